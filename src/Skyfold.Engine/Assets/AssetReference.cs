@@ -1,0 +1,58 @@
+namespace Skyfold.Engine;
+
+/// <summary>A large template, such as a level, that is built only while it is needed.</summary>
+public sealed class AssetReference(string address, Func<SceneObject> recipe)
+{
+    private static readonly Dictionary<AssetReference, AssetLoad> Loads = [];
+
+    public string Address => address;
+
+    /// <summary>The load that was begun and not yet released.</summary>
+    public AssetLoad? CurrentLoad => Loads.GetValueOrDefault(this);
+
+    /// <summary>Begins to build the template; the load is done in a later frame.</summary>
+    public AssetLoad Load() => CurrentLoad ?? (Loads[this] = new AssetLoad(new Template(recipe)));
+
+    public void Release() => Loads.Remove(this);
+}
+
+/// <summary>The loading of one <see cref="AssetReference"/>.</summary>
+public sealed class AssetLoad
+{
+    private readonly Template template;
+    private SceneObject? built;
+
+    internal AssetLoad(Template template)
+    {
+        this.template = template;
+        MainThread.Post(Build);
+    }
+
+    public bool IsDone { get; private set; }
+
+    public float Progress => IsDone ? 1 : 0;
+
+    public Exception? Failure { get; private set; }
+
+    /// <summary>Puts a copy at the top level of the scene. The first copy is the tree that the load has built.</summary>
+    public SceneObject Instantiate()
+    {
+        var copy = built ?? template.Build();
+        built = null;
+        return Scene.Add(copy);
+    }
+
+    private void Build()
+    {
+        try
+        {
+            built = template.Build();
+        }
+        catch (Exception exception)
+        {
+            Failure = exception;
+        }
+
+        IsDone = true;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Skyfold.Engine;
+
+/// <summary>Scalar helpers. Angles are degrees, and interpolation factors clamp to 0..1.</summary>
+public static class Maths
+{
+    public const float ToRadians = MathF.PI / 180;
+    public const float ToDegrees = 180 / MathF.PI;
+
+    public static float Clamp01(float value) => Clamp(value, 0, 1);
+
+    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, accepts crossed limits: the lower is tried first.</summary>
+    public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
+
+    public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
+
+    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+
+    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * Clamp01(t);
+
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
+
+    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
+
+    public static float SmoothStep(float from, float to, float t)
+    {
+        t = Clamp01(t);
+        return from + (to - from) * t * t * (3 - 2 * t);
+    }
+
+    public static float MoveTowards(float from, float to, float maxDelta) =>
+        MathF.Abs(to - from) <= maxDelta ? to : from + MathF.CopySign(1, to - from) * maxDelta;
+
+    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxDistance)
+    {
+        var distance = Vector3.Distance(from, to);
+        return distance <= maxDistance || distance == 0 ? to : from + (to - from) * (maxDistance / distance);
+    }
+
+    /// <summary>Wraps a value into 0..<paramref name="length"/>.</summary>
+    public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
+
+    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
+
+    /// <summary>The shortest turn between two angles, in -180..180.</summary>
+    public static float DeltaAngle(float from, float to)
+    {
+        var delta = Repeat(to - from, 360);
+        return delta > 180 ? delta - 360 : delta;
+    }
+
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
+
+    /// <summary>One step of a critically damped spring that reaches its target in about <paramref name="smoothTime"/>.</summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float delta)
+    {
+        var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
+        var decay = MathF.Exp(-stiffness * delta);
+        var offset = current - target;
+        var drift = (velocity + stiffness * offset) * delta;
+        velocity = (velocity - stiffness * drift) * decay;
+        return target + (offset + drift) * decay;
+    }
+
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta) => new(
+        SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, delta),
+        SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, delta),
+        SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, delta));
+}
