@@ -1,0 +1,64 @@
+namespace OrvantaSDK;
+
+/// <summary>A deep link that is an address. Its parts are empty when the text is not a well-formed absolute address.</summary>
+public interface IPlatformDeepLinkData : IDeepLinkData
+{
+    string Link { get; }
+    string Host { get; }
+    string Path { get; }
+    string Scheme { get; }
+}
+
+/// <inheritdoc cref="IPlatformDeepLinkData"/>
+public sealed class PlatformDeepLinkData(DeepLinkType type) : MutableDeepLinkData(type), IPlatformDeepLinkData
+{
+    private Uri? address;
+
+    public string Link { get; private set; } = "";
+    public string Host => address?.Host ?? "";
+    public string Path => address?.LocalPath ?? "";
+    public string Scheme => address?.Scheme ?? "";
+
+    public override void ClearData()
+    {
+        base.ClearData();
+        Link = "";
+        address = null;
+    }
+
+    /// <summary>Replaces the record's content, and activates it when the link is an address.</summary>
+    public void Parse(string link)
+    {
+        ClearData();
+        Link = link;
+        if (!Uri.IsWellFormedUriString(link, UriKind.Absolute) || !Uri.TryCreate(link, UriKind.Absolute, out address))
+            return;
+
+        SetAndSortData(ParseQuery(address.Query));
+
+        // Set last, so that a query cannot pass itself off as another address.
+        this["host"] = Host;
+        this["path"] = Path;
+        this["scheme"] = Scheme;
+        this["link"] = link;
+        InvokeActivated();
+    }
+
+    private static Dictionary<string, object?> ParseQuery(string query)
+    {
+        var values = new Dictionary<string, object?>();
+        foreach (var piece in query.TrimStart('?').Split('&'))
+        {
+            if (piece.Split('=', StringSplitOptions.RemoveEmptyEntries) is [var key, var value])
+                values[Uri.UnescapeDataString(key)] = Typed(Uri.UnescapeDataString(value));
+        }
+
+        return values;
+    }
+
+    private static object Typed(string text) =>
+        ValueUtility.TryParseValue(text, out long integer) ? integer
+        : ValueUtility.TryParseValue(text, out double number) && double.IsFinite(number) ? number
+        : ValueUtility.TryParseValue(text, out bool flag) ? flag
+        : text;
+}

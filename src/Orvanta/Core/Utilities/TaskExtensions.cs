@@ -1,0 +1,20 @@
+namespace OrvantaSDK;
+
+/// <summary>Time limits for tasks.</summary>
+public static class TaskExtensions
+{
+    /// <exception cref="TimeoutException">The task did not end in time.</exception>
+    /// <exception cref="OperationCanceledException">The caller cancelled first.</exception>
+    public static async Task<T> TaskWithTimeoutAndException<T>(this Task<T> task, TimeSpan timeout, CancellationToken token = default)
+    {
+        using var delayCancellation = CancellationTokenSource.CreateLinkedTokenSource(token);
+        if (await Task.WhenAny(task, Clock.Delay(timeout, delayCancellation.Token)) == task)
+        {
+            delayCancellation.Cancel();
+            return await task;
+        }
+
+        token.ThrowIfCancellationRequested();
+        throw new TimeoutException("The operation has timed out.");
+    }
+}
