@@ -1,0 +1,54 @@
+namespace CorvelPool;
+
+/// <summary>The instances of one template. The one given back last is handed out first.</summary>
+public sealed class Pool(Component template)
+{
+    private readonly Transform templateTransform = template.Transform;
+    private readonly Transform containerTransform = Scene.Create($"Pool for [{template.Name}]").Transform;
+    private readonly Stack<PooledObject> inactiveInstances = [];
+    private readonly List<PooledObject> activeInstances = [];
+
+    public PooledObject Spawn() => Spawn(containerTransform);
+
+    public PooledObject Spawn(Transform? parent) => Spawn(templateTransform.Position, templateTransform.Rotation, parent);
+
+    public PooledObject Spawn(Vector3 position, Quaternion rotation) => Spawn(position, rotation, containerTransform);
+
+    public PooledObject Spawn(Vector3 position, Quaternion rotation, Transform? parent)
+    {
+        while (inactiveInstances.TryPop(out var idle))
+        {
+            if (idle.IsDestroyed)
+                continue;
+            idle.Transform.SetParent(parent);
+            idle.Transform.SetPose(position, rotation);
+            idle.Transform.SkipInterpolation();
+            idle.Object.SetActive(true);
+            return idle;
+        }
+
+        var instance = Scene.Instantiate(template, position, rotation, parent).Object.Add<PooledObject>();
+        instance.Construct(template);
+
+        // Instances die with the level they were lent to; forgetting them keeps those levels from staying in memory.
+        activeInstances.RemoveAll(other => other.IsDestroyed);
+        activeInstances.Add(instance);
+        return instance;
+    }
+
+    public void Despawn(PooledObject instance)
+    {
+        instance.Object.SetActive(false);
+        instance.Transform.SetParent(containerTransform);
+        inactiveInstances.Push(instance);
+    }
+
+    public void Dispose()
+    {
+        foreach (var instance in activeInstances)
+            instance.Object.Destroy();
+        inactiveInstances.Clear();
+        activeInstances.Clear();
+        containerTransform.Object.Destroy();
+    }
+}
