@@ -39,7 +39,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Brightens or darkens; the alpha stays.</summary>
     public static Color operator *(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
 
+    /// <summary>A byte for each channel, red lowest, as the graphics card takes a colour.</summary>
+    public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Vector4 ToVector4() => new(R, G, B, A);
+
+    private static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

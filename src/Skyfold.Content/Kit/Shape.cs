@@ -1,0 +1,137 @@
+namespace Skyfold.Content;
+
+/// <summary>
+/// A flat-shaded, vertex-coloured model under construction. Shapes never change: every call gives a new one, so
+/// <c>Shape.Box(4, 3, 6).Paint(wall) + Shape.Gable(5, 2, 7).Paint(roof).Move(0, 1.5f, 0)</c> is a house.
+/// </summary>
+public sealed partial class Shape
+{
+    private readonly Face[] faces;
+    private Mesh? mesh;
+
+    public Shape(IEnumerable<Face> faces) => this.faces = [.. faces.Where(face => face.HasArea)];
+
+    public static Shape Empty { get; } = new([]);
+
+    public IReadOnlyList<Face> Faces => faces;
+
+    public Bounds Bounds => Bounds.Around([.. faces.SelectMany(face => new[] { face.A, face.B, face.C })]);
+
+    /// <summary>Whether every edge is met by one running the other way, as a mesh that breaks needs.</summary>
+    public bool IsClosed => faces
+        .SelectMany(face => new[] { (From: face.A, To: face.B), (From: face.B, To: face.C), (From: face.C, To: face.A) })
+        .Select(edge => (From: Snap(edge.From), To: Snap(edge.To)))
+        .SelectMany(edge => new[] { (Edge: edge, Count: 1), (Edge: (From: edge.To, To: edge.From), Count: -1) })
+        .GroupBy(use => use.Edge, use => use.Count)
+        .All(uses => uses.Sum() == 0);
+
+    /// <summary>Of a closed shape; negative when it is inside out.</summary>
+    public float Volume => faces.Sum(face => Vector3.Dot(face.A, Vector3.Cross(face.B, face.C))) / 6;
+
+    public static Shape operator +(Shape a, Shape b) => Combine(a, b);
+
+    public static Shape Combine(params IEnumerable<Shape> shapes) => new(shapes.SelectMany(shape => shape.faces));
+
+    /// <summary>Combines the shapes made for 0 to <paramref name="count"/> - 1.</summary>
+    public static Shape Many(int count, Func<int, Shape> make) => Combine(Enumerable.Range(0, count).Select(make));
+
+    public Shape Move(float x, float y, float z) => Move(new Vector3(x, y, z));
+
+    public Shape Move(Vector3 offset) => Warp(point => point + offset);
+
+    /// <summary>Turns about the origin by Euler degrees.</summary>
+    public Shape Turn(float x, float y, float z) => Turn(Rotations.Euler(x, y, z));
+
+    public Shape Turn(Quaternion rotation) => Warp(point => Vector3.Transform(point, rotation));
+
+    public Shape Scale(float factor) => Scale(factor, factor, factor);
+
+    public Shape Scale(float x, float y, float z)
+    {
+        var scaled = Warp(point => point * new Vector3(x, y, z));
+        return x * y * z < 0 ? scaled.InsideOut() : scaled;
+    }
+
+    /// <summary>Lays what stood along y along z, top forward: a lathed fuselage, barrel or rocket.</summary>
+    public Shape AlongZ() => Warp(point => new Vector3(point.X, -point.Z, point.Y));
+
+    /// <summary>Lays what stood along y along x, top to the right: a wheel or an axle.</summary>
+    public Shape AlongX() => Warp(point => new Vector3(point.Y, -point.X, point.Z));
+
+    /// <summary>Lifts the shape until its lowest point is at y = 0.</summary>
+    public Shape Grounded() => Move(0, -Bounds.Min.Y, 0);
+
+    /// <summary>The shape as seen in a mirror at x = 0: a left wing from a right one.</summary>
+    public Shape Flipped() => Scale(-1, 1, 1);
+
+    /// <summary>The shape together with its mirror image.</summary>
+    public Shape Mirror() => this + Flipped();
+
+    /// <summary>Copies in a row, each one <paramref name="step"/> further.</summary>
+    public Shape Repeat(int count, Vector3 step) => Many(count, i => Move(step * i));
+
+    /// <summary>Copies turned evenly about an axis through the origin, which is up unless given.</summary>
+    public Shape Around(int count, Vector3? axis = null) =>
+        Many(count, i => Turn(Quaternion.CreateFromAxisAngle(axis ?? Vector3.UnitY, MathF.Tau * i / count)));
+
+    /// <summary>Narrows the shape from full width at its bottom to a share of that at its top.</summary>
+    public Shape Taper(float topShare)
+    {
+        var box = Bounds;
+        return Warp(point =>
+        {
+            var share = float.Lerp(1, topShare, Maths.InverseLerp(box.Min.Y, box.Max.Y, point.Y));
+            return new Vector3(point.X * share, point.Y, point.Z * share);
+        });
+    }
+
+    /// <summary>Moves each corner by up to <paramref name="distance"/>. Corners that met still meet.</summary>
+    public Shape Jitter(float distance, int seed = 0) => Warp(point => point + Noise.Offset(Snap(point), seed) * distance);
+
+    public Shape Warp(Func<Vector3, Vector3> move) =>
+        new(faces.Select(face => face with { A = move(face.A), B = move(face.B), C = move(face.C) }));
+
+    /// <summary>Keeps some faces only, to save drawing those that nobody sees. The result is open.</summary>
+    public Shape Where(Func<Face, bool> keep) => new(faces.Where(keep));
+
+    public Shape InsideOut() => new(faces.Select(face => new Face(face.A, face.C, face.B, face.ColorA, face.ColorC, face.ColorB)));
+
+    /// <summary>Makes a sheet visible from behind too.</summary>
+    public Shape BothSides() => this + InsideOut();
+
+    public Shape Paint(Color color) => Paint(_ => color);
+
+    /// <summary>Colours each face by its place, its normal or the colour it has.</summary>
+    public Shape Paint(Func<Face, Color> colorOf) => new(faces.Select(face => new Face(face.A, face.B, face.C, colorOf(face))));
+
+    /// <summary>Repaints only some faces: a stripe, a belly, a snowy top.</summary>
+    public Shape Paint(Color color, Func<Face, bool> where) =>
+        new(faces.Select(face => where(face) ? new Face(face.A, face.B, face.C, color) : face));
+
+    /// <summary>Blends from one colour at the shape's bottom to another at its top.</summary>
+    public Shape Paint(Color bottom, Color top)
+    {
+        var box = Bounds;
+        return Tint((point, _) => Color.Lerp(bottom, top, Maths.InverseLerp(box.Min.Y, box.Max.Y, point.Y)));
+    }
+
+    /// <summary>Recolours each corner from its place and its colour.</summary>
+    public Shape Tint(Func<Vector3, Color, Color> tint) => new(faces.Select(face =>
+        face with { ColorA = tint(face.A, face.ColorA), ColorB = tint(face.B, face.ColorB), ColorC = tint(face.C, face.ColorC) }));
+
+    /// <summary>Makes each face a little lighter or darker, as hand-cut facets are.</summary>
+    public Shape Mottle(float amount = 0.05f) => new(faces.Select(face =>
+    {
+        var shade = 1 + Noise.Offset(Snap(face.Center), 0).X * amount;
+        return face with { ColorA = face.ColorA * shade, ColorB = face.ColorB * shade, ColorC = face.ColorC * shade };
+    }));
+
+    /// <summary>The shape's one mesh, shared by all who ask, so that its copies are drawn together.</summary>
+    public Mesh ToMesh() => mesh ??= MeshWelder.Weld(faces);
+
+    /// <summary>A dormant object that draws the shape, in <see cref="Materials.Matte"/> unless another is given.</summary>
+    public SceneObject ToObject(string name, Material? material = null, bool castsShadows = true) =>
+        new SceneObject(name).With(new MeshRenderer(ToMesh(), material ?? Materials.Matte) { CastsShadows = castsShadows });
+
+    private static Vector3 Snap(Vector3 point) => Vector3.Round(point * 1009f) + Vector3.Zero;
+}

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Skyfold.Desktop;
+
+/// <summary>The OpenGL context, the textures and meshes that live in it, and the cost of the frame being drawn.</summary>
+public sealed class Gpu
+{
+    private readonly ResourceCache<Texture, GpuTexture> textures;
+    private readonly ResourceCache<Mesh, GpuMesh> meshes;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        Name = gl.GetStringS(StringName.Renderer) ?? "";
+        MaxSamples = gl.GetInteger(GLEnum.MaxSamples);
+        textures = new(texture => new GpuTexture(gl, texture));
+        meshes = new(_ => new GpuMesh(gl));
+    }
+
+    public GL Gl { get; }
+    public string Name { get; }
+    public int MaxSamples { get; }
+
+    /// <summary>Whether the processor does the drawing, so that every pixel is dear.</summary>
+    public bool IsSoftware => Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
+
+    public int DrawCalls { get; private set; }
+    public int Triangles { get; private set; }
+
+    /// <summary>Vertex and index buffers that meshes hold now.</summary>
+    public int MeshBuffers => meshes.Count * GpuMesh.BufferCount;
+
+    /// <summary>Model pictures that were asked for and are still blank.</summary>
+    internal Queue<ModelPicture> BlankPictures { get; } = [];
+
+    /// <summary>The OpenGL name of a texture, uploaded at first use. Uploading changes the bound texture.</summary>
+    public uint TextureOf(Texture texture)
+    {
+        var copy = textures.Get(texture, out var isNew);
+        if (isNew && texture is ModelPicture picture)
+            BlankPictures.Enqueue(picture);
+        return copy.Handle;
+    }
+
+    public void CountDraw(int triangles)
+    {
+        DrawCalls++;
+        Triangles += triangles;
+    }
+
+    internal GpuMesh MeshOf(Mesh mesh)
+    {
+        var copy = meshes.Get(mesh, out _);
+        copy.Refresh(mesh);
+        return copy;
+    }
+
+    internal void BeginFrame()
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        meshes.Sweep(framesKept: 600);
+        textures.Sweep(framesKept: int.MaxValue);
+    }
+}

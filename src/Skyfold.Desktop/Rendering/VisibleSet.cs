@@ -1,0 +1,122 @@
+namespace Skyfold.Desktop;
+
+/// <summary>What one view shows, culled and sorted into the passes that draw it.</summary>
+internal sealed class VisibleSet(Gpu gpu)
+{
+    public DrawList ShadowCasters { get; } = new(gpu);
+
+    /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
+    public DrawList Opaque { get; } = new(gpu);
+
+    public DrawList Backdrops { get; } = new(gpu);
+
+    /// <summary>Far to near.</summary>
+    public DrawList Transparent { get; } = new(gpu);
+
+    public FlatBatch Flat { get; } = new(gpu);
+
+    public void GatherScene(in Viewpoint view, LayerMask layers, Frustum? sunView)
+    {
+        Clear();
+        var frustum = new Frustum(view.ViewProjection);
+        for (var i = 0; i < Renderer.Active.Count; i++)
+        {
+            var renderer = Renderer.Active[i];
+            if (!layers.Contains(renderer.Object.Layer))
+                continue;
+            if (renderer is MeshRenderer { Mesh: { } mesh })
+                AddIfSeen(renderer, mesh, view.Eye, frustum, sunView);
+            else if (renderer is RibbonRenderer ribbon)
+                Flat.Add(ribbon, view);
+        }
+
+        for (var i = 0; i < ParticleEffect.Active.Count; i++)
+        {
+            var effect = ParticleEffect.Active[i];
+            if (!effect.Particles.IsEmpty && layers.Contains(effect.Object.Layer))
+                AddParticles(effect, view);
+        }
+
+        Upload();
+    }
+
+    public void GatherModel(IEnumerable<MeshRenderer> model)
+    {
+        Clear();
+        foreach (var renderer in model)
+            AddSurfaces(renderer.Mesh!, renderer.Materials, Instance.At(renderer.Transform.WorldMatrix), 0f);
+        Upload();
+    }
+
+    private void Clear()
+    {
+        ShadowCasters.Clear();
+        Opaque.Clear();
+        Backdrops.Clear();
+        Transparent.Clear();
+        Flat.Clear();
+    }
+
+    private void Upload()
+    {
+        ShadowCasters.Upload();
+        Opaque.Upload();
+        Backdrops.Upload();
+        Transparent.Upload();
+    }
+
+    private void AddIfSeen(Renderer renderer, Mesh mesh, Vector3 eye, in Frustum frustum, in Frustum? sunView)
+    {
+        var matrix = renderer.Transform.DrawMatrix;
+        var instance = Instance.At(matrix);
+        if (renderer.Material is { Shading: Shading.Backdrop } backdrop)
+        {
+            Backdrops.Add(mesh, GpuMesh.Whole, backdrop, instance);
+            return;
+        }
+
+        var box = mesh.Bounds.Transformed(matrix);
+        if (box.Extents == Vector3.Zero)
+            return;
+        if (frustum.Touches(box))
+            AddSurfaces(mesh, renderer.Materials, instance, Vector3.Distance(eye, box.Center));
+        if (renderer is { CastsShadows: true, Material.IsTransparent: false } && sunView is { } sun && sun.Touches(box))
+            ShadowCasters.Add(mesh, GpuMesh.Whole, null, instance);
+    }
+
+    private void AddSurfaces(Mesh mesh, Material[] materials, in Instance instance, float distance)
+    {
+        for (var i = 0; i < Math.Min(materials.Length, mesh.Submeshes.Length); i++)
+        {
+            if (mesh.Submeshes[i].Length > 0)
+                AddSurface(mesh, i, materials[i], instance, distance);
+        }
+    }
+
+    private void AddSurface(Mesh mesh, int submesh, Material material, in Instance instance, float distance)
+    {
+        if (!material.IsTransparent)
+            Opaque.Add(mesh, submesh, material, instance, distance);
+        else if (material.Color.A > 0)
+            Transparent.Add(mesh, submesh, material, instance, -distance);
+    }
+
+    private void AddParticles(ParticleEffect effect, in Viewpoint view)
+    {
+        var space = effect.Space;
+        if (effect is not { Mesh: { } mesh, Material: { } material })
+        {
+            Flat.Add(effect, space, view);
+            return;
+        }
+
+        foreach (ref var particle in effect.Particles)
+        {
+            var matrix = Matrix4x4.CreateScale(effect.SizeOf(particle)) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(particle.Rotation));
+            matrix.Translation = particle.Position;
+            matrix *= space;
+            var instance = Instance.At(matrix, effect.ColorOf(particle).Packed);
+            AddSurface(mesh, GpuMesh.Whole, material, instance, Vector3.Distance(view.Eye, instance.Origin));
+        }
+    }
+}

@@ -1,0 +1,4 @@
+void main()
+{
+    gl_Position = shadowProjection * vec4(worldPosition(), 1.0);
+}

@@ -1,0 +1,76 @@
+uniform sampler2DShadow shadowMap;
+uniform sampler2D picture;
+uniform float fogShare;
+uniform float coverShare;
+
+in vec4 inShade;
+in vec3 fromSun;
+in vec3 fromEye;
+in vec3 inShadowMap;
+#if defined(TEXTURED) || defined(WATER)
+in vec2 surfaceUv;
+#endif
+
+out vec4 pixel;
+
+float sunlightAt(float range)
+{
+#ifdef SHADOWED
+    float fade = clamp((range / shadowDistance - 0.7) / 0.3, 0.0, 1.0);
+    if (fade < 1.0)
+    {
+        vec3 a = vec3(0.9, 0.35, 0.0) * shadowTexel;
+        vec3 b = vec3(-0.35, 0.9, 0.0) * shadowTexel;
+        float lit = textureLod(shadowMap, inShadowMap + a, 0.0) + textureLod(shadowMap, inShadowMap - a, 0.0)
+                  + textureLod(shadowMap, inShadowMap + b, 0.0) + textureLod(shadowMap, inShadowMap - b, 0.0);
+        return mix(lit * 0.25, 1.0, fade);
+    }
+#endif
+    return 1.0;
+}
+
+#ifdef WATER
+float wave(float phase)
+{
+    float saw = abs(fract(phase) * 2.0 - 1.0);
+    return saw * saw * (6.0 - 4.0 * saw) - 1.0;
+}
+
+vec3 water(vec3 body, float range, float sunlight)
+{
+    vec2 place = (eye + fromEye).xz;
+    float swell = wave(place.x * 0.043 + place.y * 0.021 + time * 0.13) + wave(place.y * 0.057 - place.x * 0.017 - time * 0.1);
+    float ripple = wave(place.y * 0.23 + swell * 0.3 + time * 0.3) * 0.6 + wave(place.x * 0.11 - swell * 0.22 + time * 0.07) * 0.4;
+    float blur = 0.04 + range * 0.0012;
+
+    float grazing = 1.0 - abs(fromEye.y) / range;
+    grazing *= grazing;
+    body = mix(body * (1.0 + 0.03 * swell), mix(skyColor, fogColor, 0.6), grazing * grazing * 0.35);
+    float crest = smoothstep(0.86 - blur, 0.86 + blur, ripple + swell * 0.06) * max(0.4 - range * 0.0011, 0.0);
+
+    float depth = surfaceUv.x + 0.07 * swell + 0.05 * ripple;
+    float rim = 1.0 - smoothstep(0.42 - blur, 0.42 + blur, depth);
+    float surf = smoothstep(0.6 - blur * 3.0, 0.6 + blur * 3.0, wave(depth * 1.1 + time * 0.22)) * max(0.6 - depth * 0.36, 0.0);
+    return mix(body, min(ambientSky + sunColor * sunlight, 1.0), max(crest, max(rim * 0.92, surf)));
+}
+#endif
+
+void main()
+{
+    float range = length(fromEye);
+    float sunlight = sunlightAt(range);
+    vec4 surface = vec4(inShade.rgb + fromSun * sunlight, inShade.a);
+#ifdef TEXTURED
+    surface *= texture(picture, surfaceUv);
+#endif
+#ifdef WATER
+    surface.rgb = water(surface.rgb, range, sunlight);
+#endif
+    float fog = fogAt(range) * fogShare;
+#ifdef TRANSPARENT
+    // Premultiplied, so that one blend mode serves both what covers and what only adds light.
+    pixel = vec4(mix(min(surface.rgb, 1.0), skyAt(fromEye / range) * coverShare, fog), coverShare) * surface.a;
+#else
+    pixel = vec4(mix(min(surface.rgb, 1.0), skyAt(fromEye / range), fog), 1.0);
+#endif
+}

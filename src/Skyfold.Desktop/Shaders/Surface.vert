@@ -1,0 +1,44 @@
+uniform vec4 materialColor;
+uniform vec3 emission;
+uniform float gloss;
+uniform vec2 textureScroll;
+
+out vec4 inShade;
+out vec3 fromSun;
+out vec3 fromEye;
+out vec3 inShadowMap;
+#if defined(TEXTURED) || defined(WATER)
+out vec2 surfaceUv;
+#endif
+
+// Surfaces are flat, so light is worked out here and a pixel only picks between sun and shade.
+void main()
+{
+    vec3 world = worldPosition();
+    vec4 albedo = color * tint * materialColor;
+    fromEye = world - eye;
+    gl_Position = viewProjection * vec4(world, 1.0);
+#if defined(TEXTURED) || defined(WATER)
+    surfaceUv = uv + textureScroll * time;
+#endif
+
+#ifdef UNLIT
+    inShade = albedo + vec4(emission, 0.0);
+    fromSun = vec3(0.0);
+    inShadowMap = vec3(0.0);
+#else
+    vec3 facing = worldNormal();
+    vec3 toEye = -normalize(fromEye);
+#ifdef TWOSIDED
+    facing *= dot(facing, toEye) < 0.0 ? -1.0 : 1.0;
+#endif
+    float sunShare = dot(facing, towardSun);
+
+    // Shaded sides darken further as they turn from the sun, so that their facets stay distinct.
+    vec3 ambient = mix(ambientGround, ambientSky, facing.y * 0.5 + 0.5) * (1.0 + 0.16 * min(sunShare, 0.0));
+    float highlight = gloss * pow(max(dot(facing, normalize(toEye + towardSun)), 0.0), 24.0);
+    inShade = vec4(albedo.rgb * ambient + emission, albedo.a);
+    fromSun = sunColor * (albedo.rgb * max(sunShare, 0.0) + highlight);
+    inShadowMap = (shadowProjection * vec4(world + facing * shadowBias, 1.0)).xyz * 0.5 + 0.5;
+#endif
+}
