@@ -50,6 +50,7 @@ public static class EngineLoop
 
         Phase = FramePhase.Input;
         Input.BeginFrame();
+        UiPasses.RouteInput();
         Clock.EndDueDelays();
         MainThread.RunQueued();
 
@@ -80,6 +81,7 @@ public static class EngineLoop
 
         Phase = FramePhase.Cleanup;
         Scene.DestroyDoomed();
+        UiPasses.Arrange();
         Storage.Commit();
 
         Phase = FramePhase.BetweenFrames;

@@ -3,7 +3,7 @@ namespace Skyfold.Engine;
 public enum PointerPhase { Down, Move, Up }
 
 /// <summary>One thing the pointer did, at a position in pixels from the window's lower left corner.</summary>
-public readonly record struct PointerEvent(PointerPhase Phase, Vector2 Position);
+public readonly record struct PointerEvent(PointerPhase Phase, Vector2 Position, bool IsCancelled = false);
 
 public enum Key { Left, Right, Up, Down, W, A, S, D, Q, E, B, F, Space, LeftShift, LeftControl, Escape }
 
@@ -17,11 +17,15 @@ public static class Input
     private static readonly List<(Key Key, bool IsDown)> QueuedKeys = [];
     private static int keysHeld;
     private static int keysPressed;
+    private static float queuedNotches;
 
     public static Vector2 PointerPosition { get; private set; }
     public static bool IsPointerHeld { get; private set; }
     public static bool WasPointerPressed { get; private set; }
     public static bool WasPointerReleased { get; private set; }
+
+    /// <summary>How far the mouse wheel turned this frame; positive is away from the player.</summary>
+    public static float WheelNotches { get; private set; }
 
     /// <summary>This frame's events in order; presses and releases alternate.</summary>
     public static ReadOnlySpan<PointerEvent> PointerEvents => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ThisFrame);
@@ -38,9 +42,11 @@ public static class Input
 
     public static void Send(Key key, bool isDown) => QueuedKeys.Add((key, isDown));
 
+    public static void SendWheel(float notches) => queuedNotches += notches;
+
     internal static void ReleaseAll()
     {
-        Send(new PointerEvent(PointerPhase.Up, Queued is [.., var last] ? last.Position : PointerPosition));
+        Send(new PointerEvent(PointerPhase.Up, Queued is [.., var last] ? last.Position : PointerPosition, IsCancelled: true));
         QueuedKeys.Clear();
         keysHeld = 0;
     }
@@ -48,12 +54,13 @@ public static class Input
     internal static void BeginFrame()
     {
         ThisFrame.Clear();
+        (WheelNotches, queuedNotches) = (queuedNotches, 0);
         (WasPointerPressed, WasPointerReleased, keysPressed) = (false, false, 0);
-        foreach (var (phase, position) in Queued)
+        foreach (var (phase, position, isCancelled) in Queued)
         {
             var changesNothing = phase == (IsPointerHeld ? PointerPhase.Down : PointerPhase.Up);
             var seen = changesNothing ? PointerPhase.Move : phase;
-            ThisFrame.Add(new(seen, position));
+            ThisFrame.Add(new(seen, position, isCancelled));
             PointerPosition = position;
             IsPointerHeld ^= seen != PointerPhase.Move;
             WasPointerPressed |= seen == PointerPhase.Down;

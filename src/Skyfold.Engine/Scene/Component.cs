@@ -18,6 +18,7 @@ public abstract class Component : SceneItem
         if (Object is not null)
             throw new InvalidOperationException($"{this} already belongs to an object.");
         Object = owner;
+        OnAttached();
     }
 
     internal override void DestroyNow()
@@ -35,4 +36,7 @@ public abstract class Component : SceneItem
     }
 
     internal void MarkDestroyed() => IsDestroyed = true;
+
+    /// <summary>For the engine's components that must work on dormant and inactive objects too.</summary>
+    private protected virtual void OnAttached() { }
 }

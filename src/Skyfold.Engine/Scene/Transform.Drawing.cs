@@ -23,7 +23,7 @@ public partial class Transform
 
     public Vector3 DrawPosition => DrawMatrix.Translation;
 
-    public Quaternion DrawRotation => (Parent?.DrawRotation ?? Quaternion.Identity) * DrawnLocalRotation;
+    public Quaternion DrawRotation => (PoseParent?.DrawRotation ?? Quaternion.Identity) * DrawnLocalRotation;
 
     private Quaternion DrawnLocalRotation =>
         rotationHistory.IsFresh ? Quaternion.Slerp(rotationHistory.Before, localRotation, Time.StepFraction) : localRotation;
@@ -34,8 +34,8 @@ public partial class Transform
     private void Interpolate()
     {
         drawnAt = Time.FrameCount + 1;
-        var parentMatrix = Parent?.DrawMatrix ?? Matrix4x4.Identity;
-        isInterpolated = positionHistory.IsFresh || rotationHistory.IsFresh || Parent is { isInterpolated: true };
+        var parentMatrix = PoseParent?.DrawMatrix ?? Matrix4x4.Identity;
+        isInterpolated = positionHistory.IsFresh || rotationHistory.IsFresh || PoseParent is { isInterpolated: true };
         if (!isInterpolated)
             return;
         var position = positionHistory.IsFresh ? Vector3.Lerp(positionHistory.Before, localPosition, Time.StepFraction) : LocalPosition;

@@ -80,7 +80,7 @@ public partial class Transform : Component
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+        set => LocalPosition = PoseParent?.InverseTransformPoint(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -90,7 +90,7 @@ public partial class Transform : Component
             Update();
             return worldRotation;
         }
-        set => LocalRotation = Parent is null ? value : Parent.Rotation.Inverse() * value;
+        set => LocalRotation = PoseParent is null ? value : PoseParent.Rotation.Inverse() * value;
     }
 
     public Vector3 EulerAngles
@@ -123,6 +123,20 @@ public partial class Transform : Component
             return ref worldMatrix;
         }
     }
+
+    /// <summary>For an overlay canvas, which belongs to its parent's tree but stays on the screen.</summary>
+    private protected bool IgnoresParentPose
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Invalidate();
+            field = value;
+        }
+    }
+
+    private protected Transform? PoseParent => IgnoresParentPose ? null : Parent;
 
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
@@ -179,7 +193,7 @@ public partial class Transform : Component
     public Vector3 InverseTransformPoint(Vector3 point) => InverseTransformVector(point - Position);
 
     public Vector3 InverseTransformVector(Vector3 vector) =>
-        Vectors.SafeDivide(localRotation.Inverse().Rotate(Parent?.InverseTransformVector(vector) ?? vector), localScale);
+        Vectors.SafeDivide(localRotation.Inverse().Rotate(PoseParent?.InverseTransformVector(vector) ?? vector), localScale);
 
     public Vector3 InverseTransformDirection(Vector3 direction) => Rotation.Inverse().Rotate(direction);
 
@@ -214,7 +228,10 @@ public partial class Transform : Component
         isStale = true;
         Moved?.Invoke();
         foreach (var child in children)
-            child.Invalidate();
+        {
+            if (!child.IgnoresParentPose)
+                child.Invalidate();
+        }
     }
 
     private void Link(Transform? parent)
@@ -236,8 +253,8 @@ public partial class Transform : Component
         if (!isStale)
             return;
         var local = Compose(LocalPosition, localRotation);
-        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-        worldRotation = Parent is null ? localRotation : Parent.worldRotation * localRotation;
+        worldMatrix = PoseParent is null ? local : local * PoseParent.WorldMatrix;
+        worldRotation = PoseParent is null ? localRotation : PoseParent.worldRotation * localRotation;
         isStale = false;
         drawnAt = 0;
     }
