@@ -5,7 +5,7 @@ public enum PointerPhase { Down, Move, Up }
 /// <summary>One thing the pointer did, at a position in pixels from the window's lower left corner.</summary>
 public readonly record struct PointerEvent(PointerPhase Phase, Vector2 Position, bool IsCancelled = false);
 
-public enum Key { Left, Right, Up, Down, W, A, S, D, Q, E, B, F, Space, LeftShift, LeftControl, Escape }
+public enum Key { Left, Right, Up, Down, W, A, S, D, Q, E, B, F, Z, Space, LeftShift, LeftControl, Escape }
 
 /// <summary>The pointer (left mouse button or first touch) and the keys, as of this frame.</summary>
 public static class Input
