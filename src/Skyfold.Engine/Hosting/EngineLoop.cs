@@ -97,6 +97,7 @@ public static class EngineLoop
     private static void RunStep()
     {
         Callbacks.Broadcast(Callback.PhysicsStep);
+        PhysicsWorld.Current.Step(Time.StepLength);
         Routines.Resume(afterStep: true);
     }
 }

@@ -1,0 +1,152 @@
+using Jitter2;
+using Jitter2.Collision;
+
+namespace Skyfold.Engine;
+
+/// <summary>The running simulation: it takes in what the rules changed, steps the solver, and reports what happened.</summary>
+internal sealed class PhysicsWorld
+{
+    public const int Substeps = 2;
+
+    // While time all but stands still, steps are saved up: contacts and joints solved over microseconds would explode.
+    private const float ShortestStepSeconds = 0.004f;
+
+    private readonly List<Collider> changedColliders = [];
+    private readonly List<Actor> changedActors = [];
+    private readonly List<Actor> inPlay = [];
+    private readonly List<Actor> toPose = [];
+    private readonly List<IDynamicTreeProxy> scratch = [];
+    private readonly TriggerTracker triggers;
+    private readonly PhysicsEvents events = new();
+    private float savedUpSeconds;
+
+    private PhysicsWorld()
+    {
+        Native = new World { SubstepCount = Substeps, BroadPhaseFilter = Filter };
+        Native.DynamicTree.Filter = CollisionFilter.CouldEverMeet;
+        Native.IslandActivated += island =>
+        {
+            foreach (var body in island.Bodies)
+            {
+                if (body.Tag is Actor { Body: not null } actor) BringIntoPlay(actor);
+            }
+        };
+        Native.PostSubStep += _ => Contacts.Measure(inPlay);
+        Queries = new SceneQueries(this);
+        triggers = new TriggerTracker(this);
+    }
+
+    // The solver's memory is not the collector's; a process that runs many games would keep it all.
+    ~PhysicsWorld() => Native.Dispose();
+
+    public static PhysicsWorld Current => field ??= new();
+
+    public World Native { get; }
+
+    public DynamicTree TriggerTree { get; } = new(static (_, _) => false);
+
+    public DynamicTree SceneryTree { get; } = new(static (_, _) => false);
+
+    /// <summary>Goes up whenever a scenery mesh appears or moves.</summary>
+    public int SceneryVersion { get; set; }
+
+    public CollisionFilter Filter { get; } = new();
+
+    public ContactTracker Contacts { get; } = new();
+
+    public SceneQueries Queries { get; }
+
+    public List<Joint> Joints { get; } = [];
+
+    /// <summary>True while simulated poses are written to the transforms.</summary>
+    public bool IsPosing { get; private set; }
+
+    public void Queue(Collider collider)
+    {
+        collider.IsQueued = true;
+        changedColliders.Add(collider);
+    }
+
+    public void Queue(Actor actor) => changedActors.Add(actor);
+
+    public void BringIntoPlay(Actor actor)
+    {
+        if (actor.IsInPlay) return;
+        actor.IsInPlay = true;
+        inPlay.Add(actor);
+    }
+
+    /// <summary>A free body under another one was carried along by its parent, and has to be put back.</summary>
+    public void PoseAgain(Actor actor) => toPose.Add(actor);
+
+    public void DisconnectJointsOf(Actor actor)
+    {
+        foreach (var joint in Joints)
+        {
+            if (joint.Joins(actor)) joint.Disconnect(this);
+        }
+    }
+
+    public void Synchronise()
+    {
+        foreach (var collider in changedColliders)
+        {
+            collider.IsQueued = false;
+            Assign(collider);
+        }
+        changedColliders.Clear();
+
+        foreach (var actor in changedActors) actor.Synchronise();
+        changedActors.Clear();
+    }
+
+    public void Step(float seconds)
+    {
+        Synchronise();
+        inPlay.RemoveAll(static actor => actor.IsRemoved);
+        foreach (var actor in inPlay) actor.Body?.Accelerate(seconds);
+        savedUpSeconds += seconds;
+        if (savedUpSeconds < ShortestStepSeconds) return;
+        (seconds, savedUpSeconds) = (savedUpSeconds, 0f);
+
+        foreach (var joint in Joints) joint.Connect(this);
+        foreach (var actor in inPlay) actor.BeforeStep(seconds, scratch);
+        Native.Step(seconds, multiThread: false);
+        foreach (var actor in inPlay) actor.AfterStep();
+
+        triggers.Update(inPlay, events);
+        Contacts.Update(events);
+        PoseTransforms();
+        foreach (var actor in inPlay)
+        {
+            actor.RememberPose();
+            actor.IsInPlay = actor.Body is not null && actor.Native!.IsActive;
+        }
+        inPlay.RemoveAll(static actor => !actor.IsInPlay);
+        events.Deliver();
+    }
+
+    private void Assign(Collider collider)
+    {
+        var owner = collider.IsActiveAndEnabled ? collider.Body?.Actor : null;
+        var isInPlace = collider.IsActiveAndEnabled && collider.Actor?.Body == owner?.Body;
+        if (!isInPlace) collider.Actor?.Remove(collider);
+        if (!collider.IsActiveAndEnabled) return;
+
+        if (collider.Actor is null) (owner ?? new Actor(this, collider.Transform, body: null)).Add(collider);
+        collider.Actor!.Review(collider);
+    }
+
+    private void PoseTransforms()
+    {
+        foreach (var actor in inPlay)
+        {
+            if (actor.IsDynamic) toPose.Add(actor);
+        }
+
+        IsPosing = true;
+        for (var i = 0; i < toPose.Count; i++) toPose[i].PoseTransform();
+        IsPosing = false;
+        toPose.Clear();
+    }
+}

@@ -1,0 +1,135 @@
+using static Skyfold.Engine.Tests.PhysicsScene;
+
+namespace Skyfold.Engine.Tests;
+
+public sealed class ContactTests : IDisposable
+{
+    private readonly HeadlessHost host = StartAtGamePace();
+
+    public void Dispose() => host.Dispose();
+
+    public static TheoryData<float, float> SpeedsAndDistances()
+    {
+        var cases = new TheoryData<float, float>();
+        foreach (var speed in (float[])[3, 20, 150])
+        {
+            foreach (var distance in (float[])[1f, 4.5f, 8.4f, 9.9f, 11.3f]) cases.Add(speed, distance);
+        }
+        return cases;
+    }
+
+    [Theory, MemberData(nameof(SpeedsAndDistances))]
+    public void A_thin_wall_stops_a_body_and_reports_its_whole_momentum_once(float speed, float distance)
+    {
+        var wall = Block(new(0, 0, distance), new(20, 20, 0.3f));
+        var crate = Crate(Vector3.Zero, useGravity: false);
+        var (onCrate, onWall) = (crate.Watched(), wall.Watched());
+        var gapWhenTold = float.NaN;
+        onCrate.WhenHit = () => gapWhenTold = distance - 0.65f - crate.Position.Z;
+        crate.Mass = 2;
+        host.RunSteps(3);
+
+        crate.Velocity = new(0, 0, speed);
+        host.RunSeconds(4);
+
+        Assert.InRange(crate.Position.Z, distance - 2.5f, distance - 0.6f);
+        Assert.InRange(gapWhenTold, -0.15f, 0.15f);
+        var contact = Assert.Single(onCrate.Contacts);
+        Assert.Same(wall, contact.Other);
+        AssertNear(new(0, 0, -2 * speed), contact.Impulse, tolerance: 0.3f * speed);
+        Assert.All(contact.Points, point => Assert.Equal(distance - 0.15f, point.Z, 0.1f));
+        Assert.Equal(-contact.Impulse, Assert.Single(onWall.Contacts).Impulse);
+    }
+
+    [Fact]
+    public void A_near_miss_at_speed_is_no_contact()
+    {
+        Block(new(1.05f, 0, 10), Vector3.One);
+        Terrain(cells: 40, cellSize: 4, (_, _) => -0.6f);
+        var crate = Crate(Vector3.Zero, useGravity: false);
+        var witness = crate.Watched();
+
+        crate.Velocity = new(0, 0, 150);
+        host.RunSteps(10);
+
+        Assert.Empty(witness.Contacts);
+        Assert.False(crate.IsTouching);
+        AssertNear(new(0, 0, 150), crate.Velocity);
+    }
+
+    [Theory]
+    [InlineData(0, -150, 0)]
+    [InlineData(30, -25, 140)]
+    [InlineData(0, -5, 10)]
+    public void Rolling_ground_catches_a_small_fast_body_and_lets_it_fall_asleep(float x, float y, float z)
+    {
+        static float Height(float x, float z) => MathF.Sin(x / 9) + MathF.Cos(z / 7);
+        var ground = Terrain(cells: 100, cellSize: 6, Height);
+        var crate = Crate(new(0, 9, -200), size: 0.4f);
+        var witness = crate.Watched();
+        witness.WhenHit = () => crate.LinearDamping = 3;
+
+        crate.Velocity = new(x, y, z);
+        host.RunUntil(() => crate.IsSleeping, realSeconds: 15);
+
+        Assert.Same(ground, witness.Contacts[0].Other);
+        Assert.Equal(Height(crate.Position.X, crate.Position.Z) + 0.2f, crate.Position.Y, 0.3f);
+    }
+
+    [Fact]
+    public void Resting_is_one_contact_even_for_a_body_that_is_turned_by_hand_in_every_step()
+    {
+        Floor();
+        var crate = Crate(new(0, 1, 0));
+        var witness = crate.Watched();
+
+        for (var step = 0; step < 100; step++)
+        {
+            crate.Rotation *= Rotations.Euler(0, 1, 0);
+            host.RunSteps();
+        }
+
+        Assert.Single(witness.Contacts);
+        Assert.True(crate.IsTouching);
+        AssertNear(new(0, 0.5f, 0), crate.Position, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_handler_may_take_the_body_apart()
+    {
+        Floor();
+        var wing = new SceneObject("Wing").At(3, 0, 0).With(new BoxCollider());
+        var hull = new SceneObject("Hull").With(new BoxCollider());
+        var plane = Scene.Add(new SceneObject("Plane").At(0, 3, 0).WithChildren(hull, wing)).Add<Body>();
+        plane.Watched().WhenHit = () =>
+        {
+            plane.IsKinematic = true;
+            hull.Destroy();
+            wing.Transform.SetParent(null);
+            wing.Add(new Body { Velocity = new(0, 4, 4) });
+        };
+
+        host.RunUntil(() => wing.Get<Body>() is { IsSleeping: true });
+
+        Assert.Equal(0.5f, wing.Transform.Position.Y, 0.05f);
+        Assert.True(wing.Transform.Position.Z > 2);
+        Assert.Equal(0, plane.Position.Z, 0.1f);
+    }
+
+    [Fact]
+    public void Ignored_layers_pass_through_each_other_and_fire_no_triggers()
+    {
+        Physics.IgnoreLayers(3, Physics.DebrisLayer);
+        Floor().Object.Layer = 3;
+        var gate = Block(Vector3.Zero, new(5), isTrigger: true);
+        gate.Object.Layer = 3;
+        var (debris, crate) = (Crate(new(-1, 4, 0)), Crate(new(1, 4, 0)));
+        debris.Object.Layer = Physics.DebrisLayer;
+        var witness = gate.Watched();
+
+        host.RunSeconds(2);
+
+        Assert.True(debris.Position.Y < -5);
+        Assert.Same(crate, Assert.Single(witness.Entered).Body);
+    }
+}
