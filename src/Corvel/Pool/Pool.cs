@@ -18,7 +18,7 @@ public sealed class Pool(Component template)
     {
         while (inactiveInstances.TryPop(out var idle))
         {
-            if (idle.IsDestroyed)
+            if (!idle.IsAlive())
                 continue;
             idle.Transform.SetParent(parent);
             idle.Transform.SetPose(position, rotation);
@@ -31,7 +31,7 @@ public sealed class Pool(Component template)
         instance.Construct(template);
 
         // Instances die with the level they were lent to; forgetting them keeps those levels from staying in memory.
-        activeInstances.RemoveAll(other => other.IsDestroyed);
+        activeInstances.RemoveAll(other => !other.IsAlive());
         activeInstances.Add(instance);
         return instance;
     }

@@ -10,7 +10,7 @@ public abstract class SceneItem
     }
 
     /// <summary>True from the end of the frame in which it was destroyed.</summary>
-    public bool IsDestroyed { get; private protected set; }
+    internal bool IsDestroyed { get; private protected set; }
 
     internal abstract SceneObject Owner { get; }
 

@@ -89,7 +89,7 @@ public sealed class DependencyContainer : IObjectResolver, IObjectRegistrator, I
     {
         if (!_dependencies.TryGetValue(type, out dependency))
             return false;
-        if (dependency is not Behaviour { IsDestroyed: true })
+        if (dependency is not Behaviour behaviour || behaviour.IsAlive())
             return true;
         Log.Warning($"The dependency of type {type} has been destroyed and will be removed from the container.");
         _dependencies.Remove(type);
