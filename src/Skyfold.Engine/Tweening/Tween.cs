@@ -35,6 +35,9 @@ public abstract class Tween
     /// <summary>The seconds that one loop takes.</summary>
     public float Duration { get; private protected set; }
 
+    /// <summary>How fast this tween plays, 1 being the speed of its clock.</summary>
+    public float TimeScale { get; set; } = 1;
+
     public bool IsAlive { get; private set; } = true;
     public bool IsPlaying { get; private set; } = true;
     public bool IsComplete { get; private set; }
@@ -172,6 +175,13 @@ public abstract class Tween
             Log.Guard(onRewind, Target);
     }
 
+    /// <summary>Plays back to the start of the loop that it is in, and pauses there.</summary>
+    public void SmoothRewind()
+    {
+        (position, loopsDone) = (position - loopsDone * (double)Duration, 0);
+        PlayBackwards();
+    }
+
     /// <summary>Jumps to the end and calls the completion callback at once. An endless tween has no end to jump to.</summary>
     public void Complete()
     {
@@ -198,7 +208,7 @@ public abstract class Tween
         if (!IsPlaying)
             return;
 
-        var delta = usesRealTime ? Time.RealDelta : Time.Delta;
+        var delta = (usesRealTime ? Time.RealDelta : Time.Delta) * TimeScale;
         if (IsBackwards)
         {
             Seek(position - delta);
