@@ -1,7 +1,7 @@
 namespace Skyfold.Engine;
 
 /// <summary>Draws a mesh at its object's pose. Renderers that share a mesh and a material are drawn in one call.</summary>
-public sealed class MeshRenderer : Renderer
+public class MeshRenderer : Renderer
 {
     public MeshRenderer()
     {

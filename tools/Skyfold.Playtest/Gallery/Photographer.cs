@@ -1,0 +1,24 @@
+namespace Skyfold.Playtest;
+
+/// <summary>Takes the gallery's pictures of whatever game is running.</summary>
+internal sealed class Photographer(DirectoryInfo folder, int width, int height, int seed)
+{
+    public int Seed { get; } = seed;
+    public int Count { get; private set; }
+    public Table Shots { get; } = new("picture", "draw calls", "triangles");
+
+    public void Shoot(string name)
+    {
+        if ((Screen.Width, Screen.Height) != (width, height))
+        {
+            // The clock stands still, so this frame only lays the screen out anew.
+            Screen.Resize(width, height);
+            EngineLoop.RunFrame();
+        }
+
+        folder.Create();
+        OffScreen.Window.Renderer.SavePng(Path.Combine(folder.FullName, $"{name}.png"));
+        Shots.Add(name, OffScreen.Window.Gpu.DrawCalls, OffScreen.Window.Gpu.Triangles);
+        Count++;
+    }
+}
