@@ -29,7 +29,9 @@ public sealed class Body : Behaviour
 
     // An explosion acts at once, with the effect that its force would have over this time.
     private const float ExplosionSeconds = 0.2f;
-    private const float MaxExplosionSpinRadiansPerSecond = 7f;
+
+    // Faster than this, corners cut through the ground between two steps, and the eye sees only a flicker.
+    private const float MaxSpinRadiansPerSecond = 10f;
 
     private Vector3 velocity;
     private Vector3 angularVelocity;
@@ -174,14 +176,14 @@ public sealed class Body : Behaviour
         var impulse = (away == Vector3.Zero ? Vector3.UnitY : away) * (force * strength * ExplosionSeconds);
         var spin = actor.SpinFrom(Vector3.Cross(nearest - actor.Position, impulse));
         AddForce(impulse, ForceKind.Impulse);
-        AddTorque(spin.LimitedTo(MaxExplosionSpinRadiansPerSecond), ForceKind.VelocityChange);
+        AddTorque(spin.LimitedTo(MaxSpinRadiansPerSecond), ForceKind.VelocityChange);
     }
 
     /// <summary>Turns what was added since the last step into velocity.</summary>
     internal void Accelerate(float seconds)
     {
         velocity += acceleration * seconds;
-        angularVelocity += angularAcceleration * seconds;
+        angularVelocity = (angularVelocity + angularAcceleration * seconds).LimitedTo(MaxSpinRadiansPerSecond);
         acceleration = angularAcceleration = Vector3.Zero;
     }
 

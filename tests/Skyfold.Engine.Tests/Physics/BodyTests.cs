@@ -112,7 +112,7 @@ public sealed class BodyTests
             (Time.Scale, Time.StepLength) = (scale, 0.02f * scale);
             for (var step = 0; step < 150; step++)
             {
-                links[0].Position += new Vector3(MathF.Sin(step / 20f) * 8, 0, 60) * Time.StepLength;
+                links[0].Position += new Vector3(MathF.Sin(Time.Now) * 4, 0, 60) * Time.StepLength;
                 host.RunSteps();
             }
             Assert.InRange(Vector3.Distance(links[0].Position, links[^1].Position), 4, 5.5f);

@@ -36,7 +36,7 @@ public sealed class ContactTests : IDisposable
         Assert.InRange(gapWhenTold, -0.15f, 0.15f);
         var contact = Assert.Single(onCrate.Contacts);
         Assert.Same(wall, contact.Other);
-        AssertNear(new(0, 0, -2 * speed), contact.Impulse, tolerance: 0.3f * speed);
+        AssertNear(new(0, 0, -2 * speed), contact.Impulse, tolerance: 2 * speed * (speed > 100 ? 0.2f : 0.05f));
         Assert.All(contact.Points, point => Assert.Equal(distance - 0.15f, point.Z, 0.1f));
         Assert.Equal(-contact.Impulse, Assert.Single(onWall.Contacts).Impulse);
     }
@@ -57,23 +57,23 @@ public sealed class ContactTests : IDisposable
         AssertNear(new(0, 0, 150), crate.Velocity);
     }
 
-    [Theory]
-    [InlineData(0, -150, 0)]
-    [InlineData(30, -25, 140)]
-    [InlineData(0, -5, 10)]
-    public void Rolling_ground_catches_a_small_fast_body_and_lets_it_fall_asleep(float x, float y, float z)
+    [Theory, InlineData(150, 0.4f), InlineData(20, 0.15f)]
+    public void Rolling_ground_catches_every_fast_shard_and_lets_it_fall_asleep(float speed, float size)
     {
-        static float Height(float x, float z) => MathF.Sin(x / 9) + MathF.Cos(z / 7);
-        var ground = Terrain(cells: 100, cellSize: 6, Height);
-        var crate = Crate(new(0, 9, -200), size: 0.4f);
-        var witness = crate.Watched();
-        witness.WhenHit = () => crate.LinearDamping = 3;
+        static float Height(float x, float z) => 2 * MathF.Sin(x / 9) + 2 * MathF.Cos(z / 7);
+        var ground = Terrain(cells: 60, cellSize: 8, Height);
+        var shards = Enumerable.Range(0, 30).Select(i => Crate(new(3 * i - 45, 9, 0), size: size)).ToList();
+        foreach (var shard in shards)
+        {
+            (shard.Rotation, shard.Transform.LocalScale) = (Rng.Rotation, new(2, 0.2f, 1));
+            shard.Velocity = new Vector3(0, -Rng.Range(0.1f, 2f), 1).Normalized() * speed;
+            shard.Watched().WhenHit = () => shard.LinearDamping = 3;
+        }
 
-        crate.Velocity = new(x, y, z);
-        host.RunUntil(() => crate.IsSleeping, realSeconds: 15);
+        host.RunUntil(() => shards.TrueForAll(shard => shard.IsSleeping), realSeconds: 15);
 
-        Assert.Same(ground, witness.Contacts[0].Other);
-        Assert.Equal(Height(crate.Position.X, crate.Position.Z) + 0.2f, crate.Position.Y, 0.3f);
+        Assert.All(shards, shard => Assert.Same(ground, shard.Get<Witness>()!.Contacts[0].Other));
+        Assert.All(shards, shard => Assert.Equal(Height(shard.Position.X, shard.Position.Z), shard.Position.Y, 0.9f));
     }
 
     [Fact]

@@ -6,9 +6,13 @@ namespace Skyfold.Engine;
 /// <summary>Which colliders a query is after.</summary>
 internal readonly record struct QueryFilter(LayerMask? Layers, bool IncludeTriggers, Transform? IgnoredTree = null)
 {
+    /// <summary>When set, only what stands firm in the way of this collider is found.</summary>
+    public Collider? BlockersOf { get; init; }
+
     public bool Accepts(Collider collider) =>
         Layers?.Contains(collider.Object.Layer) != false
-        && (IgnoredTree is null || !collider.Transform.IsWithin(IgnoredTree));
+        && (IgnoredTree is null || !collider.Transform.IsWithin(IgnoredTree))
+        && (BlockersOf is null || (collider.Actor is { Body: null } actor && actor.World.Filter.Allows(BlockersOf, collider)));
 }
 
 /// <summary>Answers casts and overlaps from the three trees of the world: solids, scenery meshes and triggers.</summary>

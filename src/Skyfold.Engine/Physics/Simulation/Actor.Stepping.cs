@@ -11,6 +11,7 @@ internal sealed partial class Actor
 
     // A body is swept once it covers this share of its thinnest collider in a step.
     private const float SweepFromThicknessShare = 0.25f;
+    private const float CheckFromThicknessShare = 0.05f;
     private const float SceneryMargin = 1f;
 
     private Vector3 previousPosition;
@@ -50,6 +51,7 @@ internal sealed partial class Actor
 
         ref var solved = ref Native!.Data;
         (Position, Rotation) = (solved.Position, solved.Orientation);
+        if (Body.IsContinuous) KeepOutOfWalls();
         if (solved.IsActive) Body.TakeSimulatedVelocity(solved.Velocity, solved.AngularVelocity);
         else Body.TakeSimulatedVelocity(Vector3.Zero, Vector3.Zero);
         foreach (var collider in Colliders)
@@ -102,6 +104,23 @@ internal sealed partial class Actor
             box = JBoundingBox.CreateMerged(box, shape.WorldBoundingBox);
         }
         SolidifyScenery(box.Swept(move), scratch);
+    }
+
+    /// <summary>
+    /// A fast body that lands on a corner may spin about it right through a thin surface, with every contact honoured. So its
+    /// centre is never allowed to cross one.
+    /// </summary>
+    private void KeepOutOfWalls()
+    {
+        var distance = Travel.Length();
+        if (distance <= thickness * CheckFromThicknessShare) return;
+
+        RayHit wall = default;
+        var filter = new QueryFilter(Layers: null, IncludeTriggers: false) { BlockersOf = Colliders[0] };
+        if (World.Queries.Cast(Probe.Sphere(previousPosition, 0f), Travel, distance, filter, new Span<RayHit>(ref wall)) == 0) return;
+
+        Native!.Position = Position = wall.Point + wall.Normal * (thickness / 2f);
+        Native.Velocity -= (JVector)(wall.Normal * MathF.Min(Vector3.Dot(Native.Velocity, wall.Normal), 0f));
     }
 
     private void SolidifyScenery(in JBoundingBox box, List<IDynamicTreeProxy> scratch)

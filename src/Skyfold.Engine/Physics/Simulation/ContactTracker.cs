@@ -12,7 +12,7 @@ internal sealed class ContactTracker
     private readonly Dictionary<(Actor First, Actor Second), Touch> touches = [];
     private readonly List<Vector3> points = [];
 
-    /// <summary>Adds up the impulses of the substep that was just solved.</summary>
+    /// <summary>Adds up the impulses that were just solved, before the solver drops the contacts that they broke.</summary>
     public void Measure(List<Actor> inPlay)
     {
         foreach (var actor in inPlay)
@@ -55,10 +55,10 @@ internal sealed class ContactTracker
 
     private static Span<ContactData.Contact> PointsOf(ref ContactData data) => MemoryMarshal.CreateSpan(ref data.Contact0, 4);
 
-    // Taken from the side that the step does not move, where there is one.
+    // Taken from a side that moves: an expected contact's point on the other side need not be where the two will meet.
     private static Vector3 PlaceOf(in ContactData.Contact contact, Actor first, Actor second) => first.IsDynamic
-        ? second.Native!.Position + contact.RelativePosition2
-        : first.Native!.Position + contact.RelativePosition1;
+        ? first.Native!.Position + contact.RelativePosition1
+        : second.Native!.Position + contact.RelativePosition2;
 
     private void Measure(Actor first, Actor second, ref ContactData data)
     {
@@ -74,10 +74,11 @@ internal sealed class ContactTracker
             if ((data.UsageMask & 1u << i) == 0 || !(contact.Impulse > 0f)) continue;
 
             touch.Impulse += (Vector3)contact.Normal * (isInOrder ? -contact.Impulse : contact.Impulse);
+            touch.Push += contact.Impulse;
+            touch.CenterOfPush += (PlaceOf(contact, first, second) - touch.CenterOfPush) * (contact.Impulse / touch.Push);
             if (contact.Impulse <= touch.HardestPush) continue;
             touch.HardestPush = contact.Impulse;
             touch.Shapes = data.Key;
-            touch.HardestPoint = PlaceOf(contact, first, second);
         }
     }
 
@@ -100,9 +101,9 @@ internal sealed class ContactTracker
                 points.Add(PlaceOf(contacts[i], a, b));
             }
         }
-        if (points.Count == 0) points.Add(touch.HardestPoint);
+        if (points.Count == 0) points.Add(touch.CenterOfPush);
 
-        var impulse = touch.Impulse + ImpulseStillDue(first, second, touch.Impulse.Normalized());
+        var impulse = touch.Impulse + ImpulseStillDue(first, second, touch.CenterOfPush, touch.Impulse.Normalized());
         events.AddContact(own, other, impulse, [.. points]);
     }
 
@@ -110,16 +111,13 @@ internal sealed class ContactTracker
     /// The solver only slows a fast body enough to bring it up to the surface, and stops it in the next step. The rules are told of
     /// the whole blow at once.
     /// </summary>
-    private Vector3 ImpulseStillDue(Actor first, Actor second, Vector3 normal)
+    private static Vector3 ImpulseStillDue(Actor first, Actor second, Vector3 point, Vector3 normal)
     {
-        var middle = Vector3.Zero;
-        foreach (var point in points) middle += point / points.Count;
-
         var (closingSpeed, give) = (0f, 0f);
         foreach (var (actor, push) in (ReadOnlySpan<(Actor, Vector3)>)[(first, normal), (second, -normal)])
         {
             if (!actor.IsDynamic) continue;
-            var lever = Vector3.Cross(middle - actor.Position, push);
+            var lever = Vector3.Cross(point - actor.Position, push);
             closingSpeed -= Vector3.Dot(actor.Body!.Velocity, push) + Vector3.Dot(actor.Body.AngularVelocity, lever);
             give += 1f / actor.Body.Mass + Vector3.Dot(lever, actor.SpinFrom(lever));
         }
@@ -132,7 +130,8 @@ internal sealed class ContactTracker
         public bool IsReported;
         public Vector3 Impulse;
         public float HardestPush;
-        public Vector3 HardestPoint;
+        public float Push;
+        public Vector3 CenterOfPush;
         public ArbiterKey Shapes;
     }
 }

@@ -6,7 +6,8 @@ namespace Skyfold.Engine;
 /// <summary>The running simulation: it takes in what the rules changed, steps the solver, and reports what happened.</summary>
 internal sealed class PhysicsWorld
 {
-    public const int Substeps = 2;
+    private static readonly (int Solver, int Relaxation) Iterations = (8, 4);
+    private static readonly (int Solver, int Relaxation) IterationsWithJoints = (20, 6);
 
     // While time all but stands still, steps are saved up: contacts and joints solved over microseconds would explode.
     private const float ShortestStepSeconds = 0.004f;
@@ -22,7 +23,8 @@ internal sealed class PhysicsWorld
 
     private PhysicsWorld()
     {
-        Native = new World { SubstepCount = Substeps, BroadPhaseFilter = Filter };
+        // With substeps, or any slack in the sweep, a fast body is reported while it is still up to a unit short of the wall.
+        Native = new World { SubstepCount = 1, CcdRelaxationFactor = 1f, BroadPhaseFilter = Filter };
         Native.DynamicTree.Filter = CollisionFilter.CouldEverMeet;
         Native.IslandActivated += island =>
         {
@@ -111,6 +113,7 @@ internal sealed class PhysicsWorld
 
         foreach (var joint in Joints) joint.Connect(this);
         foreach (var actor in inPlay) actor.BeforeStep(seconds, scratch);
+        Native.SolverIterations = Joints.Count > 0 ? IterationsWithJoints : Iterations;
         Native.Step(seconds, multiThread: false);
         foreach (var actor in inPlay) actor.AfterStep();
 
