@@ -10,6 +10,7 @@ public sealed class FrameRenderer(Gpu gpu)
 
     private readonly GL gl = gpu.Gl;
     private readonly SceneRenderer scene = new(gpu);
+    private readonly UiRenderer ui = new(gpu);
     private readonly FrameTarget world = new(gpu.Gl);
     private readonly FrameTarget resolved = new(gpu.Gl);
     private readonly FrameTarget forTextures = new(gpu.Gl);
@@ -59,6 +60,8 @@ public sealed class FrameRenderer(Gpu gpu)
             gl.ClearColor(0, 0, 0, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
+
+        ui.DrawOverlay();
     }
 
     private void DrawTextures()
@@ -119,5 +122,6 @@ public sealed class FrameRenderer(Gpu gpu)
     {
         var view = Viewpoint.Of(camera, camera.Aspect);
         scene.Draw(camera, view, target);
+        ui.DrawWorld(camera, view.ViewProjection);
     }
 }

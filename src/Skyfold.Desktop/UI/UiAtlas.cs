@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+
+namespace Skyfold.Desktop;
+
+/// <summary>Where a picture lies in a texture: the coordinates of its bottom left corner, and from there to its top right.</summary>
+internal readonly record struct AtlasRegion(Vector2 Origin, Vector2 Span)
+{
+    public static AtlasRegion Whole => new(Vector2.Zero, Vector2.One);
+}
+
+/// <summary>
+/// The texture that holds every glyph and sprite in use, each rasterised when first drawn. When it is full, as after many
+/// window sizes, it starts again.
+/// </summary>
+internal sealed class UiAtlas
+{
+    private const int Width = 4096;
+    private const int Height = 2048;
+    private const int ShelfStep = 16;
+    private const int LargestSprite = 1536;
+
+    /// <summary>Small sprites get more texels than pixels: they then stay crisp between pixels and while they pulse.</summary>
+    private const float Oversampling = 1.35f;
+
+    private const float OversampledUpToPixels = 400;
+
+    private readonly GL gl;
+    private readonly Action beforeClearing;
+    private readonly GlyphRasteriser glyphRasteriser = new();
+    private readonly SvgRasteriser svgRasteriser = new();
+    private readonly Dictionary<char, AtlasRegion> glyphs = [];
+    private readonly Dictionary<(Sprite, int, int), AtlasRegion> sprites = [];
+    private readonly List<(int Y, int Height, int UsedWidth)> shelves = [];
+
+    public unsafe UiAtlas(GL gl, Action beforeClearing)
+    {
+        (this.gl, this.beforeClearing) = (gl, beforeClearing);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, Handle = gl.GenTexture());
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Width, Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
+        Clear();
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>A white spot, for quads of plain colour.</summary>
+    public AtlasRegion Solid { get; private set; }
+
+    public AtlasRegion Get(char glyph)
+    {
+        if (glyphs.TryGetValue(glyph, out var region))
+            return region;
+        region = Add(glyphRasteriser.Rasterise(glyph));
+        return glyphs[glyph] = region;
+    }
+
+    /// <summary>False only in the first moments of the program, while the SVG reader is still starting.</summary>
+    public bool TryGet(Sprite sprite, Vector2 shownPixels, out AtlasRegion region)
+    {
+        var (width, height) = (TexelsFor(shownPixels.X), TexelsFor(shownPixels.Y));
+        if (sprites.TryGetValue((sprite, width, height), out region))
+            return true;
+        if (svgRasteriser.Rasterise(sprite, width, height) is not { } raster)
+            return false;
+        region = Add(raster);
+        sprites[(sprite, width, height)] = region;
+        return true;
+    }
+
+    // Sizes come in steps of the square root of two, so a sprite that is being resized is rasterised only now and then.
+    private static int TexelsFor(float pixels)
+    {
+        var wanted = MathF.Max(4, MathF.Max(pixels, MathF.Min(pixels, OversampledUpToPixels) * Oversampling));
+        return (int)MathF.Min(LargestSprite, MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted)) / 2));
+    }
+
+    private void Clear()
+    {
+        glyphs.Clear();
+        sprites.Clear();
+        shelves.Clear();
+        Solid = Add(new Raster(1, 1, [255, 255, 255, 255]));
+    }
+
+    private AtlasRegion Add(Raster raster)
+    {
+        int x, y;
+        while (!TryReserve(raster.Width, raster.Height, out x, out y))
+        {
+            beforeClearing();
+            Clear();
+        }
+
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, x, y, (uint)raster.Width, (uint)raster.Height, PixelFormat.Rgba,
+            PixelType.UnsignedByte, raster.Pixels);
+
+        // From texel centre to texel centre, so that no neighbour bleeds in.
+        var size = new Vector2(Width, Height);
+        return new AtlasRegion(new Vector2(x + 0.5f, y + raster.Height - 0.5f) / size, new Vector2(raster.Width - 1, 1 - raster.Height) / size);
+    }
+
+    private bool TryReserve(int width, int height, out int x, out int y)
+    {
+        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var index = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.UsedWidth + width <= Width);
+        if (index < 0)
+        {
+            index = shelves.Count;
+            shelves.Add((index == 0 ? 0 : shelves[^1].Y + shelves[^1].Height, shelfHeight, 0));
+        }
+
+        (y, _, x) = shelves[index];
+        shelves[index] = (y, shelfHeight, x + width);
+        return y + shelfHeight <= Height;
+    }
+}
+
+/// <summary>Premultiplied RGBA bytes, top row first.</summary>
+internal readonly record struct Raster(int Width, int Height, byte[] Pixels);
