@@ -34,6 +34,12 @@ public sealed class AssetLoad
 
     public Exception? Failure { get; private set; }
 
+    /// <summary>The name of the template's root, once it is loaded.</summary>
+    public string? AssetName { get; private set; }
+
+    /// <summary>The template's dormant tree, once it is loaded.</summary>
+    public SceneObject? Asset => AssetName is null ? null : field ??= template.Build();
+
     /// <summary>Puts a copy at the top level of the scene. The first copy is the tree that the load has built.</summary>
     public SceneObject Instantiate()
     {
@@ -47,6 +53,7 @@ public sealed class AssetLoad
         try
         {
             built = template.Build();
+            AssetName = built.Name;
         }
         catch (Exception exception)
         {
