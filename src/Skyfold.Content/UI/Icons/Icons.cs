@@ -24,6 +24,7 @@ public static partial class Icons
     public static Sprite Confetti => field ??= Load("confetti");
     public static Sprite Consent => field ??= Load("consent");
     public static Sprite Crown => field ??= Load("crown");
+    public static Sprite Dial => field ??= Load("dial");
     public static Sprite Document => field ??= Load("document");
     public static Sprite English => field ??= Load("english");
     public static Sprite Explosion => field ??= Load("explosion");
@@ -41,14 +42,17 @@ public static partial class Icons
     public static Sprite Hill => field ??= Load("hill");
     public static Sprite Income => field ??= Load("income");
     public static Sprite Lock => field ??= Load("lock");
+    public static Sprite Logo => field ??= Load("logo");
     public static Sprite Map => field ??= Load("map");
     public static Sprite MedalBronze => field ??= Load("medal-bronze");
     public static Sprite MedalGold => field ??= Load("medal-gold");
     public static Sprite MedalSilver => field ??= Load("medal-silver");
     public static Sprite Moon => field ??= Load("moon");
+    public static Sprite Needle => field ??= Load("needle");
     public static Sprite NoAds => field ??= Load("no-ads");
     public static Sprite Pilot => field ??= Load("pilot");
     public static Sprite Plus => field ??= Load("plus");
+    public static Sprite Pointer => field ??= Load("pointer");
     public static Sprite Portuguese => field ??= Load("portuguese");
     public static Sprite PremiumRocket => field ??= Load("premium-rocket");
     public static Sprite Rays => field ??= Load("rays");
@@ -61,6 +65,7 @@ public static partial class Icons
     public static Sprite Sparkle => field ??= Load("sparkle");
     public static Sprite Star => field ??= Load("star");
     public static Sprite StarEmpty => field ??= Load("star-empty");
+    public static Sprite StickBase => field ??= Load("stick-base");
     public static Sprite Target => field ??= Load("target");
     public static Sprite Task => field ??= Load("task");
     public static Sprite Ticket => field ??= Load("ticket");

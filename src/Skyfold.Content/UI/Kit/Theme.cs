@@ -64,9 +64,9 @@ public static class Theme
 /// <summary>The sort orders of the game's overlay canvases, from the back. The SDK's and the services' lie above them all.</summary>
 public static class UiOrder
 {
-    public const int Stick = 0;
-    public const int LevelProgress = 5;
     public const int Hud = 10;
+    public const int LevelProgress = 12;
+    public const int Settings = 15;
     public const int Windows = 20;
     public const int LevelWin = 30;
     public const int Shop = 40;
