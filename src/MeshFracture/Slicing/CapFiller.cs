@@ -8,6 +8,9 @@ internal static class CapFiller
 {
     private const double AreaTolerance = 1e-3;
 
+    // Where two shells share a face, the outline runs there and back in a ring that is neither matter nor hole.
+    private const double SmallestArea = 1e-6;
+
     /// <summary>Three indices into the vertices for each triangle. The points are the same vertices, flat.</summary>
     public static List<int> Fill(List<MeshVertex> vertices, Vector2[] points, List<EdgeConstraint> outline, Vector3 normal)
     {
@@ -15,14 +18,14 @@ internal static class CapFiller
         var regions = new List<List<OutlineLoop>>();
         foreach (var loop in loops)
         {
-            if (loop.Area > 0) regions.Add([loop]);
+            if (loop.Area > SmallestArea) regions.Add([loop]);
         }
 
         var triangles = new List<int>(3 * points.Length);
         foreach (var hole in loops)
         {
-            if (hole.Area > 0) continue;
-            if (SmallestAround(hole, regions) is { } region) region.Add(hole);
+            if (hole.Area > SmallestArea) continue;
+            if (hole.Area < -SmallestArea && SmallestAround(hole, regions) is { } region) region.Add(hole);
             else hole.ClipEars(triangles);
         }
 
