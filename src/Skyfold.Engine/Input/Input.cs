@@ -11,10 +11,12 @@ public enum Key { Left, Right, Up, Down, W, A, S, D, Q, E, B, F, Z, Space, LeftS
 public static class Input
 {
     public const int PointerId = 0;
+    public const char Backspace = '\b';
 
     private static readonly List<PointerEvent> Queued = [];
     private static readonly List<PointerEvent> ThisFrame = [];
     private static readonly List<(Key Key, bool IsDown)> QueuedKeys = [];
+    private static string queuedText = "";
     private static int keysHeld;
     private static int keysPressed;
     private static float queuedNotches;
@@ -26,6 +28,9 @@ public static class Input
 
     /// <summary>How far the mouse wheel turned this frame; positive is away from the player.</summary>
     public static float WheelNotches { get; private set; }
+
+    /// <summary>What was typed this frame, with a <see cref="Backspace"/> for each deletion.</summary>
+    public static string TypedText { get; private set; } = "";
 
     /// <summary>This frame's events in order; presses and releases alternate.</summary>
     public static ReadOnlySpan<PointerEvent> PointerEvents => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ThisFrame);
@@ -44,6 +49,8 @@ public static class Input
 
     public static void SendWheel(float notches) => queuedNotches += notches;
 
+    public static void SendText(string text) => queuedText += text;
+
     internal static void ReleaseAll()
     {
         Send(new PointerEvent(PointerPhase.Up, Queued is [.., var last] ? last.Position : PointerPosition, IsCancelled: true));
@@ -55,6 +62,7 @@ public static class Input
     {
         ThisFrame.Clear();
         (WheelNotches, queuedNotches) = (queuedNotches, 0);
+        (TypedText, queuedText) = (queuedText, "");
         (WasPointerPressed, WasPointerReleased, keysPressed) = (false, false, 0);
         foreach (var (phase, position, isCancelled) in Queued)
         {

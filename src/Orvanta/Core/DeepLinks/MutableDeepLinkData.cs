@@ -35,7 +35,7 @@ public class MutableDeepLinkData(DeepLinkType type) : IDeepLinkData, IDisposable
         Activated?.Invoke();
     }
 
-    public void InvokeUpdated() => Updated?.Invoke();
+    public virtual void InvokeUpdated() => Updated?.Invoke();
 
     public void Dispose() => Activated = Updated = null;
 
