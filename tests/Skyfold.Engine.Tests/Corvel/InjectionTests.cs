@@ -1,0 +1,78 @@
+using CorvelInject;
+
+namespace Skyfold.Engine.Tests;
+
+public sealed class InjectionTests : IDisposable
+{
+    private readonly HeadlessHost host = HeadlessHost.Start();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void AScopeInjectsItsTreeAndItsCopiesFromItselfAndItsParents()
+    {
+        GlobalDependencyScope.ObjectRegistrator.Register("global");
+        var sleeper = new Consumer();
+        var scope = Scene.Add(new SceneObject("level").WithChildren(new SceneObject("sleeper").With(sleeper).Inactive())).Add<LevelScope>();
+        scope.Initialize();
+        var copy = scope.DependencyResolver.Resolve<IObjectInstantiator>()
+            .Instantiate(Template.Of<Consumer>(() => new SceneObject("copy").With(new Consumer())));
+
+        Assert.All([sleeper, copy], consumer => Assert.Equal(["derived sees global", "base sees 1.2"], consumer.Calls));
+        Assert.Same(scope.Transform, copy.Transform.Parent);
+
+        Assert.NotNull(GlobalDependencyScope.Container.ResolveInChildren<Version>());
+        scope.Object.Destroy();
+        host.RunFrames();
+        Assert.Null(GlobalDependencyScope.Container.ResolveInChildren<Version>(notifyError: false));
+    }
+
+    [Fact]
+    public void AMissingDependencyIsLoggedTwiceAndInjectionGoesOn()
+    {
+        var consumer = new Consumer();
+        GlobalDependencyScope.ObjectInjector.InjectDependencies(consumer);
+        Assert.Equal(["derived sees nothing", "base sees "], consumer.Calls);
+        Assert.Equal(2, host.TakeErrors("dependency not found!!!").Count);
+        Assert.Single(host.TakeErrors("Dependency field System.String not found in"));
+        Assert.Single(host.TakeErrors("Dependency parameter System.Version not found in"));
+    }
+
+    [Fact]
+    public void ANullEntryHidesTheParentsButADestroyedOneDoesNot()
+    {
+        var (root, child) = (GlobalDependencyScope.Container, GlobalDependencyScope.CreateChildScope().Container);
+        var (lasting, doomed) = (Scene.Create("lasting").Add<Consumer>(), Scene.Create("doomed").Add<Consumer>());
+        root.Register("global");
+        root.Register(lasting);
+        child.Register<string>(null);
+        child.Register(doomed);
+        doomed.Destroy();
+        host.RunFrames();
+
+        Assert.False(child.TryResolve<string>(out _));
+        Assert.Same(lasting, child.Resolve<Consumer>());
+        Assert.Throws<ArgumentException>(() => child.RegisterAs<IDisposable>("text"));
+    }
+
+    private class BaseConsumer : Behaviour
+    {
+        [Inject] protected string text = "nothing";
+
+        public List<string> Calls { get; } = [];
+
+        [Inject]
+        private void Construct(Version version) => Calls.Add($"base sees {version}");
+    }
+
+    private sealed class Consumer : BaseConsumer
+    {
+        [Inject]
+        private void Construct() => Calls.Add($"derived sees {text}");
+    }
+
+    private sealed class LevelScope : DependencyScopeHandler
+    {
+        protected override void RegisterDependencies() => ObjectRegistrator.Register(new Version(1, 2));
+    }
+}
