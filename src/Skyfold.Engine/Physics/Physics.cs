@@ -31,8 +31,13 @@ public static class Physics
     public static int RaycastAll(
         Vector3 origin, Vector3 direction, Span<RayHit> hits, float maxDistance = MaxCastDistance, LayerMask? layers = null,
         bool includeTriggers = true) =>
+        SphereCastAll(origin, 0f, direction, hits, maxDistance, layers, includeTriggers);
+
+    public static int SphereCastAll(
+        Vector3 origin, float radius, Vector3 direction, Span<RayHit> hits, float maxDistance = MaxCastDistance,
+        LayerMask? layers = null, bool includeTriggers = true) =>
         World.Queries.Cast(
-            Probe.Sphere(origin, 0f), direction, MathF.Min(maxDistance, MaxCastDistance), new(layers, includeTriggers), hits);
+            Probe.Sphere(origin, radius), direction, MathF.Min(maxDistance, MaxCastDistance), new(layers, includeTriggers), hits);
 
     public static bool SphereCast(
         Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = MaxCastDistance,
