@@ -6,9 +6,16 @@ public static class OrvantaStartup
     public static void BeforeFirstScene()
     {
         PlatformDeepLinkService.Configure();
+        AnalyticsModuleConfiguration.Configure();
     }
 
     public static void AfterFirstScene()
     {
+        RemoteConfigConfiguration.Configure();
+        FirebaseRemoteConfigConfigurator.Configure();
+        GameAnalyticsRemoteConfigConfiguration.Configure();
+        VelqaConfiguration.Configure();
+        FirebaseAnalyticsConfiguration.Configure();
+        GameAnalyticsConfiguration.Configure();
     }
 }

@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
+
 namespace OrvantaSDK;
 
-/// <summary>Time limits for tasks.</summary>
+/// <summary>Ways of waiting for the tasks of outside services.</summary>
 public static class TaskExtensions
 {
     /// <exception cref="TimeoutException">The task did not end in time.</exception>
@@ -17,4 +19,8 @@ public static class TaskExtensions
         token.ThrowIfCancellationRequested();
         throw new TimeoutException("The operation has timed out.");
     }
+
+    /// <summary>Continues later, on the main thread, however the task ends; the caller looks at the task itself.</summary>
+    public static ConfiguredTaskAwaitable Settled(this Task task) => task.ConfigureAwait(
+        ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ForceYielding);
 }

@@ -1,0 +1,28 @@
+namespace OrvantaSDK;
+
+/// <summary>Reads the client's one A/B test. A remote value under the start of its id gives it a readable name.</summary>
+public sealed class GameAnalyticsAbTestInstaller : AbTestInstallerBase
+{
+    private const string Label = GameAnalyticsRemoteConfigService.Label;
+    private const int ShortIdLength = 16;
+    private const string ControlVariantId = "ctrl";
+
+    protected override void UpdateABTestData()
+    {
+        var client = Platform.Get<IGameAnalyticsRemoteConfigs>();
+        var (id, variant) = (client.AbTestingId, client.AbTestingVariantId);
+        Orvanta.Logger.LogInfo($"{Label} Ab test check: id = {id}, variant = {variant}");
+        SetTests(string.IsNullOrEmpty(id) ? [] : [new ABTest(NameOf(id), variant == ControlVariantId ? "control" : $"test {variant}")]);
+    }
+
+    private string NameOf(string id)
+    {
+        var shortId = id[..Math.Min(id.Length, ShortIdLength)];
+        Orvanta.Logger.LogInfo($"{Label} short ab test name {shortId} trying to find it in remotes");
+        if (RemoteConfig.GetString(shortId) is { Length: > 0 } readableName)
+            return readableName;
+
+        Orvanta.Logger.LogInfo($"{Label} No readable name for ab test name {shortId}");
+        return shortId;
+    }
+}
