@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace Skyfold;
+
+/// <summary>Small helpers that the whole game shares, a file for each topic. Here: numbers as texts, the same in every culture.</summary>
+public static partial class Extensions
+{
+    private const string AllSuffixes = "KMBTQ";
+    private const string SixDigitSuffixes = "KMBT";
+
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    private static readonly (string Letters, int Value)[] RomanNumerals =
+    [
+        ("M", 1000), ("CM", 900), ("D", 500), ("CD", 400), ("C", 100), ("XC", 90), ("L", 50), ("XL", 40),
+        ("X", 10), ("IX", 9), ("V", 5), ("IV", 4), ("I", 1),
+    ];
+
+    /// <summary>999, 1.0K, 1.5K.</summary>
+    public static string GetConvertedValueToString(this int value) => Abbreviate(value, 1e3, AllSuffixes, "0", "0.0");
+
+    /// <summary>999, 1.0K, 1.23K.</summary>
+    public static string GetConvertedValueToString(this ulong value) => Abbreviate(value, 1e3, AllSuffixes, "0", "0.0#");
+
+    /// <summary>9.99, 1K, 1.23K.</summary>
+    public static string GetConvertedValueToString(this double value) => Abbreviate(value, 1e3, AllSuffixes, "0.##", "0.##");
+
+    /// <summary>999999, 1000.0K, 1234.6K.</summary>
+    public static string GetConvertedValueWith6Numbers(this int value) => Abbreviate(value, 1e6, SixDigitSuffixes, "0", "0.0");
+
+    public static string GetConvertedValueWith6Numbers(this ulong value) => Abbreviate(value, 1e6, SixDigitSuffixes, "0", "0.0");
+
+    public static string GetConvertedValueWith6Numbers(this double value) => Abbreviate(value, 1e6, SixDigitSuffixes, "0.#", "0.#");
+
+    /// <summary>1:05.</summary>
+    public static string GetConvertedFloatToTimeString(this float seconds)
+    {
+        var whole = (long)MathF.Round(MathF.Max(seconds, 0), MidpointRounding.AwayFromZero);
+        return string.Create(Invariant, $"{whole / 60}:{whole % 60:00}");
+    }
+
+    public static string ToRoman(this int number)
+    {
+        if (number is < 0 or > 3999)
+            return "0";
+        if (number == 0)
+            return "";
+        var (letters, value) = RomanNumerals.First(numeral => numeral.Value <= number);
+        return letters + ToRoman(number - value);
+    }
+
+    /// <summary>Accepts a decimal point, a decimal comma or the device's own way; a blank text is 0.</summary>
+    public static float ParseDifferentCultures(this string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return 0;
+        text = text.Trim();
+        return float.TryParse(text.Replace(',', '.'), NumberStyles.Float, Invariant, out var value)
+            || float.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out value)
+                ? value
+                : throw new FormatException($"Cannot parse float value: '{text}'");
+    }
+
+    public static bool CompareStrings(this string text, string[] candidates) => candidates.Contains(text);
+
+    private static string Abbreviate(double value, double firstThreshold, string suffixes, string plainFormat, string format)
+    {
+        var tier = 0;
+        for (var threshold = firstThreshold; value >= threshold && tier < suffixes.Length; threshold *= 1000)
+            tier++;
+        return tier == 0
+            ? value.ToString(plainFormat, Invariant)
+            : (value / Math.Pow(1000, tier)).ToString(format, Invariant) + suffixes[tier - 1];
+    }
+}

@@ -1,0 +1,147 @@
+namespace Skyfold;
+
+/// <summary>The level's camera rig, driven each physics step by at most one movement mode.</summary>
+public sealed class CameraController : Behaviour
+{
+    private const float FOG_END_TO_FAR_CLIP_DISTANCE_OFFSET = 40f;
+    private const float MinFarClip = 10f;
+    private const float WaterProbeRadius = 0.1f;
+
+    private static readonly Vector3 DownOffset = new(0f, -1.6f, 0f);
+
+    [Inject] private LevelController levelController = null!;
+    [Inject] private SceneVisualPropertiesHandler? sceneVisualPropertiesHandler = null;
+
+    private readonly CameraMovementToTarget movementToTarget = new();
+    private readonly CameraMovementToTargetPoint movementToTargetPoint = new();
+    private readonly Collider[] cachedColliders = new Collider[10];
+
+    private event Action? CurrentCameraMovementAction;
+
+    public required Camera MainCamera { get; init; }
+    public required Camera OverlayCamera { get; init; }
+    public ParticleEffect? HyperdrivePS { get; init; }
+    public CameraFlyingMovement FlyingMovement { get; init; } = new();
+    public CameraBombExplosionMovement BombExplosionMovement { get; init; } = new();
+
+    public CameraFoVController FoVController { get; private set; } = null!;
+    public CameraClippingPlaneController ClippingPlaneController { get; private set; } = null!;
+    public CameraShakeController ShakeController { get; private set; } = null!;
+
+    [Inject]
+    private void Construct(IObjectInjector injector, IDependencyTransform dependencyTransform)
+    {
+        InitializeCamera();
+        injector.InjectDependencies(FlyingMovement);
+        Transform.SetParent(dependencyTransform.Transform);
+        levelController.OnLevelWinEvent += OnLevelWin;
+    }
+
+    public void InitializeCamera()
+    {
+        FoVController = new CameraFoVController(MainCamera, OverlayCamera);
+        ClippingPlaneController = new CameraClippingPlaneController(MainCamera, OverlayCamera);
+        ShakeController = new CameraShakeController(MainCamera.Transform);
+        FlyingMovement.InitializeBaseComponent(this);
+        BombExplosionMovement.InitializeBaseComponent(this);
+        movementToTarget.InitializeBaseComponent(this);
+        movementToTargetPoint.InitializeBaseComponent(this);
+    }
+
+    public void ActivateMovementToTarget(Transform target, float movementSpeed, float rotationSpeed)
+    {
+        movementToTarget.Activate(target, movementSpeed, rotationSpeed);
+        ActivateCamera(movementToTarget.Step);
+    }
+
+    public void ActivateMovementToTargetPoint(Vector3 position, Quaternion rotation)
+    {
+        movementToTargetPoint.Activate(position, rotation);
+        ActivateCamera(movementToTargetPoint.Step);
+    }
+
+    public void InitializeFlyingCamera(Airplane airplane, Transform cameraPoint) => FlyingMovement.Initialize(airplane, cameraPoint);
+
+    public void InitializeFlyingCamera(Transform target, Transform cameraPoint) => FlyingMovement.Initialize(target, cameraPoint);
+
+    public void ActivateFlyingCamera() => ActivateCamera(FlyingMovement.Step);
+
+    public void ActivateBombCamera(Vector3 bombPosition, float startDistanceOffset)
+    {
+        if (levelController.IsLevelWin)
+            return;
+
+        BombExplosionMovement.Activate(bombPosition, startDistanceOffset);
+        ActivateCamera(BombExplosionMovement.Step);
+    }
+
+    public void ActivateCameraFollowingTarget(Transform target) => ActivateCameraUpdate(() =>
+    {
+        if (target.IsAlive())
+            Transform.SetPose(target.Position, target.Rotation);
+    });
+
+    public void ActivateCameraFollowingTarget(Func<Vector3> position, Func<Quaternion> rotation) =>
+        ActivateCameraUpdate(() => Transform.SetPose(position(), rotation()));
+
+    public void ActivateCameraUpdate(Action newCameraMovementAction)
+    {
+        DeactivateCameraUpdate();
+        CurrentCameraMovementAction = newCameraMovementAction;
+        Enabled = true;
+    }
+
+    public void DeactivateCameraUpdate()
+    {
+        CurrentCameraMovementAction = null;
+        Tweens.Kill(Transform);
+        Enabled = false;
+    }
+
+    /// <summary>A scripted move. It leaves the rig without a mode until the caller activates one.</summary>
+    public IEnumerator<Wait> ProcessMovement(Vector3 position, Quaternion rotation, float duration, Ease ease)
+    {
+        DeactivateCameraUpdate();
+        Transform.TweenRotate(rotation, duration).SetEase(ease);
+        yield return Wait.For(Transform.TweenMove(position, duration).SetEase(ease));
+    }
+
+    public void ActivateHyperdriveEffect() => HyperdrivePS?.Play();
+
+    public void DeactivateHyperdriveEffect() => HyperdrivePS?.Stop();
+
+    public void SetDefaultFarClipPlaneByFogEndDistance(float fogEndDistance) =>
+        ClippingPlaneController.SetDefaultFarClipPlane(MathF.Max(fogEndDistance + FOG_END_TO_FAR_CLIP_DISTANCE_OFFSET, MinFarClip));
+
+    protected override void OnPhysicsStep() => CurrentCameraMovementAction?.Invoke();
+
+    protected override void OnLateFrame() =>
+        sceneVisualPropertiesHandler?.SetCameraViewMode(IsUnderwater() ? CameraViewMode.Underwater : CameraViewMode.Default);
+
+    protected override void OnDestroy()
+    {
+        Tweens.Kill(Transform);
+        Tweens.Kill(MainCamera.Transform);
+    }
+
+    private void ActivateCamera(Action step)
+    {
+        ClippingPlaneController.Reset();
+        FoVController.ResetFoV();
+        ActivateCameraUpdate(step);
+    }
+
+    private void OnLevelWin(int distance) => DeactivateCameraUpdate();
+
+    private bool IsUnderwater()
+    {
+        var count = Physics.OverlapSphere(Transform.Position + DownOffset, WaterProbeRadius, cachedColliders);
+        foreach (var collider in cachedColliders.AsSpan(0, count))
+        {
+            if (collider.Object.Tag == LevelTags.Water)
+                return true;
+        }
+
+        return false;
+    }
+}

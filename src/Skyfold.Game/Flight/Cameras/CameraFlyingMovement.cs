@@ -1,0 +1,86 @@
+namespace Skyfold;
+
+/// <summary>The camera mode that trails a flying airplane at the offset its camera point had before the launch.</summary>
+public sealed class CameraFlyingMovement : BaseComponent<CameraController>
+{
+    private const float StartMovementSpeed = 1f;
+    private const float MovementSpeedGainPerSecond = 4f;
+    private const float AdditionalOffsetSpeed = 1.8f;
+
+    private Airplane? targetAirplane;
+    private Transform? target;
+    private Vector3 offsetValue;
+    private Vector3 offsetDirection;
+    private Vector3 currentAdditionalOffset;
+    private float additionalDistance;
+    private float currentMovementSpeed;
+    private Routine? changingAdditionalDistanceRoutine;
+
+    public float TargetMovementSpeed { get; init; } = 5f;
+    public float RotationSpeed { get; init; } = 2f;
+
+    /// <summary>Shifts both the camera and the point it looks at.</summary>
+    public Vector3 AdditionalOffset { get; private set; }
+
+    public void Initialize(Airplane airplane, Transform cameraPoint)
+    {
+        (targetAirplane, target) = (airplane, null);
+        InitializeTarget(airplane.BodyTransform, cameraPoint);
+    }
+
+    public void Initialize(Transform followed, Transform cameraPoint)
+    {
+        (targetAirplane, target) = (null, followed);
+        InitializeTarget(followed, cameraPoint);
+    }
+
+    public void SetAdditionalOffset(Vector3 offset) => AdditionalOffset = offset;
+
+    /// <summary>Backs away from the airplane by a distance, or closes in by a negative one.</summary>
+    public void ChangeAdditionalDistance(float distance, float duration)
+    {
+        StopRoutine(changingAdditionalDistanceRoutine);
+        changingAdditionalDistanceRoutine = StartRoutine(ProcessAdditionalDistance(distance, duration));
+    }
+
+    public void Step()
+    {
+        var followed = targetAirplane.IsAlive() ? targetAirplane.BodyTransform : target;
+        if (!followed.IsAlive())
+            return;
+
+        var step = Time.StepLength;
+        currentMovementSpeed = Maths.MoveTowards(currentMovementSpeed, TargetMovementSpeed, MovementSpeedGainPerSecond * step);
+        currentAdditionalOffset = Maths.Lerp(currentAdditionalOffset, AdditionalOffset, AdditionalOffsetSpeed * step);
+
+        var desired = followed.Position + offsetValue + offsetDirection * additionalDistance + currentAdditionalOffset;
+        var position = Maths.Lerp(Transform.Position, desired, currentMovementSpeed * step);
+        var view = Rotations.Look(followed.Position + AdditionalOffset - position);
+        Transform.Position = position;
+        Transform.Rotation = Rotations.Slerp(Transform.Rotation, view, RotationSpeed * step);
+    }
+
+    private void InitializeTarget(Transform followed, Transform cameraPoint)
+    {
+        if (!followed.IsAlive() || !cameraPoint.IsAlive())
+            return;
+
+        offsetValue = cameraPoint.Position - followed.Position;
+        offsetDirection = offsetValue.Normalized();
+        currentMovementSpeed = StartMovementSpeed;
+        currentAdditionalOffset = AdditionalOffset = Vector3.Zero;
+    }
+
+    private IEnumerator<Wait> ProcessAdditionalDistance(float distance, float duration)
+    {
+        var start = additionalDistance;
+        for (var elapsed = 0f; elapsed < duration;)
+        {
+            elapsed += Time.Delta;
+            additionalDistance = Maths.Lerp(start, distance, elapsed / duration);
+            yield return Wait.Frame;
+        }
+
+        additionalDistance = distance;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Skyfold;
+
+/// <summary>The field of view of the main and the overlay camera, in degrees.</summary>
+public sealed class CameraFoVController
+{
+    private readonly Camera camera;
+    private readonly Camera overlayCamera;
+    private readonly float defaultCameraFoV;
+    private float overridedCameraFoV;
+    private Tween? fovTween;
+
+    public CameraFoVController(Camera camera, Camera overlayCamera)
+    {
+        this.camera = camera;
+        this.overlayCamera = overlayCamera;
+        defaultCameraFoV = camera.FieldOfView;
+        ResetFoV();
+    }
+
+    public void ChangeFoV(float value, float duration)
+    {
+        fovTween?.Kill();
+        fovTween = Tweens.To(() => camera.FieldOfView, Apply, value, duration);
+    }
+
+    public void ResetFoV() => OverrideFoV(defaultCameraFoV);
+
+    public void ResetFoV(float duration)
+    {
+        overridedCameraFoV = defaultCameraFoV;
+        RevertFoV(duration);
+    }
+
+    public void RevertFoV(float duration) => ChangeFoV(overridedCameraFoV, duration);
+
+    public void RevertFoV() => OverrideFoV(overridedCameraFoV);
+
+    /// <summary>Sets the field of view at once, and makes it the one to revert to.</summary>
+    public void OverrideFoV(float value)
+    {
+        fovTween?.Kill();
+        fovTween = null;
+        overridedCameraFoV = value;
+        Apply(value);
+    }
+
+    private void Apply(float value) => camera.FieldOfView = overlayCamera.FieldOfView = value;
+}

@@ -1,0 +1,51 @@
+namespace Skyfold.Level;
+
+/// <summary>Binds each of the player's airplanes to the stick, to a new HUD and to the rest of the level.</summary>
+public sealed class Player : IDisposable
+{
+    [Inject] private JoystickDirection joystickDirection = null!;
+    [Inject] private GameResources gameResources = null!;
+    [Inject] private IObjectInstantiator objectInstantiator = null!;
+    [Inject] private LevelReferences levelReferences = null!;
+    [Inject] private LevelController levelController = null!;
+    [Inject] private CameraController cameraController = null!;
+    [Inject] private UpgradesManager upgradesManager = null!;
+
+    private Airplane? currentAirplane;
+
+    [Inject]
+    private void Construct() => joystickDirection.OnValueChangedEvent += OnJoystickValueChanged;
+
+    public void SetAirplane(Airplane airplane)
+    {
+        currentAirplane = airplane;
+        var playerUIController = objectInstantiator.Instantiate(gameResources.PlayerUIControllerTemplate, airplane.Transform);
+        playerUIController.Initialize(airplane);
+        airplane.Initialize(playerUIController, isPlayer: true);
+        airplane.OnDestroyedEvent += OnAirplaneDestroyed;
+        levelReferences.SetAirplaneController(airplane);
+        upgradesManager.TryUpdateUpgradeToLevelTask();
+    }
+
+    public void Dispose()
+    {
+        joystickDirection.OnValueChangedEvent -= OnJoystickValueChanged;
+        ReleaseAirplane();
+    }
+
+    private void OnJoystickValueChanged(Vector3 newValue) => currentAirplane?.SetCurrentInput(newValue);
+
+    private void OnAirplaneDestroyed(AirplaneDestructionData destructionData)
+    {
+        levelController.ChangeGameplayState(LevelGameplayState.Crashed);
+        if (destructionData.WasDestroyedTarget)
+            cameraController.ActivateBombCamera(destructionData.DestructionPosition, startDistanceOffset: 0f);
+        ReleaseAirplane();
+    }
+
+    private void ReleaseAirplane()
+    {
+        currentAirplane?.OnDestroyedEvent -= OnAirplaneDestroyed;
+        currentAirplane = null;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Skyfold.Level;
+
+/// <summary>The level's boosters: the launch hill's stock, and golden rain armed for the next upgrades menu.</summary>
+public sealed class BoostersManager : IDisposable
+{
+    [Inject] private LevelController levelController = null!;
+    [Inject] private GameSession gameSession = null!;
+
+    public LaunchHillBooster LaunchHillBooster { get; } = new();
+    public GoldenRainController GoldenRainController { get; } = new();
+
+    /// <summary>Seconds of rain for a reward of amount 1.</summary>
+    public float GoldenRainDuration { get; init; } = 120f;
+
+    [Inject]
+    private void Construct(IObjectInjector objectInjector)
+    {
+        levelController.OnLevelGameplayStateChangedEvent += OnStateChanged;
+        objectInjector.InjectDependencies(GoldenRainController);
+        objectInjector.InjectDependencies(LaunchHillBooster);
+    }
+
+    public void ActivateGoldenRainBeforeNextLaunch(float durationMultiplier)
+    {
+        gameSession.ArmedGoldenRainMultiplier = durationMultiplier;
+        OnStateChanged(levelController.LevelGameplayState);
+    }
+
+    public void Dispose()
+    {
+        levelController?.OnLevelGameplayStateChangedEvent -= OnStateChanged;
+        GoldenRainController.Dispose();
+    }
+
+    private void OnStateChanged(LevelGameplayState state)
+    {
+        if (state == LevelGameplayState.UpgradesMenu)
+            TryActivateGoldenRain();
+    }
+
+    // While one rain runs, the next stays armed and waits its turn.
+    private void TryActivateGoldenRain()
+    {
+        if (gameSession.ArmedGoldenRainMultiplier is not { } multiplier || GoldenRainController.IsActivated)
+            return;
+
+        gameSession.ArmedGoldenRainMultiplier = null;
+        GoldenRainController.Activate(GoldenRainDuration * multiplier);
+    }
+}

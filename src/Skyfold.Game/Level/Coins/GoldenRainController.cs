@@ -1,0 +1,112 @@
+namespace Skyfold.Level;
+
+/// <summary>Shows the level's coins, for a time or for one flight.</summary>
+public sealed class GoldenRainController : IDisposable
+{
+    [Inject] private LevelController levelController = null!;
+    [Inject] private TimeScaleManager timeScaleManager = null!;
+    [Inject] private CoinManager coinManager = null!;
+    [Inject] private BoostersManager boostersManager = null!;
+
+    private bool isCountingDown;
+
+    public event Action? OnActivatedEvent;
+    public event Action? OnExpiredEvent;
+
+    public bool IsActivated { get; private set; }
+    public bool IsActivatedForOneFlight { get; private set; }
+
+    /// <summary>A rain has run out, and the offer to have it again has not been refused.</summary>
+    public bool IsExpired { get; private set; }
+
+    public float TimeLeft { get; private set; }
+
+    [Inject]
+    private void Construct() => levelController.OnLevelGameplayStateChangedEvent += OnStateChanged;
+
+    public void Activate(float duration)
+    {
+        if (IsActivated)
+            return;
+
+        IsActivated = true;
+        coinManager.ActivateAllCoins();
+        TimeLeft = duration;
+        OnActivatedEvent?.Invoke();
+        levelController.StartRoutine(CountDown());
+    }
+
+    public void ActivateForOneFlight()
+    {
+        if (IsActivated || IsActivatedForOneFlight)
+            return;
+
+        IsActivatedForOneFlight = true;
+        coinManager.ActivateAllCoins();
+    }
+
+    public void Deactivate()
+    {
+        if (!IsActivated)
+            return;
+
+        IsActivated = false;
+
+        // A rain that was itself had again is not offered a third time.
+        IsExpired = !IsExpired;
+        if (IsExpired)
+            OnExpiredEvent?.Invoke();
+        HideCoinsUnlessRaining();
+    }
+
+    public void DeactivateForOneFlight()
+    {
+        if (!IsActivatedForOneFlight)
+            return;
+
+        IsActivatedForOneFlight = false;
+        HideCoinsUnlessRaining();
+    }
+
+    public void SetIsExpiredToFalse() => IsExpired = false;
+
+    public void UpdateTimeLeftTextAsStaticTimer(Label label, float timeMultiplier)
+    {
+        var (minutes, seconds) = Math.DivRem((int)MathF.Round(boostersManager.GoldenRainDuration * timeMultiplier), 60);
+        label.Text = seconds == 0 ? $"{minutes} min." : $"{minutes}m {seconds}s";
+    }
+
+    public void Dispose()
+    {
+        levelController?.OnLevelGameplayStateChangedEvent -= OnStateChanged;
+        OnActivatedEvent = null;
+        OnExpiredEvent = null;
+    }
+
+    private IEnumerator<Wait> CountDown()
+    {
+        isCountingDown = true;
+        while (TimeLeft > 0f)
+        {
+            TimeLeft = MathF.Max(0f, TimeLeft - timeScaleManager.DefaultDeltaTime);
+            yield return Wait.Frame;
+        }
+
+        isCountingDown = false;
+        OnStateChanged(levelController.LevelGameplayState);
+    }
+
+    private void OnStateChanged(LevelGameplayState state)
+    {
+        if (state == LevelGameplayState.Crashed)
+            DeactivateForOneFlight();
+        if (!IsActivatedForOneFlight && !isCountingDown && state != LevelGameplayState.Flying)
+            Deactivate();
+    }
+
+    private void HideCoinsUnlessRaining()
+    {
+        if (!IsActivated && !IsActivatedForOneFlight)
+            coinManager.DeactivateAllCoins();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Skyfold;
+
+/// <summary>The camera mode that turns to an explosion and backs away to take it in.</summary>
+public sealed class CameraBombExplosionMovement : BaseComponent<CameraController>
+{
+    private const float FollowPerSecond = 2f;
+
+    private Vector3? targetPosition;
+    private float startDistanceToTarget;
+    private float additionalDistance;
+
+    public float MaxAdditionalDistance { get; init; } = 15f;
+    public float AdditionalDistanceIncreasingSpeed { get; init; } = 15f;
+
+    public void Activate(Vector3 target, float startDistanceOffset)
+    {
+        targetPosition = target;
+        startDistanceToTarget = Vector3.Distance(Transform.Position, target) + startDistanceOffset;
+    }
+
+    /// <summary>The mode's work in one physics step.</summary>
+    public void Step()
+    {
+        if (targetPosition is not { } target)
+            return;
+
+        if (additionalDistance < MaxAdditionalDistance)
+            additionalDistance += AdditionalDistanceIncreasingSpeed * Time.StepLength;
+
+        var share = MathF.Min(FollowPerSecond * Time.StepLength, 1f);
+        var direction = (target - Transform.Position).Normalized();
+        var destination = target - direction * (startDistanceToTarget + additionalDistance);
+        Transform.Rotation = Quaternion.Lerp(Transform.Rotation, Rotations.Look(direction), share);
+        Transform.Position = Vector3.Lerp(Transform.Position, destination, share);
+    }
+}

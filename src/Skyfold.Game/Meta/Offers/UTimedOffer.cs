@@ -1,0 +1,113 @@
+namespace Skyfold;
+
+/// <summary>
+/// An offer that runs a cycle: it is on sale for some hours from its first showing, then shows once more as a last chance,
+/// and rests until enough flights have passed.
+/// </summary>
+public abstract class UTimedOffer : UStoreOffer
+{
+    private readonly CountdownText countdown = new(Format);
+
+    private Label? buttonTimerText;
+
+    public required Label RewardAmountText { get; init; }
+    public required Label TimeLeftText { get; init; }
+    public required SceneObject TimeLeftHolder { get; init; }
+    public required SceneObject LastChanceHolder { get; init; }
+    public required Label PriceText { get; init; }
+    public required Label MultipliedPriceText { get; init; }
+
+    protected abstract PurchasableItem SoldItem { get; }
+
+    protected abstract OfferCycle Cycle { get; }
+
+    protected abstract bool IsGateOpen { get; }
+
+    protected abstract bool IsButtonShown { get; }
+
+    protected abstract string RewardText { get; }
+
+    protected bool IsOfferActive => Cycle is { WasShown: true, IsLastChancePassed: false };
+
+    private TimeSpan TimeLeft => Cycle.Duration - (TimeProvider.NowUtc - Cycle.FirstShownUtc);
+
+    private bool IsOfferExpired => Cycle.WasShown && TimeLeft <= TimeSpan.Zero;
+
+    private bool IsLastChanceAvailable => IsOfferExpired && !Cycle.IsLastChancePassed;
+
+    public static string GetFormattedTimeLeft(TimeSpan left) => Format(RoundUp(left));
+
+    public override void OpenOffer(bool automatically)
+    {
+        MarkShown();
+        OfferButton.SetActiveIfRequired(IsButtonShown);
+        PriceText.Text = iapController.GetPrice(SoldItem);
+        MultipliedPriceText.Text = iapController.GetDoubledPrice(SoldItem);
+        RewardAmountText.Text = RewardText;
+        ShowTimeLeft();
+        base.OpenOffer(automatically);
+    }
+
+    public override void OnButtonExitClick()
+    {
+        var wasLastChance = IsLastChanceAvailable;
+        base.OnButtonExitClick();
+        if (wasLastChance)
+            OnLastChancePassed();
+    }
+
+    protected abstract void MarkShown();
+
+    protected abstract void OnLastChancePassed();
+
+    protected override bool CanShowAutomatically() =>
+        IsGateOpen
+        && (!IsOfferActive || IsOfferExpired || FlightsSince(Cycle.LastShownAtFlights) >= (ulong)Cycle.FlightsBetweenShowings);
+
+    protected override void OnStoreUp()
+    {
+        buttonTimerText = OfferButton.GetInChildren<Label>(includeInactive: true);
+        StartButtonPulse();
+        OfferButton.SetActiveIfRequired(IsButtonShown);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsInitialized || IsRemoved)
+            return;
+
+        if (OfferCanvasGroup.IsActivated)
+            ShowTimeLeft();
+        else if (IsOfferExpired && Cycle.IsLastChancePassed)
+            OfferButton.SetActiveIfRequired(IsButtonShown);
+        buttonTimerText?.Text = GetTimeLeftText();
+    }
+
+    private static TimeSpan RoundUp(TimeSpan left) => TimeSpan.FromSeconds(Math.Max(0, (long)Math.Ceiling(left.TotalSeconds)));
+
+    private static string Format(TimeSpan left) => left.TotalMinutes < 1 ? $"{left.Seconds:D2}s" : CountdownText.TwoLargestUnits(left);
+
+    private void ShowTimeLeft()
+    {
+        var isLastChance = IsLastChanceAvailable;
+        LastChanceHolder.SetActiveIfRequired(isLastChance);
+        TimeLeftHolder.SetActiveIfRequired(!isLastChance);
+        TimeLeftText.Text = GetTimeLeftText();
+    }
+
+    private string GetTimeLeftText()
+    {
+        if (!Cycle.WasShown || (Cycle.IsLastChancePassed && IsGateOpen))
+            return countdown.For(Cycle.Duration);
+        return IsOfferExpired ? LocalizationManager.GetLocalizedString("LAST_CHANCE") : countdown.For(RoundUp(TimeLeft));
+    }
+
+    /// <summary>Where an offer stands, from the shop record, and how its configuration times it.</summary>
+    protected readonly record struct OfferCycle(
+        DateTime FirstShownUtc, ulong LastShownAtFlights, bool IsLastChancePassed, int DurationHours, int FlightsBetweenShowings)
+    {
+        public bool WasShown => FirstShownUtc != DateTime.MinValue;
+
+        public TimeSpan Duration => TimeSpan.FromHours(DurationHours);
+    }
+}

@@ -1,0 +1,98 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Skyfold;
+
+/// <summary>The level's four upgrades. Their lowest and highest price scale most of the game's coin gifts.</summary>
+public sealed class UpgradesManager : IDisposable
+{
+    private readonly Dictionary<UpgradeType, BaseUpgradeHandler> upgradeHandlers = [];
+
+    [Inject] private IObjectInjector objectInjector = null!;
+    [Inject] private PlayerAccount playerAccount = null!;
+    [Inject] private LevelTasksManager globalTasksManager = null!;
+
+    public event Action<BaseUpgradeHandler>? OnUpgradedEvent;
+
+    public IncomeUpgradeHandler IncomeUpgradeHandler { get; private set; } = null!;
+    public AirplaneUpgradeHandler AirplaneUpgradeHandler { get; private set; } = null!;
+    public SlingshotUpgradeHandler SlingshotUpgradeHandler { get; private set; } = null!;
+    public RocketBoosterUpgradeHandler RocketBoosterUpgradeHandler { get; private set; } = null!;
+
+    private IEnumerable<ulong> CoinCosts =>
+        upgradeHandlers.Values.Where(handler => handler.IsCoinsMainCurrency).Select(handler => handler.GetCost());
+
+    public void Initialize(
+        IncomeUpgradeHandler income, AirplaneUpgradeHandler airplane, SlingshotUpgradeHandler slingshot, RocketBoosterUpgradeHandler rocket)
+    {
+        IncomeUpgradeHandler = income;
+        AirplaneUpgradeHandler = airplane;
+        SlingshotUpgradeHandler = slingshot;
+        RocketBoosterUpgradeHandler = rocket;
+        AddUpgradeHandler(income);
+        AddUpgradeHandler(airplane);
+        AddUpgradeHandler(slingshot);
+        AddUpgradeHandler(rocket);
+    }
+
+    public void AddUpgradeHandler(BaseUpgradeHandler handler)
+    {
+        if (handler.BaseUpgradeData is null)
+            return;
+
+        objectInjector.InjectDependencies(handler);
+        upgradeHandlers[handler.UpgradeType] = handler;
+    }
+
+    public bool TryGetUpgradeHandler(UpgradeType type, [NotNullWhen(true)] out BaseUpgradeHandler? handler)
+    {
+        if (type == UpgradeType.None || !Enum.IsDefined(type))
+            Log.Error($"Cannot get upgrade handler by data: {type}");
+        return upgradeHandlers.TryGetValue(type, out handler);
+    }
+
+    public bool TryGetUpgradeHandler<T>(UpgradeType type, [NotNullWhen(true)] out T? handler) where T : BaseUpgradeHandler
+    {
+        handler = upgradeHandlers.GetValueOrDefault(type) as T;
+        if (handler is null)
+            Log.Error($"Cannot get upgrade handler by type: {type}");
+        return handler is not null;
+    }
+
+    public ulong GetLowestUpgradeCostInCoins() => CoinCosts.DefaultIfEmpty((ulong)int.MaxValue).Min();
+
+    public ulong GetHighestUpgradeCostInCoins() => CoinCosts.DefaultIfEmpty().Max();
+
+    public int GetHighestUpgradeLevel(bool isUiLevel) =>
+        upgradeHandlers.Values.Select(handler => isUiLevel ? handler.UIUpgradeLevel : handler.UpgradeLevel).DefaultIfEmpty().Max();
+
+    public void OnUpgraded(BaseUpgradeHandler handler)
+    {
+        if (FindOpenUpgradeTask() is { } task && (task.UpgradeType == UpgradeType.None || task.UpgradeType == handler.UpgradeType))
+            UpdateUpgradeTask(task);
+        OnUpgradedEvent?.Invoke(handler);
+    }
+
+    /// <summary>Lets a task that began after the upgrades were bought catch up with their level.</summary>
+    public void TryUpdateUpgradeToLevelTask()
+    {
+        if (FindOpenUpgradeTask() is { IsUpgradeToLevel: true } task)
+            UpdateUpgradeTask(task);
+    }
+
+    public void Dispose() => OnUpgradedEvent = null;
+
+    private UpgradeLevelTask? FindOpenUpgradeTask() =>
+        globalTasksManager.TryGetCurrentTask<UpgradeLevelTask>(out var task) && !task.IsCompleted ? task : null;
+
+    private void UpdateUpgradeTask(UpgradeLevelTask task)
+    {
+        var old = task.Progress;
+        var current = task.IsUpgradeToLevel ? GetHighestUpgradeLevel(isUiLevel: true) : old + 1;
+        if (current == old)
+            return;
+
+        task.Progress = current;
+        playerAccount.SaveLevelData();
+        globalTasksManager.TryUpdateGlobalTasksUI(task, old, current, task.TimesToUpgrade);
+    }
+}
