@@ -40,15 +40,12 @@ public static partial class Ui
 
     /// <summary>A progress bar over 0..1, empty at first.</summary>
     public static SceneObject Bar(Tone tone, float width, float height, out Slider slider) =>
-        Panel(Skins.Track, width, height, BarFill(tone, out slider)).Named("Bar");
+        Panel(Skins.Track, width, height, Groove(tone, out var fill)).Named("Bar").With(slider = new Slider { Fill = fill });
 
     /// <summary>The moving part of a bar, by itself for laying a second one over the first.</summary>
-    public static SceneObject BarFill(Tone tone, out Slider slider, SceneObject? handle = null)
-    {
-        var fill = Panel(Skins.Fill(tone), 0, 0).Stretch();
-        slider = new Slider { Fill = fill.UiRect, Handle = handle?.UiRect };
-        return Box(0, 0, handle is null ? [fill] : [fill, handle]).Stretch(new Insets(BarInset)).With(slider);
-    }
+    public static SceneObject BarFill(Tone tone, out Slider slider, SceneObject? handle = null) =>
+        Groove(tone, out var fill).WithChildren(handle is null ? [] : [handle])
+            .With(slider = new Slider { Fill = fill, Handle = handle?.UiRect });
 
     /// <summary>A number on a dark pill with its icon over the left end.</summary>
     public static SceneObject Counter(Sprite icon, float width, out Label amount, float roomAtRight = 22) =>
@@ -66,4 +63,7 @@ public static partial class Ui
         var size = prize.UiRect.Size;
         return Box(size.X, size.Y, Rays(size.Y * 1.7f), prize.Floating(), UiEffects.Sparkles(size.X * 1.2f, size.Y));
     }
+
+    private static SceneObject Groove(Tone tone, out UiRect fill) =>
+        Box(0, 0, Panel(Skins.Fill(tone), 0, 0).Stretch().Out(out fill)).Stretch(new Insets(BarInset));
 }

@@ -1,0 +1,53 @@
+using static Skyfold.Content.Ui;
+
+namespace Skyfold.Content;
+
+/// <summary>The counters of the player's coins, gems and tickets.</summary>
+public static class Counters
+{
+    private static UiParticles CoinBurst => field ??= Template.Of<UiParticles>(() => UiEffects.CollectBurst(Icons.Coin, 16));
+    private static UiParticles GemBurst => field ??= Template.Of<UiParticles>(() => UiEffects.CollectBurst(Icons.Gem, 7));
+
+    public static SceneObject Coins(out UMoneyCounter counter) =>
+        Collecting(Counter(Icons.Coin, 280, out var amount), out var pill, out var attractor).Named("Coins").Grouped(out var group)
+            .With(counter = new UMoneyCounter
+            {
+                CurrencyText = amount,
+                CollectParticleSystem = CoinBurst,
+                ParticleAttractor = attractor,
+                RootTransform = pill,
+                CanvasGroup = group,
+            });
+
+    public static SceneObject Gems(out UGemsCounter counter, bool opensShop)
+    {
+        var plus = Panel(Skins.Disc(Tone.Green), 76, 76, Picture(Icons.Plus, 48).Shift(0, 3)).Pin(Alignment.Right, 10, -2);
+        var look = Counter(Icons.Gem, 240, out var amount, roomAtRight: opensShop ? 68 : 22).WithChildren(plus);
+        var root = Collecting(look, out var pill, out var attractor).Named("Gems").Grouped(out var group);
+        counter = root.Add(new UGemsCounter
+        {
+            CurrencyText = amount,
+            CollectParticleSystem = GemBurst,
+            ParticleAttractor = attractor,
+            RootTransform = pill,
+            CanvasGroup = group,
+            CanOpenShop = opensShop,
+            OpenShopObjects = [plus],
+        });
+        if (opensShop)
+            root.Add<Button>().Clicked += counter.OpenShop;
+        return root;
+    }
+
+    public static SceneObject Tickets(out UTicketCounter counter) =>
+        Counter(Icons.Ticket, 220, out var amount).Named("Tickets")
+            .WithChildren(Text("", 32, 170).Tinted(Theme.GoldText).Pin(Alignment.Bottom, 24, -28).Out(out Label timeLeft))
+            .Fading(out var panel)
+            .With(counter = new UTicketCounter { CurrencyText = amount, CanvasGroup = panel, RemainingTimeText = timeLeft });
+
+    private static SceneObject Collecting(SceneObject counter, out Transform pill, out ParticleAttractor attractor)
+    {
+        pill = counter.WithChildren(Box(0, 0).Named("Attractor").Pin(Alignment.Left, 22).With(attractor = new ParticleAttractor())).Transform;
+        return Box(counter.UiRect.Size.X, 104, counter);
+    }
+}
