@@ -1,6 +1,6 @@
 namespace Skyfold.Content;
 
-// The solids to start from. All are white and, but for Sheet, closed; they are centred on the origin unless they say otherwise.
+// The solids to start from. All are white and, but for Sheet and Surface, closed; they are centred on the origin unless they say otherwise.
 public sealed partial class Shape
 {
     public static Shape Box(float width, float height, float depth, float bevel = 0f)
@@ -104,6 +104,9 @@ public sealed partial class Shape
         var solid = new Shape([.. Skin(rings), .. Polygon.Fill([.. Enumerable.Reverse(rings[0])]), .. Polygon.Fill(rings[^1])]);
         return solid.Volume < 0 ? solid.InsideOut() : solid;
     }
+
+    /// <summary>An open skin over rings. It faces up where they run clockwise seen from above and shrink.</summary>
+    public static Shape Surface(params Vector3[][] rings) => new(Skin(rings));
 
     /// <summary>A flat polygon, seen from the side where its corners run clockwise: a window, a sail, a decal.</summary>
     public static Shape Sheet(params Vector3[] corners) => new(Polygon.Fill(corners));

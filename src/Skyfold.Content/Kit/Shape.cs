@@ -94,6 +94,9 @@ public sealed partial class Shape
     /// <summary>Keeps some faces only, to save drawing those that nobody sees. The result is open.</summary>
     public Shape Where(Func<Face, bool> keep) => new(faces.Where(keep));
 
+    /// <summary>Cuts the shape into one piece for each key, so that the pieces can be culled apart.</summary>
+    public Shape[] Split<TKey>(Func<Face, TKey> keyOf) => [.. faces.GroupBy(keyOf).Select(piece => new Shape(piece))];
+
     public Shape InsideOut() => new(faces.Select(face => new Face(face.A, face.C, face.B, face.ColorA, face.ColorC, face.ColorB)));
 
     /// <summary>Makes a sheet visible from behind too.</summary>
@@ -107,6 +110,10 @@ public sealed partial class Shape
     /// <summary>Repaints only some faces: a stripe, a belly, a snowy top.</summary>
     public Shape Paint(Color color, Func<Face, bool> where) =>
         new(faces.Select(face => where(face) ? new Face(face.A, face.B, face.C, color) : face));
+
+    /// <summary>Gives the sides of a lathed shape the colours in turn, like a balloon's.</summary>
+    public Shape Striped(int sides, params Color[] colors) => Paint(face =>
+        colors[(int)(MathF.Atan2(face.Center.X, face.Center.Z) / MathF.Tau * sides + sides + 0.5f) % sides % colors.Length]);
 
     /// <summary>Blends from one colour at the shape's bottom to another at its top.</summary>
     public Shape Paint(Color bottom, Color top)

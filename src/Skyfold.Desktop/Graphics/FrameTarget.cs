@@ -5,11 +5,15 @@ namespace Skyfold.Desktop;
 /// <summary>An off-screen picture with depth and stencil, which is remade when its size or sample count changes.</summary>
 internal sealed class FrameTarget(GL gl)
 {
-    private readonly uint color = gl.GenRenderbuffer();
+    private readonly uint colorSamples = gl.GenRenderbuffer();
     private readonly uint depth = gl.GenRenderbuffer();
     private int samples;
 
     public uint Handle { get; } = gl.GenFramebuffer();
+
+    /// <summary>Holds the colours while there is one sample a pixel.</summary>
+    public uint ColorTexture { get; } = gl.GenTexture();
+
     public int Width { get; private set; }
     public int Height { get; private set; }
 
@@ -26,7 +30,10 @@ internal sealed class FrameTarget(GL gl)
             return;
         (Width, Height, samples) = (width, height, sampleCount);
         Bind();
-        Allocate(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        if (samples > 1)
+            Allocate(colorSamples, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        else
+            AllocateTexture();
         Allocate(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
@@ -37,6 +44,15 @@ internal sealed class FrameTarget(GL gl)
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         var filter = (width, height) == (Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
+    }
+
+    private unsafe void AllocateTexture()
+    {
+        gl.BindTexture(TextureTarget.Texture2D, ColorTexture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, ColorTexture, 0);
     }
 
     private void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)

@@ -11,6 +11,7 @@ public sealed class FrameRenderer(Gpu gpu)
     private readonly GL gl = gpu.Gl;
     private readonly SceneRenderer scene = new(gpu);
     private readonly UiRenderer ui = new(gpu);
+    private readonly EdgeSmoothing smoothing = new(gpu);
     private readonly FrameTarget world = new(gpu.Gl);
     private readonly FrameTarget resolved = new(gpu.Gl);
     private readonly FrameTarget forTextures = new(gpu.Gl);
@@ -108,13 +109,15 @@ public sealed class FrameRenderer(Gpu gpu)
                 DrawCamera(overlay, world);
         }
 
-        if (Samples > 1)
+        if (Samples == 1)
         {
-            resolved.Resize(world.Width, world.Height);
-            world.CopyTo(resolved.Handle, world.Width, world.Height);
+            smoothing.Draw(world, output, width, height);
+            return true;
         }
 
-        (Samples > 1 ? resolved : world).CopyTo(output, width, height);
+        resolved.Resize(world.Width, world.Height);
+        world.CopyTo(resolved.Handle, world.Width, world.Height);
+        resolved.CopyTo(output, width, height);
         return true;
     }
 

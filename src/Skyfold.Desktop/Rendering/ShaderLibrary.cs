@@ -39,7 +39,7 @@ internal sealed class ShaderLibrary(Gpu gpu)
         return surfaces.TryGetValue(features, out var program) ? program : surfaces[features] = CompileSurface(features);
     }
 
-    private static string Source(string file)
+    public static string Source(string file)
     {
         using var reader = new StreamReader(typeof(ShaderLibrary).Assembly.GetManifestResourceStream($"Shaders/{file}")!);
         return reader.ReadToEnd();

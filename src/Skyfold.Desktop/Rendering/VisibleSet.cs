@@ -3,6 +3,9 @@ namespace Skyfold.Desktop;
 /// <summary>What one view shows, culled and sorted into the passes that draw it.</summary>
 internal sealed class VisibleSet(Gpu gpu)
 {
+    /// <summary>The last share of its draw distance over which a scattered copy shrinks away.</summary>
+    private const float ShrinkingShare = 0.25f;
+
     public DrawList ShadowCasters { get; } = new(gpu);
 
     /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
@@ -26,6 +29,8 @@ internal sealed class VisibleSet(Gpu gpu)
                 continue;
             if (renderer is MeshRenderer { Mesh: { } mesh })
                 AddIfSeen(renderer, mesh, view.Eye, frustum, sunView);
+            else if (renderer is ScatterRenderer scatter)
+                AddThoseSeen(scatter, view.Eye, frustum, sunView);
             else if (renderer is RibbonRenderer ribbon)
                 Flat.Add(ribbon, view);
         }
@@ -82,6 +87,28 @@ internal sealed class VisibleSet(Gpu gpu)
             AddSurfaces(mesh, renderer.Materials, instance, Vector3.Distance(eye, box.Center));
         if (renderer is { CastsShadows: true, Material.IsTransparent: false } && sunView is { } sun && sun.Touches(box))
             ShadowCasters.Add(mesh, GpuMesh.Whole, null, instance);
+    }
+
+    private void AddThoseSeen(ScatterRenderer scatter, Vector3 eye, in Frustum frustum, in Frustum? sunView)
+    {
+        var boxes = scatter.Boxes;
+        for (var i = 0; i < boxes.Length; i++)
+        {
+            var distance = Vector3.Distance(eye, boxes[i].Center);
+            var size = MathF.Min((1 - distance / scatter.DrawDistance) / ShrinkingShare, 1f);
+            var isSeen = size > 0 && frustum.Touches(boxes[i]);
+            var castsShadow = size > 0 && scatter.CastsShadows && distance < RenderSettings.ShadowDistance + boxes[i].Size.Y
+                && sunView is { } sun && sun.Touches(boxes[i]);
+            if (!isSeen && !castsShadow)
+                continue;
+
+            var (placement, tint) = scatter.Copies[i];
+            var instance = Instance.At(size < 1 ? Matrix4x4.CreateScale(size) * placement : placement, tint.Packed);
+            if (isSeen)
+                AddSurfaces(scatter.Mesh, scatter.Materials, instance, distance);
+            if (castsShadow)
+                ShadowCasters.Add(scatter.Mesh, GpuMesh.Whole, null, instance);
+        }
     }
 
     private void AddSurfaces(Mesh mesh, Material[] materials, in Instance instance, float distance)

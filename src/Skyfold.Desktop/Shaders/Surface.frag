@@ -40,7 +40,7 @@ vec3 water(vec3 body, float range, float sunlight)
 {
     vec2 place = (eye + fromEye).xz;
     float swell = wave(place.x * 0.043 + place.y * 0.021 + time * 0.13) + wave(place.y * 0.057 - place.x * 0.017 - time * 0.1);
-    float ripple = wave(place.y * 0.23 + swell * 0.3 + time * 0.3) * 0.6 + wave(place.x * 0.11 - swell * 0.22 + time * 0.07) * 0.4;
+    float ripple = wave(place.y * 0.3 + swell * 0.45 + time * 0.3) * 0.65 + wave(place.x * 0.1 - swell * 0.22 + time * 0.07) * 0.35;
     float blur = 0.04 + range * 0.0012;
 
     float grazing = 1.0 - abs(fromEye.y) / range;

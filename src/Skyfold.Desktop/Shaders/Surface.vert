@@ -35,7 +35,7 @@ void main()
     float sunShare = dot(facing, towardSun);
 
     // Shaded sides darken further as they turn from the sun, so that their facets stay distinct.
-    vec3 ambient = mix(ambientGround, ambientSky, facing.y * 0.5 + 0.5) * (1.0 + 0.16 * min(sunShare, 0.0));
+    vec3 ambient = mix(ambientGround, ambientSky, facing.y * 0.5 + 0.5) * (1.0 + 0.13 * min(sunShare, 0.0));
     float highlight = gloss * pow(max(dot(facing, normalize(toEye + towardSun)), 0.0), 24.0);
     inShade = vec4(albedo.rgb * ambient + emission, albedo.a);
     fromSun = sunColor * (albedo.rgb * max(sunShare, 0.0) + highlight);

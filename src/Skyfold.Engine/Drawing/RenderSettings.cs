@@ -26,6 +26,6 @@ public static class RenderSettings
     /// <summary>The 3D picture's resolution as a share of the window's. The UI is always drawn in full.</summary>
     public static float RenderScale { get; set; } = 1f;
 
-    /// <summary>Samples a pixel; 1 switches anti-aliasing off.</summary>
+    /// <summary>Samples a pixel; at 1, a cheaper filter smooths the edges instead.</summary>
     public static int AntiAliasing { get; set; } = 4;
 }
