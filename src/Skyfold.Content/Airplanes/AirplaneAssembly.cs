@@ -1,0 +1,126 @@
+using Skyfold.Level;
+
+namespace Skyfold.Content;
+
+/// <summary>Turns an <see cref="AirplaneModel"/> into an airplane that flies, breaks up and poses for pictures.</summary>
+public static class AirplaneAssembly
+{
+    /// <summary>Heavy enough for the gentlest landing to count as a crash.</summary>
+    private const float Mass = 60f;
+
+    private const float PropellerDegreesPerSecond = 1100f;
+    private const float RevealDistance = 14f;
+
+    private static readonly Vector3 RopeHook = new(0, 0.15f, -2.3f);
+    private static readonly PhysicsMaterial Wreckage = new(Friction: 1.6f, Bounciness: 0.25f);
+
+    public static AirplaneData TypeOf(AirplaneModel model) => new()
+    {
+        AirplaneDataId = model.Id,
+        AirplaneName = model.Name,
+        AirplaneTemplate = Template.Of<Airplane>(() => Build(model)),
+        AirplaneIcon = Sprite.FromTexture(new ModelPicture(() => Showpiece(model), 384, 384) { ViewFrom = new(0.85f, 0.75f, 1f) }, model.Name),
+    };
+
+    /// <summary>The airplane with so many of its parts, for looking at only.</summary>
+    public static SceneObject Showpiece(AirplaneModel model, int parts = int.MaxValue) => new SceneObject(model.Name)
+        .WithChildren(model.Pilot.ToObject("Pilot"))
+        .WithChildren(model.Parts.Take(parts)
+            .SelectMany(part => Trimmings(part, model).Prepend(part.Shape.ToObject(part.Name, model.Finish))));
+
+    /// <summary>The template of the slowly turning preview in the bonus airplane's offer and progress bar.</summary>
+    public static AirplaneForRenderController PreviewOf(AirplaneModel model) => Template.Of<AirplaneForRenderController>(() =>
+    {
+        var rotator = new Rotator { RotationVector = Vector3.Up, IsIndependentUpdate = true };
+        return Showpiece(model).Turned(0, 140, 0)
+            .With(rotator, new AirplaneForRenderController { Rotator = rotator, BottomHeightAmount = 0.28f, TopHeightAmount = 0.72f });
+    });
+
+    private static SceneObject Build(AirplaneModel model)
+    {
+        var camera = FlightTuning.Current.Camera;
+        var steering = FlightTuning.Current.Steering * model.Agility;
+        var cameraPoint = new SceneObject("CameraPoint").At(camera.Offset).Turned(camera.Pitch, 0, 0);
+        var hillCameraPoint = Viewpoint("HillCameraPoint", camera.HillOffset, lookAt: Vector3.Forward);
+
+        return new SceneObject(model.Name) { Tag = LevelTags.Airplane }
+            .WithChildren(PartsOf(model), Rockets.Ordinary(), Rockets.Premium(), cameraPoint, hillCameraPoint)
+            .With(
+                new Body { Mass = Mass, UseGravity = false, IsKinematic = true },
+                new Airplane
+                {
+                    PhysicsHandler = new() { PitchSensitivity = steering.X, YawSensitivity = steering.Y, RollSensitivity = steering.Z },
+                    CameraPointTransform = cameraPoint.Transform,
+                    LaunchHillCameraPointTransform = hillCameraPoint.Transform,
+                    ExplosionProperties = new() { ExplosionRadius = model.BlastRadius },
+                    ExplosionTemplate = FlightEffects.CrashExplosion,
+                    ExplosionSound = Sounds.Explosion,
+                    WindSound = Sounds.Wind,
+                });
+    }
+
+    internal static SceneObject Viewpoint(string name, Vector3 position, Vector3 lookAt)
+    {
+        var viewpoint = new SceneObject(name).At(position);
+        viewpoint.Transform.LocalRotation = Rotations.Look(lookAt - position);
+        return viewpoint;
+    }
+
+    // Only the body collides in flight: wings that clip a roof are forgiven, and the hill's side gates can be told apart.
+    private static SceneObject PartsOf(AirplaneModel model)
+    {
+        var pieces = model.Parts.Select(part => Piece(part.Name, part.Shape, model.Finish, collides: part == model.Body)).ToArray();
+        var pilot = Piece("Pilot", model.Pilot, Materials.Matte, collides: false);
+        var parts = model.Parts.Select((part, i) => Part(part, FlightTuning.Current.Parts[i], model, pieces[i])).ToArray();
+        parts[0].WithChildren(pilot);
+
+        var root = new SceneObject("Parts").WithChildren(parts).With(new AirplanePartsController
+        {
+            BodyTransform = pieces[0].Transform,
+            ObjectsToImpact = [.. pieces, pilot],
+        });
+        return model.Bomb is null ? root : root.WithChildren(model.Bomb.ToObject("Bomb", Materials.Glossy).At(0, -1.3f, 0.2f).With(new BombController()));
+    }
+
+    private static SceneObject Piece(string name, Shape shape, Material finish, bool collides)
+    {
+        var bounds = shape.ToMesh().Bounds;
+        return shape.ToObject(name, finish)
+            .With(new BoxCollider { Center = bounds.Center, Size = bounds.Size * 0.9f, Material = Wreckage, Enabled = collides });
+    }
+
+    private static SceneObject Part(PartModel part, PartTuning tuning, AirplaneModel model, SceneObject piece)
+    {
+        var center = part.Shape.ToMesh().Bounds.Center;
+        var toViewer = new Vector3(center.X < -0.5f ? -0.6f : 0.6f, center.Y < -0.3f ? 0.15f : 0.6f, center.Z > 0f ? 0.75f : -0.75f);
+        var viewpoint = new SceneObject("UpgradeViewpoint").At(center + toViewer.Normalized() * RevealDistance);
+        var hook = new SceneObject("RopeHook").At(RopeHook);
+
+        return new SceneObject(part.Name)
+            .WithChildren(piece, viewpoint, hook)
+            .WithChildren(Trimmings(part, model))
+            .WithChildren(part.Tips.Select(tip => Effects.WingtipTrail().At(tip)))
+            .With(new PhysicsAirplanePart
+            {
+                UpgradeName = part.Name,
+                LiftCoefficient = tuning.Lift,
+                ThrustCoefficient = tuning.Thrust * FlightTuning.Current.ThrustByReach.Evaluate(model.Reach),
+                PitchCoefficient = tuning.Pitch,
+                RollCoefficient = tuning.Roll,
+                SlingshotAttachmentPoint = hook.Transform,
+                CameraUpgradePoint = viewpoint.Transform,
+            });
+    }
+
+    private static IEnumerable<SceneObject> Trimmings(PartModel part, AirplaneModel model)
+    {
+        if (part.Lights is not null)
+            yield return part.Lights.ToObject("Lights", Materials.Glowing, castsShadows: false);
+
+        foreach (var propeller in part.Propellers)
+        {
+            yield return propeller.Shape.ToObject("Propeller", model.Finish).At(propeller.Position).Turned(0, 0, 25)
+                .With(new Rotator { RotationVector = Vector3.Forward, Speed = PropellerDegreesPerSecond });
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using Skyfold.Level;
+
+namespace Skyfold.Content;
+
+/// <summary>The level root's camera rig.</summary>
+public static class CameraRig
+{
+    public static SceneObject Build(out CameraController controller)
+    {
+        var tuning = FlightTuning.Current.Camera;
+        var main = new Camera { FieldOfView = tuning.FieldOfView, NearClip = 0.5f, CullingMask = LayerMask.All.Without(LevelLayers.Overlay) };
+        var overlay = new Camera { Background = CameraBackground.Overlay, CullingMask = LayerMask.Of(LevelLayers.Overlay) };
+        var speedLines = Effects.SpeedLines().Out(out ParticleEffect hyperdrive);
+
+        controller = new CameraController
+        {
+            MainCamera = main,
+            OverlayCamera = overlay,
+            HyperdrivePS = hyperdrive,
+            FlyingMovement = new() { TargetMovementSpeed = tuning.FollowSpeed, RotationSpeed = tuning.TurnSpeed },
+        };
+        return new SceneObject("CameraRig").With(controller).WithChildren(
+            new SceneObject("MainCamera").With(main).WithChildren(new SceneObject("OverlayCamera").With(overlay), speedLines));
+    }
+}

@@ -1,0 +1,31 @@
+namespace Skyfold.Content;
+
+/// <summary>The templates that go with every airplane: its crash, the show of a new part, and a bot's name plate.</summary>
+public static class FlightEffects
+{
+    public static ParticleEffect CrashExplosion => field ??= Template.Of<ParticleEffect>(() => Effects.Explosion());
+
+    public static AirplanePartVisualUpgradeController PartReveal => field ??= Template.Of<AirplanePartVisualUpgradeController>(() =>
+        new SceneObject("PartReveal")
+            .WithChildren(Effects.ChargeUp().Out(out ParticleEffect chargeUp), Effects.Sparkle().OnCue().Out(out ParticleEffect sparkle))
+            .WithChildren(Caption(out var caption))
+            .With(new AirplanePartVisualUpgradeController { PreUpgradePS = chargeUp, UpgradePS = sparkle, UpgradeText = caption }));
+
+    public static NicknamePlate NicknamePlate => field ??= Template.Of<NicknamePlate>(() =>
+        new SceneObject("NicknamePlate")
+            .WithChildren(WorldText(unitsWide: 9f, size: 64, out var name).At(0, 3.4f, 0).With(new LookAtCameraController { Rotate180YDegree = true }))
+            .With(new TargetFollower(), new NicknamePlate { NameText = name }));
+
+    /// <summary>The big words of an upgrade show, across the upper part of the screen.</summary>
+    internal static SceneObject Caption(out Label label) =>
+        new SceneObject("Caption", new UiRect()).With(new Canvas { SortOrder = UiOrder.Hud })
+            .WithChildren(Ui.Text("", 112, 820, 300).Tinted(Theme.GoldText).Out(out label).Shift(0, 520));
+
+    /// <summary>A line of text that stands in the world. Its size is in the units of a canvas 400 wide.</summary>
+    internal static SceneObject WorldText(float unitsWide, float size, out Label label)
+    {
+        const float CanvasWidth = 400;
+        var canvas = new SceneObject("Canvas", new UiRect()).With(new Canvas { Mode = CanvasMode.World }).Scaled(unitsWide / CanvasWidth);
+        return new SceneObject("WorldText").WithChildren(canvas.WithChildren(Ui.Text("", size, CanvasWidth * 0.92f).Out(out label)));
+    }
+}

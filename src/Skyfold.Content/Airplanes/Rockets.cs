@@ -1,0 +1,33 @@
+namespace Skyfold.Content;
+
+/// <summary>The two pairs of rockets that every airplane carries: the ordinary ones below, the premium ones above.</summary>
+public static class Rockets
+{
+    private const float NozzleZ = -1.05f;
+
+    /// <summary>One ordinary rocket, pointing along z.</summary>
+    public static Shape OrdinaryShape => field ??= Rocket(Palette.White, Palette.Red);
+
+    private static Shape PremiumShape => field ??= Rocket(Palette.Gold, Palette.Purple);
+
+    public static SceneObject Ordinary() => Pair("Rocket", OrdinaryShape, new(1.05f, -0.42f, -0.75f), (flames, viewpoint) =>
+        new AirplaneRocket { BoostParticles = flames, CameraUpgradePoint = viewpoint });
+
+    public static SceneObject Premium() => Pair("PremiumRocket", PremiumShape, new(0.9f, 0.62f, -0.75f), (flames, viewpoint) =>
+        new PremiumAirplaneRocket { BoostParticles = flames, CameraUpgradePoint = viewpoint });
+
+    private static SceneObject Pair(string name, Shape shape, Vector3 right, Func<ParticleEffect[], Transform, RocketModel> model)
+    {
+        var viewpoint = new SceneObject("UpgradeViewpoint").At(7f, 3.5f, -10.5f);
+        var pair = new SceneObject(name).WithChildren(One(right), One(right with { X = -right.X }), viewpoint);
+        return pair.With(model([.. pair.GetAllInChildren<ParticleEffect>()], viewpoint.Transform));
+
+        SceneObject One(Vector3 position) =>
+            shape.ToObject(name, Materials.Glossy).At(position).WithChildren(Effects.RocketFlame().At(0, 0, NozzleZ));
+    }
+
+    private static Shape Rocket(Color hull, Color trim) =>
+        Airframe.Hull(10, (1.15f, 0.02f, 0), (0.85f, 0.22f, 0), (0.5f, 0.31f, 0), (-0.3f, 0.31f, 0), (-0.5f, 0.3f, 0), (-0.8f, 0.22f, 0), (NozzleZ, 0.28f, 0))
+            .Paint(hull).Band(trim, 0.5f, 2).Band(trim, -0.5f, -0.3f).Band(Palette.Charcoal, -2, -0.8f)
+        + Airframe.Plate(0.07f, (0.2f, -0.2f), (0.58f, -0.7f), (0.58f, -1.05f), (0.2f, -0.8f)).Paint(trim).Turn(0, 0, 45).Around(4, Vector3.Forward);
+}

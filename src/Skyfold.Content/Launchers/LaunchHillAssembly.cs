@@ -1,0 +1,84 @@
+namespace Skyfold.Content;
+
+/// <summary>Builds a launch hill from its model, laying the gates along the track.</summary>
+public static class LaunchHillAssembly
+{
+    private const float GateHeight = 6f;
+    private const float GateDepth = 1f;
+
+    private static Material Helpful => field ??= Veil(Color.Hex("#22d35a"));
+    private static Material Harmful => field ??= Veil(Color.Hex("#ff3b4a"));
+
+    /// <summary>One unit square, standing on the origin, and densest at its foot.</summary>
+    private static Shape Pane => field ??= Shape.Sheet(1, 1).Move(0, 0.5f, 0).Paint(Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.4f));
+
+    private static Shape WideFrame => field ??= Frame(LaunchHillModel.Width);
+    private static Shape HalfFrame => field ??= Frame(LaunchHillModel.Width / 2);
+
+    public static SceneObject Build(LaunchHillModel model)
+    {
+        var gates = new LaunchHillGatesHandler
+        {
+            GateDatas = model.Gates,
+            SplineRoadWidth = LaunchHillModel.Width,
+            GateHeight = GateHeight,
+            GateYOffset = 0f,
+        };
+        return new SceneObject(model.Name)
+            .WithChildren(model.Chute.ToObject("Chute"))
+            .WithChildren(gates.GateDatas.Select(data => Gate(data, gates, model.Track)))
+            .With(new LaunchHill
+            {
+                Track = model.Track,
+                GatesHandler = gates,
+                MovementSpeed = 32f,
+                MinMaxXOffset = new Vector2(-3.2f, 3.2f),
+                SpeedCurve = Curve.Smooth((0.12f, 0.4f), (0.3f, 1f), (1f, 1f)),
+                LaunchSound = Sounds.HillLaunch,
+            });
+    }
+
+    private static SceneObject Gate(LaunchHillGateData data, LaunchHillGatesHandler gates, Spline track)
+    {
+        var pane = Pane.ToObject("Pane", Helpful, castsShadows: false);
+        var frame = (data.GatePlacement == GatePlacement.Center ? WideFrame : HalfFrame).ToObject("Frame", Materials.Glossy);
+        var text = FlightEffects.WorldText(unitsWide: 1f, size: data.GatePlacement == GatePlacement.Center ? 60 : 84, out var label);
+        text.Transform.Children[0].LocalPosition = Vector3.Back * 0.3f;
+        var anchor = Icon(Anchor.Shape.ToObject("Anchor", Materials.Glossy).At(0, 1.75f, 0));
+        var rocket = Icon(Rockets.OrdinaryShape.ToObject("Rocket", Materials.Glossy).Turned(-70, 90, 0).Scaled(1.9f));
+        var trigger = new BoxCollider { IsTrigger = true, Size = new Vector3(1, 1, GateDepth) };
+
+        var gate = new LaunchHillGate
+        {
+            PositiveMultiplierMaterial = Helpful,
+            NegativeMultiplierMaterial = Harmful,
+            GateRenderer = pane.Get<MeshRenderer>()!,
+            GateVisualTransform = pane.Transform,
+            ValueText = label,
+            CanvasTransform = text.Transform,
+            BoxCollider = trigger,
+            HallAnchorObject = anchor,
+            RocketBoosterObject = rocket,
+        };
+        var root = new SceneObject("Gate").WithChildren(pane, frame, text, anchor, rocket).With(trigger, gate);
+        gate.InitializeGateData(gates, data);
+
+        var side = data.GatePlacement switch { GatePlacement.Left => -1, GatePlacement.Right => 1, _ => 0 };
+        var sample = track.Sample(data.PositionOnSpline);
+        root.Transform.SetPose(sample.Offset(new Vector3(side * gates.SplineRoadWidth / 4, gates.GateYOffset, 0)), sample.Rotation);
+        return root;
+    }
+
+    private static SceneObject Icon(SceneObject model) => new SceneObject("Icon").At(0, GateHeight / 2, -0.6f).WithChildren(model);
+
+    private static Shape Frame(float width) =>
+        (Shape.Box(0.3f, GateHeight, 0.4f, 0.08f).Move(width / 2 - 0.15f, GateHeight / 2, 0).Mirror() + Shape.Box(width, 0.35f, 0.45f, 0.08f).Move(0, GateHeight, 0))
+        .Paint(Palette.White);
+
+    private static Material Veil(Color color)
+    {
+        var veil = Materials.Veil.Clone();
+        veil.Color = color;
+        return veil;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Skyfold.Content;
+
+/// <summary>How hard the slingshot throws at each of its upgrade levels.</summary>
+public static class SlingshotLevels
+{
+    private static Table Levels => field ??= DataTable.Read<Table>(typeof(SlingshotLevels).Assembly, "Launchers/SlingshotLevels.json");
+
+    /// <summary>The keyframes for a level whose airplane has the given <see cref="AirplaneModel.Reach"/>.</summary>
+    public static SlingshotUpgradeLevel[] For(float reach)
+    {
+        var firstPower = Levels.Keyframes[0].Data.SlingshotPower;
+        var growth = Levels.PowerGrowthByReach.Evaluate(reach);
+        return
+        [
+            .. Levels.Keyframes.Select(keyframe => keyframe with
+            {
+                Data = new()
+                {
+                    SlingshotPower = firstPower + (keyframe.Data.SlingshotPower - firstPower) * growth,
+                    StartLiftPower = keyframe.Data.StartLiftPower,
+                },
+            }),
+        ];
+    }
+
+    private sealed record Table(SlingshotUpgradeLevel[] Keyframes, Curve PowerGrowthByReach);
+}
