@@ -1,0 +1,126 @@
+using static Skyfold.Content.Carpentry;
+
+namespace Skyfold.Content;
+
+public static partial class Breakables
+{
+    /// <summary>Compound: walls and roof shatter, and the door and chimney fly off whole.</summary>
+    public static Breakable House(Color? walls = null, Color? roof = null, Color? woodwork = null)
+    {
+        const float Width = 10, Height = 6.5f, Rise = 4.2f, Depth = 11;
+        var paint = woodwork ?? Palette.Teal;
+        var window = Window(1.7f, 2, Palette.White) + Shape.Box(0.7f, 2.4f, 0.24f).Move(1.45f, 0, 0).Mirror().Paint(paint);
+        return new("House")
+        {
+            Solids =
+            [
+                GabledWalls(Width, Height, Rise, Depth).Paint(walls ?? Palette.Cream),
+                TiledRoof(Width, Rise, Depth, roof ?? Palette.Red).Move(0, Height, 0),
+            ],
+            Parts =
+            [
+                (Arch(2.4f, 4.2f, 0.4f).Paint(paint) + Shape.Box(0.3f, 0.3f, 0.8f).Move(0.7f, 1.9f, 0).Paint(Palette.Gold))
+                    .Move(-2.4f, 0, -Depth / 2 - 0.1f),
+                (Block(1.5f, 3.4f, 1.5f).Paint(Palette.Brick) + Block(2, 0.5f, 2).Move(0, 3.4f, 0).Paint(Palette.Stone))
+                    .Move(2.6f, Height + 2, 2),
+                window.Move(2.2f, 3.3f, -Depth / 2 - 0.1f),
+            ],
+            Trim = window.InRow(2, 5.2f).Move(0, 3.3f, 0).OnSides(Width)
+                + window.InRow(2, 4.6f).Move(0, 3.3f, Depth / 2)
+                + Window(1.4f, 1.4f, Palette.White).Move(0, Height + 1.1f, 0).OnEnds(Depth)
+                + (Block(0.6f, Height - 0.2f, 0.6f).InRow(2, Width - 0.3f) + Shape.Box(Width, 0.45f, 0.6f).Move(0, Height - 0.5f, 0))
+                    .OnEnds(Depth - 0.3f).Paint(Palette.DarkWood),
+            Footing = Breakable.Slab(Width + 1, Depth + 1),
+            Inside = Insides.Brick,
+            FragmentsOfEachSolid = 9,
+        };
+    }
+
+    public static Breakable Barn(Color? walls = null, Color? roof = null)
+    {
+        const float Depth = 15;
+        var boards = walls ?? Palette.Red;
+        var door = (Shape.Box(3.4f, 6, 0.2f).Paint(boards * 0.78f) + Brace(3.4f, 6, 0.45f).Move(0, 0, -0.15f).Paint(Palette.White))
+            .Move(1.75f, 3, -Depth / 2 - 0.15f);
+        return new("Barn")
+        {
+            Solids =
+            [
+                Shape.Extrude(Depth, (-6.5f, 0), (-6.5f, 6.5f), (-4.4f, 10.6f), (0, 12.8f), (4.4f, 10.6f), (6.5f, 6.5f), (6.5f, 0))
+                    .Paint(boards),
+                Shape.Extrude(Depth + 1.6f, (-7.1f, 5.4f), (-7.7f, 5.7f), (-4.9f, 11.1f), (0, 13.5f), (4.9f, 11.1f), (7.7f, 5.7f),
+                        (7.1f, 5.4f), (4.4f, 10.6f), (0, 12.8f), (-4.4f, 10.6f))
+                    .Paint(face => MathF.Abs(face.Normal.Z) > 0.9f ? Palette.White : roof ?? Color.Hex("#5b6b8c")),
+            ],
+            Parts =
+            [
+                door, door.Flipped(),
+                (Block(1.8f, 1.7f, 1.8f).Paint(Palette.White) + Shape.Cone(1.9f, 1.4f, 4).Move(0, 1.7f, 0).Paint(boards)).Move(0, 13.2f, 0),
+            ],
+            Trim = (Shape.Box(2.6f, 2.6f, 0.2f).Paint(Palette.Straw) + Brace(2.8f, 2.8f, 0.35f).Move(0, 0, -0.1f).Paint(Palette.White))
+                    .Move(0, 9, 0).OnEnds(Depth)
+                + (Block(0.5f, 6.3f, 0.5f).InRow(2, 12.7f) + Shape.Box(13, 0.45f, 0.5f).Move(0, 6.4f, 0)).OnEnds(Depth - 0.2f).Paint(Palette.White)
+                + Window(1.5f, 1.5f, Palette.White).InRow(3, 4.4f).Move(0, 3.2f, 0).OnSides(13),
+            Footing = Breakable.Slab(14, Depth + 1),
+            FragmentsOfEachSolid = 10,
+        };
+    }
+
+    /// <summary>Plainly fracturing: one shell.</summary>
+    public static Breakable Haystack(Color? straw = null) => new("Haystack")
+    {
+        Solids =
+        [
+            Shape.Lathe(9, (3.1f, -0.4f), (3.8f, 1.6f), (3.4f, 3.2f), (3.7f, 3.3f), (2.4f, 5.3f), (0.5f, 6.8f)).Jitter(0.14f, 3)
+                .Paint((straw ?? Palette.Straw) * 0.88f, straw ?? Palette.Straw).Mottle(0.07f),
+        ],
+        Trim = Shape.Beam(new(0, 6, 0), new(0.2f, 8.6f, 0), 0.3f).Paint(Palette.DarkWood),
+        Inside = Insides.Straw,
+        FragmentsOfEachSolid = 12,
+    };
+
+    public static Breakable Silo(Color? walls = null, Color? dome = null) => new("Silo")
+    {
+        Solids =
+        [
+            Shape.Lathe(10, (3.4f, 0), (3.4f, 14), (3.7f, 14), (3.1f, 15.8f), (1.7f, 17), (0, 17.4f))
+                .Paint(face => face.Center.Y < 13.9f ? walls ?? Palette.White : dome ?? Palette.Blue),
+        ],
+        Trim = Shape.Cylinder(3.52f, 0.35f).Move(0, 2.5f, 0).Repeat(4, Vector3.Up * 3).Paint(Palette.Steel)
+            + Ladder(14).Move(0, 0, -3.55f).Paint(Palette.Charcoal),
+        Footing = Breakable.Disc(4.1f),
+        Inside = Insides.Straw,
+        FragmentsOfEachSolid = 14,
+    };
+
+    /// <summary>Linked: when the legs go, the tank comes down and bursts.</summary>
+    public static Breakable WaterTower(Color? tank = null, Color? roof = null)
+    {
+        const float Legs = 10;
+        var leg = Shape.Beam(new(3.2f, -0.5f, 3.2f), new(2.3f, Legs - 0.5f, 2.3f), 0.75f).Paint(Palette.DarkWood);
+        var vat = new Breakable("Water tank")
+        {
+            Solids =
+            [
+                Shape.Lathe(10, (3.4f, 0), (3.7f, 2.5f), (3.5f, 5), (4.2f, 5), (0, 7.6f))
+                    .Paint(face => face.Center.Y < 4.9f ? (tank ?? Palette.Wood) : roof ?? Palette.Red).Mottle(),
+            ],
+            Trim = Shape.Cylinder(3.72f, 0.3f).Move(0, 1.2f, 0).Repeat(2, Vector3.Up * 2.6f).Paint(Palette.Charcoal),
+            Inside = Insides.Ice,
+        };
+        return new("Water tower")
+        {
+            Parts = [.. Enumerable.Range(0, 4).Select(i => leg.Turn(0, 90 * i, 0)), Block(7.6f, 0.5f, 7.6f).Move(0, Legs - 0.5f, 0).Paint(Palette.Wood)],
+            Trim = Shape.Beam(new(-3.1f, 1, -3.1f), new(2.4f, Legs - 1.5f, -2.4f), 0.35f).Mirror().Around(4).Paint(Palette.Wood),
+            Carries = [(vat, Vector3.Up * Legs)],
+        };
+    }
+
+    /// <summary>Loose: it rolls away in one piece.</summary>
+    public static Breakable HayBale(Color? straw = null) => new("Hay bale")
+    {
+        Solids = [Shape.Cylinder(1.9f, 3.2f, 10, 0.35f).AlongX().Grounded().Paint(straw ?? Palette.Straw).Mottle(0.06f)],
+        Trim = Shape.Cylinder(1.94f, 0.2f).AlongX().InRow(2, 1.4f).Move(0, 1.81f, 0).Paint(Palette.Brick),
+        IsLoose = true,
+    };
+}

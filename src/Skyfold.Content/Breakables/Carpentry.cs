@@ -1,0 +1,70 @@
+namespace Skyfold.Content;
+
+/// <summary>The pieces that buildings have in common. Flat ones are centred, and face the launcher.</summary>
+public static class Carpentry
+{
+    /// <summary>A box that stands on y = 0.</summary>
+    public static Shape Block(float width, float height, float depth, float bevel = 0f) =>
+        Shape.Box(width, height, depth, bevel).Move(0, height / 2, 0);
+
+    /// <summary>Four walls with a gable at the front and the back.</summary>
+    public static Shape GabledWalls(float width, float height, float rise, float depth) =>
+        Shape.Extrude(depth, (-width / 2, 0), (-width / 2, height), (0, height + rise), (width / 2, height), (width / 2, 0));
+
+    /// <summary>Rows of tiles over a gable of that size, with eaves all round; it stands on y = 0.</summary>
+    public static Shape TiledRoof(float width, float rise, float depth, Color color)
+    {
+        const int Rows = 4;
+        const float Eaves = 1f, Thickness = 0.35f, Lap = 0.3f;
+        var reach = width / 2 + Eaves;
+        List<(float X, float Y)> side = [];
+        for (var row = 1; row <= Rows; row++)
+        {
+            side.Add(At(reach * row / Rows, Thickness + Lap));
+            side.Add(At(reach * row / Rows - 0.05f, row < Rows ? Thickness : 0));
+        }
+
+        var outline = side.Prepend(At(0, Thickness + Lap)).Append(At(0, 0))
+            .Concat(Enumerable.Reverse(side).Select(point => (-point.X, point.Y)));
+        return Shape.Extrude(depth + 2 * Eaves, [.. outline]).Paint(face => face.Normal.Y > 0.3f ? color : color * 0.8f);
+
+        (float, float) At(float x, float above) => (x, rise * (1 - 2 * x / width) + above);
+    }
+
+    public static Shape Window(float width, float height, Color frame) =>
+        Shape.Box(width + 0.5f, height + 0.5f, 0.3f).Paint(frame)
+        + Shape.Box(width, height, 0.36f).Paint(Palette.Window * 0.8f, Palette.Window)
+        + (Shape.Box(0.16f, height, 0.44f) + Shape.Box(width, 0.16f, 0.44f)).Paint(frame);
+
+    /// <summary>A round-headed opening that stands on y = 0.</summary>
+    public static Shape Arch(float width, float height, float depth)
+    {
+        var curve = Enumerable.Range(0, 7).Select(i => MathF.SinCos(MathF.PI * i / 6))
+            .Select(angle => (-angle.Cos * width / 2, height - width / 2 + angle.Sin * width / 2));
+        return Shape.Extrude(depth, [(-width / 2, 0), .. curve, (width / 2, 0)]);
+    }
+
+    /// <summary>A frame with a cross in it, as on a crate or a barn door.</summary>
+    public static Shape Brace(float width, float height, float board)
+    {
+        var (x, y) = ((width - board) / 2, (height - board) / 2);
+        return Shape.Box(board, height, 0.24f).Move(x, 0, 0).Mirror()
+            + Shape.Box(width - 2 * board, board, 0.24f).Move(0, -y, 0).Repeat(2, Vector3.Up * 2 * y)
+            + Shape.Box(board * 0.8f, 2 * float.Hypot(x, y), 0.16f).Turn(0, 0, MathF.Atan2(x, y) * Maths.ToDegrees).Mirror();
+    }
+
+    /// <summary>Stands on y = 0.</summary>
+    public static Shape Ladder(float height) =>
+        Block(0.18f, height, 0.18f).Move(0.6f, 0, 0).Mirror()
+        + Shape.Box(1.2f, 0.14f, 0.14f).Move(0, 0.7f, 0).Repeat((int)(height / 0.9f), Vector3.Up * 0.9f);
+
+    /// <summary>Puts a flat piece on the front and the back wall.</summary>
+    public static Shape OnEnds(this Shape piece, float depth) => piece.Move(0, 0, -depth / 2).Around(2);
+
+    /// <summary>Puts a flat piece on both side walls.</summary>
+    public static Shape OnSides(this Shape piece, float width) => piece.OnEnds(width).Turn(0, 90, 0);
+
+    /// <summary>Copies side by side, centred.</summary>
+    public static Shape InRow(this Shape piece, int count, float spacing) =>
+        piece.Move(-spacing * (count - 1) / 2, 0, 0).Repeat(count, Vector3.Right * spacing);
+}

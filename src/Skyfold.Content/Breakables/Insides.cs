@@ -1,0 +1,13 @@
+namespace Skyfold.Content;
+
+/// <summary>What broken things are made of.</summary>
+public static class Insides
+{
+    public static Material Timber { get; } = Materials.Plain(Palette.PaleWood);
+    public static Material Brick { get; } = Materials.Plain(Color.Hex("#e08a5a"));
+    public static Material Straw { get; } = Materials.Plain(Color.Hex("#ffe98f"));
+    public static Material Rubble { get; } = Materials.Plain(Color.Hex("#e6dccb"));
+    public static Material Soot { get; } = Materials.Plain(Color.Hex("#4a3f45"));
+    public static Material Embers { get; } = new("Embers") { Color = Color.Hex("#7a2c14"), Emission = Color.Hex("#c4480c") };
+    public static Material Ice { get; } = new("Ice") { Color = Color.Hex("#5fc8ff"), Emission = Color.Hex("#1c5f8c") };
+}

@@ -1,0 +1,42 @@
+namespace Skyfold.Content;
+
+/// <summary>What marks how far a flight went: the flag at its end and the line of the record.</summary>
+public static class FlightMarks
+{
+    private const float PoleHeight = 9;
+
+    public static FlagController Flag => field ??= Template.Of<FlagController>(() =>
+    {
+        var shake = new TweenAnimation { Recipe = flag => flag.PunchRotation(new Vector3(4, 0, 16), 0.55f, vibrato: 9) };
+        return new SceneObject("Landing flag")
+            .WithChildren(
+                FlagShape.ToObject("Flag", Materials.Glossy).With(shake),
+                new SceneObject("Camera target").At(0, PoleHeight * 0.3f, 0).As(out var cameraTarget),
+                Effects.Confetti(0.8f).OnCue().At(0, 1, 0).Out(out ParticleEffect confetti))
+            .With(new FlagController
+            {
+                FlagTransform = shake.Transform, FlagShakeRotationAnimation = shake,
+                CameraTargetPointTransform = cameraTarget.Transform, NewRecordParticleSystem = confetti,
+            });
+    });
+
+    /// <summary>It floats a little, since it only touches the land at its points.</summary>
+    public static CurrentRecordLine RecordLine => field ??= Template.Of<CurrentRecordLine>(() =>
+    {
+        var line = new LineRenderer { Width = 0.9f, CastsShadows = false };
+        return new SceneObject("Record line")
+            .With(line, new CurrentRecordLine { LineRenderer = line, LineColor = Palette.Yellow, YOffsetDown = -0.6f });
+    });
+
+    private static Shape FlagShape => field ??=
+        Shape.Cone(0.2f, PoleHeight + 1, 8, 0.14f).Move(0, -1, 0).Paint(Palette.White)
+        + Shape.Sphere(0.42f).Move(0, PoleHeight, 0).Paint(Palette.Gold)
+        + Shape.Loft([.. Enumerable.Range(0, 7).Select(ClothRib)]).Move(0, PoleHeight - 2, 0)
+            .Paint(face => face.Center.X is > 0.8f and < 1.6f ? Palette.White : Palette.Red);
+
+    private static Vector3[] ClothRib(int index)
+    {
+        var (x, half, wave) = (index * 0.8f, 1.55f - index * 0.25f, MathF.Sin(index * 1.2f) * 0.35f);
+        return [new(x, half, wave), new(x, 0, wave + 0.08f), new(x, -half, wave), new(x, 0, wave - 0.08f)];
+    }
+}

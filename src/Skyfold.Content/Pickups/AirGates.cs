@@ -1,0 +1,61 @@
+using static Skyfold.Content.Ui;
+
+namespace Skyfold.Content;
+
+/// <summary>The air gates: rings of radius <see cref="Radius"/>. Two side by side make a choice, since only one of them fires.</summary>
+public static class AirGates
+{
+    public const float Radius = 8;
+
+    /// <summary>Any value above 100 makes a golden gate, and is more than any airplane has parts.</summary>
+    private const int Jackpot = 999;
+
+    private static Material Green { get; } = Pane(Palette.Green);
+    private static Material Red { get; } = Pane(Palette.Red);
+    private static Material Gold { get; } = Pane(Palette.Gold);
+    private static Material GreenRim { get; } = Rim(Palette.Green);
+    private static Material RedRim { get; } = Rim(Palette.Red);
+    private static Material GoldRim { get; } = Rim(Palette.Gold);
+
+    private static ParticleEffect Change => field ??= WreckEffects.Pooled(() => Effects.Poof(1.6f));
+
+    // A gate is modelled at radius 1, because the rules take its scale for its size.
+    private static Shape Veil => field ??= Shape.Cone(0.93f, 0.001f, 20).Where(face => face.Normal.Y > 0).AlongZ()
+        .Tint((point, color) => color.WithAlpha(0.14f + 0.42f * point.Length()));
+
+    private static Shape Ring => field ??= Shape.Torus(0.93f, 0.15f, 20).AlongZ();
+
+    private static Shape Lamps => field ??= Shape.Sphere(0.055f, 0).Move(0, 0.93f, -0.06f).Around(10, Vector3.Forward).Paint(Palette.White);
+
+    /// <summary>Adds parts, or takes them away when the count is negative.</summary>
+    public static SceneObject Parts(int count) => Gate(AirGateType.AddAirplanePart, count, null);
+
+    public static SceneObject AllParts() => Parts(Jackpot);
+
+    /// <summary>Swaps the player's airplane for a better one, for the rest of the level.</summary>
+    public static SceneObject NextAirplane(AirplaneData airplane) => Gate(AirGateType.NextAirplane, 0, airplane);
+
+    public static SceneObject PreviousAirplane(AirplaneData airplane) => Gate(AirGateType.PreviousAirplane, 0, airplane);
+
+    private static SceneObject Gate(AirGateType type, int value, AirplaneData? airplane)
+    {
+        var veil = Veil.ToObject("Veil", Green, castsShadows: false).Out(out MeshRenderer pane);
+        var ring = Ring.ToObject("Ring", GreenRim).Out(out MeshRenderer rim);
+        var sign = WorldCanvas("Sign", 400, 400, worldWidth: 1.6f,
+            Text("", 118, 380, 300).Out(out Label label), Picture(null, 400).Out(out Image icon));
+        return new SceneObject("Air gate") { Layer = LevelBuilder.SensorLayer }.Scaled(Radius)
+            .WithChildren(veil, ring, Lamps.ToObject("Lamps", Materials.Glowing, castsShadows: false), sign)
+            .With(new BoxCollider { Size = new Vector3(1.5f, 1.5f, 0.1f), IsTrigger = true }, new AirGate
+            {
+                GateType = type, Value = value, AirplaneData = airplane, Text = LocalizationManager.GetLocalizedString("GATE_PART"),
+                AirplaneChangeEffectTemplate = Change, GateText = label, CustomImage = icon,
+                GateMeshRenderer = pane, PositiveMaterial = Green, NegativeMaterial = Red, YellowMaterial = Gold,
+                GateBorderMeshRenderers = [rim], PositiveMaterialBorder = GreenRim, NegativeMaterialBorder = RedRim, YellowMaterialBorder = GoldRim,
+            });
+    }
+
+    private static Material Pane(Color color) =>
+        new("Gate") { Color = color, Shading = Shading.Unlit, IsTransparent = true, IsDoubleSided = true };
+
+    private static Material Rim(Color color) => new("Gate rim") { Color = color, Emission = color * 0.35f, Gloss = 0.6f };
+}
