@@ -1,0 +1,34 @@
+namespace Skyfold.Content;
+
+/// <summary>The game's texts: every file of this folder gives its keys a text in each language.</summary>
+public static class StringFiles
+{
+    private const string Folder = "Strings/";
+
+    public static IReadOnlyList<string> Locales { get; } = ["en-US", "pt-BR"];
+
+    private static (string Table, string Key, Dictionary<string, string> Texts)[] Entries => field ??=
+    [
+        .. typeof(StringFiles).Assembly.GetManifestResourceNames().Where(path => path.StartsWith(Folder, StringComparison.Ordinal)).SelectMany(Read),
+    ];
+
+    public static void Register()
+    {
+        StringTables.Locales = Locales;
+        foreach (var (table, key, texts) in Entries)
+            StringTables.Add(table, key, texts);
+    }
+
+    private static IEnumerable<(string, string, Dictionary<string, string>)> Read(string path)
+    {
+        var table = Path.GetFileNameWithoutExtension(path) == LocalizationManager.PRIVACY_POLICY_TABLE_NAME
+            ? LocalizationManager.PRIVACY_POLICY_TABLE_NAME
+            : LocalizationManager.DEFAULT_TABLE_NAME;
+        foreach (var (key, texts) in DataTable.Read<Dictionary<string, Dictionary<string, string>>>(typeof(StringFiles).Assembly, path))
+        {
+            if (Locales.FirstOrDefault(locale => string.IsNullOrEmpty(texts.GetValueOrDefault(locale))) is { } missing)
+                throw new DataTableException($"{path}, field {key}: the {missing} text is missing.");
+            yield return (table, key, texts);
+        }
+    }
+}
