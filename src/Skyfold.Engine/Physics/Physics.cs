@@ -41,13 +41,9 @@ public static class Physics
 
     public static bool SphereCast(
         Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = MaxCastDistance,
-        LayerMask? layers = null, bool includeTriggers = true)
-    {
-        hit = default;
-        return World.Queries.Cast(
-            Probe.Sphere(origin, radius), direction, MathF.Min(maxDistance, MaxCastDistance), new(layers, includeTriggers),
-            new Span<RayHit>(ref hit)) > 0;
-    }
+        LayerMask? layers = null, bool includeTriggers = true) =>
+        World.Queries.Cast(
+            Probe.Sphere(origin, radius), direction, MathF.Min(maxDistance, MaxCastDistance), new(layers, includeTriggers), out hit);
 
     /// <summary>Fills a buffer with the colliders that reach into a sphere, and returns their number.</summary>
     public static int OverlapSphere(

@@ -3,18 +3,6 @@ using Jitter2.LinearMath;
 
 namespace Skyfold.Engine;
 
-/// <summary>Which colliders a query is after.</summary>
-internal readonly record struct QueryFilter(LayerMask? Layers, bool IncludeTriggers, Transform? IgnoredTree = null)
-{
-    /// <summary>When set, only what stands firm in the way of this collider is found.</summary>
-    public Collider? BlockersOf { get; init; }
-
-    public bool Accepts(Collider collider) =>
-        Layers?.Contains(collider.Object.Layer) != false
-        && (IgnoredTree is null || !collider.Transform.IsWithin(IgnoredTree))
-        && (BlockersOf is null || (collider.Actor is { Body: null } actor && actor.World.Filter.Allows(BlockersOf, collider)));
-}
-
 /// <summary>Answers casts and overlaps from the three trees of the world: solids, scenery meshes and triggers.</summary>
 internal sealed class SceneQueries(PhysicsWorld world)
 {
@@ -22,6 +10,12 @@ internal sealed class SceneQueries(PhysicsWorld world)
     private const float ShortRayLength = 100f;
 
     private readonly List<IDynamicTreeProxy> candidates = [];
+
+    public bool Cast(in Probe probe, Vector3 direction, float maxDistance, in QueryFilter filter, out RayHit nearest)
+    {
+        nearest = default;
+        return Cast(probe, direction, maxDistance, filter, new Span<RayHit>(ref nearest)) > 0;
+    }
 
     /// <summary>Keeps the nearest hits that fit the buffer, in order of distance.</summary>
     public int Cast(in Probe probe, Vector3 direction, float maxDistance, in QueryFilter filter, Span<RayHit> hits)

@@ -115,9 +115,8 @@ internal sealed partial class Actor
         var distance = Travel.Length();
         if (distance <= thickness * CheckFromThicknessShare) return;
 
-        RayHit wall = default;
-        var filter = new QueryFilter(Layers: null, IncludeTriggers: false) { BlockersOf = Colliders[0] };
-        if (World.Queries.Cast(Probe.Sphere(previousPosition, 0f), Travel, distance, filter, new Span<RayHit>(ref wall)) == 0) return;
+        var walls = QueryFilter.WallsFor(Colliders[0].Transform);
+        if (!World.Queries.Cast(Probe.Sphere(previousPosition, 0f), Travel, distance, walls, out var wall)) return;
 
         Native!.Position = Position = wall.Point + wall.Normal * (thickness / 2f);
         Native.Velocity -= (JVector)(wall.Normal * MathF.Min(Vector3.Dot(Native.Velocity, wall.Normal), 0f));

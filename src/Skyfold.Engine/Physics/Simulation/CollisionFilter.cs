@@ -21,7 +21,7 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
         ignoredByLayer[second] = ignore ? ignoredByLayer[second] | 1u << first : ignoredByLayer[second] & ~(1u << first);
     }
 
-    public bool Allows(Collider first, Collider second) => (ignoredByLayer[first.Object.Layer] >> second.Object.Layer & 1) == 0;
+    public bool Allows(Component first, Component second) => (ignoredByLayer[first.Object.Layer] >> second.Object.Layer & 1) == 0;
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {

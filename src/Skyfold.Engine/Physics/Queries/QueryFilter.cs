@@ -1,0 +1,28 @@
+namespace Skyfold.Engine;
+
+/// <summary>Which colliders a query is after.</summary>
+internal readonly record struct QueryFilter(LayerMask? Layers, bool IncludeTriggers)
+{
+    /// <summary>A further test of each collider. It is handed the <see cref="Asker"/>, so that it need capture nothing.</summary>
+    public Func<Collider, Transform, bool>? Condition { get; init; }
+
+    public Transform Asker { get; init; } = null!;
+
+    /// <summary>What an object could run into: anything solid that is no part of it, on a layer that it does not ignore.</summary>
+    public static QueryFilter InTheWayOf(Transform mover) => new(Layers: null, IncludeTriggers: false)
+    {
+        Asker = mover,
+        Condition = static (collider, mover) => Blocks(collider, mover) && !collider.Transform.IsWithin(mover),
+    };
+
+    /// <summary>The same, but only what never moves.</summary>
+    public static QueryFilter WallsFor(Transform mover) => InTheWayOf(mover) with
+    {
+        Condition = static (collider, mover) => collider.Actor!.Body is null && Blocks(collider, mover),
+    };
+
+    public bool Accepts(Collider collider) =>
+        Layers?.Contains(collider.Object.Layer) != false && Condition?.Invoke(collider, Asker) != false;
+
+    private static bool Blocks(Collider collider, Transform mover) => collider.Actor!.World.Filter.Allows(collider, mover);
+}
