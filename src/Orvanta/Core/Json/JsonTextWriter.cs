@@ -15,6 +15,9 @@ internal readonly struct JsonTextWriter(StringBuilder text)
                 or double.PositiveInfinity or double.NegativeInfinity:
                 text.Append("null");
                 break;
+            case RawJson raw:
+                text.Append(raw.Text);
+                break;
             case bool flag:
                 text.Append(flag ? "true" : "false");
                 break;

@@ -2,6 +2,9 @@ using System.Text;
 
 namespace OrvantaSDK;
 
+/// <summary>A value that already is JSON text, and is written as it stands.</summary>
+public sealed record RawJson(string Text);
+
 /// <summary>The SDK's JSON for loose values: maps, lists, texts, numbers, booleans and null.</summary>
 public static class JsonUtility
 {

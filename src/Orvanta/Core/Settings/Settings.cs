@@ -6,6 +6,9 @@ public sealed class Settings
     /// <summary>Without the asset the SDK says so once and runs on the defaults.</summary>
     public static Settings Instance => field ??= Assets.Load<Settings>(OrvantaConstants.SettingsAssetName) ?? Defaults();
 
+    [System.Text.Json.Serialization.JsonIgnore]
+    public Texture? AppIconTexture { get; set; }
+
     public CoreSettings CoreSettings { get; init; } = new();
     public PrivacyPolicySettings PrivacyPolicySettings { get; init; } = new();
     public LoggingSettings LoggingSettings { get; init; } = new();

@@ -1,0 +1,29 @@
+using OrvantaSDK;
+using VelqaSDK;
+
+namespace Skyfold.LocalServices;
+
+/// <summary>Provides a local stand-in for every outside service that the SDK and the game call.</summary>
+public static class SimulatedServices
+{
+    /// <summary>Call it before the start-up hooks.</summary>
+    public static void Install()
+    {
+        if (ServiceOutcomes.Current.Offline)
+            Application.IsOnline = false;
+
+        Platform.Provide(SimulatedDeviceData.DescribeSystem());
+        Platform.Provide<INativeAppUtility>(new SimulatedAppUtility());
+        Platform.Provide<IDeviceDataLibrary>(new SimulatedDeviceData());
+        Platform.Provide<IHttpClient>(new SimulatedHttpClient());
+        Platform.Provide<IHaptics>(new SimulatedHaptics());
+        Platform.Provide<INotificationCenter>(new SimulatedNotificationCenter());
+
+        var gameAnalyticsConfigs = new SimulatedGameAnalyticsRemoteConfigs();
+        Platform.Provide<IVelqaPlugin>(new SimulatedVelqa());
+        Platform.Provide<IFirebaseAnalyticsClient>(new SimulatedFirebaseAnalytics());
+        Platform.Provide<IFirebaseRemoteConfig>(new SimulatedFirebaseRemoteConfig());
+        Platform.Provide<IGameAnalyticsClient>(new SimulatedGameAnalytics(gameAnalyticsConfigs));
+        Platform.Provide<IGameAnalyticsRemoteConfigs>(gameAnalyticsConfigs);
+    }
+}
