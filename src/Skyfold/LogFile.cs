@@ -28,7 +28,10 @@ internal sealed class LogFile : IDisposable
         {
             if (File.Exists(Path))
                 File.Move(Path, System.IO.Path.ChangeExtension(Path, "previous.log"), overwrite: true);
-            writer = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            writer = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read))
+            {
+                AutoFlush = true,
+            };
         });
         while (waiting.TryDequeue(out var text))
             Append(text);

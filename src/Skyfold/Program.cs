@@ -12,7 +12,8 @@ internal static class Program
             Description = "The folder for saved progress and the log",
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify),
                 Application.ProductName),
         };
         dataFolder.Validators.Add(result =>
@@ -21,16 +22,23 @@ internal static class Program
                 result.AddError("The data folder's name is empty.");
         });
 
-        var address = new Argument<string>("address") { Description = "A link to open in the game", Arity = ArgumentArity.ZeroOrOne };
+        var address = new Argument<string>("address")
+        {
+            Description = "A link to open in the game", Arity = ArgumentArity.ZeroOrOne,
+        };
         address.Validators.Add(result =>
         {
             if (result.Tokens is [{ Value: var text }] && !Uri.TryCreate(text, UriKind.Absolute, out _))
                 result.AddError($"'{text}' is neither an option nor an address.");
         });
 
-        var command = new RootCommand("Skyfold: sling an airplane, steer it, smash things, upgrade, fly further.") { dataFolder, address };
+        var command = new RootCommand("Skyfold: sling an airplane, steer it, smash things, upgrade, fly further.")
+        {
+            dataFolder, address,
+        };
         command.SetAction(given => DesktopGame.Run(
-            new EngineOptions(Path.GetFullPath(given.GetRequiredValue(dataFolder))) { LaunchAddress = given.GetValue(address) ?? "" }));
+            new EngineOptions(Path.GetFullPath(given.GetRequiredValue(dataFolder)))
+                { LaunchAddress = given.GetValue(address) ?? "" }));
         return command.Parse(args).Invoke();
     }
 }

@@ -9,59 +9,73 @@ public static partial class Effects
         Wave(20f, Palette.Cream.WithAlpha(0.8f), 0.35f),
         new ParticleEffect
         {
-            Bursts = [new Burst(12), new Burst(5, Time: 0.08f)], Lifetime = 0.85f, Shape = EmitterShape.Sphere(0.8f),
-            Speed = (7, 17), Drag = 5f, Gravity = new Vector3(0, 12, 0), Size = (2.8f, 4.8f),
-            ColorOverLife = [Color.Hex("#fffbd0"), Color.Hex("#ffd92e"), Color.Hex("#ff9a18"), Color.Hex("#e0481a"), Color.Hex("#70281c")],
+            Bursts = [new Burst(12), new Burst(5, Time: 0.08f)], Lifetime = 0.85f,
+            Shape = EmitterShape.Sphere(0.8f), Speed = (7, 17), Drag = 5f, Gravity = new Vector3(0, 12, 0),
+            Size = (2.8f, 4.8f),
+            ColorOverLife = [Palette.Cream, Palette.Yellow, Palette.Orange, Color.Hex("#e0481a"), Color.Hex("#70281c")],
         }.AsPuffs(Fire),
         new ParticleEffect
         {
-            Bursts = [new Burst(4, Time: 0.14f, Cycles: 3)], Lifetime = 2f, Shape = EmitterShape.Cone(65, 1.6f),
-            Speed = (4, 11), Drag = 2.2f, Gravity = new Vector3(0.8f, 6, 0), Size = (2.2f, 4.2f),
-            Colors = [Color.White, Color.White * 0.8f], ColorOverLife = [Color.Hex("#4a4048"), Color.Hex("#8b8894"), Color.Hex("#d5d6de")],
+            Bursts = [new Burst(4, Time: 0.14f, Cycles: 3)], Lifetime = 2f,
+            Shape = EmitterShape.Cone(65, 1.6f), Speed = (4, 11), Drag = 2.2f, Gravity = new Vector3(0.8f, 6, 0),
+            Size = (2.2f, 4.2f),
+            Colors = [Color.White, Color.White * 0.8f],
+            ColorOverLife = [Color.Hex("#4a4048"), Color.Hex("#8b8894"), Color.Hex("#d5d6de")],
         }.AsPuffs(Materials.Matte),
         new ParticleEffect
         {
-            Bursts = [new Burst(26)], Lifetime = 0.9f, LifetimeSpread = 0.5f, Shape = EmitterShape.Cone(100), Speed = (16, 36), Drag = 2f,
-            Gravity = new Vector3(0, -20, 0), Size = (0.25f, 0.45f), SizeOverLife = [1f, 0.9f, 0f], Stretch = 0.06f,
-            Look = ParticleLook.Disc, Colors = [Palette.Yellow, Palette.Cream, Palette.Orange],
+            Bursts = [new Burst(26)], Lifetime = 0.9f, LifetimeSpread = 0.5f,
+            Shape = EmitterShape.Cone(100), Speed = (16, 36), Drag = 2f, Gravity = new Vector3(0, -20, 0),
+            Look = ParticleLook.Disc, Size = (0.25f, 0.45f), SizeOverLife = [1f, 0.9f, 0f], Stretch = 0.06f,
+            Colors = [Palette.Yellow, Palette.Cream, Palette.Orange],
         });
 
     public static SceneObject Splash(float scale = 1f) => Once("Splash", scale,
         new ParticleEffect
         {
-            Bursts = [new Burst(14)], Lifetime = 1.3f, Shape = EmitterShape.Cone(10, 0.9f), Speed = (7, 21),
-            Gravity = new Vector3(0, -28, 0), Size = (1.3f, 2.6f), Colors = [Color.White, Color.Hex("#b4ecff")],
+            Bursts = [new Burst(14)], Lifetime = 1.3f,
+            Shape = EmitterShape.Cone(10, 0.9f), Speed = (7, 21), Gravity = new Vector3(0, -28, 0),
+            Size = (1.3f, 2.6f),
+            Colors = [Color.White, Color.Hex("#b4ecff")],
         }.AsPuffs(Materials.Vapour),
         new ParticleEffect
         {
-            Bursts = [new Burst(20)], Lifetime = 1.5f, Shape = EmitterShape.Circle(1.5f, Vector3.Up), Speed = (8, 10), Drag = 2.2f,
+            Bursts = [new Burst(20)], Lifetime = 1.5f,
+            Shape = EmitterShape.Circle(1.5f, Vector3.Up), Speed = (8, 10), Drag = 2.2f,
             Size = (1.3f, 2f),
         }.AsPuffs(Materials.Vapour),
         new ParticleEffect
         {
-            Bursts = [new Burst(36)], Lifetime = 1.2f, LifetimeSpread = 0.3f, Shape = EmitterShape.Cone(38, 1.2f), Speed = (10, 20),
-            Gravity = new Vector3(0, -28, 0), Size = (0.25f, 0.55f), SizeOverLife = [1f, 1f, 0.3f], Stretch = 0.03f,
-            Look = ParticleLook.Disc, Colors = [Color.White, Color.Hex("#8fe0ff")],
+            Bursts = [new Burst(36)], Lifetime = 1.2f, LifetimeSpread = 0.3f,
+            Shape = EmitterShape.Cone(38, 1.2f), Speed = (10, 20), Gravity = new Vector3(0, -28, 0),
+            Look = ParticleLook.Disc, Size = (0.25f, 0.55f), SizeOverLife = [1f, 1f, 0.3f], Stretch = 0.03f,
+            Colors = [Color.White, Color.Hex("#8fe0ff")],
         });
 
     /// <summary>A low ring of dust and some flying clods: something heavy has landed or broken.</summary>
     public static SceneObject Dust(float scale = 1f, Color? color = null) => Once("Dust", scale,
         new ParticleEffect
         {
-            Bursts = [new Burst(14)], Lifetime = 1.2f, Shape = EmitterShape.Circle(1f, Vector3.Up), Speed = (6, 11), Drag = 3f,
-            Gravity = new Vector3(0, 2.5f, 0), Size = (1.4f, 2.6f), Colors = [color ?? Color.Hex("#ecd5a6")],
+            Bursts = [new Burst(14)], Lifetime = 1.2f,
+            Shape = EmitterShape.Circle(1f, Vector3.Up), Speed = (6, 11), Drag = 3f, Gravity = new Vector3(0, 2.5f, 0),
+            Size = (1.4f, 2.6f),
+            Colors = [color ?? Color.Hex("#ecd5a6")],
         }.AsPuffs(Materials.Matte),
         new ParticleEffect
         {
-            Bursts = [new Burst(10)], Lifetime = 1.1f, Shape = EmitterShape.Cone(45, 0.8f), Speed = (8, 14),
-            Gravity = new Vector3(0, -24, 0), Size = (0.3f, 0.7f), Colors = [(color ?? Palette.Wood) * 0.8f],
+            Bursts = [new Burst(10)], Lifetime = 1.1f,
+            Shape = EmitterShape.Cone(45, 0.8f), Speed = (8, 14), Gravity = new Vector3(0, -24, 0),
+            Size = (0.3f, 0.7f),
+            Colors = [(color ?? Palette.Wood) * 0.8f],
         }.AsChips(Materials.Matte));
 
     /// <summary>A white puff and stars, behind which something appears or changes.</summary>
     public static SceneObject Poof(float scale = 1f) => Once("Poof", scale,
         new ParticleEffect
         {
-            Bursts = [new Burst(12)], Lifetime = 0.65f, Shape = EmitterShape.Sphere(0.7f), Speed = (5, 9), Drag = 4.5f, Size = (1.1f, 2f),
+            Bursts = [new Burst(12)], Lifetime = 0.65f,
+            Shape = EmitterShape.Sphere(0.7f), Speed = (5, 9), Drag = 4.5f,
+            Size = (1.1f, 2f),
         }.AsPuffs(Materials.Vapour),
         Stars(14, Palette.Yellow));
 
@@ -74,15 +88,18 @@ public static partial class Effects
     public static SceneObject Confetti(float scale = 1f) => Once("Confetti", scale,
         new ParticleEffect
         {
-            Bursts = [new Burst(50, Cycles: 3, Interval: 0.12f)], Lifetime = 3.6f, LifetimeSpread = 0.3f, Shape = EmitterShape.Cone(38, 0.6f),
-            Speed = (12, 34), Drag = 2f, Gravity = new Vector3(0, -7, 0), Size = (0.4f, 0.7f), Tumbles = true, Spin = (-420, 420),
-            Look = ParticleLook.Square, SizeOverLife = [1f, 1f, 1f, 1f, 0f],
+            Bursts = [new Burst(50, Cycles: 3, Interval: 0.12f)], Lifetime = 3.6f, LifetimeSpread = 0.3f,
+            Shape = EmitterShape.Cone(38, 0.6f), Speed = (12, 34), Drag = 2f, Gravity = new Vector3(0, -7, 0),
+            Look = ParticleLook.Square, Size = (0.4f, 0.7f), SizeOverLife = [1f, 1f, 1f, 1f, 0f], Tumbles = true,
+            Spin = (-420, 420),
             Colors = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Pink, Palette.Teal, Palette.White, Palette.Purple],
         });
 
     private static ParticleEffect Stars(int count, Color color) => new()
     {
-        Bursts = [new Burst(count)], Lifetime = 0.8f, LifetimeSpread = 0.4f, Shape = EmitterShape.Sphere(0.4f), Speed = (5, 11), Drag = 3.5f,
-        Size = (0.7f, 1.4f), SizeOverLife = Twinkle, Spin = (-120, 120), Look = ParticleLook.Star, Colors = [color, color, Color.White],
+        Bursts = [new Burst(count)], Lifetime = 0.8f, LifetimeSpread = 0.4f,
+        Shape = EmitterShape.Sphere(0.4f), Speed = (5, 11), Drag = 3.5f,
+        Look = ParticleLook.Star, Size = (0.7f, 1.4f), SizeOverLife = Twinkle, Spin = (-120, 120),
+        Colors = [color, color, Color.White],
     };
 }

@@ -11,6 +11,7 @@ public static partial class Effects
 
     private static readonly Color[] FadeOut = [Color.White, Color.White, Color.White.WithAlpha(0)];
     private static readonly Color[] FadeInAndOut = [Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0)];
+    private static readonly Color[] Flames = [Color.White, Palette.Yellow, Palette.Orange, Palette.Red];
     private static readonly float[] Twinkle = [0f, 1f, 0.7f, 0.9f, 0.4f, 0f];
 
     /// <summary>Solid particles cannot fade, so they swell quickly and then shrink away.</summary>
@@ -26,9 +27,11 @@ public static partial class Effects
         TakesShadows = false,
     };
 
-    private static ParticleEffect AsPuffs(this ParticleEffect effect, Material material) => effect.AsSolid(Puff, material, Billow);
+    private static ParticleEffect AsPuffs(this ParticleEffect effect, Material material) =>
+        effect.AsSolid(Puff, material, Billow);
 
-    private static ParticleEffect AsChips(this ParticleEffect effect, Material material) => effect.AsSolid(Chip, material, [1f, 1f, 0.9f, 0f]);
+    private static ParticleEffect AsChips(this ParticleEffect effect, Material material) =>
+        effect.AsSolid(Chip, material, [1f, 1f, 0.9f, 0f]);
 
     private static ParticleEffect AsSolid(this ParticleEffect effect, Mesh mesh, Material material, float[] sizeOverLife)
     {
@@ -39,21 +42,23 @@ public static partial class Effects
 
     private static ParticleEffect Flash(float size, Color color, float seconds) => new()
     {
-        Bursts = [new Burst(1)], Lifetime = seconds, Size = size, SizeOverLife = [0.5f, 1f, 1f],
+        Bursts = [new Burst(1)], Lifetime = seconds,
+        Size = size, SizeOverLife = [0.5f, 1f, 1f],
         Colors = [color], ColorOverLife = FadeOut,
     };
 
     private static ParticleEffect Wave(float size, Color color, float seconds) => new()
     {
-        Bursts = [new Burst(1)], Lifetime = seconds, Size = size, SizeOverLife = [0.1f, 0.6f, 0.87f, 1f], Look = ParticleLook.Ring,
+        Bursts = [new Burst(1)], Lifetime = seconds,
+        Look = ParticleLook.Ring, Size = size, SizeOverLife = [0.1f, 0.6f, 0.87f, 1f],
         Colors = [color], ColorOverLife = [Color.White, Color.White.WithAlpha(0)],
     };
 
-    private static SceneObject Once(string name, float scale, params ParticleEffect[] layers) => Layered(name, scale, layers, layer =>
-        layer.Duration = OneShot);
+    private static SceneObject Once(string name, float scale, params ParticleEffect[] layers) =>
+        Layered(name, scale, layers, layer => layer.Duration = OneShot);
 
-    private static SceneObject Looping(string name, float scale, params ParticleEffect[] layers) => Layered(name, scale, layers, layer =>
-        (layer.IsLooping, layer.PlaysOnEnable) = (true, false));
+    private static SceneObject Looping(string name, float scale, params ParticleEffect[] layers) =>
+        Layered(name, scale, layers, layer => (layer.IsLooping, layer.PlaysOnEnable) = (true, false));
 
     private static SceneObject Layered(string name, float scale, ParticleEffect[] layers, Action<ParticleEffect> prepare)
     {

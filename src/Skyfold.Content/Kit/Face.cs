@@ -8,7 +8,8 @@ public readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, Color ColorA
     }
 
     public Vector3 Center => (A + B + C) / 3;
-    public Vector3 Normal => Vector3.Cross(B - A, C - A) is var across && across != Vector3.Zero ? Vector3.Normalize(across) : Vector3.UnitY;
+    public Vector3 Normal =>
+        Vector3.Cross(B - A, C - A) is var across && across != Vector3.Zero ? Vector3.Normalize(across) : Vector3.UnitY;
     public Color Color => ColorA;
 
     internal bool HasArea => A != B && B != C && C != A;

@@ -9,7 +9,10 @@ public static class Materials
     public static Material Glossy { get; } = new("Glossy") { Gloss = 0.45f };
 
     /// <summary>Coins and gems, which stay bright on their shaded side.</summary>
-    public static Material Precious { get; } = new("Precious") { Gloss = 0.9f, Emission = new Color(0.2f, 0.14f, 0.02f, 1f), TakesShadows = false };
+    public static Material Precious { get; } = new("Precious")
+    {
+        Gloss = 0.9f, Emission = new Color(0.2f, 0.14f, 0.02f, 1f), TakesShadows = false,
+    };
 
     /// <summary>Lamps, lit windows and flames.</summary>
     public static Material Glowing { get; } = new("Glowing") { Shading = Shading.Unlit };
@@ -21,7 +24,10 @@ public static class Materials
     public static Material Veil { get; } = new("Veil") { Shading = Shading.Unlit, IsTransparent = true, IsDoubleSided = true };
 
     /// <summary>Adds its colour to what is behind: beams of light.</summary>
-    public static Material Beam { get; } = new("Beam") { Shading = Shading.Unlit, IsTransparent = true, IsAdditive = true, IsDoubleSided = true };
+    public static Material Beam { get; } = new("Beam")
+    {
+        Shading = Shading.Unlit, IsTransparent = true, IsAdditive = true, IsDoubleSided = true,
+    };
 
     /// <summary>Clouds and smoke, with soft light and no shadows on them.</summary>
     public static Material Vapour { get; } = new("Vapour")

@@ -1,6 +1,8 @@
 namespace Skyfold.Content;
 
-/// <summary>The colours of made things, shared by all levels. Each level adds a handful of its own for land, leaves and sky.</summary>
+/// <summary>
+/// The colours of made things, shared by all levels. Each level adds a handful of its own for land, leaves and sky.
+/// </summary>
 public static class Palette
 {
     public static Color White { get; } = Color.Hex("#fbfaf4");

@@ -6,7 +6,8 @@ internal static class Polygon
     public static IEnumerable<Face> Fill(Vector3[] outline)
     {
         var corners = outline.Where((corner, i) => corner != outline[(i + 1) % outline.Length]).ToList();
-        var normal = corners.Select((corner, i) => Vector3.Cross(corner - corners[0], corners[(i + 1) % corners.Count] - corners[0]))
+        var normal = corners.Select((corner, i) =>
+            Vector3.Cross(corner - corners[0], corners[(i + 1) % corners.Count] - corners[0]))
             .Aggregate(Vector3.Zero, Vector3.Add);
         while (corners.Count >= 3)
         {
@@ -15,7 +16,8 @@ internal static class Polygon
             corners.RemoveAt(tip);
         }
 
-        Face CornerAt(int i) => new(corners[(i + corners.Count - 1) % corners.Count], corners[i], corners[(i + 1) % corners.Count], Color.White);
+        Face CornerAt(int i) =>
+            new(corners[(i + corners.Count - 1) % corners.Count], corners[i], corners[(i + 1) % corners.Count], Color.White);
 
         float Side(Vector3 from, Vector3 to, Vector3 point) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal);
 

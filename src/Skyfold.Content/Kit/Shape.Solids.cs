@@ -1,6 +1,7 @@
 namespace Skyfold.Content;
 
-// The solids to start from. All are white and, but for Sheet and Surface, closed; they are centred on the origin unless they say otherwise.
+// The solids to start from. All are white and, but for Sheet and Surface, closed; they are centred on the origin unless they say
+// otherwise.
 public sealed partial class Shape
 {
     public static Shape Box(float width, float height, float depth, float bevel = 0f)
@@ -22,21 +23,25 @@ public sealed partial class Shape
         Loft([.. profile.Select(point => Circle(sides, point.Radius, point.Y))]);
 
     public static Shape Cylinder(float radius, float height, int sides = 10, float bevel = 0f) =>
-        Lathe(sides, (radius - bevel, -height / 2), (radius, bevel - height / 2), (radius, height / 2 - bevel), (radius - bevel, height / 2));
+        Lathe(sides, (radius - bevel, -height / 2), (radius, bevel - height / 2), (radius, height / 2 - bevel),
+            (radius - bevel, height / 2));
 
     /// <summary>Stands on y = 0.</summary>
     public static Shape Cone(float radius, float height, int sides = 10, float topRadius = 0f) =>
         Lathe(sides, (radius, 0), (topRadius, height));
 
     /// <summary>A roof that stands on y = 0, its ridge along z.</summary>
-    public static Shape Gable(float width, float height, float depth) => Extrude(depth, (-width / 2, 0), (0, height), (width / 2, 0));
+    public static Shape Gable(float width, float height, float depth) =>
+        Extrude(depth, (-width / 2, 0), (0, height), (width / 2, 0));
 
     /// <summary>An outline of (x, y) points, which may be concave, given depth along z.</summary>
     public static Shape Extrude(float depth, params (float X, float Y)[] outline) => Loft(
         [.. outline.Select(point => new Vector3(point.X, point.Y, -depth / 2))],
         [.. outline.Select(point => new Vector3(point.X, point.Y, depth / 2))]);
 
-    /// <summary>A right wing with a rounded tip: its root at x = 0, its leading edge towards +z, its tip swept back and raised.</summary>
+    /// <summary>
+    /// A right wing with a rounded tip: its root at x = 0, its leading edge towards +z, its tip swept back and raised.
+    /// </summary>
     public static Shape Wing(float span, float rootChord, float tipChord, float thickness, float sweep = 0f, float rise = 0f)
     {
         (float Y, float Z)[] airfoil = [(0, 0.5f), (0.5f, 0.36f), (0.62f, 0.1f), (0.06f, -0.5f), (-0.06f, -0.5f), (-0.38f, 0.3f)];
@@ -46,7 +51,8 @@ public sealed partial class Shape
         {
             var chord = float.Lerp(rootChord, tipChord, share) * size;
             var center = new Vector3(span, rise, -sweep) * share;
-            return [.. airfoil.Select(point => center + new Vector3(0, point.Y * thickness * chord / rootChord, point.Z * chord))];
+            return [.. airfoil.Select(point =>
+                center + new Vector3(0, point.Y * thickness * chord / rootChord, point.Z * chord))];
         }
     }
 
@@ -62,8 +68,9 @@ public sealed partial class Shape
 
         static Face[] Quarters(Face face)
         {
-            var (ab, bc, ca) = (Vector3.Normalize(face.A + face.B), Vector3.Normalize(face.B + face.C), Vector3.Normalize(face.C + face.A));
-            return [new(face.A, ab, ca, face.Color), new(ab, face.B, bc, face.Color), new(ca, bc, face.C, face.Color), new(ab, bc, ca, face.Color)];
+            var (a, b, c, color) = (face.A, face.B, face.C, face.Color);
+            var (ab, bc, ca) = (Vector3.Normalize(a + b), Vector3.Normalize(b + c), Vector3.Normalize(c + a));
+            return [new(a, ab, ca, color), new(ab, b, bc, color), new(ca, bc, c, color), new(ab, bc, ca, color)];
         }
     }
 
@@ -75,14 +82,16 @@ public sealed partial class Shape
     public static Shape Torus(float radius, float thickness, int sides = 16, int tubeSides = 6)
     {
         var tube = Circle(tubeSides, thickness / 2, 0);
-        var skin = new Shape(Skin([.. Enumerable.Range(0, tubeSides + 1).Select(i => Circle(sides, radius + tube[i % tubeSides].X, tube[i % tubeSides].Z))]));
+        var skin = Surface([.. tube.Append(tube[0]).Select(point => Circle(sides, radius + point.X, point.Z))]);
         return skin.Volume < 0 ? skin.InsideOut() : skin;
     }
 
     /// <summary>A straight bar between two points: a strut, a rail, a rope.</summary>
-    public static Shape Beam(Vector3 from, Vector3 to, float thickness, int sides = 4) =>
-        Cone(thickness / 2 / MathF.Cos(MathF.PI / sides), Vector3.Distance(from, to), sides, thickness / 2 / MathF.Cos(MathF.PI / sides))
-            .AlongZ().Turn(Rotations.Look(to - from)).Move(from);
+    public static Shape Beam(Vector3 from, Vector3 to, float thickness, int sides = 4)
+    {
+        var radius = thickness / 2 / MathF.Cos(MathF.PI / sides);
+        return Cone(radius, Vector3.Distance(from, to), sides, radius).AlongZ().Turn(Rotations.Look(to - from)).Move(from);
+    }
 
     /// <summary>A pipe through points, each with its radius: a branch, a horn, an arch.</summary>
     public static Shape Tube(int sides, params (Vector3 Point, float Radius)[] path)
@@ -113,7 +122,8 @@ public sealed partial class Shape
 
     /// <summary>An upright rectangle that faces -z, towards the launcher.</summary>
     public static Shape Sheet(float width, float height) =>
-        Sheet(new(-width / 2, -height / 2, 0), new(-width / 2, height / 2, 0), new(width / 2, height / 2, 0), new Vector3(width / 2, -height / 2, 0));
+        Sheet(new(-width / 2, -height / 2, 0), new(-width / 2, height / 2, 0), new(width / 2, height / 2, 0),
+            new Vector3(width / 2, -height / 2, 0));
 
     private static Vector3[] Circle(int sides, float radius, float y, float turn = 0f) =>
     [

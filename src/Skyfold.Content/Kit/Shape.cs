@@ -97,7 +97,8 @@ public sealed partial class Shape
     /// <summary>Cuts the shape into one piece for each key, so that the pieces can be culled apart.</summary>
     public Shape[] Split<TKey>(Func<Face, TKey> keyOf) => [.. faces.GroupBy(keyOf).Select(piece => new Shape(piece))];
 
-    public Shape InsideOut() => new(faces.Select(face => new Face(face.A, face.C, face.B, face.ColorA, face.ColorC, face.ColorB)));
+    public Shape InsideOut() =>
+        new(faces.Select(face => new Face(face.A, face.C, face.B, face.ColorA, face.ColorC, face.ColorB)));
 
     /// <summary>Makes a sheet visible from behind too.</summary>
     public Shape BothSides() => this + InsideOut();
@@ -124,7 +125,7 @@ public sealed partial class Shape
 
     /// <summary>Recolours each corner from its place and its colour.</summary>
     public Shape Tint(Func<Vector3, Color, Color> tint) => new(faces.Select(face =>
-        face with { ColorA = tint(face.A, face.ColorA), ColorB = tint(face.B, face.ColorB), ColorC = tint(face.C, face.ColorC) }));
+        new Face(face.A, face.B, face.C, tint(face.A, face.ColorA), tint(face.B, face.ColorB), tint(face.C, face.ColorC))));
 
     /// <summary>Makes each face a little lighter or darker, as hand-cut facets are.</summary>
     public Shape Mottle(float amount = 0.05f) => new(faces.Select(face =>

@@ -37,7 +37,9 @@ internal sealed class FrameTarget(GL gl)
         Allocate(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
-    /// <summary>Copies the colours to another framebuffer. A picture with several samples can only be copied at its own size.</summary>
+    /// <summary>
+    /// Copies the colours to another framebuffer. A picture with several samples can only be copied at its own size.
+    /// </summary>
     public void CopyTo(uint framebuffer, int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);

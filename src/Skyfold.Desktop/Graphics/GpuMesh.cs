@@ -39,14 +39,17 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         UploadIndices(mesh);
     }
 
-    /// <summary>Draws instances from the bound array buffer, each <paramref name="repeats"/> times. Gives the triangles drawn.</summary>
+    /// <summary>
+    /// Draws instances from the bound array buffer, each <paramref name="repeats"/> times. Gives the triangles drawn.
+    /// </summary>
     public int Draw(int submesh, int firstInstance, int instances, int repeats)
     {
         gl.BindVertexArray(layout);
         for (var i = 0u; i < 5; i++)
         {
             var isTint = i == 4;
-            Describe(FirstInstanceAttribute + i, isTint ? 4 : 3, isTint, sizeof(Instance), firstInstance * sizeof(Instance) + (int)i * 12);
+            Describe(FirstInstanceAttribute + i, isTint ? 4 : 3, isTint, sizeof(Instance), firstInstance * sizeof(Instance)
+                + (int)i * 12);
             gl.VertexAttribDivisor(FirstInstanceAttribute + i, (uint)repeats);
         }
 
@@ -101,7 +104,8 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
     private void Describe(uint attribute, int size, bool isColor, int stride, int offset)
     {
         gl.EnableVertexAttribArray(attribute);
-        gl.VertexAttribPointer(attribute, size, isColor ? GLEnum.UnsignedByte : GLEnum.Float, isColor, (uint)stride, (void*)offset);
+        gl.VertexAttribPointer(attribute, size, isColor ? GLEnum.UnsignedByte : GLEnum.Float, isColor, (uint)stride,
+            (void*)offset);
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -35,7 +35,8 @@ internal sealed class DrawList(Gpu gpu)
         if (batch is null)
         {
             batch = spare.TryPop(out var reused) ? reused : new Batch();
-            (batch.Mesh, batch.Submesh, batch.Material, batch.IsMirrored, batch.Order) = (mesh, submesh, material, isMirrored, order);
+            (batch.Mesh, batch.Submesh, batch.Material, batch.IsMirrored, batch.Order) = (mesh, submesh, material, isMirrored,
+                order);
             batches.Add(batch);
         }
 

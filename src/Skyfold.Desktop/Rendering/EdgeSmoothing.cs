@@ -2,12 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Skyfold.Desktop;
 
-/// <summary>Copies a picture while softening its stair-steps: anti-aliasing for machines that cannot afford several samples.</summary>
+/// <summary>
+/// Copies a picture while softening its stair-steps: anti-aliasing for machines that cannot afford several samples.
+/// </summary>
 internal sealed class EdgeSmoothing(Gpu gpu)
 {
     private readonly uint emptyLayout = gpu.Gl.GenVertexArray();
 
-    private ShaderProgram Shader => field ??= new(gpu, ShaderLibrary.Source("Smoothing.vert"), ShaderLibrary.Source("Smoothing.frag"));
+    private ShaderProgram Shader =>
+        field ??= new(gpu, ShaderLibrary.Source("Smoothing.vert"), ShaderLibrary.Source("Smoothing.frag"));
 
     public void Draw(FrameTarget picture, uint framebuffer, int width, int height)
     {

@@ -22,7 +22,9 @@ public sealed class FrameRenderer(Gpu gpu)
 
     public void DrawToWindow() => Draw(WindowFramebuffer);
 
-    /// <summary>Draws the frame off screen, at the size of <see cref="Screen"/> whatever the window's, and waits for it.</summary>
+    /// <summary>
+    /// Draws the frame off screen, at the size of <see cref="Screen"/> whatever the window's, and waits for it.
+    /// </summary>
     public void DrawOffScreen()
     {
         capture.Resize(Screen.Width, Screen.Height);

@@ -18,7 +18,8 @@ internal static class ModelFraming
         var toView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -picture.ViewFrom, Vector3.UnitY);
         var toWorld = Matrix4x4.Transpose(toView);
         var points = model
-            .SelectMany(renderer => renderer.Mesh!.Vertices.Select(v => Vector3.Transform(v, renderer.Transform.WorldMatrix * toView)))
+            .SelectMany(renderer =>
+            renderer.Mesh!.Vertices.Select(v => Vector3.Transform(v, renderer.Transform.WorldMatrix * toView)))
             .DefaultIfEmpty()
             .ToArray();
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
@@ -28,6 +29,7 @@ internal static class ModelFraming
         var distance = 0.01f + points.Select(point => point - center)
             .Max(point => MathF.Max(MathF.Abs(point.X) / aspect, MathF.Abs(point.Y)) / spread - point.Z);
         var eye = Vector3.Transform(center - Vector3.UnitZ * distance, toWorld);
-        return new Viewpoint(eye, toWorld.Z.AsVector3(), toWorld.Y.AsVector3(), FieldOfView, aspect, distance / 20, distance * 2 + max.Z - min.Z);
+        return new Viewpoint(eye, toWorld.Z.AsVector3(), toWorld.Y.AsVector3(), FieldOfView, aspect, distance / 20,
+            distance * 2 + max.Z - min.Z);
     }
 }

@@ -77,7 +77,8 @@ internal sealed class SceneRenderer
         target.Bind();
         if (background is { } color)
             gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
+            | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
     private void DrawSky(in Viewpoint view)

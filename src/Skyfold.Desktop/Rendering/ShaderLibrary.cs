@@ -1,6 +1,8 @@
 namespace Skyfold.Desktop;
 
-/// <summary>Compiles the 3D picture's shaders as they are first needed. A surface gets a variant with only the work it needs.</summary>
+/// <summary>
+/// Compiles the 3D picture's shaders as they are first needed. A surface gets a variant with only the work it needs.
+/// </summary>
 internal sealed class ShaderLibrary(Gpu gpu)
 {
     public const int ShadowTextureUnit = 1;
@@ -46,7 +48,8 @@ internal sealed class ShaderLibrary(Gpu gpu)
     }
 
     private ShaderProgram CompileSurface(Features features) => Compile("Surface", string.Concat(
-        Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"#define {one.ToString().ToUpperInvariant()}\n")));
+        Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one =>
+            $"#define {one.ToString().ToUpperInvariant()}\n")));
 
     private ShaderProgram Compile(string name, string defines = "", bool placesMeshes = true)
     {

@@ -6,7 +6,9 @@ namespace Skyfold.Desktop;
 [StructLayout(LayoutKind.Sequential)]
 internal struct ViewUniforms
 {
-    /// <summary>What a sun of intensity 1 adds to the ambient light, so that the two together show a colour as it was authored.</summary>
+    /// <summary>
+    /// What a sun of intensity 1 adds to the ambient light, so that the two together show a colour as it was authored.
+    /// </summary>
     private const float SunStrength = 0.54f;
 
     public Matrix4x4 ViewProjection;
@@ -39,7 +41,9 @@ internal struct ViewUniforms
         SkyColor = Rgb(RenderSettings.SkyColor),
     };
 
-    /// <summary>Neutral light from over the viewer's shoulder and no fog, so that an icon looks the same in every level.</summary>
+    /// <summary>
+    /// Neutral light from over the viewer's shoulder and no fog, so that an icon looks the same in every level.
+    /// </summary>
     public static ViewUniforms Studio(in Viewpoint view) => Seen(view) with
     {
         TowardSun = Vector3.Normalize(view.Up * 1.1f - view.Forward * 0.7f - view.Right * 0.6f),

@@ -1,7 +1,8 @@
 namespace Skyfold.Desktop;
 
 /// <summary>Where a picture is seen from, and through what lens.</summary>
-internal readonly record struct Viewpoint(Vector3 Eye, Vector3 Forward, Vector3 Up, float FieldOfView, float Aspect, float Near, float Far)
+internal readonly record struct Viewpoint(Vector3 Eye, Vector3 Forward, Vector3 Up, float FieldOfView, float Aspect, float Near,
+    float Far)
 {
     public Vector3 Right => Vector3.Cross(Up, Forward);
 

@@ -139,7 +139,8 @@ internal sealed class VisibleSet(Gpu gpu)
 
         foreach (ref var particle in effect.Particles)
         {
-            var matrix = Matrix4x4.CreateScale(effect.SizeOf(particle)) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(particle.Rotation));
+            var matrix = Matrix4x4.CreateScale(effect.SizeOf(particle))
+                * Matrix4x4.CreateFromQuaternion(Rotations.Euler(particle.Rotation));
             matrix.Translation = particle.Position;
             matrix *= space;
             var instance = Instance.At(matrix, effect.ColorOf(particle).Packed);

@@ -7,7 +7,9 @@ internal sealed class FramePacer
 {
     private const double NanosecondsPerSecond = 1e9;
 
-    /// <summary>A driver may accept vertical sync and ignore it, so a limit a little above the refresh rate stays in force.</summary>
+    /// <summary>
+    /// A driver may accept vertical sync and ignore it, so a limit a little above the refresh rate stays in force.
+    /// </summary>
     private const float SyncedHeadroom = 1.05f;
 
     private bool? isSynced;

@@ -1,6 +1,8 @@
 namespace Skyfold.Engine;
 
-/// <summary>A band through a row of points that always faces the camera, tinted by its material's colour when it has one.</summary>
+/// <summary>
+/// A band through a row of points that always faces the camera, tinted by its material's colour when it has one.
+/// </summary>
 public abstract class RibbonRenderer : Renderer
 {
     public float Width { get; set; } = 0.2f;

@@ -9,10 +9,14 @@ public enum Shading
     /// <summary>Its own colour, whatever the light.</summary>
     Unlit,
 
-    /// <summary>Ripples, glints and shore foam. The first texture coordinate of each vertex is the depth of water there.</summary>
+    /// <summary>
+    /// Ripples, glints and shore foam. The first texture coordinate of each vertex is the depth of water there.
+    /// </summary>
     Water,
 
-    /// <summary>Part of the sky: centred on the camera and behind everything. Vertex alpha fades it into the sky's colour.</summary>
+    /// <summary>
+    /// Part of the sky: centred on the camera and behind everything. Vertex alpha fades it into the sky's colour.
+    /// </summary>
     Backdrop,
 }
 
@@ -48,5 +52,6 @@ public sealed class Material(string name = "Material")
     public Tween TweenAlpha(float end, float seconds) =>
         Tweens.To(() => Color.A, alpha => Color = Color.WithAlpha(alpha), end, seconds, this);
 
-    public Tween TweenEmission(Color end, float seconds) => Tweens.To(() => Emission, color => Emission = color, end, seconds, this);
+    public Tween TweenEmission(Color end, float seconds) =>
+        Tweens.To(() => Emission, color => Emission = color, end, seconds, this);
 }

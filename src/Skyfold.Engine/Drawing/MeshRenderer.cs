@@ -11,5 +11,6 @@ public class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
-    public override Bounds Bounds => Mesh?.Bounds.Transformed(Transform.WorldMatrix) ?? new Bounds(Transform.Position, Vector3.Zero);
+    public override Bounds Bounds =>
+        Mesh?.Bounds.Transformed(Transform.WorldMatrix) ?? new Bounds(Transform.Position, Vector3.Zero);
 }

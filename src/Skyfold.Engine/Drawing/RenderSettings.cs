@@ -6,7 +6,9 @@ public static class RenderSettings
     /// <summary>The colour of distance, and of the sky at and below the horizon.</summary>
     public static Color FogColor { get; set; } = new(0.8f, 0.92f, 1f, 1f);
 
-    /// <summary>Distance at which fog begins. A negative one puts the camera inside the fog, which then hides the sky too.</summary>
+    /// <summary>
+    /// Distance at which fog begins. A negative one puts the camera inside the fog, which then hides the sky too.
+    /// </summary>
     public static float FogStart { get; set; } = 75f;
 
     public static float FogEnd { get; set; } = 360f;

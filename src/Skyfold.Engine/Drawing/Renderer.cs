@@ -26,7 +26,9 @@ public abstract class Renderer : Behaviour
     /// <summary>The box around what is drawn, in world space.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>Swaps the materials for private copies, once, so that they can be tinted or faded without touching others.</summary>
+    /// <summary>
+    /// Swaps the materials for private copies, once, so that they can be tinted or faded without touching others.
+    /// </summary>
     public Material[] OwnMaterials()
     {
         if (!ReferenceEquals(Materials, ownMaterials))

@@ -1,6 +1,8 @@
 namespace Skyfold.Engine;
 
-/// <summary>One of a <see cref="ScatterRenderer"/>'s copies: where it stands in the world, and what multiplies its colours.</summary>
+/// <summary>
+/// One of a <see cref="ScatterRenderer"/>'s copies: where it stands in the world, and what multiplies its colours.
+/// </summary>
 public readonly record struct ScatteredCopy(Matrix4x4 Placement, Color Tint);
 
 /// <summary>Draws many standing copies of one mesh, each culled on its own, without a scene object for each.</summary>
@@ -12,7 +14,9 @@ public sealed class ScatterRenderer(Mesh mesh, IReadOnlyList<ScatteredCopy> copi
     /// <summary>The box around each copy.</summary>
     public Bounds[] Boxes => field ??= [.. Copies.Select(copy => Mesh.Bounds.Transformed(copy.Placement))];
 
-    /// <summary>Copies shrink to nothing as they near this distance from the camera, so small things cost little and never pop.</summary>
+    /// <summary>
+    /// Copies shrink to nothing as they near this distance from the camera, so small things cost little and never pop.
+    /// </summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
     public override Bounds Bounds => Boxes.DefaultIfEmpty().Aggregate((all, box) => all.Including(box));

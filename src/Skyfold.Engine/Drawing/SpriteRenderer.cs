@@ -6,7 +6,10 @@ namespace Skyfold.Engine;
 /// </summary>
 public sealed class SpriteRenderer : MeshRenderer
 {
-    public SpriteRenderer() => Material = new Material("Sprite") { Shading = Shading.Unlit, IsTransparent = true, IsDoubleSided = true };
+    public SpriteRenderer() => Material = new Material("Sprite")
+    {
+        Shading = Shading.Unlit, IsTransparent = true, IsDoubleSided = true,
+    };
 
     public Sprite? Sprite
     {

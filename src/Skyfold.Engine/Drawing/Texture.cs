@@ -41,7 +41,9 @@ public class Texture
 /// <summary>A texture that a camera draws into. Its colours are premultiplied by their alpha.</summary>
 public class RenderTexture(int width, int height) : Texture(width, height);
 
-/// <summary>A studio picture of a model on a clear background, drawn the first time it is shown. Icons are made this way.</summary>
+/// <summary>
+/// A studio picture of a model on a clear background, drawn the first time it is shown. Icons are made this way.
+/// </summary>
 public sealed class ModelPicture(Func<SceneObject> model, int width = 256, int height = 256) : RenderTexture(width, height)
 {
     /// <summary>Gives the tree to picture. It may be dormant, and is neither changed nor destroyed.</summary>

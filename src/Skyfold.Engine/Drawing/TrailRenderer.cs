@@ -12,7 +12,9 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>World units between kept points.</summary>
     public float Spacing { get; set; } = 0.4f;
 
-    /// <summary>Units a second below which nothing is left behind, so an object that is only carried about has no trail.</summary>
+    /// <summary>
+    /// Units a second below which nothing is left behind, so an object that is only carried about has no trail.
+    /// </summary>
     public float MinSpeed { get; set; }
 
     public bool IsEmitting { get; set; } = true;

@@ -24,7 +24,8 @@ public class DrawingTests
     {
         using var host = HeadlessHost.Start();
         var shared = new Material();
-        var renderers = Enumerable.Range(0, 4).Select(_ => Scene.Create("Box").Add(new MeshRenderer(new Mesh(), shared))).ToList();
+        var renderers = Enumerable.Range(0, 4).Select(_ => Scene.Create("Box").Add(new MeshRenderer(new Mesh(), shared)))
+            .ToList();
 
         renderers[0].Enabled = false;
         renderers[3].Object.Destroy();
@@ -55,7 +56,10 @@ public class DrawingTests
     {
         using var host = HeadlessHost.Start();
         var child = new ParticleEffect { Rate = 20, Duration = 1f, Lifetime = 2f };
-        var root = new ParticleEffect { Bursts = [new Burst(5), new Burst(2, Time: 0.2f, Cycles: 3, Interval: 0.1f)], Lifetime = 2f };
+        var root = new ParticleEffect
+        {
+            Bursts = [new Burst(5), new Burst(2, Time: 0.2f, Cycles: 3, Interval: 0.1f)], Lifetime = 2f,
+        };
         Scene.Add(new SceneObject("Effect").With(root).WithChildren(new SceneObject("Smoke").With(child)));
 
         host.RunSeconds(1.5);

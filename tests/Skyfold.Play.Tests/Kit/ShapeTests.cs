@@ -36,7 +36,8 @@ public class ShapeTests
     [Fact]
     public void NoFaceOfAConcaveOutlineFoldsBack()
     {
-        var star = Shape.Sheet([.. Enumerable.Range(0, 10).Select(i => Rotations.Euler(0, 0, -36 * i).Rotate(Vector3.Up * (1 + i % 2 * 2)))]);
+        var star = Shape.Sheet(
+            [.. Enumerable.Range(0, 10).Select(i => Rotations.Euler(0, 0, -36 * i).Rotate(Vector3.Up * (1 + i % 2 * 2)))]);
 
         Assert.Equal(8, star.Faces.Count(face => face.Normal.Z < -0.99f));
     }

@@ -21,7 +21,8 @@ internal sealed class BenchVerb : IVerb
     {
         var command = new Command("bench", "Measures speed, allocation and drawing against their limits") { Entries.Only };
         command.SetAction(given =>
-            Report([.. Entries.Of<IBench>(given.GetValue(Entries.Only)).SelectMany(bench => bench.Run(given.GetValue(Program.Seed)))]));
+            Report([.. Entries.Of<IBench>(given.GetValue(Entries.Only)).SelectMany(bench =>
+                bench.Run(given.GetValue(Program.Seed)))]));
         return command;
     }
 

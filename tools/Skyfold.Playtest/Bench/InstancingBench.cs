@@ -27,7 +27,8 @@ internal sealed class InstancingBench : IBench
         [
             new($"{Copies} copies: colour pass", withoutShadows.DrawCalls - empty.DrawCalls, "draw calls", AtMost: 5),
             new($"{Copies} copies: shadow pass", withShadows.DrawCalls - withoutShadows.DrawCalls, "draw calls", AtMost: 5),
-            new($"{Copies} copies: not drawn", Copies - (withoutShadows.Triangles - empty.Triangles) / box.Faces.Count, "copies", AtMost: 0),
+            new($"{Copies} copies: not drawn", Copies - (withoutShadows.Triangles - empty.Triangles) / box.Faces.Count, "copies",
+                AtMost: 0),
             new($"{Copies} copies: allocated in {Frames} drawn frames", BytesAllocatedByDrawing(), "bytes", AtMost: 0),
             new("200 destroyed meshes: left on the GPU", BuffersLeftByDestroyedMeshes(host), "buffers", AtMost: 0),
         ];

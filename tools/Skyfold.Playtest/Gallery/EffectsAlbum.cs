@@ -12,7 +12,8 @@ internal sealed class EffectsAlbum : IAlbum
     {
         Func<SceneObject>[] recipes =
         [
-            () => Effects.Explosion(), () => Effects.Splash(), () => Effects.Dust(), () => Effects.Poof(2), () => Effects.CoinPickup(2),
+            () => Effects.Explosion(), () => Effects.Splash(), () => Effects.Dust(), () => Effects.Poof(2), () =>
+                Effects.CoinPickup(2),
             () => Effects.Confetti(), () => Effects.RocketFlame(3).Turned(0, 60, 0),
         ];
         foreach (var recipe in recipes)

@@ -16,10 +16,14 @@ internal sealed class GalleryVerb : IVerb
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
         var width = new Option<int>("--width") { Description = "In pixels", DefaultValueFactory = _ => 540 };
         var height = new Option<int>("--height") { Description = "In pixels", DefaultValueFactory = _ => 960 };
-        var command = new Command("gallery", "Writes a PNG of every screen and key moment") { folder, Entries.Only, width, height };
+        var command = new Command("gallery", "Writes a PNG of every screen and key moment")
+        {
+            folder, Entries.Only, width, height,
+        };
         command.SetAction(given => Run(
             Entries.Of<IAlbum>(given.GetValue(Entries.Only)),
-            new Photographer(given.GetRequiredValue(folder), given.GetValue(width), given.GetValue(height), given.GetValue(Program.Seed))));
+            new Photographer(given.GetRequiredValue(folder), given.GetValue(width), given.GetValue(height),
+                given.GetValue(Program.Seed))));
         return command;
     }
 

@@ -54,11 +54,13 @@ internal sealed class GameProcess : IDisposable
     public OutsideWindow WaitForWindow()
     {
         nuint id = 0;
-        WaitUntil(() => nuint.TryParse(Run("xdotool", "search", "--onlyvisible", "--pid", process.Id), out id), "its window opened");
+        WaitUntil(() =>
+            nuint.TryParse(Run("xdotool", "search", "--onlyvisible", "--pid", process.Id), out id), "its window opened");
         return new OutsideWindow(this, id);
     }
 
-    public int WaitForExit() => process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException("The game did not end.");
+    public int WaitForExit() =>
+        process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException("The game did not end.");
 
     /// <summary>Asks it to end, as a desktop does at logging out, and gives its exit code.</summary>
     public int Quit()

@@ -48,14 +48,16 @@ internal sealed class OutsideWindow(GameProcess game, nuint id)
         GameProcess.Run("xdotool", "mouseup", 1);
     }
 
-    public void Resize(int width, int height) => GameProcess.Run("xdotool", "windowmove", id, 0, 0, "windowsize", "--sync", id, width, height);
+    public void Resize(int width, int height) =>
+        GameProcess.Run("xdotool", "windowmove", id, 0, 0, "windowsize", "--sync", id, width, height);
 
     /// <summary>Waits until the window is painted to its edges in many colours, and gives a grid of them.</summary>
     public Vector3[] WaitForPicture()
     {
         Vector3[] picture = [];
         game.WaitUntil(
-            () => (picture = Sample()).Distinct().Count() > 20 && picture.Count(color => color == Vector3.Zero) < picture.Length / 20,
+            () => (picture = Sample()).Distinct().Count() > 20
+                && picture.Count(color => color == Vector3.Zero) < picture.Length / 20,
             "it showed a picture");
         return picture;
     }
@@ -89,7 +91,8 @@ internal sealed class OutsideWindow(GameProcess game, nuint id)
     private static extern int XCloseDisplay(nint display);
 
     [DllImport(X11)]
-    private static extern nint XGetImage(nint display, nuint window, int x, int y, uint width, uint height, nuint planes, int format);
+    private static extern nint XGetImage(nint display, nuint window, int x, int y, uint width, uint height, nuint planes,
+        int format);
 
     [DllImport(X11)]
     private static extern nuint XGetPixel(nint image, int x, int y);

@@ -39,7 +39,8 @@ internal static class WindowStories
 
     public static void ExplainsAnOldDriver(string folder)
     {
-        using var game = new GameProcess(["--data-dir", folder], ("SDL_OPENGL_LIBRARY", "missing.so"), ("SDL_EGL_LIBRARY", "missing.so"));
+        using var game = new GameProcess(["--data-dir", folder], ("SDL_OPENGL_LIBRARY", "missing.so"),
+            ("SDL_EGL_LIBRARY", "missing.so"));
         ExpectRefusal(game, "OpenGL 3.3");
     }
 

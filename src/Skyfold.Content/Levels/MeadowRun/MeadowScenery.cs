@@ -7,7 +7,9 @@ namespace Skyfold.Content;
 /// <summary>All that stands in the valley and does not break, in the order a flight meets it.</summary>
 internal static class MeadowScenery
 {
-    /// <summary>Nothing tall is scattered this close to the centre line, so a straight flight is never cut short by chance.</summary>
+    /// <summary>
+    /// Nothing tall is scattered this close to the centre line, so a straight flight is never cut short by chance.
+    /// </summary>
     private const float ClearLane = 17f;
 
     private static readonly Prop Oak = Trees.Leafy(Leaf, YoungLeaf);
@@ -45,7 +47,8 @@ internal static class MeadowScenery
 
         Prop[] plants =
         [
-            Undergrowth.Tuft(DeepGrass, SunnyGrass * 1.1f, drawDistance: 70), Undergrowth.Daisy(Palette.White, Palette.Gold, DeepGrass),
+            Undergrowth.Tuft(DeepGrass, SunnyGrass * 1.1f, drawDistance: 70),
+            Undergrowth.Daisy(Palette.White, Palette.Gold, DeepGrass),
             Undergrowth.Daisy(Blossom, Palette.Yellow, DeepGrass),
         ];
         for (var i = 0; i < 130; i++)
@@ -55,7 +58,11 @@ internal static class MeadowScenery
                 land.Place(plants[Math.Max(0, i % 5 - 2)], place, land.Between(-50, 50), land.Between(0.8f, 1.3f));
         }
 
-        (float X, float Z, float Size)[] rim = [(5.7f, 6f, 0.4f), (7.4f, 4.2f, 0.55f), (-5.9f, 6f, 0.45f), (8.8f, -5, 0.7f), (-8.4f, 0.6f, 0.6f), (-9.6f, -10, 0.8f)];
+        (float X, float Z, float Size)[] rim =
+        [
+            (5.7f, 6f, 0.4f), (7.4f, 4.2f, 0.55f), (-5.9f, 6f, 0.45f),
+            (8.8f, -5, 0.7f), (-8.4f, 0.6f, 0.6f), (-9.6f, -10, 0.8f),
+        ];
         foreach (var (x, z, size) in rim)
         {
             land.Place(Boulder, new Vector3(x, Ledge.Top, z), z * 70, size * 0.75f);
@@ -67,7 +74,8 @@ internal static class MeadowScenery
 
     private static void Pasture(Landscape land)
     {
-        land.Line(Fence, new Route((-12, 56), (-30, 52), (-46, 66), (-44, 92), (-26, 98), (-13, 88), (-11, 70), (-12, 56)).Every(4).Select(at => at.Place));
+        land.Line(Fence, new Route((-12, 56), (-30, 52), (-46, 66), (-44, 92), (-26, 98), (-13, 88), (-11, 70), (-12, 56))
+            .Every(4).Select(at => at.Place));
         Graze(land, -28, 75, radius: 13, count: 9);
         Windmill.Build(land, -35, 128, heading: -22, Palette.Cream, Palette.Red);
         Tulips(land, -8, 132, heading: 14, width: 27, length: 34);
@@ -86,9 +94,13 @@ internal static class MeadowScenery
         land.Build(Buildings.ClockTower(Palette.Cream, Palette.Teal), 33, 262, heading: 12);
         (float X, float Z, float Heading, Color Wall, Color Roof, int Storeys)[] houses =
         [
-            (34, 212, 50, Palette.White, Palette.Red, 1), (36, 229, 70, Palette.Cream, Palette.Blue, 2), (32, 245, 35, PaleBlossom, Palette.Brick, 1),
-            (48, 250, 10, Palette.White, Palette.Orange, 2), (50, 222, 20, Palette.Cream, Palette.Red, 1), (46, 274, 25, Palette.Cream, Palette.Red, 2),
-            (7, 262, -30, Palette.White, Palette.Orange, 1), (12, 284, -15, Palette.Cream, Palette.Blue, 1), (62, 238, 40, Palette.White, Palette.Teal, 1),
+            (34, 212, 50, Palette.White, Palette.Red, 1),
+            (36, 229, 70, Palette.Cream, Palette.Blue, 2),
+            (32, 245, 35, PaleBlossom, Palette.Brick, 1),
+            (48, 250, 10, Palette.White, Palette.Orange, 2),
+            (50, 222, 20, Palette.Cream, Palette.Red, 1),
+            (46, 274, 25, Palette.Cream, Palette.Red, 2),
+            (62, 238, 40, Palette.White, Palette.Teal, 1),
         ];
         foreach (var (x, z, heading, wall, roof, storeys) in houses)
             land.Build(Buildings.Cottage(wall, roof, storeys: storeys), x, z, heading);
@@ -97,7 +109,8 @@ internal static class MeadowScenery
         Plant(land, GroundCover.Field(22, 30, 3.1f, 1.3f, Palette.Straw, Palette.Yellow), -1, 218, heading: -16);
         Plant(land, GroundCover.Field(26, 36, 2.6f, 0.9f, YoungLeaf, Soil * 1.15f), 44, 174, heading: -35);
         for (var i = 0; i < 12; i++)
-            land.Place(Cherry, -36 - i % 3 * 10.5f - i / 3 * 4.5f, 170 + i / 3 * 12, land.Between(0, 360), land.Between(0.8f, 1.05f));
+            land.Place(Cherry, -36 - i % 3 * 10.5f - i / 3 * 4.5f, 170 + i / 3 * 12, land.Between(0, 360),
+                land.Between(0.8f, 1.05f));
         foreach (var (place, right) in new Route((-47, 236), (-46, 272), (-30, 304)).Every(9))
             land.Place(Poplar, place.X - right.X, place.Y, land.Between(0, 360), land.Between(1.05f, 1.35f));
     }
@@ -132,7 +145,10 @@ internal static class MeadowScenery
         land.Add(() => FinishLine.Glowing(rainbow).At(0, Floor, finishZ + 4));
 
         (float X, float Z, Color Stripe)[] tents =
-            [(44, -18, Palette.Red), (26, -26, Palette.Blue), (-22, 24, Palette.Orange), (24, 26, Palette.Purple), (2, 44, Palette.Red)];
+        [
+            (44, -18, Palette.Red), (26, -26, Palette.Blue), (-22, 24, Palette.Orange),
+            (24, 26, Palette.Purple), (2, 44, Palette.Red),
+        ];
         foreach (var (x, z, stripe) in tents)
             land.Build(Buildings.Tent(stripe).Scale(1.25f), x, finishZ + z, heading: x);
         foreach (var side in new[] { -1, 1 })
@@ -148,17 +164,21 @@ internal static class MeadowScenery
         land.Scatter(Cherry, 24, at => Copse(at) * 0.3f, (0.8f, 1.15f));
         land.Scatter(Oak, 12, at => Copse(at) * 0.62f, (0.8f, 1.35f), greens);
         land.Scatter(Poplar, 20, at => Copse(at) * 0.3f, (0.85f, 1.3f), greens);
-        land.Scatter(Trees.Pine(Leaf * 0.8f, DeepGrass), 13, at => Wood(at) * Ramp(0.2f, 0.6f, Hillside(at.X, at.Z)) * 0.7f, (1.1f, 1.8f), greens);
-        land.Scatter(Trees.Woodland(Leaf, YoungLeaf), 11, at => Wood(at) * Ramp(0.75f, 0.3f, Hillside(at.X, at.Z)), (1f, 1.6f), greens);
+        land.Scatter(Trees.Pine(Leaf * 0.8f, DeepGrass), 13, at => Wood(at) * Uphill(at) * 0.7f, (1.1f, 1.8f), greens);
+        land.Scatter(Trees.Woodland(Leaf, YoungLeaf), 11, at => Wood(at) * (1 - Uphill(at)), (1f, 1.6f), greens);
         land.Scatter(Boulder, 9, at => at.Y < WaterLevel + 1.2f ? 0.3f : InValley(at) * 0.012f, (0.4f, 1.1f));
         land.Scatter(Bush, 11, at => InValley(at) * (at.Y < WaterLevel + 2 ? 0.5f : 0.16f), (0.7f, 1.4f), greens);
         land.Scatter(Undergrowth.Tuft(DeepGrass, SunnyGrass, drawDistance: 130), 5, at => InValley(at) * 0.35f, (1.6f, 2.6f));
-        land.Scatter(Undergrowth.FlowerDrift, 6, at => InValley(at) * Ramp(0.05f, 0.5f, Smooth(at.X, at.Z, 17, seed: 21)), (0.8f, 1.2f),
-            Palette.White, Palette.White, Palette.Yellow, Blossom);
+        land.Scatter(Undergrowth.FlowerDrift, 6, Flowery, (0.8f, 1.2f), Palette.White, Palette.White, Palette.Yellow, Blossom);
 
         static float InValley(Vector3 at) => Hillside(at.X, at.Z) < 0.2f && at.Z < 600 ? 1 : 0;
 
-        static float Copse(Vector3 at) => (MathF.Abs(at.X) > ClearLane || at.Z is > 560 or < -40) && MathF.Abs(at.X) < 72 && at.Z < 600
+        static float Uphill(Vector3 at) => Ramp(0.25f, 0.7f, Hillside(at.X, at.Z));
+
+        static float Flowery(Vector3 at) => InValley(at) * Ramp(0.05f, 0.5f, Smooth(at.X, at.Z, 17, seed: 21));
+
+        static float Copse(Vector3 at) =>
+            (MathF.Abs(at.X) > ClearLane || at.Z is > 560 or < -40) && MathF.Abs(at.X) < 72 && at.Z < 600
             ? Ramp(-0.2f, 0.35f, Smooth(at.X, at.Z, 34, seed: 13) + (MathF.Abs(at.X) - 52) / 70)
             : 0;
 
@@ -179,12 +199,14 @@ internal static class MeadowScenery
         for (var i = 0; i < 13; i++)
         {
             var x = (i % 2 * 2 - 1) * land.Between(30, 150);
-            land.Place(cloud, new Vector3(x, land.Between(52, 90), 110 + i * 46), land.Between(-25, 25) + i / 2 * 180, land.Between(0.9f, 1.5f));
+            land.Place(cloud, new Vector3(x, land.Between(52, 90), 110 + i * 46), land.Between(-25, 25) + i / 2 * 180,
+                land.Between(0.9f, 1.5f));
         }
 
         (Vector3 Center, Shape Model)[] balloons =
         [
-            (new(46, 14, 168), Sights.Balloon(Palette.Red, Palette.White)), (new(-44, 22, 285), Sights.Balloon(Palette.Yellow, Palette.Blue)),
+            (new(46, 14, 168), Sights.Balloon(Palette.Red, Palette.White)),
+            (new(-44, 22, 285), Sights.Balloon(Palette.Yellow, Palette.Blue)),
             (new(58, 20, 440), Sights.Balloon(Palette.Orange, Palette.Cream, Palette.Teal, Palette.Cream)),
         ];
         foreach (var (center, model) in balloons)
@@ -193,12 +215,15 @@ internal static class MeadowScenery
 
     private static void Tulips(Landscape land, float x, float z, float heading, float width, float length) => Plant(
         land,
-        GroundCover.Field(width, length, 3, 1, Palette.Red, Palette.Red, Palette.Yellow, Palette.Yellow, Blossom, Blossom, Palette.White, Palette.Orange),
+        GroundCover.Field(width, length, 3, 1, Palette.Red, Palette.Red, Palette.Yellow, Palette.Yellow, Blossom, Blossom,
+            Palette.White, Palette.Orange),
         x, z, heading);
 
-    private static void Plant(Landscape land, Shape field, float x, float z, float heading) => land.Drape(field.Turn(0, heading, 0).Move(x, 0, z));
+    private static void Plant(Landscape land, Shape field, float x, float z, float heading) =>
+        land.Drape(field.Turn(0, heading, 0).Move(x, 0, z));
 
-    private static void Road(Landscape land, Route route) => land.Drape(GroundCover.Road(route, 5.4f, Sand * 0.94f, Sand, Sand * 0.94f));
+    private static void Road(Landscape land, Route route) =>
+        land.Drape(GroundCover.Road(route, 5.4f, Sand * 0.94f, Sand, Sand * 0.94f));
 
     private static void Graze(Landscape land, float x, float z, float radius, int count)
     {

@@ -20,14 +20,16 @@ internal static class MeadowValley
         [(new(-35, 128), 24, 4), (new(56, 318), 34, 8), (new(-40, 352), 26, 5), (new(-52, 400), 28, 7)];
 
     public static Route Stream { get; } = new(
-        (0, 20), (24, 52), (33, 95), (24, 138), (-4, 176), (-30, 218), (-30, 268), (-2, 312), (26, 350), (26, 395), (6, 428), (-34, 452), (-58, 500),
+        (0, 20), (24, 52), (33, 95), (24, 138), (-4, 176), (-30, 218), (-30, 268), (-2, 312), (26, 350), (26, 395), (6, 428),
+        (-34, 452), (-58, 500),
         (-46, 570), (-8, 630));
 
     public static Terrain Terrain { get; } = new(new TerrainGrid(HalfWidth: 290, FromZ: -150, ToZ: 830), HeightAt, ColorAt);
 
     /// <summary>0 on the valley's floor and 1 on its ridges.</summary>
     public static float Hillside(float x, float z) =>
-        MathF.Max(Ramp(48, 185, MathF.Abs(x - 10 * MathF.Sin(z / 90)) + 20 * Smooth(x, z, 75, seed: 3)), Ramp(600, 830, z) * 0.8f);
+        MathF.Max(Ramp(48, 185, MathF.Abs(x - 10 * MathF.Sin(z / 90)) + 20 * Smooth(x, z, 75, seed: 3)),
+            Ramp(600, 830, z) * 0.8f);
 
     private static float HeightAt(float x, float z)
     {
@@ -36,7 +38,8 @@ internal static class MeadowValley
             + Hillside(x, z) * (50 + 26 * Hills(x, z, 85, seed: 7)) + 30 * Ramp(190, 290, MathF.Abs(x))
             + Knolls.Sum(knoll => knoll.Height * Ramp(knoll.Radius, 3, Vector2.Distance(place, knoll.Place)));
 
-        var fromWater = MathF.Min(Stream.DistanceTo(x, z), MathF.Min(Vector2.Distance(place, Lake) - 22, Vector2.Distance(place, Pool) - 17));
+        var fromWater = MathF.Min(Stream.DistanceTo(x, z),
+            MathF.Min(Vector2.Distance(place, Lake) - 22, Vector2.Distance(place, Pool) - 17));
         height = float.Lerp(BedLevel, height, Ramp(-1, 15, fromWater + 2 * Smooth(x, z, 16, seed: 5)));
 
         var upland = MathF.Max(height, Ledge.Top - 0.8f + 22 * Ramp(-45, -150, z));
@@ -48,6 +51,7 @@ internal static class MeadowValley
         var patch = Hills(point.X, point.Z * 0.7f, 38, seed: 11);
         var grass = Color.Lerp(Color.Lerp(Grass, SunnyGrass, Ramp(0.02f, 0.4f, patch)), DeepGrass, Ramp(-0.12f, -0.55f, patch));
         grass = Color.Lerp(grass, DeepGrass, 0.45f * Hillside(point.X, point.Z));
-        return Color.Lerp(Color.Lerp(grass, Sand, Ramp(WaterLevel + 1.1f, WaterLevel + 0.5f, point.Y)), Rock, Ramp(0.7f, 0.6f, normal.Y));
+        return Color.Lerp(Color.Lerp(grass, Sand, Ramp(WaterLevel + 1.1f, WaterLevel + 0.5f, point.Y)), Rock,
+            Ramp(0.7f, 0.6f, normal.Y));
     }
 }

@@ -6,11 +6,14 @@ public static class GroundCover
     private const float RoadStep = 3.5f;
     private const float Lift = 0.2f;
 
-    /// <summary>A band along a route, in lanes of the given colours from left to right, whose edges dip into the ground.</summary>
+    /// <summary>
+    /// A band along a route, in lanes of the given colours from left to right, whose edges dip into the ground.
+    /// </summary>
     public static Shape Road(Route route, float width, params Color[] lanes)
     {
         var stations = route.Every(RoadStep).ToList();
-        return Shape.Many(lanes.Length, lane => Strip(stations.Select(station => (Edge(station, lane), Edge(station, lane + 1)))).Paint(lanes[lane]));
+        return Shape.Many(lanes.Length, lane =>
+            Strip(stations.Select(station => (Edge(station, lane), Edge(station, lane + 1)))).Paint(lanes[lane]));
 
         Vector3 Edge((Vector2 Place, Vector2 Right) station, int edge)
         {
@@ -28,7 +31,8 @@ public static class GroundCover
 
         Shape Row(int row)
         {
-            return Shape.Many(2, side => Strip(Enumerable.Range(0, plants + 1).Select(rib => (Point(side, rib), Point(side + 1, rib)))))
+            return Shape.Many(2, side =>
+                Strip(Enumerable.Range(0, plants + 1).Select(rib => (Point(side, rib), Point(side + 1, rib)))))
                 .Tint((point, _) => crops[row % crops.Length] * (point.Y > Lift ? 1.08f : 0.9f))
                 .Mottle(0.06f);
 

@@ -12,6 +12,9 @@ public sealed class Landscape(Terrain terrain, WaterSurface? water = null, int s
     private const float MergedLength = 130f;
     private const float ClaimCell = 2f;
 
+    /// <summary>The cosine of the steepest slope on which anything is scattered.</summary>
+    private const float LeastUpright = 0.72f;
+
     /// <summary>Airplanes never get further from the centre line than this, so nothing beyond it needs to be solid.</summary>
     private const float SolidHalfWidth = 150f;
 
@@ -45,7 +48,8 @@ public sealed class Landscape(Terrain terrain, WaterSurface? water = null, int s
 
     public void Place(Prop prop, Vector3 position, float heading = 0f, float scale = 1f, Color? tint = null) => Place(
         prop,
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(heading)) * Matrix4x4.CreateTranslation(position),
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(heading))
+            * Matrix4x4.CreateTranslation(position),
         tint);
 
     public void Place(Prop prop, Matrix4x4 placement, Color? tint = null)
@@ -71,9 +75,7 @@ public sealed class Landscape(Terrain terrain, WaterSurface? water = null, int s
             for (var column = spacing - grid.HalfWidth; column < grid.HalfWidth - spacing; column += spacing)
             {
                 var (x, z) = (column + Between(-0.45f, 0.45f) * spacing, row + Between(-0.45f, 0.45f) * spacing);
-                var point = Terrain.On(x, z);
-                if (chance.NextSingle() >= likelihood(point) || point.Y < water?.Level + 0.5f || Terrain.FaceAt(x, z).Normal.Y < 0.72f
-                    || CellsAround(x, z, prop.Footprint / 2).Any(claimed.Contains))
+                if (chance.NextSingle() >= likelihood(Terrain.On(x, z)) || !HasRoom(prop, x, z))
                     continue;
                 Color? tint = tints.Length == 0 ? null : Color.Lerp(Pick(tints), Pick(tints), Between(0, 0.3f));
                 Place(prop, x, z, Between(0, 360), scale.At(chance.NextSingle()), tint);
@@ -81,7 +83,9 @@ public sealed class Landscape(Terrain terrain, WaterSurface? water = null, int s
         }
     }
 
-    /// <summary>Joins places with copies of a prop that runs from z = 0 to its own end, upright on any slope: a fence, a wall.</summary>
+    /// <summary>
+    /// Joins places with copies of a prop that runs from z = 0 to its own end, upright on any slope: a fence, a wall.
+    /// </summary>
     public void Line(Prop prop, IEnumerable<Vector2> places)
     {
         var length = prop.Shape.Bounds.Max.Z;
@@ -111,7 +115,9 @@ public sealed class Landscape(Terrain terrain, WaterSurface? water = null, int s
         Claim(x, z, MathF.Max(shape.Bounds.Extents.X, shape.Bounds.Extents.Z) + 1);
     }
 
-    /// <summary>Lays something low over the ground, such as a road or a crop, and claims it. Its y counts from the ground.</summary>
+    /// <summary>
+    /// Lays something low over the ground, such as a road or a crop, and claims it. Its y counts from the ground.
+    /// </summary>
     public void Drape(Shape shape)
     {
         lying.Add(shape.Warp(point => point + Vector3.Up * Terrain.On(point.X, point.Z).Y));
@@ -126,20 +132,25 @@ public sealed class Landscape(Terrain terrain, WaterSurface? water = null, int s
         .WithChildren(water is null ? [Terrain.ToObject()] : [Terrain.ToObject(), water.ToObject()])
         .WithChildren(Standing.Select(shape => shape.ToObject("Buildings")))
         .WithChildren(Lying.Select(shape => shape.ToObject("Ground cover", castsShadows: false)))
-        .WithChildren(copies.Select(kind => new SceneObject(kind.Key.Name).With(new ScatterRenderer(kind.Key.Shape.ToMesh(), kind.Value)
-        {
-            Material = kind.Key.Material,
-            CastsShadows = kind.Key.CastsShadows,
-            DrawDistance = kind.Key.DrawDistance,
-        })))
+        .WithChildren(copies.Select(kind => ToObject(kind.Key, kind.Value)))
         .WithChildren(moving.Select(recipe => recipe()))
         .WithChildren(new SceneObject("Obstacles") { Layer = ObstacleLayer }.With(new MeshCollider { Mesh = Solids.ToMesh() }));
 
-    private static Shape[] ByStretch(List<Shape> shapes) => Shape.Combine(shapes).Split(face => MathF.Floor(face.Center.Z / MergedLength + 0.4f));
+    private static SceneObject ToObject(Prop prop, List<ScatteredCopy> placed) =>
+        new SceneObject(prop.Name).With(new ScatterRenderer(prop.Shape.ToMesh(), placed)
+        {
+            Material = prop.Material,
+            CastsShadows = prop.CastsShadows,
+            DrawDistance = prop.DrawDistance,
+        });
+
+    private static Shape[] ByStretch(List<Shape> shapes) =>
+        Shape.Combine(shapes).Split(face => MathF.Floor(face.Center.Z / MergedLength + 0.4f));
 
     private static IEnumerable<(int, int)> CellsAround(float x, float z, float radius)
     {
-        var (column, row, reach) = ((int)MathF.Round(x / ClaimCell), (int)MathF.Round(z / ClaimCell), (int)MathF.Round(radius / ClaimCell));
+        var (column, row, reach) = ((int)MathF.Round(x / ClaimCell), (int)MathF.Round(z / ClaimCell),
+            (int)MathF.Round(radius / ClaimCell));
         for (var i = -reach; i <= reach; i++)
         {
             for (var j = -reach; j <= reach; j++)
@@ -149,6 +160,11 @@ public sealed class Landscape(Terrain terrain, WaterSurface? water = null, int s
             }
         }
     }
+
+    private bool HasRoom(Prop prop, float x, float z) =>
+        (water is null || Terrain.On(x, z).Y > water.Level + 0.5f)
+        && Terrain.FaceAt(x, z).Normal.Y > LeastUpright
+        && !CellsAround(x, z, prop.Footprint / 2).Any(claimed.Contains);
 
     private Color Pick(Color[] colors) => colors[chance.Next(colors.Length)];
 }

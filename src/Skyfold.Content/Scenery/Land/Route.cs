@@ -9,7 +9,8 @@ public sealed class Route
 
     public Route(params (float X, float Z)[] through)
     {
-        points = [.. Enumerable.Range(0, (through.Length - 1) * StepsPerLeg + 1).Select(step => Bend(step / StepsPerLeg, step % StepsPerLeg))];
+        points = [.. Enumerable.Range(0, (through.Length - 1) * StepsPerLeg + 1).Select(step =>
+            Bend(step / StepsPerLeg, step % StepsPerLeg))];
 
         Vector2 Given(int i)
         {
@@ -20,7 +21,8 @@ public sealed class Route
         Vector2 Bend(int leg, float step)
         {
             var (before, from, to, after, t) = (Given(leg - 1), Given(leg), Given(leg + 1), Given(leg + 2), step / StepsPerLeg);
-            return from + 0.5f * t * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+            return from + 0.5f * t
+                * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
         }
     }
 
@@ -30,7 +32,8 @@ public sealed class Route
         for (var i = 1; i < points.Length; i++)
         {
             var (leg, offset) = (points[i] - points[i - 1], place - points[i - 1]);
-            least = MathF.Min(least, (offset - leg * Math.Clamp(Vector2.Dot(offset, leg) / leg.LengthSquared(), 0, 1)).LengthSquared());
+            least = MathF.Min(least, (offset - leg * Math.Clamp(Vector2.Dot(offset, leg) / leg.LengthSquared(), 0, 1))
+                .LengthSquared());
         }
 
         return MathF.Sqrt(least);

@@ -65,8 +65,7 @@ public sealed class Terrain
     public TerrainGrid Grid { get; }
     public Shape Surface { get; }
 
-    private Shape[] Chunks => field ??= Surface.Split(face =>
-        ((int)((face.Center.Z - Grid.FromZ) / ChunkLength), MathF.Abs(face.Center.X) < Grid.CorridorHalfWidth ? 0 : MathF.Sign(face.Center.X)));
+    private Shape[] Chunks => field ??= Surface.Split(face => ChunkOf(face.Center));
 
     /// <summary>The point of the ground at x and z, exactly on the facet that is drawn there.</summary>
     public Vector3 On(float x, float z)
@@ -103,8 +102,15 @@ public sealed class Terrain
     private static float[] Columns(TerrainGrid grid)
     {
         List<float> right = [];
-        for (var x = grid.Cell / 2; x < grid.HalfWidth + grid.OuterCell; x += x < grid.CorridorHalfWidth ? grid.Cell : grid.OuterCell)
+        for (var x = grid.Cell / 2; x < grid.HalfWidth + grid.OuterCell;)
+        {
             right.Add(x);
+            x += x < grid.CorridorHalfWidth ? grid.Cell : grid.OuterCell;
+        }
+
         return [.. right.Select(x => -x).Reverse(), .. right];
     }
+
+    private (int Stretch, int Side) ChunkOf(Vector3 point) =>
+        ((int)((point.Z - Grid.FromZ) / ChunkLength), MathF.Abs(point.X) < Grid.CorridorHalfWidth ? 0 : MathF.Sign(point.X));
 }

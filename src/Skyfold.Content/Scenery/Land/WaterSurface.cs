@@ -15,7 +15,8 @@ public sealed class WaterSurface(Terrain terrain, float level, Color shallow, Co
 
     private Mesh Surface => field ??= BuildSurface();
 
-    public SceneObject ToObject() => new SceneObject("Water surface").With(new MeshRenderer(Surface, Materials.Water) { CastsShadows = false });
+    public SceneObject ToObject() =>
+        new SceneObject("Water surface").With(new MeshRenderer(Surface, Materials.Water) { CastsShadows = false });
 
     // The surface has the bed's own triangles, so the depth that the shader reads is 0 exactly along the shore.
     private Mesh BuildSurface()
@@ -43,7 +44,8 @@ public sealed class WaterSurface(Terrain terrain, float level, Color shallow, Co
 
         Vector3[] Corners(float margin)
         {
-            var (x, y, near, far) = (terrain.Grid.HalfWidth + margin, Level - SeaDepth, terrain.Grid.FromZ - margin, terrain.Grid.ToZ + margin);
+            var (x, y, near, far) = (terrain.Grid.HalfWidth + margin, Level - SeaDepth, terrain.Grid.FromZ - margin,
+                terrain.Grid.ToZ + margin);
             return [new(-x, y, near), new(-x, y, far), new(x, y, far), new(x, y, near)];
         }
     }

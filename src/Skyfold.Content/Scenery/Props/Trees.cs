@@ -12,13 +12,17 @@ public static class Trees
             + Shape.Lump(2.3f, seed + 1, detail: 0).Move(2.5f, 5.5f, 0.6f)
             + Shape.Lump(2.1f, seed + 2, detail: 0).Move(-2.2f, 5.6f, -1.2f);
         var wood = Trunk(0.6f, 5) + Shape.Beam(new Vector3(0, 2.2f, 0), new Vector3(2.2f, 4.8f, 0.5f), 0.35f, sides: 3);
-        return new Prop("Leafy tree", crown.Paint(shade, light).Mottle(0.04f) + wood.Paint(Palette.DarkWood)) { Solid = SolidCrown, Footprint = 3.5f };
+        return new Prop("Leafy tree", crown.Paint(shade, light).Mottle(0.04f) + wood.Paint(Palette.DarkWood))
+        {
+            Solid = SolidCrown, Footprint = 3.5f,
+        };
     }
 
     /// <summary>A third of the faces of <see cref="Leafy"/>, for woods by the hundred.</summary>
     public static Prop Woodland(Color shade, Color light) => new(
         "Woodland tree",
-        Shape.Lathe(6, (0, 2.4f), (3.4f, 4.2f), (3f, 7.6f), (0, 9.4f)).Warp(point => Rotations.Euler(0, point.Y * 9, 0).Rotate(point))
+        Shape.Lathe(6, (0, 2.4f), (3.4f, 4.2f), (3f, 7.6f), (0, 9.4f))
+            .Warp(point => Rotations.Euler(0, point.Y * 9, 0).Rotate(point))
             .Jitter(0.35f).Paint(shade, light).Mottle(0.04f) + Trunk(0.7f, 3.2f, sides: 3))
     {
         Solid = SolidCrown,
@@ -27,22 +31,27 @@ public static class Trees
 
     public static Prop Poplar(Color shade, Color light) => new(
         "Poplar",
-        Shape.Lathe(6, (0, 1.6f), (1.7f, 3.2f), (2f, 6.4f), (1.3f, 10.4f), (0, 13.4f)).Jitter(0.22f).Paint(shade, light).Mottle(0.04f) + Trunk(0.4f, 2.6f, 4))
+        Shape.Lathe(6, (0, 1.6f), (1.7f, 3.2f), (2f, 6.4f), (1.3f, 10.4f), (0, 13.4f)).Jitter(0.22f).Paint(shade, light)
+            .Mottle(0.04f) + Trunk(0.4f, 2.6f, 4))
     {
         Solid = Shape.Cone(1.8f, 13, sides: 4),
         Footprint = 2f,
     };
 
-    /// <summary>Three tiers, each from <paramref name="shade"/> at its hem to <paramref name="tip"/>, which may be snow.</summary>
+    /// <summary>
+    /// Three tiers, each from <paramref name="shade"/> at its hem to <paramref name="tip"/>, which may be snow.
+    /// </summary>
     public static Prop Pine(Color shade, Color tip) => new(
         "Pine",
         Shape.Many(3, tier => Shape.Cone(3.3f - tier * 0.8f, 5.2f - tier * 0.5f, sides: 6).Paint(shade, tip)
-            .Where(face => tier == 0 || face.Normal.Y > 0).Turn(0, tier * 30, 0).Move(0, 1.8f + tier * 2.9f, 0)) + Trunk(0.6f, 2, sides: 3))
+            .Where(face => tier == 0 || face.Normal.Y > 0).Turn(0, tier * 30, 0).Move(0, 1.8f + tier * 2.9f, 0))
+            + Trunk(0.6f, 2, sides: 3))
     {
         Solid = Shape.Cone(2.8f, 11.5f, sides: 4),
         Footprint = 2.5f,
     };
 
     private static Shape Trunk(float radius, float height, int sides = 5) =>
-        Shape.Lathe(sides, (radius * 1.3f, -1), (radius * 0.7f, height)).Where(face => MathF.Abs(face.Normal.Y) < 0.9f).Paint(Palette.DarkWood);
+        Shape.Lathe(sides, (radius * 1.3f, -1), (radius * 0.7f, height)).Where(face => MathF.Abs(face.Normal.Y) < 0.9f)
+            .Paint(Palette.DarkWood);
 }

@@ -23,21 +23,21 @@ public static class Undergrowth
 
     /// <summary>A drift of white blooms to be tinted, made to be seen from the air.</summary>
     public static Prop FlowerDrift { get; } = new("Flower drift", Shape.Many(7, i =>
-        Shape.Cone(0.42f, 0.3f, sides: 4).Where(face => face.Normal.Y > 0).Move(MathF.Sqrt(i) * 1.25f, 0.35f, 0).Turn(0, i * 137, 0)))
+        Shape.Cone(0.42f, 0.3f, sides: 4).Where(face => face.Normal.Y > 0).Move(MathF.Sqrt(i) * 1.25f, 0.35f, 0)
+            .Turn(0, i * 137, 0)))
     {
         DrawDistance = 190f,
         CastsShadows = false,
     };
 
     /// <summary>One flower, half a unit tall, for close by.</summary>
-    public static Prop Daisy(Color petals, Color heart, Color stem) => new(
-        "Daisy",
-        (Shape.Sheet(new(0, 0, 0), new(-0.09f, 0.04f, 0.15f), new(0, 0.05f, 0.26f), new Vector3(0.09f, 0.04f, 0.15f)).Around(6).Paint(petals)
-            + Shape.Cone(0.08f, 0.1f, sides: 5).Paint(heart)).Turn(-18, 0, 0).Move(0, 0.42f, 0) + Shape.Cone(0.03f, 0.42f, sides: 3).Paint(stem))
+    public static Prop Daisy(Color petals, Color heart, Color stem)
     {
-        DrawDistance = 70f,
-        CastsShadows = false,
-    };
+        var petal = Shape.Sheet(new(0, 0, 0), new(-0.09f, 0.04f, 0.15f), new(0, 0.05f, 0.26f), new Vector3(0.09f, 0.04f, 0.15f));
+        var head = petal.Around(6).Paint(petals) + Shape.Cone(0.08f, 0.1f, sides: 5).Paint(heart);
+        var flower = head.Turn(-18, 0, 0).Move(0, 0.42f, 0) + Shape.Cone(0.03f, 0.42f, sides: 3).Paint(stem);
+        return new Prop("Daisy", flower) { DrawDistance = 70f, CastsShadows = false };
+    }
 
     public static Prop Tuft(Color root, Color tip, float drawDistance) => new(
         "Tuft",
@@ -49,12 +49,11 @@ public static class Undergrowth
     };
 
     /// <summary>One span of post and rails, for <see cref="Landscape.Line"/>.</summary>
-    public static Prop Fence(Color color) => new(
-        "Fence",
-        (Shape.Box(0.4f, 2.4f, 0.4f).Move(0, 0.8f, 0).Where(face => face.Normal.Y > -0.9f)
-            + Shape.Box(0.16f, 0.32f, 4).Move(0, 0.75f, 2).Repeat(2, Vector3.Up * 0.75f).Where(face => face.Normal.Y > 0.9f || MathF.Abs(face.Normal.X) > 0.9f))
-        .Paint(color))
+    public static Prop Fence(Color color)
     {
-        DrawDistance = 330f,
-    };
+        var post = Shape.Box(0.4f, 2.4f, 0.4f).Move(0, 0.8f, 0);
+        var rail = Shape.Box(0.16f, 0.32f, 4).Move(0, 0.75f, 2).Where(face => MathF.Abs(face.Normal.Z) < 0.9f);
+        var span = (post + rail.Repeat(2, Vector3.Up * 0.75f)).Where(face => face.Normal.Y > -0.9f);
+        return new Prop("Fence", span.Paint(color)) { DrawDistance = 330f };
+    }
 }

@@ -24,8 +24,10 @@ public static class Windmill
         Shape.Lathe(8, (5.9f, -2), (5.4f, 5.6f)).Paint(Palette.Brick).Mottle()
         + Shape.Lathe(8, (5, 5.6f), (3.9f, 12), (3.3f, 18.6f)).Paint(wall * 0.93f, wall)
         + Shape.Lathe(8, (5.2f, 4.6f), (7, 5.6f), (7, 6)).Paint(Palette.Wood)
-        + (Shape.Box(0.25f, 1.4f, 0.25f).Move(0, 6.7f, 6.8f).Turn(0, 22.5f, 0) + Shape.Box(5.3f, 0.25f, 0.25f).Move(0, 7.4f, 6.3f)).Around(8).Paint(Palette.White)
+        + (Shape.Box(0.25f, 1.4f, 0.25f).Move(0, 6.7f, 6.8f).Turn(0, 22.5f, 0)
+            + Shape.Box(5.3f, 0.25f, 0.25f).Move(0, 7.4f, 6.3f)).Around(8).Paint(Palette.White)
         + Shape.Lathe(8, (3.2f, 18.2f), (4.2f, 18.4f), (3.8f, 20.8f), (2.3f, 22.8f), (0, 24)).Paint(cap)
         + Shape.Box(2, 3.4f, 0.6f).Paint(Palette.Navy).Move(0, 1.6f, -5.15f)
-        + Buildings.Window.Turn(9, 0, 0).Move(0, 10, -3.95f).Around(4) + Buildings.Window.Scale(0.8f).Turn(5, 0, 0).Move(0, 15, -3.36f).Around(4);
+        + Buildings.Window.Turn(9, 0, 0).Move(0, 10, -3.95f).Around(4)
+        + Buildings.Window.Scale(0.8f).Turn(5, 0, 0).Move(0, 15, -3.36f).Around(4);
 }
