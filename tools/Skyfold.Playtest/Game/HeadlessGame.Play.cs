@@ -9,7 +9,7 @@ public sealed partial class HeadlessGame
     private const double LongestFlightSeconds = 90;
 
     /// <summary>The names of the buttons that leave a window, in the order a player who wants nothing tries them.</summary>
-    private static readonly string[] WaysOut = ["Close", "Decline", "Claim"];
+    private static readonly string[] WaysOut = ["Close", "Decline", "Claim", "Join"];
 
     public bool IsFlying => State is LevelGameplayState.Flying or LevelGameplayState.LaunchHill;
 

@@ -1,0 +1,69 @@
+using static Skyfold.Content.Ui;
+
+namespace Skyfold.Content;
+
+/// <summary>The pieces that the meta-game's windows have in common.</summary>
+internal static class MetaWidgets
+{
+    public const float WideButton = 600;
+
+    public static SceneObject Title(string key) => Window.Title(key).Localized();
+
+    public static SceneObject Explanation(string key) => Paragraph(key, Window.InnerWidth - 60, 108).Localized();
+
+    /// <summary>A window's picture, on a sunburst in a hollow of the sheet.</summary>
+    public static SceneObject Stage(Tone tone, SceneObject prize, params SceneObject[] extras) =>
+        Card(tone, Window.InnerWidth - 20, 440,
+        [
+            Panel(Skins.Rounded, 0, 0, Rays(1000, Color.White with { A = 0.55f }), Picture(Icons.Glow, 560))
+                .With(new Mask { ShowsGraphic = false }).Stretch(new Insets(8, 8, 8, 26)),
+            Box(0, 0, prize.Floating()).Shift(0, 10),
+            UiEffects.Sparkles(620, 320),
+            .. extras,
+        ]);
+
+    /// <summary>A word on a slanted tag for the corner of a stage or card.</summary>
+    public static SceneObject Sticker(string key, float width = 210, float height = 84) =>
+        Badge(Tone.Red, key, width, height).Localized().Tilted(9);
+
+    public static SceneObject VideoButton(string key, out Button button) =>
+        Buttons.Labelled(Tone.Blue, Icons.Video, key, out button, WideButton).Localized().Named("Video");
+
+    /// <summary>The video button that also says what doubling comes to.</summary>
+    public static SceneObject DoubleItButton(out Button button, out Label doubled) =>
+        Buttons.Of(Tone.Blue, WideButton, 180, out button,
+            Picture(Icons.Video, 108).Pin(Alignment.Left, 40),
+            Text("DOUBLE_IT", 54, 400).Localized().Shift(62, 32),
+            Text("", 52, 400).Tinted(Theme.GoldText).Shift(62, -30).Out(out doubled)).Named("Video");
+
+    public static SceneObject MainButton(string key, out Button button) =>
+        Buttons.Labelled(Tone.Green, key, out button, WideButton).Localized();
+
+    public static SceneObject PriceButton(out Button button, out Label price) =>
+        Buttons.Labelled(Tone.Green, "", out button, WideButton).Out(out price).Named("Buy");
+
+    /// <summary>The way out of a window that takes the lesser choice.</summary>
+    public static SceneObject QuietButton(string key, out Button button) =>
+        Box(Buttons.Width, 80, Paragraph(key, Buttons.Width, 60, 44).Localized()).Clickable(out button);
+
+    public static SceneObject CrossedOutPrice(out Label price, float size = 48, Color? color = null) =>
+        Paragraph("", 0, size * 1.3f, size).Tinted(color ?? Theme.BodyText).Out(out price)
+            .Set<Label>(label => (label.Sizing, label.Wraps) = (LabelSizing.FitWidth, false))
+            .WithChildren(Box(0, 0).With(new Image { Color = Tone.Red.Color }).Stretch(new Insets(-6, size * 0.6f)).Tilted(7));
+
+    public static SceneObject Countdown(out Label time, float width = 330) => Counter(Icons.Clock, width, out time);
+
+    /// <summary>Starts a window hidden, and lets the others know while it covers the menu.</summary>
+    public static SceneObject Modal(this SceneObject window, out UCanvasGroup panel) => window.With(new UModalPanel()).Fading(out panel);
+
+    /// <summary>Puts a window's behaviour above its panels, where it lives on while they are hidden.</summary>
+    public static T Hosting<T>(this T behaviour, params SceneObject[] panels) where T : Behaviour =>
+        Layer(typeof(T).Name, panels).Add(behaviour);
+
+    public static Sprite GemPackIcon(GemsConsumableItem pack) => pack.PackSize switch
+    {
+        GemsConsumableItem.Size.Small => Icons.GemPile,
+        GemsConsumableItem.Size.Medium => Icons.GemSack,
+        _ => Icons.GemChest,
+    };
+}

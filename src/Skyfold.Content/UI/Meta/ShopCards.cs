@@ -1,0 +1,76 @@
+using static Skyfold.Content.MetaWidgets;
+using static Skyfold.Content.Ui;
+
+namespace Skyfold.Content;
+
+/// <summary>The upright cards on which gems and tickets are sold. One without an item gives them for a video.</summary>
+internal static class ShopCards
+{
+    public const float Width = 244;
+    public const float Height = 390;
+
+    private const float KeyWidth = Width - 24;
+    private const float KeyHeight = 112;
+
+    public static UGemsShopButton Gems(GemsConsumableItem? item = null, GemsConsumableItem? offerItem = null)
+    {
+        var card = Blank(Tone.Purple, item is null ? Icons.Gem : GemPackIcon(item), item is null, out var parts);
+        card.WithChildren(
+            Layer("Offer",
+                CrossedOutPrice(out var oldPrice, 32, Color.White).Pin(Alignment.Bottom, 0, 126),
+                Key(Tone.Green, out var offerPrice),
+                Sticker("HALF_PRICE", 136, 58).Pin(Alignment.TopLeft, -12, 16)).As(out var offer));
+        return Wired(card, new UGemsShopButton
+        {
+            WatchVideo = item is null,
+            GemsItem = item,
+            GemsOfferItem = offerItem,
+            DefaultContent = parts.Key,
+            OfferContent = offer,
+            IconTransform = parts.Icon,
+            RewardAmountText = parts.Amount,
+            PriceText = parts.Price,
+            OfferMultipliedPriceText = oldPrice,
+            OfferPriceText = offerPrice,
+        });
+    }
+
+    public static UTicketsShopButton Tickets(TicketsConsumableItem? item, bool inShop)
+    {
+        var icon = item?.Size is null or TicketsConsumableItem.PackSize.Small ? Icons.Ticket : Icons.TicketPile;
+        return Wired(Blank(Tone.Teal, icon, item is null, out var parts), new UTicketsShopButton
+        {
+            WatchVideo = item is null,
+            IsShopButton = inShop,
+            TicketsItem = item,
+            IconTransform = parts.Icon,
+            RewardAmountText = parts.Amount,
+            PriceText = parts.Price,
+        });
+    }
+
+    public static T Wired<T>(SceneObject card, T row) where T : UShopRow
+    {
+        card.Add<Button>().Clicked += row.OnButtonClick;
+        return card.Add(row);
+    }
+
+    private static SceneObject Blank(Tone tone, Sprite icon, bool forVideo, out CardParts parts)
+    {
+        var picture = Picture(icon, forVideo ? 140 : 176).Shift(0, 92);
+        var card = Card(tone, Width, Height,
+            Picture(Icons.Glow, Width).Shift(0, 80),
+            picture,
+            Text("", 60, Width - 30).Shift(0, 2).Out(out Label amount),
+            Key(forVideo ? Tone.Blue : Tone.Green, out var price).As(out var key));
+        if (forVideo)
+            card.WithChildren(Picture(Icons.Video, 84).Pin(Alignment.TopLeft, -10, 16).Tilted(10));
+        parts = new CardParts(picture.Transform, amount, key, price);
+        return card;
+    }
+
+    private static SceneObject Key(Tone tone, out Label price) =>
+        Buttons.Key(tone, KeyWidth, KeyHeight, Text("", 44, KeyWidth - 24, KeyHeight - 28).Out(out price)).Pin(Alignment.Bottom, 0, 22);
+
+    private sealed record CardParts(Transform Icon, Label Amount, SceneObject Key, Label Price);
+}
