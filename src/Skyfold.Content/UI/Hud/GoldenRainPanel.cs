@@ -1,0 +1,43 @@
+using Skyfold.Level;
+using Skyfold.Level.UIElements;
+using static Skyfold.Content.Ui;
+
+namespace Skyfold.Content;
+
+/// <summary>The golden rain's countdown in the corner, and the window that offers it again when it has run out.</summary>
+internal static class GoldenRainPanel
+{
+    public static SceneObject Build()
+    {
+        var widget = Panel(Skins.Disc(Tone.Blue), 136, 136,
+            Picture(Icons.GoldenRain, 104).Shift(0, 10),
+            Text("", 34, 170).Pin(Alignment.Bottom, 0, -14).Out(out Label timeLeft)).Named("Golden rain").Pin(Alignment.TopRight, -30, -148);
+        var booster = new UGoldenRainBooster { RootObject = widget, TimeLeftText = timeLeft };
+        return Layer("Boosters", widget, ExpiredWindow(out var expired))
+            .With(booster, expired, new UBoosters { GoldenRainBooster = booster, ExpiredBoosterWindow = expired });
+    }
+
+    private static SceneObject ExpiredWindow(out UExpiredBoosterWindow expired)
+    {
+        var window = Overlay("Golden rain ran out", UiOrder.Windows,
+            Window.Titled(Window.Title("HUD_GOLDEN_RAIN").Localized(),
+                Box(340, 340, Rays(560), Box(0, 0).Scaled(1.7f).As(out var holder)),
+                Paragraph("HUD_RAIN_OVER", Window.InnerWidth).Localized(),
+                Row(24,
+                    Words("", 60).Out(out Label now),
+                    Picture(Icons.ArrowUp, 76).Tilted(-90),
+                    Words("", 72).Tinted(Theme.GoldText).Out(out Label again)),
+                Buttons.Labelled(Tone.Blue, Icons.Video, "HUD_GET_AGAIN", out var getAgain, 600).Localized(),
+                Buttons.Link("HUD_NO_THANKS", out var decline).Localized().Named("Decline"))).With(new UModalPanel()).Fading(out var panel);
+        expired = new UExpiredBoosterWindow
+        {
+            RootCanvasGroup = panel,
+            RewardBoosterHolderTransform = holder.Transform,
+            RewardBaseText = now,
+            RewardMultipliedText = again,
+        };
+        getAgain.Clicked += expired.OnGetAgainButtonClick;
+        decline.Clicked += expired.OnNoThanksButtonClick;
+        return window;
+    }
+}

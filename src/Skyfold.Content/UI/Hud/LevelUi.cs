@@ -1,0 +1,85 @@
+using Skyfold.Level.UIElements;
+using static Skyfold.Content.Ui;
+
+namespace Skyfold.Content;
+
+/// <summary>The UI that lasts as long as a level: its progress bars, the win screen and the shop.</summary>
+public static class LevelUi
+{
+    public static SceneObject Build(out ULevelUIController controller)
+    {
+        var shop = ShopScreen.Build();
+        return Overlay("Level UI", UiOrder.LevelProgress, Distance(out var distance), Targets(out var targets), WinScreen(), shop.Object)
+            .With(controller = new ULevelUIController { Shop = shop, LevelProgressDistance = distance, LevelProgressTargets = targets });
+    }
+
+    /// <summary>The bar under the level's name, with the level's goal at its end.</summary>
+    internal static SceneObject GoalBar(Tone tone, Sprite goal, out Slider slider, out Label text, SceneObject? overFill = null)
+    {
+        var bar = Bar(tone, 560, 56, out slider).Named("Goal").Pin(Alignment.Top, -10, -226);
+        if (overFill != null)
+            bar.WithChildren(overFill);
+        return bar.WithChildren(Text("", 36, 300).Shift(0, 2).Out(out text), Picture(goal, 92).Pin(Alignment.Right, 52, 4));
+    }
+
+    private static SceneObject Distance(out ULevelProgressDistance distance)
+    {
+        var coins = new UiParticles
+        {
+            Sprite = Icons.Coin,
+            Rate = 26,
+            Duration = 0.6f,
+            Lifetime = (0.7f, 0.7f),
+            Speed = (150, 450),
+            Direction = (200, 340),
+            Size = (48, 66),
+        };
+        var grow = new TweenAnimation { Recipe = bar => bar.TweenScale(new Vector3(1.25f), 0.35f).SetEase(Ease.OutBack) };
+        var bar = GoalBar(Tone.Green, Icons.Finish, out var progress, out var percent, BarFill(Tone.Gold, out var gold, Box(0, 0).With(coins)));
+        progress.Fill!.Object.WithChildren(Picture(Icons.Airplane, 84).Tilted(-48).Pin(Alignment.Right, 42));
+        return Layer("Distance", bar.With(grow).Fading(out var panel)).With(distance = new ULevelProgressDistance
+        {
+            ScaleUpAnimation = grow,
+            CounterText = percent,
+            ProgressSliderBar = progress,
+            GoldSliderBar = gold,
+            GoldBarHandleVFX = coins,
+            CanvasGroup = panel,
+        });
+    }
+
+    private static SceneObject Targets(out ULevelProgressTargets targets) =>
+        Layer("Targets", GoalBar(Tone.Orange, Icons.Target, out var slider, out var count).Fading(out var panel))
+            .With(targets = new ULevelProgressTargets { CounterText = count, ProgressSliderBar = slider, CanvasGroup = panel });
+
+    private static SceneObject WinScreen()
+    {
+        var prize = Layer("Prize",
+            Layer("Stars", Star(-250, 0, 220, 16, 0.25f), Star(250, 0, 220, -16, 0.55f), Star(0, 50, 290, 0, 0.4f)).Shift(0, 600),
+            Window.Sheet(Tone.Red, Window.Title("HUD_LEVEL_COMPLETE").Localized(),
+                Showcase(Picture(Icons.Gem, 300).As(out var gem)),
+                Row(0, Words("+", 100), Words("1", 100).Out(out Label amount)),
+                Buttons.Labelled(Tone.Blue, Icons.Video, "HUD_DOUBLE_IT", out var doubleIt, 560).Localized(),
+                Buttons.Labelled(Tone.Green, "HUD_NEXT_LEVEL", out var next, 560).Localized().Named("Next")).Shift(0, -110).PoppingIn());
+        var screen = Overlay("Screen", UiOrder.LevelWin,
+            Backdrop(Theme.Backdrop.WithAlpha(0.6f)),
+            prize,
+            UiEffects.Confetti(),
+            Counters.Gems(out var gems, opensShop: false).Pin(Alignment.TopRight, -40, -30)).Inactive();
+
+        var win = new ULevelWin
+        {
+            RootObject = screen,
+            GemsCounter = gems,
+            GemIconTransform = gem.Transform,
+            AddedMoneyText = amount,
+            BarObject = prize,
+        };
+        doubleIt.Clicked += win.OnDoubleItButtonClick;
+        next.Clicked += win.OnNextButtonClick;
+        return Layer("Level win", screen).With(win);
+
+        static SceneObject Star(float x, float y, float size, float tilt, float delay) =>
+            Picture(Icons.Star, size).Shift(x, y).Tilted(tilt).PoppingIn(from: 0, delay);
+    }
+}
