@@ -119,8 +119,8 @@ public static partial class Breakables
     /// <summary>Loose: it rolls away in one piece.</summary>
     public static Breakable HayBale(Color? straw = null) => new("Hay bale")
     {
-        Solids = [Shape.Cylinder(1.9f, 3.2f, 10, 0.35f).AlongX().Grounded().Paint(straw ?? Palette.Straw).Mottle(0.06f)],
-        Trim = Shape.Cylinder(1.94f, 0.2f).AlongX().InRow(2, 1.4f).Move(0, 1.81f, 0).Paint(Palette.Brick),
+        Solids = [Shape.Cylinder(1.9f, 3.2f, 10, 0.35f).AlongX().Move(0, 1.8f, 0).Paint(straw ?? Palette.Straw).Mottle(0.06f)],
+        Trim = Shape.Cylinder(1.94f, 0.2f).AlongX().InRow(2, 1.4f).Move(0, 1.8f, 0).Paint(Palette.Brick),
         IsLoose = true,
     };
 }

@@ -15,12 +15,12 @@ internal sealed class SceneryAlbum : IAlbum
     public void Shoot(Photographer photographer)
     {
         using var host = HeadlessHost.Start(photographer.Seed);
-        var look = MeadowRun.Look;
+        var look = new MeadowRun().Look;
         (RenderSettings.FogColor, RenderSettings.FogStart, RenderSettings.FogEnd) = (look.FogColor, look.FogStartDistance, look.FogEndDistance);
         (RenderSettings.SkyColor, RenderSettings.AmbientSky, RenderSettings.AmbientGround) = (look.SkyColor, look.AmbientSky, look.AmbientGround);
         Scene.Create("Sun").Turned(look.SunAngles.X, look.SunAngles.Y, 0).Add(new Light { Color = look.DirectionalLightColor });
         var camera = Scene.Create("Camera").Add(new Camera { FarClip = look.FogEndDistance + 40 });
-        Scene.Add(MeadowRun.World());
+        Scene.Add(MeadowScenery.Lay(500, []).ToObject());
         host.RunSeconds(4);
         foreach (var (number, (place, pitch, heading)) in Views.Index())
         {

@@ -1,11 +1,17 @@
 namespace Skyfold.Content;
 
 /// <summary>Level 1: a river valley on a spring morning, won by reaching the rainbow.</summary>
-public static class MeadowRun
+public sealed class MeadowRun : LevelDesign
 {
     private const float FinishZ = 500f;
 
-    public static SceneVisualPresetData Look => new()
+    public override int Number => 1;
+    public override string Name => "Meadow Run";
+
+    protected override AirplaneData Airplane => Airplanes.Glider;
+    protected override float Reach => AirplaneModels.Glider.Reach;
+
+    public override SceneVisualPresetData Look => new()
     {
         FogColor = MeadowColors.Haze,
         FogStartDistance = 130,
@@ -19,5 +25,12 @@ public static class MeadowRun
 
     private static Landscape Land => field ??= MeadowScenery.Lay(FinishZ, []);
 
-    public static SceneObject World() => Land.ToObject();
+    protected override void Build(LevelBuilder level)
+    {
+        level.Ground = (x, z) => Land.Terrain.On(x, z).Y;
+        level.Add(Land.ToObject());
+        level.Water(MeadowValley.WaterLevel);
+        level.Bounds(halfWidth: 150, farZ: FinishZ + 250);
+        level.Finish(FinishZ);
+    }
 }

@@ -5,7 +5,7 @@ using static Skyfold.Content.Noise;
 namespace Skyfold.Content;
 
 /// <summary>All that stands in the valley and does not break, in the order a flight meets it.</summary>
-internal static class MeadowScenery
+public static class MeadowScenery
 {
     /// <summary>
     /// Nothing tall is scattered this close to the centre line, so a straight flight is never cut short by chance.

@@ -1,0 +1,53 @@
+namespace Skyfold.Content;
+
+/// <summary>One level as its author sees it. To add a level, derive from this and list it in <see cref="LevelList"/>.</summary>
+public abstract class LevelDesign
+{
+    /// <summary>Counted from 1. It picks the level's prices and tasks, in Tables/Economy.</summary>
+    public abstract int Number { get; }
+
+    /// <summary>Also the key of the level's title in the string table.</summary>
+    public abstract string Name { get; }
+
+    protected abstract AirplaneData Airplane { get; }
+
+    /// <summary>How far the airplane flies when well upgraded, which sets the slingshot's strength.</summary>
+    protected abstract float Reach { get; }
+
+    public abstract SceneVisualPresetData Look { get; }
+
+    /// <summary>Offered while the level's boss is about.</summary>
+    protected virtual BonusAirplaneData BonusAirplane => BonusAirplanes.For(Airplanes.Dragon, Airplanes.DragonPreview);
+
+    /// <summary>Fresh data for one run of the game, since the upgrade handlers in it belong to that run.</summary>
+    public LevelData CreateData()
+    {
+        var economy = LevelEconomy.Of(Number);
+        return new LevelData
+        {
+            Name = Name,
+            LevelTemplateReference = new AssetReference(Name, BuildWorld),
+            AirplaneData = Airplane,
+            SceneVisualPresetData = Look,
+            BonusAirplaneData = BonusAirplane,
+            TasksContainer = economy.TasksContainer(),
+            CoinOfferDataContainer = economy.CoinOfferContainer(),
+            IncomeUpgrade = economy.IncomeUpgrade(),
+            AirplaneUpgrade = economy.AirplaneUpgrade(),
+            SlingshotUpgrade = economy.SlingshotUpgrade(SlingshotLevels.For(Reach)),
+            RocketBoosterData = economy.RocketUpgrade(),
+        };
+    }
+
+    /// <summary>The level's world, dormant.</summary>
+    public SceneObject BuildWorld()
+    {
+        var level = new LevelBuilder(Name);
+        level.Add(Slingshots.Build());
+        Build(level);
+        return level.Build();
+    }
+
+    /// <summary>Lays out everything but the slingshot, which stands at the origin.</summary>
+    protected abstract void Build(LevelBuilder level);
+}
