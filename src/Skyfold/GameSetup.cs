@@ -1,3 +1,9 @@
+using CorvelPool;
+using OrvantaSDK;
+using Skyfold.Content;
+using Skyfold.LocalServices;
+using Skyfold.PointerInput;
+
 namespace Skyfold.App;
 
 /// <summary>
@@ -5,5 +11,15 @@ namespace Skyfold.App;
 /// </summary>
 public static class GameSetup
 {
-    public static Startup Create() => new(BeforeScene: [], FirstScene: ScratchScene.Build, AfterScene: []);
+    /// <summary>Puts the services and the assets in place, and gives what the engine is to run.</summary>
+    public static Startup Create()
+    {
+        SimulatedServices.Install();
+        StringFiles.Register();
+        SdkAssets.Register();
+        return new(
+            BeforeScene: [ObjectPool.Init, InputManagerInstaller.Init, OrvantaStartup.BeforeFirstScene],
+            FirstScene: StartScene.Build,
+            AfterScene: [OrvantaStartup.AfterFirstScene]);
+    }
 }

@@ -1,0 +1,14 @@
+namespace Skyfold.Content;
+
+/// <summary>The configuration of each A/B group. The groups differ in their lists of levels alone, so they share one.</summary>
+public static class GameConfigs
+{
+    public static GameConfigContainer Create()
+    {
+        var abTest = DataTable.Read<ABTestingManager>(typeof(GameConfigs).Assembly, "Tables/ABTest.json");
+        abTest.Validate();
+        var control = new GameConfig { FeatureConfigContainer = MetaTables.Features };
+        control.Validate();
+        return new() { ABTestingManager = abTest, AndroidConfigs = new() { ControlConfig = control } };
+    }
+}

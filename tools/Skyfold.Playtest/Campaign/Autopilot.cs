@@ -1,0 +1,74 @@
+using Skyfold.Level;
+
+namespace Skyfold.Playtest;
+
+/// <summary>One flight of a campaign, with what was bought before it. Distances are world units, times real seconds.</summary>
+public sealed record FlightRecord(
+    int Level, IReadOnlyList<UpgradeType> Bought, int Windows, int Parts, int Distance, double Seconds, ulong Earned, bool Won, double Minutes);
+
+/// <summary>
+/// A sensible player: it closes every offer, buys the cheapest upgrade while it can afford one, glides or steers at the next
+/// target, and watches a video only when it is out of tickets.
+/// </summary>
+public sealed class Autopilot(HeadlessGame game)
+{
+    private static readonly UpgradeType[] CoinUpgrades = [UpgradeType.Airplane, UpgradeType.Slingshot, UpgradeType.Income];
+
+    /// <summary>From one waiting airplane to the next.</summary>
+    public FlightRecord PlayFlight()
+    {
+        var (began, level, windows) = (Clock.Elapsed, game.Account.CurrentLevel.Value + 1, 0);
+        game.CloseWindows(wayOut => windows += wayOut.Name == "Claim" ? 0 : 1);
+        var bought = Shop();
+        var (parts, money) = (game.Airplane.GetActivatedPhysicsPartsAmount(), game.Account.Money.Value);
+
+        var navigator = new Navigator(game);
+        GetATicket();
+        game.Launch(navigator.Aim).Steer(navigator.Steer, until: () => game.State == LevelGameplayState.Flying);
+        var launched = Clock.Elapsed;
+        game.Steer(navigator.Steer);
+        var (seconds, distance) = (Clock.Elapsed - launched, game.Resolve<FlyingDistanceManager>().CurrentDistance);
+
+        var won = game.AwaitResult().Level.IsLevelWin;
+        game.PressNext();
+        var earned = won ? 0 : game.Account.Money.Value - money;
+        return new(level, bought, windows, parts, distance, seconds, earned, won, (Clock.Elapsed - began) / 60);
+    }
+
+    private List<UpgradeType> Shop()
+    {
+        List<UpgradeType> bought = [];
+        var upgrades = game.Resolve<UpgradesManager>();
+        while (game.State == LevelGameplayState.UpgradesMenu && CheapestAffordable(upgrades) is { } handler)
+        {
+            var before = handler.UpgradeLevel;
+            game.Buy(handler.UpgradeType).RunUntil(() => handler.UpgradeLevel > before, realSeconds: 2);
+            game.CloseWindows();
+            bought.Add(handler.UpgradeType);
+        }
+
+        return bought;
+    }
+
+    private static BaseUpgradeHandler? CheapestAffordable(UpgradesManager upgrades) => CoinUpgrades
+        .Select(type => upgrades.TryGetUpgradeHandler(type, out var handler) ? handler : null)
+        .Where(handler => handler?.CanUpgrade() == true)
+        .MinBy(handler => handler!.GetCost());
+
+    private void GetATicket()
+    {
+        var tickets = game.Resolve<TicketManager>();
+        if (tickets.CanPlay() || game.Level.LevelLaunchType == LevelLaunchType.LaunchHill)
+            return;
+
+        game.Aim().Release();
+        game.RunUntil(() =>
+        {
+            // Now and then no video is to be had, and the button has to be tried again.
+            var video = UiProbe.Visible<UTicketsShopButton>().FirstOrDefault(row => row.WatchVideo)?.GetInChildren<Button>();
+            if (video is not null && UiProbe.CanPress(video))
+                game.Click(video).TryRunUntil(tickets.CanPlay, realSeconds: 6);
+            return tickets.CanPlay();
+        }, what: "a video has paid its tickets");
+    }
+}

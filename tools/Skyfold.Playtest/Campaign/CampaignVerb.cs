@@ -1,0 +1,60 @@
+using System.CommandLine;
+using Skyfold.Content;
+
+namespace Skyfold.Playtest;
+
+/// <summary>Lets the autopilot win level after level, and holds each to its pace.</summary>
+internal sealed class CampaignVerb : IVerb
+{
+    /// <summary>A level that takes this many flights counts as one that cannot be won.</summary>
+    private const int MostFlights = 60;
+
+    public Command Create()
+    {
+        var levels = new Option<int>("--levels") { Description = "How many levels to win", DefaultValueFactory = _ => LevelList.Designs.Length };
+        var from = new Option<int>("--from") { Description = "The level to start at", DefaultValueFactory = _ => 1 };
+        var command = new Command("campaign", "Plays the game from a fresh data folder and checks its pacing") { levels, from };
+        command.SetAction(given => Run(given.GetValue(Program.Seed), given.GetValue(from), given.GetValue(levels)));
+        return command;
+    }
+
+    private static int Run(int seed, int from, int count)
+    {
+        using var game = from == 1 ? HeadlessGame.Start(seed).AcceptPrivacyPolicy() : HeadlessGame.StartAt(from, seed: seed);
+        var autopilot = new Autopilot(game);
+        var summary = new Table("level", "flights", "minutes", "first", "best", "parts");
+        List<string> misses = [];
+        for (var level = from; level < from + count; level++)
+        {
+            var name = $"{level} {game.Level.LevelData.Name}";
+            var flights = PlayLevel(autopilot);
+            summary.Add(name, flights.Count, $"{flights.Sum(flight => flight.Minutes):0.0}", flights[0].Distance,
+                flights.Max(flight => flight.Distance), flights[^1].Parts);
+            misses.AddRange(Pacing.Misses(flights).Select(miss => $"{name}: {miss}"));
+            if (!flights[^1].Won)
+                break;
+        }
+
+        summary.Print();
+        misses.AddRange(game.TakeErrors().Distinct());
+        misses.ForEach(Console.WriteLine);
+        Console.WriteLine($"{game.Account.CurrentLevel.Value + 1 - from} of {count} levels won, {misses.Count} targets missed");
+        return misses.Count == 0 ? 0 : 1;
+    }
+
+    private static List<FlightRecord> PlayLevel(Autopilot autopilot)
+    {
+        var table = new Table("level", "flight", "bought", "parts", "distance", "seconds", "money");
+        List<FlightRecord> flights = [];
+        while (flights is not [.., { Won: true }] && flights.Count < MostFlights)
+        {
+            var flight = autopilot.PlayFlight();
+            flights.Add(flight);
+            var bought = string.Join(", ", flight.Bought.CountBy(type => type).Select(pair => $"{pair.Value} {pair.Key}"));
+            table.Add(flight.Level, flights.Count, bought, flight.Parts, flight.Distance, $"{flight.Seconds:0.0}", flight.Won ? "won" : flight.Earned);
+        }
+
+        table.Print();
+        return flights;
+    }
+}
