@@ -18,6 +18,8 @@ public static class SimulatedServices
         Platform.Provide<IHttpClient>(new SimulatedHttpClient());
         Platform.Provide<IHaptics>(new SimulatedHaptics());
         Platform.Provide<INotificationCenter>(new SimulatedNotificationCenter());
+        Platform.Provide<IStore>(new SimulatedStore());
+        Platform.Provide<IReviewService>(new SimulatedReview());
 
         var gameAnalyticsConfigs = new SimulatedGameAnalyticsRemoteConfigs();
         Platform.Provide<IVelqaPlugin>(new SimulatedVelqa());

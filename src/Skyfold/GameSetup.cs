@@ -17,6 +17,7 @@ public static class GameSetup
         SimulatedServices.Install();
         StringFiles.Register();
         SdkAssets.Register();
+        StoreDialogWindow.Register();
         return new(
             BeforeScene: [ObjectPool.Init, InputManagerInstaller.Init, OrvantaStartup.BeforeFirstScene],
             FirstScene: StartScene.Build,
