@@ -7,6 +7,10 @@ public static class OrvantaStartup
     {
         PlatformDeepLinkService.Configure();
         AnalyticsModuleConfiguration.Configure();
+        AppLovinAdvertisingConfiguration.Configure();
+        AdMobConfiguration.Configure();
+        OrvantaPrivacyPolicy.Setup();
+        AnrCheckerInitializer.BeforeSceneLoaded();
     }
 
     public static void AfterFirstScene()
@@ -17,5 +21,12 @@ public static class OrvantaStartup
         VelqaConfiguration.Configure();
         FirebaseAnalyticsConfiguration.Configure();
         GameAnalyticsConfiguration.Configure();
+        AppsFlyerConfiguration.Configure();
+        FacebookAnalyticsConfiguration.Configure();
+        AdvertisingModuleConfiguration.Configure();
+        CrossPromoModuleConfiguration.Configure();
+        FacebookAdsAdapterConfiguration.Configure();
+        PrivacyPolicyModuleConfiguration.Configure();
+        WebPresenterConfiguration.Configure();
     }
 }

@@ -27,5 +27,16 @@ public static class SimulatedServices
         Platform.Provide<IFirebaseRemoteConfig>(new SimulatedFirebaseRemoteConfig());
         Platform.Provide<IGameAnalyticsClient>(new SimulatedGameAnalytics(gameAnalyticsConfigs));
         Platform.Provide<IGameAnalyticsRemoteConfigs>(gameAnalyticsConfigs);
+
+        var mediation = new SimulatedMediation();
+        Platform.Provide<IMaxClient>(mediation);
+        Platform.Provide<IMaxAdHelper>(mediation);
+        Platform.Provide<IAmazonClient>(new SimulatedHeaderBidding());
+        Platform.Provide<IAudienceNetworkClient>(new SimulatedAudienceNetwork());
+        Platform.Provide<IConsentPlatform>(new SimulatedConsent());
+        Platform.Provide<IWebViewPlatform>(new SimulatedWebView());
+        Platform.Provide<IAppsFlyerClient>(new SimulatedAttribution());
+        Platform.Provide<IFacebookClient>(new SimulatedSocial());
+        Platform.Provide<INativeAnrCheckerLibrary>(new FreezeWatchdogLibrary());
     }
 }

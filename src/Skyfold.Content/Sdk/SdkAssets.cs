@@ -18,10 +18,14 @@ public static class SdkAssets
         Register<FirebaseRevenueFilterSettings>();
         Register<FirebaseRemoteConfigSettings>();
         Register<GameAnalyticsRemoteConfigSettings>();
+        Register<AppsFlyerSettings>();
+        Register<FacebookSDKSettings>();
+        Register<AnrCheckerSettings>();
 
         Assets.Register(nameof(RemoteConfigDefaults), ReadRemoteDefaults);
         Assets.Register(RemoteDataTypes.ResourceName, () => DataTable.ReadText(typeof(SdkAssets).Assembly, "Sdk/RemoteDataTypes.txt"));
         Assets.Register(GAAnalyticsService.ClientTemplateName, () => Template.Of<Transform>(GameAnalyticsClientObject));
+        AdsAssets.Register(Assets.Load<Settings>(OrvantaConstants.SettingsAssetName)!);
     }
 
     /// <summary>Read at once, so that a malformed table stops the start instead of failing inside the SDK's boot.</summary>

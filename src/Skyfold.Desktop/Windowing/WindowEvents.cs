@@ -41,9 +41,8 @@ internal static class WindowEvents
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.SendWheel(happened.wheel.y);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
-                when Keys.TryGetValue(happened.key.scancode, out var key):
-                Input.Send(key, happened.key.down);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
+                SendKey(happened.key);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Application.SetFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
@@ -58,6 +57,17 @@ internal static class WindowEvents
                 Application.Quit();
                 break;
         }
+    }
+
+    private static void SendKey(in SDL_KeyboardEvent stroke)
+    {
+        if (Keys.TryGetValue(stroke.scancode, out var key))
+            Input.Send(key, stroke.down);
+
+        // Plain ASCII is all that is ever typed, and the system's text input would bring up an on-screen keyboard.
+        var character = (uint)SDL3.SDL_GetKeyFromScancode(stroke.scancode, stroke.mod, false);
+        if (stroke.down && character is Input.Backspace or >= ' ' and <= '~')
+            Input.SendText($"{(char)character}");
     }
 
     private static void SendPointer(PointerPhase phase, float fromLeft, float fromTop) =>

@@ -34,7 +34,16 @@ public sealed class Canvas : Behaviour
     }
 
     /// <summary>When set, an overlay has this many pixels for each unit and fills the whole window instead of the column.</summary>
-    public float? FixedScale { get; set; }
+    public float? FixedScale
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsActiveAndEnabled)
+                FitToScreen();
+        }
+    }
 
     /// <summary>Screen pixels for each canvas unit.</summary>
     public float ScaleFactor => Mode == CanvasMode.World

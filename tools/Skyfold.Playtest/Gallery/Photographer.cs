@@ -7,12 +7,14 @@ internal sealed class Photographer(DirectoryInfo folder, int width, int height, 
     public int Count { get; private set; }
     public Table Shots { get; } = new("picture", "draw calls", "triangles");
 
-    public void Shoot(string name)
+    /// <param name="isTurned">Swaps the window's width and height for this picture.</param>
+    public void Shoot(string name, bool isTurned = false)
     {
-        if ((Screen.Width, Screen.Height) != (width, height))
+        var (across, down) = isTurned ? (height, width) : (width, height);
+        if ((Screen.Width, Screen.Height) != (across, down))
         {
             // The clock stands still, so this frame only lays the screen out anew.
-            Screen.Resize(width, height);
+            Screen.Resize(across, down);
             EngineLoop.RunFrame();
         }
 

@@ -77,9 +77,9 @@ public static partial class Icons
     public static Sprite Wing => field ??= Load("wing");
     public static Sprite Wrench => field ??= Load("wrench");
 
-    private static Sprite Load(string name)
+    internal static Sprite Load(string name, string folder = "UI/Icons")
     {
-        var svg = DataTable.ReadText(typeof(Icons).Assembly, $"UI/Icons/{name}.svg");
+        var svg = DataTable.ReadText(typeof(Icons).Assembly, $"{folder}/{name}.svg");
         var box = ViewBox().Match(svg).Groups;
         return Sprite.FromSvg(name, svg, new Vector2(Number(box[1]), Number(box[2])));
 
