@@ -34,19 +34,21 @@ public sealed class PlatformDeepLinkData(DeepLinkType type) : MutableDeepLinkDat
         if (!Uri.IsWellFormedUriString(link, UriKind.Absolute) || !Uri.TryCreate(link, UriKind.Absolute, out address))
             return;
 
-        SetAndSortData(ParseQuery(address.Query));
-
-        // Set last, so that a query cannot pass itself off as another address.
-        this["host"] = Host;
-        this["path"] = Path;
-        this["scheme"] = Scheme;
-        this["link"] = link;
+        // The address's own parts come first and stay, so that a query cannot pass itself off as another address.
+        var values = new PropertyMap(StringComparer.InvariantCultureIgnoreCase)
+        {
+            ["host"] = Host,
+            ["path"] = Path,
+            ["scheme"] = Scheme,
+            ["link"] = link,
+        };
+        SetAndSortData(values.Add(ParseQuery(address.Query), overwrite: false));
         InvokeActivated();
     }
 
-    private static Dictionary<string, object?> ParseQuery(string query)
+    private static PropertyMap ParseQuery(string query)
     {
-        var values = new Dictionary<string, object?>();
+        var values = new PropertyMap();
         foreach (var piece in query.TrimStart('?').Split('&'))
         {
             if (piece.Split('=', StringSplitOptions.RemoveEmptyEntries) is [var key, var value])
