@@ -17,13 +17,15 @@ public static class Fragmenter
         bool saveToDisk = false, string saveFolderPath = "", bool withPhysics = true)
     {
         var pieces = new Queue<FragmentData>([Read(sourceObject, options)]);
-        while (pieces.Count < options.FragmentCount) CutOldest(pieces, options);
+        while (pieces.Count < options.FragmentCount)
+            CutOldest(pieces, options);
         CreateFragments(pieces, sourceObject, fragmentTemplate, parent, options, withPhysics);
     }
 
     /// <summary>The same with one cut a frame, and always with physics.</summary>
     public static IEnumerator<Wait> FractureAsync(
-        SceneObject sourceObject, FractureOptions options, SceneObject fragmentTemplate, Transform parent, Action? onCompletion = null)
+        SceneObject sourceObject, FractureOptions options, SceneObject fragmentTemplate, Transform parent,
+        Action? onCompletion = null)
     {
         var pieces = new Queue<FragmentData>([Read(sourceObject, options)]);
         while (pieces.Count < options.FragmentCount)
@@ -46,7 +48,9 @@ public static class Fragmenter
         CreateFragments([top, bottom], sourceObject, fragmentTemplate, parent, options, withPhysics: true);
     }
 
-    /// <summary>Makes the object for a piece, or one for each of its separate parts, numbering them from <paramref name="i"/>.</summary>
+    /// <summary>
+    /// Makes the object for a piece, or one for each of its separate parts, numbering them from <paramref name="i"/>.
+    /// </summary>
     public static void CreateFragment(
         FragmentData fragmentMeshData, SceneObject sourceObject, SceneObject fragmentTemplate, Transform parent,
         bool detectFloatingFragments, ref int i, bool withPhysics)
@@ -77,10 +81,12 @@ public static class Fragmenter
     {
         var mesh = MeshOf(source);
         var data = new FragmentData(mesh);
-        if (options.InsideMaterial is not null || mesh.Colors.Length == 0) return data;
+        if (options.InsideMaterial is not null || mesh.Colors.Length == 0)
+            return data;
 
         var sum = Vector4.Zero;
-        foreach (var color in mesh.Colors) sum += color.ToVector4();
+        foreach (var color in mesh.Colors)
+            sum += color.ToVector4();
         data.CapColor = Color.From(sum / mesh.Colors.Length) * InsideShade;
         return data;
     }
@@ -90,7 +96,8 @@ public static class Fragmenter
         var piece = pieces.Dequeue();
         piece.CalculateBounds();
         var normal = new Vector3(Tilt(options.XAxis), Tilt(options.YAxis), Tilt(options.ZAxis));
-        MeshSlicer.Slice(piece, normal, piece.Bounds.Center, options.TextureScale, options.TextureOffset, out var top, out var bottom);
+        MeshSlicer.Slice(
+            piece, normal, piece.Bounds.Center, options.TextureScale, options.TextureOffset, out var top, out var bottom);
         pieces.Enqueue(top);
         pieces.Enqueue(bottom);
 

@@ -15,14 +15,16 @@ public sealed class BehaviourTests : IDisposable
     [InlineData(TriggerType.Collision, false, "Ball", 100, false)]
     [InlineData(TriggerType.Trigger, true, "Ball", 5000, true)]
     [InlineData(TriggerType.Keyboard, true, "Ball", 100, false)]
-    public void Only_the_right_kind_of_blow_breaks_a_vase(TriggerType type, bool filters, string tag, float minimumForce, bool breaks)
+    public void Only_the_right_kind_of_blow_breaks_a_vase(
+        TriggerType type, bool filters, string tag, float minimumForce, bool breaks)
     {
         Collider? instigator = null;
         var vase = Scene.Add(Vase()).With(new Fracture
         {
             TriggerOptions = new()
             {
-                TriggerType = type, FilterCollisionsByTag = filters, TriggerAllowedTags = ["Ball"], MinimumCollisionForce = minimumForce,
+                TriggerType = type, FilterCollisionsByTag = filters, TriggerAllowedTags = ["Ball"],
+                MinimumCollisionForce = minimumForce,
             },
             CallbackOptions = new() { OnFracture = (collider, _, _) => instigator = collider },
         });
@@ -57,7 +59,8 @@ public sealed class BehaviourTests : IDisposable
         }
 
         Assert.Equal(1, completions);
-        Assert.All(fracture.FragmentRoot!.GetAllInChildren<Collider>(), collider => Assert.InRange(collider.Bounds.Center.X, 135, 165));
+        Assert.All(
+            fracture.FragmentRoot!.GetAllInChildren<Collider>(), collider => Assert.InRange(collider.Bounds.Center.X, 135, 165));
     }
 
     [Theory, InlineData(true), InlineData(false)]
@@ -83,7 +86,8 @@ public sealed class BehaviourTests : IDisposable
     [Fact]
     public void A_slice_follows_the_plane_in_the_world_and_its_halves_can_be_sliced_once_more()
     {
-        var slice = Scene.Add(Vase().At(10, 0, 0).Turned(0, 0, 90)).Add(new Slice { SliceOptions = new() { EnableReslicing = true } });
+        var slice =
+            Scene.Add(Vase().At(10, 0, 0).Turned(0, 0, 90)).Add(new Slice { SliceOptions = new() { EnableReslicing = true } });
 
         slice.ComputeSlice(Vector3.Right, new(10.5f, 0, 0));
 

@@ -22,7 +22,8 @@ public sealed class FragmenterTests : IDisposable
         ["open"] = Shape.Box(2, 2, 2).Where(face => face.Normal.Y > -0.5f).ToMesh(),
         ["inside out"] = Shape.Sphere(1).InsideOut().ToMesh(),
         ["tangled"] = Shape.Sphere(1, detail: 2).Jitter(1.5f).ToMesh(),
-        ["one point"] = new() { Vertices = new Vector3[3], Normals = new Vector3[3], Uvs = new Vector2[3], Triangles = [0, 1, 2] },
+        ["one point"] =
+            new() { Vertices = new Vector3[3], Normals = new Vector3[3], Uvs = new Vector2[3], Triangles = [0, 1, 2] },
         ["empty"] = new(),
     };
 
@@ -56,11 +57,13 @@ public sealed class FragmenterTests : IDisposable
     public void A_mesh_that_is_no_solid_breaks_and_falls_harmlessly(string name)
     {
         Scene.Create("Floor").At(0, -4, 0).Add(new BoxCollider { Size = new(99, 1, 99) });
-        var roots = Enumerable.Range(0, 4).Select(i => Break(Oddities[name], new() { DetectFloatingFragments = i == 0 })).ToList();
+        var roots =
+            Enumerable.Range(0, 4).Select(i => Break(Oddities[name], new() { DetectFloatingFragments = i == 0 })).ToList();
 
         host.RunSeconds(1);
 
-        Assert.All(roots.SelectMany(root => root.Meshes()).SelectMany(mesh => mesh.Vertices), point => Assert.True(point.IsFinite()));
+        Assert.All(
+            roots.SelectMany(root => root.Meshes()).SelectMany(mesh => mesh.Vertices), point => Assert.True(point.IsFinite()));
         Assert.All(Scene.FindAll<Body>(), body => Assert.True(body.Position.IsFinite()));
     }
 
@@ -86,7 +89,8 @@ public sealed class FragmenterTests : IDisposable
 
         var pieces = Break(mesh, new() { InsideMaterial = Materials.Plain(Color.Yellow) }).Meshes();
 
-        Color[] ColorsOf(int submesh) => [.. pieces.SelectMany(piece => piece.Submeshes[submesh].Select(i => piece.Colors[i])).Distinct()];
+        Color[] ColorsOf(int submesh) =>
+            [.. pieces.SelectMany(piece => piece.Submeshes[submesh].Select(i => piece.Colors[i])).Distinct()];
         Assert.Equal([Color.Blue, Color.Red], ColorsOf(0).OrderBy(color => color.R));
         Assert.Equal([Color.White], ColorsOf(1));
     }
@@ -97,7 +101,8 @@ public sealed class FragmenterTests : IDisposable
         var arch = Scene.Add(Solids["arch"].ToObject("Arch")).With(new Body { Mass = 10 });
         var root = Scene.Create("Halves");
 
-        Fragmenter.Slice(arch, Vector3.Up, new(0, 1, 0), new() { DetectFloatingFragments = true }, FragmentTemplate(), root.Transform);
+        Fragmenter.Slice(
+            arch, Vector3.Up, new(0, 1, 0), new() { DetectFloatingFragments = true }, FragmentTemplate(), root.Transform);
 
         Assert.Equal(["Fragment0", "Fragment1", "Fragment2"], root.Transform.Children.Select(child => child.Name));
         Assert.Equal([24f, 2f, 2f], root.Meshes().Select(mesh => MathF.Round(mesh.Volume(), 3)));
@@ -122,7 +127,8 @@ public sealed class FragmenterTests : IDisposable
         var (source, root, isDone) = (Scene.Add(Solids["cube"].ToObject("Cube")), Scene.Create("Fragments"), false);
 
         source.Get<MeshRenderer>()!.StartRoutine(
-            Fragmenter.FractureAsync(source, new() { FragmentCount = 6 }, FragmentTemplate(), root.Transform, () => isDone = true));
+            Fragmenter.FractureAsync(source, new() { FragmentCount = 6 }, FragmentTemplate(), root.Transform,
+                () => isDone = true));
 
         host.RunFrames(3);
         Assert.Empty(root.Transform.Children);

@@ -13,5 +13,6 @@ internal static class MeshMeasures
     public static float Area(this Mesh mesh, SlicedMeshSubmesh submesh) =>
         mesh.Faces(mesh.Submeshes[(int)submesh]).Sum(face => Vector3.Cross(face.B - face.A, face.C - face.A).Length()) / 2;
 
-    public static List<Mesh> Meshes(this SceneObject root) => root.GetAllInChildren<MeshRenderer>().ConvertAll(renderer => renderer.Mesh!);
+    public static List<Mesh> Meshes(this SceneObject root) =>
+        root.GetAllInChildren<MeshRenderer>().ConvertAll(renderer => renderer.Mesh!);
 }

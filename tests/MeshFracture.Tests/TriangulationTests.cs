@@ -8,9 +8,11 @@ public class TriangulationTests
         ["square the wrong way round"] = (0, [[(0, 0), (4, 0), (4, 4), (0, 4)]]),
         ["points in line"] = (4, [[(0, 0), (0, 1), (1, 1), (2, 1), (3, 1), (4, 1), (4, 0), (3, 0), (2, 0), (1, 0)]]),
         ["comb"] = (32, [[(0, 0), (0, 10), (1, 10), (1, 1), (2, 1), (2, 10), (3, 10), (3, 1), (4, 1), (4, 10), (5, 10), (5, 0)]]),
-        ["two holes"] = (52, [[(0, 0), (0, 6), (10, 6), (10, 0)], [(1, 1), (3, 1), (3, 3), (1, 3)], [(6, 2), (8, 2), (8, 4), (6, 4)]]),
+        ["two holes"] = (
+            52, [[(0, 0), (0, 6), (10, 6), (10, 0)], [(1, 1), (3, 1), (3, 3), (1, 3)], [(6, 2), (8, 2), (8, 4), (6, 4)]]),
         ["long edge past many points"] = (
-            15, [[(0, 0), (1, 0.5f), (2, 0.2f), (3, 0.5f), (4, 0.2f), (5, 0.6f), (6, 0)], [(0, -0.1f), (6, -0.1f), (3, -4.4333f)]]),
+            15, [[(0, 0), (1, 0.5f), (2, 0.2f), (3, 0.5f), (4, 0.2f), (5, 0.6f), (6, 0)],
+                [(0, -0.1f), (6, -0.1f), (3, -4.4333f)]]),
     };
 
     public static TheoryData<string> OutlineNames => [.. Outlines.Keys];
@@ -36,7 +38,8 @@ public class TriangulationTests
     public void Without_an_outline_no_point_lies_within_the_circle_of_a_triangle()
     {
         var random = new Random(5);
-        var points = Enumerable.Range(0, 120).Select(_ => new MeshVertex(new(random.NextSingle(), random.NextSingle(), 0))).ToList();
+        var points =
+            Enumerable.Range(0, 120).Select(_ => new MeshVertex(new(random.NextSingle(), random.NextSingle(), 0))).ToList();
 
         var indices = new Triangulator(points, Vector3.Back).Triangulate();
 
@@ -45,7 +48,8 @@ public class TriangulationTests
         {
             Assert.DoesNotContain(points, point =>
             {
-                var lifted = corners.Select(i => points[i].Position - point.Position).Select(d => d with { Z = d.LengthSquared() }).ToList();
+                var lifted = corners.Select(i => points[i].Position - point.Position)
+                    .Select(d => d with { Z = d.LengthSquared() }).ToList();
                 return Vector3.Dot(lifted[0], Vector3.Cross(lifted[1], lifted[2])) < -1e-7f;
             });
         }

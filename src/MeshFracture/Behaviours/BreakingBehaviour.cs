@@ -13,15 +13,18 @@ public abstract class BreakingBehaviour : Behaviour
     /// <summary>For whoever builds the object: warns of a parent that would skew the fragments.</summary>
     public void Validate()
     {
-        if (Transform.Parent?.LocalScale is not { } scale || (scale.X == scale.Y && scale.Y == scale.Z)) return;
+        if (Transform.Parent?.LocalScale is not { } scale || (scale.X == scale.Y && scale.Y == scale.Z))
+            return;
         Log.Warning(
-            "Warning: Parent transform of fractured object must be uniformly scaled in all axes or fragments will not render correctly.");
+            "Warning: Parent transform of fractured object must be uniformly scaled in all axes "
+            + "or fragments will not render correctly.");
     }
 
     /// <summary>Has the fragments made and hides the object. False, and nothing done, when it has no mesh.</summary>
     private protected bool TryBreak(string rootSuffix, Func<SceneObject> fragmentRecipe, Action<SceneObject, Transform> cut)
     {
-        if (Get<MeshRenderer>()?.Mesh is null) return false;
+        if (Get<MeshRenderer>()?.Mesh is null)
+            return false;
 
         if (!FragmentRoot.IsAlive())
         {

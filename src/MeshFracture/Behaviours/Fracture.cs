@@ -1,6 +1,8 @@
 namespace MeshFracture;
 
-/// <summary>Breaks its object on a blow, a trigger or a key. Blows and triggers count only from tags that a filter lets in.</summary>
+/// <summary>
+/// Breaks its object on a blow, a trigger or a key. Blows and triggers count only from tags that a filter lets in.
+/// </summary>
 public sealed class Fracture : BreakingBehaviour
 {
     public TriggerOptions TriggerOptions { get; init; } = new();
@@ -17,13 +19,16 @@ public sealed class Fracture : BreakingBehaviour
     public void ComputeFracture()
     {
         var isBroken = TryBreak(
-            "Fragments", CreateFragmentTemplate, (template, root) => Fragmenter.Fracture(Object, FractureOptions, template, root));
-        if (isBroken && (CurrentRefractureCount == 0 || RefractureOptions.InvokeCallbacks)) CallbackOptions.OnCompleted?.Invoke();
+            "Fragments", CreateFragmentTemplate, (template, root) =>
+                Fragmenter.Fracture(Object, FractureOptions, template, root));
+        if (isBroken && (CurrentRefractureCount == 0 || RefractureOptions.InvokeCallbacks))
+            CallbackOptions.OnCompleted?.Invoke();
     }
 
     public void PrintMeshInfo()
     {
-        if (Get<MeshRenderer>()?.Mesh is not { } mesh) return;
+        if (Get<MeshRenderer>()?.Mesh is not { } mesh)
+            return;
 
         Log.Info("Positions");
         for (var i = 0; i < mesh.Vertices.Length; i++)
@@ -39,21 +44,25 @@ public sealed class Fracture : BreakingBehaviour
 
     protected override void OnContact(Contact contact)
     {
-        if (IsSetOffBy(TriggerType.Collision, contact.Other) && TriggerOptions.IsHardEnough(contact)) Break(contact.Other, contact.Points[0]);
+        if (IsSetOffBy(TriggerType.Collision, contact.Other) && TriggerOptions.IsHardEnough(contact))
+            Break(contact.Other, contact.Points[0]);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (IsSetOffBy(TriggerType.Trigger, other)) Break(other, Transform.Position);
+        if (IsSetOffBy(TriggerType.Trigger, other))
+            Break(other, Transform.Position);
     }
 
     protected override void OnFrame()
     {
-        if (TriggerOptions is { TriggerType: TriggerType.Keyboard, TriggerKey: { } key } && Input.WasPressed(key)) CauseFracture();
+        if (TriggerOptions is { TriggerType: TriggerType.Keyboard, TriggerKey: { } key } && Input.WasPressed(key))
+            CauseFracture();
     }
 
     private bool IsSetOffBy(TriggerType type, Collider other) =>
-        TriggerOptions.TriggerType == type && TriggerOptions.FilterCollisionsByTag && TriggerOptions.IsTagAllowed(other.Object.Tag);
+        TriggerOptions.TriggerType == type
+            && TriggerOptions.FilterCollisionsByTag && TriggerOptions.IsTagAllowed(other.Object.Tag);
 
     private void Break(Collider? instigator, Vector3 point)
     {

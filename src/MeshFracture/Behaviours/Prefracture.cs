@@ -1,6 +1,8 @@
 namespace MeshFracture;
 
-/// <summary>Breaks its object while it is being built, into fragments that stay frozen in place until something hits them.</summary>
+/// <summary>
+/// Breaks its object while it is being built, into fragments that stay frozen in place until something hits them.
+/// </summary>
 public sealed class Prefracture : BreakingBehaviour
 {
     public TriggerOptions TriggerOptions { get; init; } = new();
@@ -9,16 +11,21 @@ public sealed class Prefracture : BreakingBehaviour
 
     public PrefractureOptions PrefractureOptions { get; init; } = new();
 
-    /// <summary>For a recipe to call once the object has its parent, which gets the fragments. In the scene it does nothing.</summary>
+    /// <summary>
+    /// For a recipe to call once the object has its parent, which gets the fragments. In the scene it does nothing.
+    /// </summary>
     public void ComputeFracture()
     {
-        if (Object.IsInScene) return;
-        if (Transform.Parent is null) throw new InvalidOperationException($"{Name} needs a parent to hold its fragments.");
+        if (Object.IsInScene)
+            return;
+        if (Transform.Parent is null)
+            throw new InvalidOperationException($"{Name} needs a parent to hold its fragments.");
 
         Validate();
         var isBroken = TryBreak("Fragments", CreateFragmentTemplate, (template, root) => Fragmenter.Fracture(
             Object, FractureOptions, template, root, PrefractureOptions.SaveFragmentsToDisk, PrefractureOptions.SaveLocation));
-        if (isBroken) CallbackOptions.OnCompleted?.Invoke();
+        if (isBroken)
+            CallbackOptions.OnCompleted?.Invoke();
     }
 
     private SceneObject CreateFragmentTemplate()

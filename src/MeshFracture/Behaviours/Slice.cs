@@ -14,14 +14,17 @@ public sealed class Slice : BreakingBehaviour
         var normal = (Transform.InverseTransformDirection(sliceNormalWorld) * Transform.WorldScale).Normalized();
         var origin = Transform.InverseTransformPoint(sliceOriginWorld);
         var isCut = TryBreak(
-            "Slices", CreateSliceTemplate, (template, root) => Fragmenter.Slice(Object, normal, origin, SliceOptions, template, root));
-        if (isCut) CallbackOptions.OnCompleted?.Invoke();
+            "Slices", CreateSliceTemplate, (template, root) =>
+                Fragmenter.Slice(Object, normal, origin, SliceOptions, template, root));
+        if (isCut)
+            CallbackOptions.OnCompleted?.Invoke();
     }
 
     private SceneObject CreateSliceTemplate()
     {
         var half = BuildFragment("Slice", SliceOptions);
-        if (SliceOptions.EnableReslicing && CurrentSliceCount < SliceOptions.MaxResliceCount) CopySliceComponent(half);
+        if (SliceOptions.EnableReslicing && CurrentSliceCount < SliceOptions.MaxResliceCount)
+            CopySliceComponent(half);
         return half;
     }
 

@@ -28,13 +28,16 @@ public sealed class UnfreezeFragment : Behaviour
 
     protected override void OnContact(Contact contact)
     {
-        if (IsFrozen && TriggerOptions.IsHardEnough(contact) && Accepts(contact.Other)) Unfreeze();
+        if (IsFrozen && TriggerOptions.IsHardEnough(contact) && Accepts(contact.Other))
+            Unfreeze();
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (IsFrozen && Accepts(other)) Unfreeze();
+        if (IsFrozen && Accepts(other))
+            Unfreeze();
     }
 
-    private bool Accepts(Collider other) => !TriggerOptions.FilterCollisionsByTag || TriggerOptions.IsTagAllowed(other.Object.Tag);
+    private bool Accepts(Collider other) =>
+        !TriggerOptions.FilterCollisionsByTag || TriggerOptions.IsTagAllowed(other.Object.Tag);
 }

@@ -18,21 +18,27 @@ internal static class CapFiller
         var regions = new List<List<OutlineLoop>>();
         foreach (var loop in loops)
         {
-            if (loop.Area > SmallestArea) regions.Add([loop]);
+            if (loop.Area > SmallestArea)
+                regions.Add([loop]);
         }
 
         var triangles = new List<int>(3 * points.Length);
         foreach (var hole in loops)
         {
-            if (hole.Area > SmallestArea) continue;
-            if (hole.Area < -SmallestArea && SmallestAround(hole, regions) is { } region) region.Add(hole);
-            else hole.ClipEars(triangles);
+            if (hole.Area > SmallestArea)
+                continue;
+            if (hole.Area < -SmallestArea && SmallestAround(hole, regions) is { } region)
+                region.Add(hole);
+            else
+                hole.ClipEars(triangles);
         }
 
         foreach (var region in regions)
         {
-            if (TryTriangulate(region, vertices, points, normal, triangles)) continue;
-            foreach (var loop in region) loop.ClipEars(triangles);
+            if (TryTriangulate(region, vertices, points, normal, triangles))
+                continue;
+            foreach (var loop in region)
+                loop.ClipEars(triangles);
         }
         return triangles;
     }
@@ -42,7 +48,8 @@ internal static class CapFiller
         List<OutlineLoop>? smallest = null;
         foreach (var region in regions)
         {
-            if ((smallest is null || region[0].Area < smallest[0].Area) && region[0].Encloses(hole)) smallest = region;
+            if ((smallest is null || region[0].Area < smallest[0].Area) && region[0].Encloses(hole))
+                smallest = region;
         }
         return smallest;
     }
@@ -67,15 +74,18 @@ internal static class CapFiller
 
         var indices = new ConstrainedTriangulator(corners, edges, normal).Triangulate();
         var holeCount = region.Count - 1;
-        if (indices.Length != 3 * (corners.Count + 2 * holeCount - 2)) return false;
+        if (indices.Length != 3 * (corners.Count + 2 * holeCount - 2))
+            return false;
 
         var covered = 0.0;
-        foreach (ref var index in indices.AsSpan()) index = sources[index];
+        foreach (ref var index in indices.AsSpan())
+            index = sources[index];
         for (var i = 0; i < indices.Length; i += 3)
         {
             covered -= MathUtils.Turn(points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]) / 2;
         }
-        if (Math.Abs(covered - area) > AreaTolerance * area) return false;
+        if (Math.Abs(covered - area) > AreaTolerance * area)
+            return false;
 
         triangles.AddRange(indices);
         return true;

@@ -19,10 +19,13 @@ public sealed class FragmentData
     {
         var count = mesh.Vertices.Length;
         var isComplete = mesh.Normals.Length >= count && Math.Max(mesh.Uvs.Length, mesh.Colors.Length) >= count;
-        if (!isComplete) Log.Error($"Cannot slice - {mesh.Name}");
+        if (!isComplete)
+            Log.Error($"Cannot slice - {mesh.Name}");
 
-        for (var i = 0; i < count; i++) Vertices.Add(MeshUtils.VertexOf(mesh, i));
-        for (var i = 0; i < Math.Min(Triangles.Length, mesh.Submeshes.Length); i++) Triangles[i].AddRange(mesh.Submeshes[i].AsSpan());
+        for (var i = 0; i < count; i++)
+            Vertices.Add(MeshUtils.VertexOf(mesh, i));
+        for (var i = 0; i < Math.Min(Triangles.Length, mesh.Submeshes.Length); i++)
+            Triangles[i].AddRange(mesh.Submeshes[i].AsSpan());
         CalculateBounds();
     }
 
@@ -107,13 +110,16 @@ public sealed class FragmentData
         for (var i = 0; i < vertices.Length; i++)
         {
             var (position, match) = (vertices[i].Position, 0);
-            while (match < kept && !MathUtils.AreSame(vertices[match].Position, position)) match++;
-            if (match == kept) vertices[kept++] = vertices[i];
+            while (match < kept && !MathUtils.AreSame(vertices[match].Position, position))
+                match++;
+            if (match == kept)
+                vertices[kept++] = vertices[i];
             weldedTo[i] = match;
         }
 
         CutVertices.RemoveRange(kept, vertices.Length - kept);
-        foreach (var edge in Constraints) (edge.V1, edge.V2) = (weldedTo[edge.V1], weldedTo[edge.V2]);
+        foreach (var edge in Constraints)
+            (edge.V1, edge.V2) = (weldedTo[edge.V1], weldedTo[edge.V2]);
     }
 
     public Mesh ToMesh() => MeshUtils.Build(

@@ -9,12 +9,14 @@ public static class MeshSlicer
         out FragmentData topSlice, out FragmentData bottomSlice)
     {
         var isAbove = new bool[meshData.VertexCount];
-        for (var i = 0; i < isAbove.Length; i++) isAbove[i] = meshData[i].Position.IsAbovePlane(sliceNormal, sliceOrigin);
+        for (var i = 0; i < isAbove.Length; i++)
+            isAbove[i] = meshData[i].Position.IsAbovePlane(sliceNormal, sliceOrigin);
 
         var aboveCount = isAbove.AsSpan().Count(true);
         topSlice = FragmentData.PartOf(meshData, aboveCount);
         bottomSlice = FragmentData.PartOf(meshData, isAbove.Length - aboveCount);
-        for (var i = 0; i < isAbove.Length; i++) (isAbove[i] ? topSlice : bottomSlice).AddMappedVertex(meshData[i], i);
+        for (var i = 0; i < isAbove.Length; i++)
+            (isAbove[i] ? topSlice : bottomSlice).AddMappedVertex(meshData[i], i);
 
         var cut = new Cut(meshData, sliceNormal, sliceOrigin, topSlice, bottomSlice, isAbove);
         SplitTriangles(cut, SlicedMeshSubmesh.Default);
@@ -29,17 +31,22 @@ public static class MeshSlicer
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
             var (aIsAbove, bIsAbove, cIsAbove) = (cut.IsAbove[a], cut.IsAbove[b], cut.IsAbove[c]);
-            if (aIsAbove == bIsAbove && bIsAbove == cIsAbove) (aIsAbove ? cut.Top : cut.Bottom).AddMappedTriangle(a, b, c, subMesh);
-            else if (aIsAbove == bIsAbove) SplitTriangle(cut, a, b, c, subMesh);
-            else if (bIsAbove == cIsAbove) SplitTriangle(cut, b, c, a, subMesh);
-            else SplitTriangle(cut, c, a, b, subMesh);
+            if (aIsAbove == bIsAbove && bIsAbove == cIsAbove)
+                (aIsAbove ? cut.Top : cut.Bottom).AddMappedTriangle(a, b, c, subMesh);
+            else if (aIsAbove == bIsAbove)
+                SplitTriangle(cut, a, b, c, subMesh);
+            else if (bIsAbove == cIsAbove)
+                SplitTriangle(cut, b, c, a, subMesh);
+            else
+                SplitTriangle(cut, c, a, b, subMesh);
         }
     }
 
     /// <summary>Splits a triangle whose third corner is alone on its side: that side gets its tip, the other the rest.</summary>
     private static void SplitTriangle(in Cut cut, int v1, int v2, int v3, SlicedMeshSubmesh subMesh)
     {
-        if (!TryCrossEdge(cut, v1, v3, out var x13) || !TryCrossEdge(cut, v2, v3, out var x23)) return;
+        if (!TryCrossEdge(cut, v1, v3, out var x13) || !TryCrossEdge(cut, v2, v3, out var x23))
+            return;
 
         cut.Top.AddCutFaceVertex(x13);
         cut.Top.AddCutFaceVertex(x23);
@@ -62,13 +69,15 @@ public static class MeshSlicer
     private static bool TryCrossEdge(in Cut cut, int first, int second, out MeshVertex crossing)
     {
         // Always from the upper end down, so that both triangles on an edge find exactly the same point and the outline closes.
-        if (!cut.IsAbove[first]) (first, second) = (second, first);
+        if (!cut.IsAbove[first])
+            (first, second) = (second, first);
         ref readonly var from = ref cut.Source[first];
         ref readonly var to = ref cut.Source[second];
 
         var isFound = MathUtils.LinePlaneIntersection(from.Position, to.Position, cut.Normal, cut.Origin, out var x, out var s);
         crossing = new MeshVertex(
-            x, Vector3.Lerp(from.Normal, to.Normal, s).Normalized(), Vector2.Lerp(from.Uv, to.Uv, s), Color.Lerp(from.Color, to.Color, s));
+            x, Vector3.Lerp(from.Normal, to.Normal, s)
+                .Normalized(), Vector2.Lerp(from.Uv, to.Uv, s), Color.Lerp(from.Color, to.Color, s));
         return isFound;
     }
 
@@ -77,17 +86,20 @@ public static class MeshSlicer
     {
         topSlice.WeldCutFaceVertices();
         var cap = topSlice.CutVertices;
-        if (cap.Count < 3) return;
+        if (cap.Count < 3)
+            return;
 
         var frame = PlaneFrame.Along(cap[0].Position, cap[1].Position, capNormal);
         var points = new Vector2[cap.Count];
         var corner = new Vector2(float.MaxValue);
-        for (var i = 0; i < points.Length; i++) corner = Vector2.Min(corner, points[i] = frame.Project(cap[i].Position));
+        for (var i = 0; i < points.Length; i++)
+            corner = Vector2.Min(corner, points[i] = frame.Project(cap[i].Position));
 
         bottomSlice.CutVertices.Clear();
         for (var i = 0; i < points.Length; i++)
         {
-            cap[i] = new MeshVertex(cap[i].Position, capNormal, textureOffset + textureScale * (points[i] - corner), topSlice.CapColor);
+            cap[i] = new MeshVertex(
+                cap[i].Position, capNormal, textureOffset + textureScale * (points[i] - corner), topSlice.CapColor);
             bottomSlice.CutVertices.Add(cap[i] with { Normal = -capNormal });
         }
 

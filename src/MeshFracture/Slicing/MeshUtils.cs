@@ -7,7 +7,9 @@ public static class MeshUtils
 {
     private static readonly float SamePointDistance = MathF.Sqrt(MathUtils.SamePointSquaredDistance);
 
-    /// <summary>The parts of a mesh that hang together, by shared vertices or by vertices in one place, each as a new mesh.</summary>
+    /// <summary>
+    /// The parts of a mesh that hang together, by shared vertices or by vertices in one place, each as a new mesh.
+    /// </summary>
     public static Mesh[] FindDisconnectedMeshes(Mesh mesh)
     {
         var groups = GroupConnectedVertices(mesh);
@@ -16,7 +18,8 @@ public static class MeshUtils
         for (var i = 0; i < groups.Length; i++)
         {
             var first = FirstOfGroup(groups, i);
-            if (first == i) parts.Add(([], Array.ConvertAll(mesh.Submeshes, _ => new List<int>())));
+            if (first == i)
+                parts.Add(([], Array.ConvertAll(mesh.Submeshes, _ => new List<int>())));
             partOf[i] = first == i ? parts.Count - 1 : partOf[first];
 
             var vertices = parts[partOf[i]].Vertices;
@@ -26,13 +29,14 @@ public static class MeshUtils
 
         for (var submesh = 0; submesh < mesh.Submeshes.Length; submesh++)
         {
-            foreach (var index in mesh.Submeshes[submesh]) parts[partOf[index]].Submeshes[submesh].Add(localIndex[index]);
+            foreach (var index in mesh.Submeshes[submesh])
+                parts[partOf[index]].Submeshes[submesh].Add(localIndex[index]);
         }
 
         return
         [
-            .. parts.Select(part =>
-                Build(CollectionsMarshal.AsSpan(part.Vertices), [], Array.ConvertAll(part.Submeshes, indices => indices.ToArray()))),
+            .. parts.Select(part => Build(
+                CollectionsMarshal.AsSpan(part.Vertices), [], Array.ConvertAll(part.Submeshes, indices => indices.ToArray()))),
         ];
     }
 
@@ -73,7 +77,8 @@ public static class MeshUtils
         {
             for (var b = a + 1; b < xs.Length && xs[b] - xs[a] <= SamePointDistance; b++)
             {
-                if (MathUtils.AreSame(positions[alongX[a]], positions[alongX[b]])) Join(alongX[a], alongX[b]);
+                if (MathUtils.AreSame(positions[alongX[a]], positions[alongX[b]]))
+                    Join(alongX[a], alongX[b]);
             }
         }
         return groups;

@@ -1,6 +1,8 @@
 namespace MeshFracture;
 
-/// <summary>One closed ring of a cut's outline: indices into the cut's points, which are given flat, in the cut's plane.</summary>
+/// <summary>
+/// One closed ring of a cut's outline: indices into the cut's points, which are given flat, in the cut's plane.
+/// </summary>
 internal sealed class OutlineLoop
 {
     private readonly Vector2[] points;
@@ -9,7 +11,8 @@ internal sealed class OutlineLoop
     {
         Corners = corners;
         this.points = points;
-        for (var i = 2; i < corners.Count; i++) Area -= MathUtils.Turn(points[corners[0]], points[corners[i - 1]], points[corners[i]]) / 2;
+        for (var i = 2; i < corners.Count; i++)
+            Area -= MathUtils.Turn(points[corners[0]], points[corners[i - 1]], points[corners[i]]) / 2;
     }
 
     public List<int> Corners { get; }
@@ -28,7 +31,8 @@ internal sealed class OutlineLoop
         for (var e = 0; e < edges.Count; e++)
         {
             var (from, to) = (edges[e].V1, edges[e].V2);
-            if (from == to) continue;
+            if (from == to)
+                continue;
             (nextEdge[e], firstEdge[from]) = (firstEdge[from], e);
             surplus[from]++;
             surplus[to]--;
@@ -38,11 +42,13 @@ internal sealed class OutlineLoop
         var path = new List<int>();
         for (var start = 0; start < points.Length; start++)
         {
-            if (surplus[start] > 0) Follow(start);
+            if (surplus[start] > 0)
+                Follow(start);
         }
         for (var start = 0; start < points.Length; start++)
         {
-            if (firstEdge[start] >= 0) Follow(start);
+            if (firstEdge[start] >= 0)
+                Follow(start);
         }
         return loops;
 
@@ -50,12 +56,14 @@ internal sealed class OutlineLoop
         {
             while (true)
             {
-                if (placeInPath[at] >= 0) CutOffLoop(placeInPath[at]);
+                if (placeInPath[at] >= 0)
+                    CutOffLoop(placeInPath[at]);
                 placeInPath[at] = path.Count;
                 path.Add(at);
 
                 var edge = firstEdge[at];
-                if (edge < 0) break;
+                if (edge < 0)
+                    break;
                 firstEdge[at] = nextEdge[edge];
                 at = edges[edge].V2;
             }
@@ -65,8 +73,10 @@ internal sealed class OutlineLoop
         void CutOffLoop(int from)
         {
             var count = path.Count - from;
-            if (count >= 3) loops.Add(new OutlineLoop(path.GetRange(from, count), points));
-            for (var i = from; i < path.Count; i++) placeInPath[path[i]] = -1;
+            if (count >= 3)
+                loops.Add(new OutlineLoop(path.GetRange(from, count), points));
+            for (var i = from; i < path.Count; i++)
+                placeInPath[path[i]] = -1;
             path.RemoveRange(from, count);
         }
     }
@@ -96,10 +106,12 @@ internal sealed class OutlineLoop
 
     private bool IsEar(int a, int b, int c, List<int> ring)
     {
-        if (!IsInward(a, b, c)) return false;
+        if (!IsInward(a, b, c))
+            return false;
         foreach (var p in ring)
         {
-            if (p != a && p != b && p != c && IsInward(a, b, p) && IsInward(b, c, p) && IsInward(c, a, p)) return false;
+            if (p != a && p != b && p != c && IsInward(a, b, p) && IsInward(b, c, p) && IsInward(c, a, p))
+                return false;
         }
         return true;
     }
@@ -113,7 +125,8 @@ internal sealed class OutlineLoop
         foreach (var corner in Corners)
         {
             var to = points[corner];
-            if (from.Y > point.Y != to.Y > point.Y && MathUtils.Turn(from, to, point) > 0 == to.Y > from.Y) isInside = !isInside;
+            if (from.Y > point.Y != to.Y > point.Y && MathUtils.Turn(from, to, point) > 0 == to.Y > from.Y)
+                isInside = !isInside;
             from = to;
         }
         return isInside;

@@ -15,15 +15,19 @@ public static class BinSort
     /// <summary>A stable sort of the items before <paramref name="lastIndex"/>; the others keep their places.</summary>
     public static T[] Sort<T>(T[] input, int lastIndex, int binCount) where T : IBinSortable
     {
-        if (binCount < 2) return input;
+        if (binCount < 2)
+            return input;
 
         var count = Math.Min(lastIndex, input.Length);
         var ends = new int[binCount];
-        for (var i = 0; i < count; i++) ends[input[i].Bin]++;
-        for (var bin = 1; bin < binCount; bin++) ends[bin] += ends[bin - 1];
+        for (var i = 0; i < count; i++)
+            ends[input[i].Bin]++;
+        for (var bin = 1; bin < binCount; bin++)
+            ends[bin] += ends[bin - 1];
 
         var output = (T[])input.Clone();
-        for (var i = count - 1; i >= 0; i--) output[--ends[input[i].Bin]] = input[i];
+        for (var i = count - 1; i >= 0; i--)
+            output[--ends[input[i].Bin]] = input[i];
         return output;
     }
 }

@@ -4,7 +4,8 @@ namespace MeshFracture;
 /// Triangulates the inside of an outline: its edges are forced into the Delaunay triangulation of its points, and what lies to
 /// their left is dropped. So an outline runs clockwise, and a hole in it counter-clockwise.
 /// </summary>
-public sealed class ConstrainedTriangulator(IReadOnlyList<MeshVertex>? inputPoints, List<EdgeConstraint> constraints, Vector3 normal)
+public sealed class ConstrainedTriangulator(
+    IReadOnlyList<MeshVertex>? inputPoints, List<EdgeConstraint> constraints, Vector3 normal)
     : Triangulator(inputPoints, normal)
 {
     private readonly Queue<EdgeConstraint> crossedEdges = new();
@@ -14,7 +15,8 @@ public sealed class ConstrainedTriangulator(IReadOnlyList<MeshVertex>? inputPoin
 
     public override int[] Triangulate()
     {
-        if (!InsertAllPoints()) return [];
+        if (!InsertAllPoints())
+            return [];
         if (constraints.Count > 0)
         {
             ApplyConstraints();
@@ -30,13 +32,16 @@ public sealed class ConstrainedTriangulator(IReadOnlyList<MeshVertex>? inputPoin
         for (var t = 0; t < triangleCount; t++)
         {
             // Rows stay blank when points were left out.
-            if (triangulation[t, V1] == triangulation[t, V2]) continue;
-            for (var corner = V1; corner <= V3; corner++) vertexTriangles[triangulation[t, corner]] = t;
+            if (triangulation[t, V1] == triangulation[t, V2])
+                continue;
+            for (var corner = V1; corner <= V3; corner++)
+                vertexTriangles[triangulation[t, corner]] = t;
         }
 
         foreach (var constraint in constraints)
         {
-            if (constraint.V1 == constraint.V2) continue;
+            if (constraint.V1 == constraint.V2)
+                continue;
             FindIntersectingEdges(constraint);
             RemoveIntersectingEdges(constraint);
         }
@@ -48,22 +53,28 @@ public sealed class ConstrainedTriangulator(IReadOnlyList<MeshVertex>? inputPoin
         for (var edge = FindStartingEdge(constraint); edge is not null && crossedEdges.Count < triangleCount;)
         {
             crossedEdges.Enqueue(edge);
-            if (HasCorner(edge.T2, constraint.V2)) return;
+            if (HasCorner(edge.T2, constraint.V2))
+                return;
 
             edge = edge.T2 == OUT_OF_BOUNDS ? null : EdgeConstraintIntersectsTriangle(constraint, edge.T2, cameFrom: edge.T1);
-            if (edge is null) Log.Warning("Failed to find final triangle, exiting early.");
+            if (edge is null)
+                Log.Warning("Failed to find final triangle, exiting early.");
         }
     }
 
-    /// <summary>Looks at the triangles around the constraint's start for the first edge in its way; none when it is an edge.</summary>
+    /// <summary>
+    /// Looks at the triangles around the constraint's start for the first edge in its way; none when it is an edge.
+    /// </summary>
     private EdgeConstraint? FindStartingEdge(EdgeConstraint constraint)
     {
         Array.Clear(visited);
         for (var t = vertexTriangles[constraint.V1]; t != OUT_OF_BOUNDS; t = NextTriangleAround(constraint.V1, t))
         {
             visited[t] = true;
-            if (HasCorner(t, constraint.V1) && HasCorner(t, constraint.V2)) return null;
-            if (EdgeConstraintIntersectsTriangle(constraint, t, cameFrom: null) is { } crossed) return crossed;
+            if (HasCorner(t, constraint.V1) && HasCorner(t, constraint.V2))
+                return null;
+            if (EdgeConstraintIntersectsTriangle(constraint, t, cameFrom: null) is { } crossed)
+                return crossed;
         }
         return null;
     }
@@ -73,7 +84,8 @@ public sealed class ConstrainedTriangulator(IReadOnlyList<MeshVertex>? inputPoin
         for (var edge = E12; edge <= E31; edge++)
         {
             var neighbour = triangulation[t, edge];
-            if (HasCorner(neighbour, point) && !visited[neighbour]) return neighbour;
+            if (HasCorner(neighbour, point) && !visited[neighbour])
+                return neighbour;
         }
         return OUT_OF_BOUNDS;
     }
@@ -82,8 +94,10 @@ public sealed class ConstrainedTriangulator(IReadOnlyList<MeshVertex>? inputPoin
     {
         for (var edge = E12; edge <= E31; edge++)
         {
-            var (from, to, neighbour) = (triangulation[t, EdgeVertex1(edge)], triangulation[t, EdgeVertex2(edge)], triangulation[t, edge]);
-            if (neighbour != cameFrom && Crosses(constraint, from, to)) return new EdgeConstraint(from, to, t, neighbour, edge);
+            var (from, to, neighbour) =
+                (triangulation[t, EdgeVertex1(edge)], triangulation[t, EdgeVertex2(edge)], triangulation[t, edge]);
+            if (neighbour != cameFrom && Crosses(constraint, from, to))
+                return new EdgeConstraint(from, to, t, neighbour, edge);
         }
         return null;
     }
@@ -94,7 +108,8 @@ public sealed class ConstrainedTriangulator(IReadOnlyList<MeshVertex>? inputPoin
         for (var tries = 0; crossedEdges.Count > 0 && tries <= crossedEdges.Count; tries++)
         {
             var edge = crossedEdges.Dequeue();
-            if (FindQuadFromSharedEdge(edge.T1, edge.T1Edge) is not { } quad) continue;
+            if (FindQuadFromSharedEdge(edge.T1, edge.T1Edge) is not { } quad)
+                continue;
 
             if (MathUtils.LinesIntersect(At(quad.Q4), At(quad.Q3), At(quad.Q1), At(quad.Q2)))
             {
@@ -121,8 +136,10 @@ public sealed class ConstrainedTriangulator(IReadOnlyList<MeshVertex>? inputPoin
             for (var i = 0; i < newEdges.Count; i++)
             {
                 var edge = newEdges[i];
-                if (edge.Equals(constraint) || FindQuadFromSharedEdge(edge.T1, edge.T1Edge) is not { } quad) continue;
-                if (!SwapTest(At(quad.Q1), At(quad.Q2), At(quad.Q3), At(quad.Q4))) continue;
+                if (edge.Equals(constraint) || FindQuadFromSharedEdge(edge.T1, edge.T1Edge) is not { } quad)
+                    continue;
+                if (!SwapTest(At(quad.Q1), At(quad.Q2), At(quad.Q3), At(quad.Q4)))
+                    continue;
                 newEdges[i] = SwapQuadDiagonal(quad);
                 hasSwapped = true;
             }
@@ -132,7 +149,8 @@ public sealed class ConstrainedTriangulator(IReadOnlyList<MeshVertex>? inputPoin
     private Quad? FindQuadFromSharedEdge(int t1, int t1Edge)
     {
         var t2 = triangulation[t1, t1Edge];
-        if (!FindSharedEdge(t2, t1, out var t2Edge)) return null;
+        if (!FindSharedEdge(t2, t1, out var t2Edge))
+            return null;
         return new Quad(
             Q1: triangulation[t2, EdgeVertex2(t2Edge)], Q2: triangulation[t2, EdgeVertex1(t2Edge)],
             Q3: triangulation[t2, OppositePoint(t2Edge)], Q4: triangulation[t1, OppositePoint(t1Edge)],
@@ -149,9 +167,12 @@ public sealed class ConstrainedTriangulator(IReadOnlyList<MeshVertex>? inputPoin
         UpdateAdjacency(quad.T2L, quad.T2, quad.T1);
         UpdateAdjacency(quad.T1R, quad.T1, quad.T2);
 
-        foreach (var edge in crossedEdges) UpdateEdgeAfterSwap(edge, quad);
-        foreach (var edge in newEdges) UpdateEdgeAfterSwap(edge, quad);
-        foreach (var edge in constraints) UpdateEdgeAfterSwap(edge, quad);
+        foreach (var edge in crossedEdges)
+            UpdateEdgeAfterSwap(edge, quad);
+        foreach (var edge in newEdges)
+            UpdateEdgeAfterSwap(edge, quad);
+        foreach (var edge in constraints)
+            UpdateEdgeAfterSwap(edge, quad);
         (vertexTriangles[quad.Q1], vertexTriangles[quad.Q2]) = (quad.T1, quad.T2);
         return new EdgeConstraint(quad.Q3, quad.Q4, quad.T1, quad.T2, E31);
     }
@@ -159,12 +180,18 @@ public sealed class ConstrainedTriangulator(IReadOnlyList<MeshVertex>? inputPoin
     private static void UpdateEdgeAfterSwap(EdgeConstraint edge, in Quad quad)
     {
         var sides = (edge.T1, edge.T2);
-        if (sides == (quad.T1, quad.T1R)) (edge.T1, edge.T1Edge) = (quad.T2, E31);
-        else if (sides == (quad.T1, quad.T1L)) edge.T1Edge = E12;
-        else if (sides == (quad.T1R, quad.T1)) edge.T2 = quad.T2;
-        else if (sides == (quad.T2, quad.T2R)) edge.T1Edge = E23;
-        else if (sides == (quad.T2, quad.T2L)) (edge.T1, edge.T1Edge) = (quad.T1, E23);
-        else if (sides == (quad.T2L, quad.T2)) edge.T2 = quad.T1;
+        if (sides == (quad.T1, quad.T1R))
+            (edge.T1, edge.T1Edge) = (quad.T2, E31);
+        else if (sides == (quad.T1, quad.T1L))
+            edge.T1Edge = E12;
+        else if (sides == (quad.T1R, quad.T1))
+            edge.T2 = quad.T2;
+        else if (sides == (quad.T2, quad.T2R))
+            edge.T1Edge = E23;
+        else if (sides == (quad.T2, quad.T2L))
+            (edge.T1, edge.T1Edge) = (quad.T1, E23);
+        else if (sides == (quad.T2L, quad.T2))
+            edge.T2 = quad.T1;
     }
 
     /// <summary>Keeps what can be reached from the inner side of a constraint without crossing another.</summary>
@@ -172,21 +199,25 @@ public sealed class ConstrainedTriangulator(IReadOnlyList<MeshVertex>? inputPoin
     {
         Array.Fill(skipTriangle, true);
         var outline = new HashSet<int>(constraints.Count);
-        foreach (var constraint in constraints) outline.Add(EdgeKey(constraint.V1, constraint.V2));
+        foreach (var constraint in constraints)
+            outline.Add(EdgeKey(constraint.V1, constraint.V2));
 
         var pending = new Queue<int>();
         for (var seed = 0; seed < triangleCount; seed++)
         {
-            if (!skipTriangle[seed] || !(IsOutline(seed, E12) || IsOutline(seed, E23) || IsOutline(seed, E31))) continue;
+            if (!skipTriangle[seed] || !(IsOutline(seed, E12) || IsOutline(seed, E23) || IsOutline(seed, E31)))
+                continue;
 
             pending.Enqueue(seed);
             while (pending.TryDequeue(out var t))
             {
-                if (t == OUT_OF_BOUNDS || !skipTriangle[t]) continue;
+                if (t == OUT_OF_BOUNDS || !skipTriangle[t])
+                    continue;
                 skipTriangle[t] = false;
                 for (var edge = E12; edge <= E31; edge++)
                 {
-                    if (!IsOutline(t, edge)) pending.Enqueue(triangulation[t, edge]);
+                    if (!IsOutline(t, edge))
+                        pending.Enqueue(triangulation[t, edge]);
                 }
             }
         }

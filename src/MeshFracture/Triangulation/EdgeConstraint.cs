@@ -1,6 +1,8 @@
 namespace MeshFracture;
 
-/// <summary>An edge that runs from one vertex to another, and the triangles on its sides. Equality ignores all but its ends.</summary>
+/// <summary>
+/// An edge that runs from one vertex to another, and the triangles on its sides. Equality ignores all but its ends.
+/// </summary>
 public sealed class EdgeConstraint(int v1, int v2, int t1 = -1, int t2 = -1, int t1Edge = 0) : IEquatable<EdgeConstraint>
 {
     public int V1 { get; set; } = v1;
@@ -14,7 +16,8 @@ public sealed class EdgeConstraint(int v1, int v2, int t1 = -1, int t2 = -1, int
     /// <summary>Which of the first triangle's edges this is.</summary>
     public int T1Edge { get; set; } = t1Edge;
 
-    public bool Equals(EdgeConstraint? other) => other is not null && ((V1, V2) == (other.V1, other.V2) || (V1, V2) == (other.V2, other.V1));
+    public bool Equals(EdgeConstraint? other) =>
+        other is not null && ((V1, V2) == (other.V1, other.V2) || (V1, V2) == (other.V2, other.V1));
 
     public override bool Equals(object? obj) => Equals(obj as EdgeConstraint);
 

@@ -20,12 +20,14 @@ public static class MathUtils
     public static bool LinePlaneIntersection(Vector3 a, Vector3 b, Vector3 n, Vector3 p0, out Vector3 x, out float s)
     {
         (x, s) = (Vector3.Zero, 0f);
-        if (AreSame(a, b) || AreSame(n, Vector3.Zero)) return false;
+        if (AreSame(a, b) || AreSame(n, Vector3.Zero))
+            return false;
 
         // From the same heights that sorted the ends to their sides, so rounding cannot push s out of its range.
         var (heightOfA, heightOfB) = (Vector3.Dot(n, a - p0), Vector3.Dot(n, b - p0));
         s = heightOfA / (heightOfA - heightOfB);
-        if (s is not (>= 0f and <= 1f)) return false;
+        if (s is not (>= 0f and <= 1f))
+            return false;
         x = a + (b - a) * s;
         return true;
     }
@@ -41,14 +43,18 @@ public static class MathUtils
 
     private static bool LinesIntersectInternal(Vector2 a1, Vector2 a2, Vector2 b1, Vector2 b2, bool includeSharedEndpoints)
     {
-        if (AreSame(a1, b1) || AreSame(a1, b2) || AreSame(a2, b1) || AreSame(a2, b2)) return includeSharedEndpoints;
+        if (AreSame(a1, b1) || AreSame(a1, b2) || AreSame(a2, b1) || AreSame(a2, b2))
+            return includeSharedEndpoints;
 
         var (d1, d2) = (Turn(b1, b2, a1), Turn(b1, b2, a2));
-        if (d1 * d2 > 0) return false;
-        if (d1 != 0 || d2 != 0) return Turn(a1, a2, b1) * Turn(a1, a2, b2) <= 0;
+        if (d1 * d2 > 0)
+            return false;
+        if (d1 != 0 || d2 != 0)
+            return Turn(a1, a2, b1) * Turn(a1, a2, b2) <= 0;
 
         // Segments on one line only touch where they overlap.
-        var (low, high) = (Vector2.Max(Vector2.Min(a1, a2), Vector2.Min(b1, b2)), Vector2.Min(Vector2.Max(a1, a2), Vector2.Max(b1, b2)));
+        var (low, high) =
+            (Vector2.Max(Vector2.Min(a1, a2), Vector2.Min(b1, b2)), Vector2.Min(Vector2.Max(a1, a2), Vector2.Max(b1, b2)));
         return low.X <= high.X && low.Y <= high.Y;
     }
 

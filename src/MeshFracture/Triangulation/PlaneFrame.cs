@@ -8,7 +8,8 @@ internal readonly record struct PlaneFrame(Vector3 First, Vector3 Second)
     {
         normal = normal.Normalized();
         var second = Vector3.Cross((point0 - point1).Normalized(), normal).Normalized();
-        if (second == Vector3.Zero) second = Vector3.Cross(MathF.Abs(normal.X) < 0.5f ? Vector3.UnitX : Vector3.UnitY, normal).Normalized();
+        if (second == Vector3.Zero)
+            second = Vector3.Cross(MathF.Abs(normal.X) < 0.5f ? Vector3.UnitX : Vector3.UnitY, normal).Normalized();
         return new PlaneFrame(Vector3.Cross(normal, second), second);
     }
 

@@ -33,10 +33,12 @@ public class Triangulator
         skipTriangle = new bool[triangleCount];
         Normal = normal;
         Points = new TriangulationPoint[N == 0 ? 0 : N + 3];
-        if (N == 0) return;
+        if (N == 0)
+            return;
 
         var frame = PlaneFrame.Along(inputPoints![0].Position, inputPoints[1].Position, normal);
-        for (var i = 0; i < N; i++) Points[i] = new TriangulationPoint(i, frame.Project(inputPoints[i].Position));
+        for (var i = 0; i < N; i++)
+            Points[i] = new TriangulationPoint(i, frame.Project(inputPoints[i].Position));
     }
 
     /// <summary>The points in the plane; after triangulating, within the unit square and followed by three helpers.</summary>
@@ -50,12 +52,16 @@ public class Triangulator
     /// <summary>Three indices into the input for each triangle.</summary>
     public virtual int[] Triangulate() => InsertAllPoints() ? KeptTriangles() : [];
 
-    /// <summary>Whether p lies within the circle through the other three, so that the edge from v1 to v2 should be flipped.</summary>
+    /// <summary>
+    /// Whether p lies within the circle through the other three, so that the edge from v1 to v2 should be flipped.
+    /// </summary>
     protected static bool SwapTest(Vector2 v1, Vector2 v2, Vector2 v3, Vector2 p)
     {
         var (cosA, cosB) = (Cosine(v3, v1, v2), Cosine(p, v2, v1));
-        if (cosA >= 0 && cosB >= 0) return false;
-        if (cosA < 0 && cosB < 0) return true;
+        if (cosA >= 0 && cosB >= 0)
+            return false;
+        if (cosA < 0 && cosB < 0)
+            return true;
         return cosA * MathUtils.Turn(p, v2, v1) + MathUtils.Turn(v3, v1, v2) * cosB < 0;
 
         static double Cosine(Vector2 at, Vector2 a, Vector2 b) =>
@@ -65,7 +71,8 @@ public class Triangulator
     /// <summary>False when there is nothing to triangulate.</summary>
     protected bool InsertAllPoints()
     {
-        if (N == 0 || !NormalizeCoordinates()) return false;
+        if (N == 0 || !NormalizeCoordinates())
+            return false;
         AddSuperTriangle();
         ComputeTriangulation();
         return true;
@@ -78,7 +85,8 @@ public class Triangulator
         {
             var (a, b, c) = (triangulation[t, V1], triangulation[t, V2], triangulation[t, V3]);
             skipTriangle[t] |= a >= N || b >= N || c >= N || a == b;
-            if (!skipTriangle[t]) kept.AddRange(a, b, c);
+            if (!skipTriangle[t])
+                kept.AddRange(a, b, c);
         }
         return [.. kept];
     }
@@ -93,14 +101,16 @@ public class Triangulator
 
     protected void UpdateAdjacency(int t, int oldNeighbour, int newNeighbour)
     {
-        if (FindSharedEdge(t, oldNeighbour, out var edge)) triangulation[t, edge] = newNeighbour;
+        if (FindSharedEdge(t, oldNeighbour, out var edge))
+            triangulation[t, edge] = newNeighbour;
     }
 
     protected bool FindSharedEdge(int t, int neighbour, out int edge)
     {
         for (edge = E12; t != OUT_OF_BOUNDS && edge <= E31; edge++)
         {
-            if (triangulation[t, edge] == neighbour) return true;
+            if (triangulation[t, edge] == neighbour)
+                return true;
         }
         return false;
     }
@@ -126,19 +136,23 @@ public class Triangulator
     private bool NormalizeCoordinates()
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var i = 0; i < N; i++) (min, max) = (Vector2.Min(min, At(i)), Vector2.Max(max, At(i)));
+        for (var i = 0; i < N; i++)
+            (min, max) = (Vector2.Min(min, At(i)), Vector2.Max(max, At(i)));
 
         var extent = MathF.Max(max.X - min.X, max.Y - min.Y);
-        if (!float.IsNormal(extent)) return false;
+        if (!float.IsNormal(extent))
+            return false;
         NormalizationScaleFactor = extent;
-        for (var i = 0; i < N; i++) Points[i].Coords = (At(i) - min) / extent;
+        for (var i = 0; i < N; i++)
+            Points[i].Coords = (At(i) - min) / extent;
         return true;
     }
 
     private TriangulationPoint[] SortPointsIntoBins()
     {
         var n = (int)Math.Round(Math.Sqrt(Math.Sqrt(N)));
-        for (var i = 0; i < N; i++) Points[i].Bin = BinSort.GetBinNumber((int)(0.99f * n * At(i).Y), (int)(0.99f * n * At(i).X), n);
+        for (var i = 0; i < N; i++)
+            Points[i].Bin = BinSort.GetBinNumber((int)(0.99f * n * At(i).Y), (int)(0.99f * n * At(i).X), n);
         return BinSort.Sort(Points, N, n * n);
     }
 
@@ -167,7 +181,8 @@ public class Triangulator
         for (var edge = E12; edge <= E31; edge++)
         {
             var (from, to) = (At(triangulation[t, EdgeVertex1(edge)]), At(triangulation[t, EdgeVertex2(edge)]));
-            if (!MathUtils.IsPointOnRightSideOfLine(from, to, point)) return edge;
+            if (!MathUtils.IsPointOnRightSideOfLine(from, to, point))
+                return edge;
         }
         return null;
     }
@@ -196,18 +211,21 @@ public class Triangulator
         var flipsLeft = N + 3;
         while (edgesToCheck.TryPop(out var pair))
         {
-            if (flipsLeft > 0 && SwapQuadDiagonalIfNeeded(p, pair.Own, pair.Opposite)) flipsLeft--;
+            if (flipsLeft > 0 && SwapQuadDiagonalIfNeeded(p, pair.Own, pair.Opposite))
+                flipsLeft--;
         }
     }
 
     private bool SwapQuadDiagonalIfNeeded(int p, int own, int opposite)
     {
-        if (!FindSharedEdge(opposite, own, out var shared)) return false;
+        if (!FindSharedEdge(opposite, own, out var shared))
+            return false;
 
         var v1 = triangulation[opposite, EdgeVertex2(shared)];
         var v2 = triangulation[opposite, EdgeVertex1(shared)];
         var v3 = triangulation[opposite, OppositePoint(shared)];
-        if (!SwapTest(At(v1), At(v2), At(v3), At(p))) return false;
+        if (!SwapTest(At(v1), At(v2), At(v3), At(p)))
+            return false;
 
         var (t3, t4) = (triangulation[opposite, NextEdge(shared)], triangulation[opposite, PreviousEdge(shared)]);
         var (before, after) = (triangulation[own, E12], triangulation[own, E31]);

@@ -49,15 +49,19 @@ public sealed class Body : Behaviour
 
     public float AngularDamping { get; set; } = 0.05f;
 
-    /// <summary>A kinematic body follows its transform and pushes others, but nothing pushes it. Switching this on stops it.</summary>
+    /// <summary>
+    /// A kinematic body follows its transform and pushes others, but nothing pushes it. Switching this on stops it.
+    /// </summary>
     public bool IsKinematic
     {
         get;
         set
         {
-            if (field == value) return;
+            if (field == value)
+                return;
             field = value;
-            if (value) velocity = angularVelocity = acceleration = angularAcceleration = Vector3.Zero;
+            if (value)
+                velocity = angularVelocity = acceleration = angularAcceleration = Vector3.Zero;
             Actor?.Invalidate(ActorChanges.Settings);
         }
     }
@@ -68,7 +72,9 @@ public sealed class Body : Behaviour
         set { field = value; Actor?.Invalidate(ActorChanges.Settings); }
     } = true;
 
-    /// <summary>Whether the body is swept along its path in the steps in which it is fast enough to pass through something.</summary>
+    /// <summary>
+    /// Whether the body is swept along its path in the steps in which it is fast enough to pass through something.
+    /// </summary>
     public bool IsContinuous { get; set; } = true;
 
     public MotionLocks Constraints
@@ -118,7 +124,8 @@ public sealed class Body : Behaviour
     {
         get
         {
-            if (Actor is not null) PhysicsWorld.Current.Synchronise();
+            if (Actor is not null)
+                PhysicsWorld.Current.Synchronise();
             return Actor;
         }
     }
@@ -135,19 +142,27 @@ public sealed class Body : Behaviour
     /// <summary>Forces and accelerations add up until the next step; impulses and velocity changes show at once.</summary>
     public void AddForce(Vector3 force, ForceKind kind = ForceKind.Force)
     {
-        if (IsKinematic || force == Vector3.Zero) return;
-        if (kind is ForceKind.Force or ForceKind.Impulse) force /= Mass;
-        if (kind is ForceKind.Force or ForceKind.Acceleration) acceleration += force;
-        else velocity += force;
+        if (IsKinematic || force == Vector3.Zero)
+            return;
+        if (kind is ForceKind.Force or ForceKind.Impulse)
+            force /= Mass;
+        if (kind is ForceKind.Force or ForceKind.Acceleration)
+            acceleration += force;
+        else
+            velocity += force;
         WakeUp();
     }
 
     public void AddTorque(Vector3 torque, ForceKind kind = ForceKind.Force)
     {
-        if (IsKinematic || torque == Vector3.Zero) return;
-        if (kind is ForceKind.Force or ForceKind.Impulse) torque = SynchronisedActor?.SpinFrom(torque) ?? Vector3.Zero;
-        if (kind is ForceKind.Force or ForceKind.Acceleration) angularAcceleration += torque;
-        else angularVelocity += torque;
+        if (IsKinematic || torque == Vector3.Zero)
+            return;
+        if (kind is ForceKind.Force or ForceKind.Impulse)
+            torque = SynchronisedActor?.SpinFrom(torque) ?? Vector3.Zero;
+        if (kind is ForceKind.Force or ForceKind.Acceleration)
+            angularAcceleration += torque;
+        else
+            angularVelocity += torque;
         WakeUp();
     }
 
@@ -166,11 +181,13 @@ public sealed class Body : Behaviour
     /// </summary>
     public void AddExplosionForce(float force, Vector3 center, float radius, float lift = 0f)
     {
-        if (IsKinematic || SynchronisedActor is not { } actor) return;
+        if (IsKinematic || SynchronisedActor is not { } actor)
+            return;
 
         var nearest = actor.NearestPointOfBounds(center);
         var strength = radius > 0f ? 1f - Vector3.Distance(nearest, center) / radius : 1f;
-        if (strength <= 0f) return;
+        if (strength <= 0f)
+            return;
 
         var away = (actor.Position - center + Vector3.UnitY * lift).Normalized();
         var impulse = (away == Vector3.Zero ? Vector3.UnitY : away) * (force * strength * ExplosionSeconds);
@@ -185,6 +202,11 @@ public sealed class Body : Behaviour
         velocity += acceleration * seconds;
         angularVelocity = (angularVelocity + angularAcceleration * seconds).LimitedTo(MaxSpinRadiansPerSecond);
         acceleration = angularAcceleration = Vector3.Zero;
+        if (velocity.IsFinite() && angularVelocity.IsFinite())
+            return;
+
+        Log.Error($"{this} was given a motion that is not a number, and is stopped.");
+        velocity = angularVelocity = Vector3.Zero;
     }
 
     internal void TakeSimulatedVelocity(Vector3 linear, Vector3 angular) => (velocity, angularVelocity) = (linear, angular);

@@ -33,26 +33,32 @@ public sealed class Joint : Behaviour
     /// <summary>Makes the constraints whenever both bodies are in the simulation and they are missing.</summary>
     internal void Connect(PhysicsWorld world)
     {
-        if (socket is { IsValid: true }) return;
+        if (socket is { IsValid: true })
+            return;
         body ??= Get<Body>();
         var other = ConnectedBody is null ? world.Native.NullBody : ConnectedBody.Actor?.Native;
-        if (body?.Actor?.Native is not { } own || other is null) return;
+        if (body?.Actor?.Native is not { } own || other is null)
+            return;
 
         var (otherPosition, otherRotation) = ConnectedPose;
         socket = world.Native.CreateConstraint<BallSocket>(own, other);
         socket.Initialize(Transform.Position + Transform.Rotation.Rotate(ownAnchor));
         socket.Anchor2 = otherPosition + otherRotation.Rotate(connectedAnchor);
-        if (SwingLimit >= FreeSwingDegrees) return;
+        if (SwingLimit >= FreeSwingDegrees)
+            return;
 
         cone = world.Native.CreateConstraint<ConeLimit>(own, other);
         cone.Initialize(
-            Transform.Rotation.Rotate(Axis.Normalized()), otherRotation.Rotate(connectedAxis), AngularLimit.FromDegree(0f, SwingLimit));
+            Transform.Rotation.Rotate(Axis.Normalized()), otherRotation.Rotate(connectedAxis),
+            AngularLimit.FromDegree(0f, SwingLimit));
     }
 
     internal void Disconnect(PhysicsWorld world)
     {
-        if (socket is { IsValid: true }) world.Native.Remove(socket);
-        if (cone is { IsValid: true }) world.Native.Remove(cone);
+        if (socket is { IsValid: true })
+            world.Native.Remove(socket);
+        if (cone is { IsValid: true })
+            world.Native.Remove(cone);
         (socket, cone) = (null, null);
     }
 

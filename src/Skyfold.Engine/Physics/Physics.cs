@@ -6,7 +6,9 @@ namespace Skyfold.Engine;
 /// </summary>
 public static class Physics
 {
-    /// <summary>The layer of fragments and wreckage. Overlaps list it last, so that it cannot crowd a target out of a buffer.</summary>
+    /// <summary>
+    /// The layer of fragments and wreckage. Overlaps list it last, so that it cannot crowd a target out of a buffer.
+    /// </summary>
     public const int DebrisLayer = 10;
 
     private const float MaxCastDistance = 100_000f;
@@ -27,7 +29,9 @@ public static class Physics
         bool includeTriggers = true) =>
         SphereCast(origin, 0f, direction, out hit, maxDistance, layers, includeTriggers);
 
-    /// <summary>Fills a buffer with the nearest hit on each collider along a ray, nearest first, and returns their number.</summary>
+    /// <summary>
+    /// Fills a buffer with the nearest hit on each collider along a ray, nearest first, and returns their number.
+    /// </summary>
     public static int RaycastAll(
         Vector3 origin, Vector3 direction, Span<RayHit> hits, float maxDistance = MaxCastDistance, LayerMask? layers = null,
         bool includeTriggers = true) =>
@@ -43,7 +47,8 @@ public static class Physics
         Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = MaxCastDistance,
         LayerMask? layers = null, bool includeTriggers = true) =>
         World.Queries.Cast(
-            Probe.Sphere(origin, radius), direction, MathF.Min(maxDistance, MaxCastDistance), new(layers, includeTriggers), out hit);
+            Probe.Sphere(origin, radius), direction, MathF.Min(maxDistance, MaxCastDistance), new(layers, includeTriggers),
+            out hit);
 
     /// <summary>Fills a buffer with the colliders that reach into a sphere, and returns their number.</summary>
     public static int OverlapSphere(

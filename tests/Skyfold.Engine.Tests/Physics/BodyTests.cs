@@ -85,7 +85,8 @@ public sealed class BodyTests
         Floor();
         var (near, far, outside) = (Crate(new(2, 0.5f, 0)), Crate(new(0, 0.5f, 8)), Crate(new(-12, 0.5f, 0)));
 
-        foreach (var body in (Body[])[near, far, outside]) body.AddExplosionForce(90, Vector3.Zero, radius: 10, lift: 2);
+        foreach (var body in (Body[])[near, far, outside])
+            body.AddExplosionForce(90, Vector3.Zero, radius: 10, lift: 2);
 
         Assert.True(near.Velocity.Length() > 2 * far.Velocity.Length());
         Assert.True(near.Velocity.Y > 8);
@@ -118,6 +119,23 @@ public sealed class BodyTests
             Assert.InRange(Vector3.Distance(links[0].Position, links[^1].Position), 4, 5.5f);
             Assert.True(links[^1].Position.Y < -2);
         }
+    }
+
+    [Fact]
+    public void A_force_or_pose_that_is_not_a_number_is_reported_and_the_simulation_goes_on()
+    {
+        using var host = StartAtGamePace();
+        Floor();
+        var (pushed, moved) = (Crate(new(-2, 2, 0)), Crate(new(2, 2, 0)));
+        host.RunSteps();
+
+        pushed.AddForce(Vector3.NaN);
+        moved.Position = Vector3.NaN;
+        host.RunSeconds(2);
+
+        Assert.Equal(2, host.TakeErrors("not a number").Count);
+        AssertNear(new(-2, 0.5f, 0), pushed.Position);
+        AssertNear(new(2, 0.5f, 0), moved.Position);
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class CharacterTests : IDisposable
         mover.Move(new(0, -2, 0));
         Assert.False(mover.IsGrounded);
         mover.Move(new(0, -50, 0));
-        for (var i = 0; i < 100; i++) mover.Move(new(0.1f, -0.02f, 0.1f));
+        for (var i = 0; i < 100; i++)
+            mover.Move(new(0.1f, -0.02f, 0.1f));
 
         Assert.True(mover.IsGrounded);
         AssertNear(new(2, 0, 10), mover.Transform.Position, tolerance: 0.1f);
@@ -30,7 +31,8 @@ public sealed class CharacterTests : IDisposable
         Terrain(cells: 20, cellSize: 2, (_, z) => MathF.Max(z, 0) * slope);
         var mover = Scene.Create("Walker").At(0.3f, 0, -2).Add(new CapsuleMover { Center = Vector3.Up });
 
-        for (var i = 0; i < 100; i++) mover.Move(new(0, -0.05f, 0.1f));
+        for (var i = 0; i < 100; i++)
+            mover.Move(new(0, -0.05f, 0.1f));
 
         Assert.Equal(climbs, mover.Transform.Position.Y > 2);
         Assert.InRange(mover.Transform.Position.Y - MathF.Max(mover.Transform.Position.Z, 0) * slope, -0.05f, 0.3f);
@@ -45,7 +47,8 @@ public sealed class CharacterTests : IDisposable
         var agent = Scene.Create("Walker").At(1, 0, -5).Add(new NavigationAgent { Speed = 5 });
         var clearance = float.MaxValue;
         host.FrameEnded += () =>
-            clearance = MathF.Min(clearance, Vector3.Distance(wall.ClosestPoint(agent.Transform.Position), agent.Transform.Position));
+            clearance =
+                MathF.Min(clearance, Vector3.Distance(wall.ClosestPoint(agent.Transform.Position), agent.Transform.Position));
 
         agent.SetDestination(new(1, 3, 10));
         host.RunSeconds(3.9);

@@ -13,7 +13,8 @@ public sealed class ContactTests : IDisposable
         var cases = new TheoryData<float, float>();
         foreach (var speed in (float[])[3, 20, 150])
         {
-            foreach (var distance in (float[])[1f, 4.5f, 8.4f, 9.9f, 11.3f]) cases.Add(speed, distance);
+            foreach (var distance in (float[])[1f, 4.5f, 8.4f, 9.9f, 11.3f])
+                cases.Add(speed, distance);
         }
         return cases;
     }

@@ -27,7 +27,8 @@ internal static class PhysicsScene
     public static BoxCollider Floor() => Block(new(0, -1, 0), new(200, 2, 200));
 
     public static Body Crate(Vector3 position, bool useGravity = true, float size = 1f) => Scene
-        .Add(new SceneObject("Crate").At(position).With(new BoxCollider { Size = new(size) }, new Body { UseGravity = useGravity }))
+        .Add(new SceneObject("Crate").At(position).With(new BoxCollider { Size = new(size) },
+            new Body { UseGravity = useGravity }))
         .Get<Body>()!;
 
     /// <summary>A square of triangles around the origin, two to a unit cell of the given size.</summary>

@@ -71,7 +71,8 @@ public sealed class QueryTests : IDisposable
     [Fact]
     public void Debris_cannot_crowd_a_target_out_of_an_overlap()
     {
-        for (var i = 0; i < 40; i++) Crate(new(i % 5, i / 5, 0)).Object.Layer = Physics.DebrisLayer;
+        for (var i = 0; i < 40; i++)
+            Crate(new(i % 5, i / 5, 0)).Object.Layer = Physics.DebrisLayer;
         var target = Block(new(2, 4, 3), Vector3.One);
 
         Assert.Equal(found.Length, Physics.OverlapSphere(Vector3.Zero, 30, found));
@@ -81,7 +82,8 @@ public sealed class QueryTests : IDisposable
     [Fact]
     public void Bounds_and_closest_points_follow_the_object()
     {
-        var capsule = Scene.Add(new SceneObject("Log").At(10, 0, 0).Turned(0, 0, 90).Scaled(2)).Add(new CapsuleCollider { Height = 3 });
+        var capsule =
+            Scene.Add(new SceneObject("Log").At(10, 0, 0).Turned(0, 0, 90).Scaled(2)).Add(new CapsuleCollider { Height = 3 });
 
         AssertNear(new(6, 2, 2), capsule.Bounds.Size);
         AssertNear(new(13, 0, 0), capsule.ClosestPoint(new(20, 0, 0)));

@@ -21,7 +21,8 @@ public sealed class TriggerTests : IDisposable
         crate.Velocity = new(0, 0, 150);
         for (var frame = 0; frame < 30; frame++)
         {
-            if (isMovedByHand) crate.Transform.Position += new Vector3(0, 0, 150 * Time.Delta);
+            if (isMovedByHand)
+                crate.Transform.Position += new Vector3(0, 0, 150 * Time.Delta);
             host.RunFrames();
         }
 

@@ -16,7 +16,8 @@ public sealed class CharacterMovementTests : IDisposable
     public void A_capsule_character_falls_and_walks_at_its_multiplied_speed_up_to_a_wall()
     {
         Scene.Create("Wall").At(10, 0, 0).Add(new BoxCollider { Size = new(1, 9, 9) });
-        var owner = Scene.Create("Walker").At(0, 3, 0).With(new CapsuleMover { Center = Vector3.Up }, new CapsuleCollider()).Add<Dummy>();
+        var owner =
+            Scene.Create("Walker").At(0, 3, 0).With(new CapsuleMover { Center = Vector3.Up }, new CapsuleCollider()).Add<Dummy>();
         var movement = new CapsuleCharacterMovementController<Dummy>();
         var haste = new ClassFloatVariable(1);
         movement.ValidateInEditor(owner.Transform);
@@ -55,7 +56,8 @@ public sealed class CharacterMovementTests : IDisposable
         prey.TweenMove(new(-5, 0, 8), 1);
         List<float> calledAt = [];
 
-        var chase = owner.StartRoutine(movement.ProcessMovingToTarget(prey, 3, () => calledAt.Add((prey.Position - movement.Position).Length())));
+        var chase = owner.StartRoutine(
+            movement.ProcessMovingToTarget(prey, 3, () => calledAt.Add((prey.Position - movement.Position).Length())));
         host.RunUntil(() => !chase.IsRunning, realSeconds: 3);
 
         Assert.InRange(Assert.Single(calledAt), 2.8f, 3f);

@@ -6,7 +6,8 @@ internal sealed class Victim : Character
     public int FramesLived { get; private set; }
 
     public static Victim At(Vector3 position) =>
-        Scene.Add(new SceneObject("Victim") { Tag = "Enemy" }.At(position).With(new SphereCollider())).Add(new Victim { Health = new(100) });
+        Scene.Add(new SceneObject("Victim") { Tag = "Enemy" }.At(position).With(new SphereCollider())).Add(
+            new Victim { Health = new(100) });
 
     public bool Hit(float damage) => ((IDamagable)this).Damage(damage, Vector3.Zero, 1);
 

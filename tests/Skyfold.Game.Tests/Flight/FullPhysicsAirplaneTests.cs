@@ -71,9 +71,11 @@ public sealed class FullPhysicsAirplaneTests : IDisposable
 
     private static AirplaneController Trainer(float height)
     {
-        static SceneObject Surface(float x, float z, float span, ControlInputType input, float multiplier) => new SceneObject("Surface")
+        static SceneObject Surface(float x, float z, float span, ControlInputType input, float multiplier) =>
+            new SceneObject("Surface")
             .At(x, 0, z)
-            .With(new AeroSurface { Span = span, Chord = 0.7f, IsControlSurface = true, InputType = input, InputMultiplier = multiplier });
+            .With(new AeroSurface { Span = span, Chord = 0.7f, IsControlSurface = true, InputType = input,
+                InputMultiplier = multiplier });
         static SceneObject Gear(float x, float z) => new SceneObject("Wheel").At(x, -0.2f, z).With(new Wheel());
 
         var root = new SceneObject("Trainer").At(0, height, 0).WithChildren(
@@ -82,7 +84,8 @@ public sealed class FullPhysicsAirplaneTests : IDisposable
             Surface(0, -2.2f, 1, ControlInputType.Pitch, 1),
             Surface(0, -2.2f, 0.7f, ControlInputType.Yaw, 1).Turned(0, 0, 90),
             Gear(-1, -0.8f), Gear(1, -0.8f), Gear(0, 1.6f));
-        root.With(new BoxCollider { Size = new(6, 0.5f, 5) }, new Body { Mass = 50, IsKinematic = true }, new Airframe { Thrust = 250 });
+        root.With(new BoxCollider { Size = new(6, 0.5f, 5) }, new Body { Mass = 50, IsKinematic = true },
+            new Airframe { Thrust = 250 });
         return Scene.Add(root).Add(new AirplaneController
         {
             ControlSurfaces = root.GetAllInChildren<AeroSurface>(),

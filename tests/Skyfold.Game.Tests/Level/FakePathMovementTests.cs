@@ -40,7 +40,8 @@ public sealed class FakePathMovementTests : IDisposable
     [Fact]
     public void A_car_rides_on_sloping_ground_and_not_on_itself()
     {
-        var slope = Scene.Create("Slope").At(0, -3, 0).Turned(-20, 0, 0).With(new BoxCollider { Size = new(50, 0.01f, 50) }).Transform;
+        var slope =
+            Scene.Create("Slope").At(0, -3, 0).Turned(-20, 0, 0).With(new BoxCollider { Size = new(50, 0.01f, 50) }).Transform;
         var path = Lay(new FakePathMovement { SnapToCollider = true, HeightOffset = 1 });
         var car = Scene.Create("Car", path.Transform).With(new BoxCollider { Size = new(3, 1, 3) }).Transform;
 

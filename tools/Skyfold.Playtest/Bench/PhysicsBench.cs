@@ -8,7 +8,9 @@ using Shape = Skyfold.Content.Shape;
 
 namespace Skyfold.Playtest;
 
-/// <summary>What the engine's physics layer costs: over the bare solver, for a level's ground and coins, and for rubble at rest.</summary>
+/// <summary>
+/// What the engine's physics layer costs: over the bare solver, for a level's ground and coins, and for rubble at rest.
+/// </summary>
 internal sealed class PhysicsBench : IBench
 {
     private const int PieceCount = 300;
@@ -71,15 +73,18 @@ internal sealed class PhysicsBench : IBench
         var chunks = Enumerable.Range(0, chunkCount).Select(_ => GroundChunk()).ToList();
 
         var started = Stopwatch.GetTimestamp();
-        for (var i = 0; i < chunkCount; i++) Scene.Create("Ground").At(0, -10, 128 * i).Add(new MeshCollider { Mesh = chunks[i] });
-        for (var i = 0; i < triggerCount; i++) Scene.Create("Coin").At(i % 5 * 3, 0, 2 * i).Add(new SphereCollider { IsTrigger = true });
+        for (var i = 0; i < chunkCount; i++)
+            Scene.Create("Ground").At(0, -10, 128 * i).Add(new MeshCollider { Mesh = chunks[i] });
+        for (var i = 0; i < triggerCount; i++)
+            Scene.Create("Coin").At(i % 5 * 3, 0, 2 * i).Add(new SphereCollider { IsTrigger = true });
         host.RunFrame(StepLength);
         var loading = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
 
         Scene.Create("Airplane").With(new BoxCollider(), new Body { UseGravity = false, Velocity = new(0, 0, 60) });
         MillisecondsPerStep(() => host.RunFrame(StepLength));
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var step = 0; step < Steps; step++) host.RunFrame(StepLength);
+        for (var step = 0; step < Steps; step++)
+            host.RunFrame(StepLength);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
         var level = $"{chunks.Sum(chunk => chunk.TriangleCount):#,0} ground triangles and {triggerCount} triggers";
@@ -108,7 +113,8 @@ internal sealed class PhysicsBench : IBench
     private static double MillisecondsPerStep(Action step)
     {
         var started = Stopwatch.GetTimestamp();
-        for (var i = 0; i < Steps; i++) step();
+        for (var i = 0; i < Steps; i++)
+            step();
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds / Steps;
     }
 

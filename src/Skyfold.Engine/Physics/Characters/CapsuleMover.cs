@@ -16,7 +16,8 @@ public sealed class CapsuleMover : CapsuleCollider
 
     public void Move(Vector3 motion)
     {
-        if (!IsActiveAndEnabled) return;
+        if (!IsActiveAndEnabled)
+            return;
 
         var offset = Vector3.Zero;
         for (var slide = 0; slide < MaxSlides && motion.Normalized() is var direction && direction != Vector3.Zero; slide++)
@@ -43,7 +44,8 @@ public sealed class CapsuleMover : CapsuleCollider
     private Vector3 SlideAlong(Vector3 normal, Vector3 motion)
     {
         // A fall ends on ground instead of running down it, and a steep slope is a wall rather than a ramp.
-        if (IsWalkable(normal)) return (motion with { Y = MathF.Max(motion.Y, 0f) }).ProjectedOnPlane(normal);
+        if (IsWalkable(normal))
+            return (motion with { Y = MathF.Max(motion.Y, 0f) }).ProjectedOnPlane(normal);
         var slid = motion.ProjectedOnPlane(normal);
         return slid.Y > MathF.Max(motion.Y, 0f) ? motion.ProjectedOnPlane(normal with { Y = 0f }) : slid;
     }
@@ -53,7 +55,8 @@ public sealed class CapsuleMover : CapsuleCollider
         var scale = Vector3.Abs(Transform.WorldScale);
         var radius = Radius * MathF.Max(scale.X, scale.Z);
         var reach = Vector3.Up * MathF.Max(Height * scale.Y / 2f - radius, 0f);
-        var probe = new Probe(Transform.TransformPoint(Center) + offset, Quaternion.Identity, reach, MathF.Max(radius - Skin, Skin));
+        var probe =
+            new Probe(Transform.TransformPoint(Center) + offset, Quaternion.Identity, reach, MathF.Max(radius - Skin, Skin));
         return PhysicsWorld.Current.Queries.Cast(probe, direction, distance, QueryFilter.InTheWayOf(Transform), out hit);
     }
 }

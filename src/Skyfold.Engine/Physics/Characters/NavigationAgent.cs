@@ -22,8 +22,10 @@ public sealed class NavigationAgent : Behaviour
     protected override void OnFrame()
     {
         var position = Transform.Position;
-        if (Destination is not { } destination || WalkableSurface.GridAt(position) is not { } grid) return;
-        if (grid != plannedOn) (plannedOn = grid).FindPath(position, destination, corners);
+        if (Destination is not { } destination || WalkableSurface.GridAt(position) is not { } grid)
+            return;
+        if (grid != plannedOn)
+            (plannedOn = grid).FindPath(position, destination, corners);
 
         var start = position;
         for (var stride = Speed * Time.Delta; stride > 0f && corners is [.., var next];)
@@ -31,12 +33,15 @@ public sealed class NavigationAgent : Behaviour
             var corner = next with { Y = position.Y };
             var distance = Vector3.Distance(position, corner);
             position = Maths.MoveTowards(position, corner, stride);
-            if (distance <= stride) corners.RemoveAt(corners.Count - 1);
+            if (distance <= stride)
+                corners.RemoveAt(corners.Count - 1);
             stride -= distance;
         }
-        if ((position - start).Normalized() == Vector3.Zero) return;
+        if ((position - start).Normalized() == Vector3.Zero)
+            return;
 
-        Transform.Rotation = Rotations.RotateTowards(Transform.Rotation, Rotations.Look(position - start), AngularSpeed * Time.Delta);
+        Transform.Rotation =
+            Rotations.RotateTowards(Transform.Rotation, Rotations.Look(position - start), AngularSpeed * Time.Delta);
         Transform.Position = position with { Y = grid.HeightAt(position) };
     }
 }

@@ -9,12 +9,13 @@ internal sealed class WalkGrid
     private readonly float highestRise;
     private readonly float?[,] floors;
 
-    /// <param name="floorUnder">Gives the height of the floor under a point at the top of the area, if one can stand there.</param>
+    /// <param name="floorUnder">The height of the floor under a point at the top, if one can stand there.</param>
     public WalkGrid(Bounds area, float cellSize, float highestRise, Func<Vector3, float?> floorUnder)
     {
         (Area, this.cellSize, this.highestRise) = (area, cellSize, highestRise);
         floors = new float?[(int)MathF.Ceiling(area.Size.X / cellSize), (int)MathF.Ceiling(area.Size.Z / cellSize)];
-        foreach (var cell in AllCells()) floors[cell.X, cell.Z] = floorUnder(CenterOf(cell) with { Y = area.Max.Y });
+        foreach (var cell in AllCells())
+            floors[cell.X, cell.Z] = floorUnder(CenterOf(cell) with { Y = area.Max.Y });
     }
 
     public Bounds Area { get; }
@@ -27,7 +28,8 @@ internal sealed class WalkGrid
         for (var i = 0; i < 4; i++)
         {
             Cell cell = (first.X + i % 2, first.Z + i / 2);
-            if (FloorOf(cell) is not { } floor || MathF.Abs(floor - point.Y) > 2f * highestRise) continue;
+            if (FloorOf(cell) is not { } floor || MathF.Abs(floor - point.Y) > 2f * highestRise)
+                continue;
             var nearness = Vector3.One - Vector3.Abs(CenterOf(cell) - point) / cellSize;
             var weight = MathF.Max(nearness.X * nearness.Z, 0f);
             (sum, weights) = (sum + floor * weight, weights + weight);
@@ -35,11 +37,14 @@ internal sealed class WalkGrid
         return weights > 0f ? sum / weights : point.Y;
     }
 
-    /// <summary>Lists the corners of a way to a goal, or to the nearest place that can be reached: the last corner first.</summary>
+    /// <summary>
+    /// Lists the corners of a way to a goal, or to the nearest place that can be reached: the last corner first.
+    /// </summary>
     public void FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         corners.Clear();
-        if (NearestFloor(from) is not { } start) return;
+        if (NearestFloor(from) is not { } start)
+            return;
 
         var goal = CellAt(to);
         var cells = IsClear(start, goal) ? [goal, start] : Search(start, goal);
@@ -47,7 +52,8 @@ internal sealed class WalkGrid
         var corner = cells[0];
         for (var i = 1; i + 1 < cells.Count; i++)
         {
-            if (IsClear(corner, cells[i + 1])) continue;
+            if (IsClear(corner, cells[i + 1]))
+                continue;
             corner = cells[i];
             corners.Add(CenterOf(corner));
         }
@@ -60,19 +66,22 @@ internal sealed class WalkGrid
         var nearest = start;
         while (nearest != goal && frontier.TryDequeue(out var cell, out _))
         {
-            if (Distance(cell, goal) < Distance(nearest, goal)) nearest = cell;
+            if (Distance(cell, goal) < Distance(nearest, goal))
+                nearest = cell;
             for (var i = 0; i < 9; i++)
             {
                 Cell next = (cell.X + i % 3 - 1, cell.Z + i / 3 - 1);
                 var cost = reached[cell].Cost + Distance(cell, next);
-                if (!CanStep(cell, next) || (reached.TryGetValue(next, out var known) && known.Cost <= cost)) continue;
+                if (!CanStep(cell, next) || (reached.TryGetValue(next, out var known) && known.Cost <= cost))
+                    continue;
                 reached[next] = (cell, cost);
                 frontier.Enqueue(next, cost + Distance(next, goal));
             }
         }
 
         List<Cell> cells = [nearest];
-        while (cells[^1] != start) cells.Add(reached[cells[^1]].From);
+        while (cells[^1] != start)
+            cells.Add(reached[cells[^1]].From);
         return cells;
     }
 
@@ -82,8 +91,10 @@ internal sealed class WalkGrid
         var cell = from;
         for (var step = 1f; step <= steps; step++)
         {
-            Cell next = ((int)MathF.Round(Maths.Lerp(from.X, to.X, step / steps)), (int)MathF.Round(Maths.Lerp(from.Z, to.Z, step / steps)));
-            if (!CanStep(cell, next)) return false;
+            Cell next = ((int)MathF.Round(Maths.Lerp(from.X, to.X, step / steps)),
+                (int)MathF.Round(Maths.Lerp(from.Z, to.Z, step / steps)));
+            if (!CanStep(cell, next))
+                return false;
             cell = next;
         }
         return true;
@@ -96,13 +107,15 @@ internal sealed class WalkGrid
 
     private Cell? NearestFloor(Vector3 point)
     {
-        if (FloorOf(CellAt(point)) is not null) return CellAt(point);
+        if (FloorOf(CellAt(point)) is not null)
+            return CellAt(point);
 
         var (nearest, least) = (default(Cell?), float.MaxValue);
         foreach (var cell in AllCells())
         {
             var distance = Vector3.DistanceSquared(CenterOf(cell), point);
-            if (FloorOf(cell) is not null && distance < least) (nearest, least) = (cell, distance);
+            if (FloorOf(cell) is not null && distance < least)
+                (nearest, least) = (cell, distance);
         }
         return nearest;
     }

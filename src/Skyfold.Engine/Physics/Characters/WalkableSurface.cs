@@ -40,7 +40,8 @@ public sealed class WalkableSurface : Behaviour
     {
         foreach (var surface in Surfaces)
         {
-            if (surface.Grid is { } grid && grid.Area.Contains(position)) return grid;
+            if (surface.Grid is { } grid && grid.Area.Contains(position))
+                return grid;
         }
         return null;
     }
@@ -56,8 +57,10 @@ public sealed class WalkableSurface : Behaviour
     {
         var queries = PhysicsWorld.Current.Queries;
         var scenery = new QueryFilter(Layers, IncludeTriggers: false) { Condition = static (collider, _) => IsScenery(collider) };
-        if (!queries.Cast(Probe.Sphere(top, 0f), Vector3.Down, depth, scenery, out var floor)) return null;
-        if (Vectors.Angle(floor.Normal, Vector3.Up) > SlopeLimit) return null;
+        if (!queries.Cast(Probe.Sphere(top, 0f), Vector3.Down, depth, scenery, out var floor))
+            return null;
+        if (Vectors.Angle(floor.Normal, Vector3.Up) > SlopeLimit)
+            return null;
 
         var reach = MathF.Max((AgentHeight - StepHeight) / 2f - AgentRadius, 0f);
         var middle = floor.Point + Vector3.Up * (StepHeight + AgentRadius + reach);

@@ -6,7 +6,9 @@ public sealed record PhysicsMaterial(float Friction = 0.6f, float Bounciness = 0
     public static readonly PhysicsMaterial Default = new();
 }
 
-/// <summary>A shape that blocks bodies or, as a trigger, notices them. It belongs to the nearest body at or above it, if any.</summary>
+/// <summary>
+/// A shape that blocks bodies or, as a trigger, notices them. It belongs to the nearest body at or above it, if any.
+/// </summary>
 public abstract class Collider : Behaviour
 {
     private Action? onMoved;
@@ -31,7 +33,8 @@ public abstract class Collider : Behaviour
         {
             for (var at = Transform; at is not null; at = at.Parent)
             {
-                if (at.Get<Body>() is { Enabled: true } body) return body;
+                if (at.Get<Body>() is { Enabled: true } body)
+                    return body;
             }
             return null;
         }
@@ -57,7 +60,8 @@ public abstract class Collider : Behaviour
     {
         get
         {
-            if (IsActiveAndEnabled) PhysicsWorld.Current.Synchronise();
+            if (IsActiveAndEnabled)
+                PhysicsWorld.Current.Synchronise();
             return IsActiveAndEnabled ? Volume : null;
         }
     }
@@ -67,7 +71,8 @@ public abstract class Collider : Behaviour
 
     internal static void ReassignAllUnder(Transform root)
     {
-        foreach (var collider in root.GetAllInChildren<Collider>()) collider.Queue();
+        foreach (var collider in root.GetAllInChildren<Collider>())
+            collider.Queue();
     }
 
     /// <summary>Writes the convex form of the collider, as a matrix places it, into a hull.</summary>
@@ -75,7 +80,8 @@ public abstract class Collider : Behaviour
 
     internal void Queue()
     {
-        if (IsQueued || (!IsActiveAndEnabled && Actor is null)) return;
+        if (IsQueued || (!IsActiveAndEnabled && Actor is null))
+            return;
         PhysicsWorld.Current.Queue(this);
     }
 
@@ -100,6 +106,7 @@ public abstract class Collider : Behaviour
     private void OnMoved()
     {
         // The simulation moves a body as a whole, which changes nothing about how its colliders sit on it.
-        if (Actor is not { IsBeingPosed: true }) Queue();
+        if (Actor is not { IsBeingPosed: true })
+            Queue();
     }
 }

@@ -34,7 +34,8 @@ internal sealed class Hull : ISupportMappable
     public void Set(ReadOnlySpan<Vector3> corners, in Matrix4x4 placement, float radius)
     {
         var length = PointColumns.StorageFor(corners.Length);
-        if (storage.Length < length) storage = new float[length];
+        if (storage.Length < length)
+            storage = new float[length];
         points = new PointColumns(storage, corners.Length);
         points.Fill(corners, placement);
         this.radius = radius;

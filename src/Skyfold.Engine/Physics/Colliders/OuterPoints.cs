@@ -12,10 +12,12 @@ internal static class OuterPoints
 
     public static Vector3[] Of(ReadOnlySpan<Vector3> vertices)
     {
-        if (vertices.IsEmpty) return [];
+        if (vertices.IsEmpty)
+            return [];
 
         var (min, max) = (vertices[0], vertices[0]);
-        foreach (var vertex in vertices) (min, max) = (Vector3.Min(min, vertex), Vector3.Max(max, vertex));
+        foreach (var vertex in vertices)
+            (min, max) = (Vector3.Min(min, vertex), Vector3.Max(max, vertex));
 
         // Directions are spread as if the mesh filled a cube, or a plank would only be sampled at its two ends.
         var stretch = Vector3.One / Vector3.Max(max - min, new Vector3(1e-4f));
@@ -28,7 +30,8 @@ internal static class OuterPoints
         foreach (var direction in Directions)
         {
             var point = columns.Furthest(direction * stretch);
-            if (!Holds(found[..count], point)) found[count++] = point;
+            if (!Holds(found[..count], point))
+                found[count++] = point;
         }
         ArrayPool<float>.Shared.Return(storage);
         return found[..count].ToArray();
@@ -38,7 +41,8 @@ internal static class OuterPoints
     {
         foreach (var held in points)
         {
-            if (Vector3.DistanceSquared(held, point) < SamePointSquaredDistance) return true;
+            if (Vector3.DistanceSquared(held, point) < SamePointSquaredDistance)
+                return true;
         }
         return false;
     }

@@ -4,7 +4,9 @@ using System.Runtime.Intrinsics;
 
 namespace Skyfold.Engine;
 
-/// <summary>Points stored in blocks of four x, four y and four z, so that the furthest in a direction is found four at a time.</summary>
+/// <summary>
+/// Points stored in blocks of four x, four y and four z, so that the furthest in a direction is found four at a time.
+/// </summary>
 internal readonly struct PointColumns(float[] storage, int count)
 {
     private const int Lanes = 4;

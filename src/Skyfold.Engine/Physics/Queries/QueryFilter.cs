@@ -8,7 +8,9 @@ internal readonly record struct QueryFilter(LayerMask? Layers, bool IncludeTrigg
 
     public Transform Asker { get; init; } = null!;
 
-    /// <summary>What an object could run into: anything solid that is no part of it, on a layer that it does not ignore.</summary>
+    /// <summary>
+    /// What an object could run into: anything solid that is no part of it, on a layer that it does not ignore.
+    /// </summary>
     public static QueryFilter InTheWayOf(Transform mover) => new(Layers: null, IncludeTriggers: false)
     {
         Asker = mover,

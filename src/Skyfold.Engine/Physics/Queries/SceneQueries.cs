@@ -21,21 +21,26 @@ internal sealed class SceneQueries(PhysicsWorld world)
     public int Cast(in Probe probe, Vector3 direction, float maxDistance, in QueryFilter filter, Span<RayHit> hits)
     {
         direction = direction.Normalized();
-        if (direction == Vector3.Zero || hits.IsEmpty || !(maxDistance > 0f)) return 0;
+        if (direction == Vector3.Zero || hits.IsEmpty || !(maxDistance > 0f))
+            return 0;
 
         var isLongRay = probe.IsPoint && maxDistance > ShortRayLength;
         Gather(probe.Box.Swept(direction * maxDistance), isLongRay ? (probe.Position, direction) : null, filter);
         var count = 0;
         foreach (var candidate in candidates)
         {
-            if (Volume.Behind(candidate) is not { } volume || !filter.Accepts(volume.Collider)) continue;
-            if (!volume.Cast(probe, direction, maxDistance, out var hit)) continue;
+            if (Volume.Behind(candidate) is not { } volume || !filter.Accepts(volume.Collider))
+                continue;
+            if (!volume.Cast(probe, direction, maxDistance, out var hit))
+                continue;
 
             var at = Math.Min(count, hits.Length - 1);
-            for (; at > 0 && hits[at - 1].Distance > hit.Distance; at--) hits[at] = hits[at - 1];
+            for (; at > 0 && hits[at - 1].Distance > hit.Distance; at--)
+                hits[at] = hits[at - 1];
             hits[at] = hit with { Collider = volume.Collider };
             count = Math.Min(count + 1, hits.Length);
-            if (count == hits.Length) maxDistance = hits[^1].Distance;
+            if (count == hits.Length)
+                maxDistance = hits[^1].Distance;
         }
         return count;
     }
@@ -48,10 +53,14 @@ internal sealed class SceneQueries(PhysicsWorld world)
         {
             foreach (var candidate in candidates)
             {
-                if (count == found.Length) return count;
-                if (Volume.Behind(candidate) is not { } volume) continue;
-                if (volume.Collider.Object.Layer == Physics.DebrisLayer != takeDebris) continue;
-                if (filter.Accepts(volume.Collider) && volume.Overlaps(probe)) found[count++] = volume.Collider;
+                if (count == found.Length)
+                    return count;
+                if (Volume.Behind(candidate) is not { } volume)
+                    continue;
+                if (volume.Collider.Object.Layer == Physics.DebrisLayer != takeDebris)
+                    continue;
+                if (filter.Accepts(volume.Collider) && volume.Overlaps(probe))
+                    found[count++] = volume.Collider;
             }
         }
         return count;
@@ -63,12 +72,15 @@ internal sealed class SceneQueries(PhysicsWorld world)
         candidates.Clear();
         Search(world.Native.DynamicTree);
         Search(world.SceneryTree);
-        if (filter.IncludeTriggers) Search(world.TriggerTree);
+        if (filter.IncludeTriggers)
+            Search(world.TriggerTree);
 
         void Search(DynamicTree tree)
         {
-            if (ray is var (origin, direction)) tree.Query(candidates, origin, direction);
-            else tree.Query(candidates, box);
+            if (ray is var (origin, direction))
+                tree.Query(candidates, origin, direction);
+            else
+                tree.Query(candidates, box);
         }
     }
 }

@@ -31,15 +31,20 @@ internal sealed partial class Actor
 
     public void BeforeStep(float seconds, List<IDynamicTreeProxy> scratch)
     {
-        if (!hasBeenStepped || Travel.LengthSquared() > JumpDistance * JumpDistance) RememberPose();
-        if (Body is null) return;
-        if (Body.IsKinematic) Replay(seconds);
-        else Launch(Body, seconds, scratch);
+        if (!hasBeenStepped || Travel.LengthSquared() > JumpDistance * JumpDistance)
+            RememberPose();
+        if (Body is null)
+            return;
+        if (Body.IsKinematic)
+            Replay(seconds);
+        else
+            Launch(Body, seconds, scratch);
     }
 
     public void AfterStep()
     {
-        if (Body is null) return;
+        if (Body is null)
+            return;
         if (Body.IsKinematic)
         {
             // The solver arrives all but exactly; setting the pose would make it forget its contacts.
@@ -51,12 +56,16 @@ internal sealed partial class Actor
 
         ref var solved = ref Native!.Data;
         (Position, Rotation) = (solved.Position, solved.Orientation);
-        if (Body.IsContinuous) KeepOutOfWalls();
-        if (solved.IsActive) Body.TakeSimulatedVelocity(solved.Velocity, solved.AngularVelocity);
-        else Body.TakeSimulatedVelocity(Vector3.Zero, Vector3.Zero);
+        if (Body.IsContinuous)
+            KeepOutOfWalls();
+        if (solved.IsActive)
+            Body.TakeSimulatedVelocity(solved.Velocity, solved.AngularVelocity);
+        else
+            Body.TakeSimulatedVelocity(Vector3.Zero, Vector3.Zero);
         foreach (var collider in Colliders)
         {
-            if (collider.Volume is ConvexVolume { IsTrigger: true } trigger) trigger.Place();
+            if (collider.Volume is ConvexVolume { IsTrigger: true } trigger)
+                trigger.Place();
         }
     }
 
@@ -66,15 +75,19 @@ internal sealed partial class Actor
         transform.SetPose(Position - Rotation.Rotate(localCenter), Rotation);
         IsBeingPosed = false;
         ListenAgain(transform);
-        foreach (var collider in Colliders) ListenAgain(collider.Transform);
+        foreach (var collider in Colliders)
+            ListenAgain(collider.Transform);
     }
 
     public void RememberPose() => (previousPosition, previousRotation, hasBeenStepped) = (Position, Rotation, true);
 
-    /// <summary>Has the solver repeat at an even pace the move that was made by hand, so that it drags and pushes properly.</summary>
+    /// <summary>
+    /// Has the solver repeat at an even pace the move that was made by hand, so that it drags and pushes properly.
+    /// </summary>
     private void Replay(float seconds)
     {
-        if (Position == previousPosition && Rotation == previousRotation) return;
+        if (Position == previousPosition && Rotation == previousRotation)
+            return;
 
         var turn = Rotation * Quaternion.Conjugate(previousRotation);
         var axis = new Vector3(turn.X, turn.Y, turn.Z) * (turn.W < 0f ? -1f : 1f);
@@ -87,8 +100,10 @@ internal sealed partial class Actor
     {
         var native = Native!;
         var isPushed = (Vector3)native.Velocity != body.Velocity;
-        if (isPushed) native.Velocity = body.Velocity;
-        if ((Vector3)native.AngularVelocity != body.AngularVelocity) native.AngularVelocity = body.AngularVelocity;
+        if (isPushed)
+            native.Velocity = body.Velocity;
+        if ((Vector3)native.AngularVelocity != body.AngularVelocity)
+            native.AngularVelocity = body.AngularVelocity;
         native.Damping = (Maths.Clamp01(body.LinearDamping * seconds), Maths.Clamp01(body.AngularDamping * seconds));
 
         var move = body.Velocity * seconds;
@@ -100,7 +115,8 @@ internal sealed partial class Actor
         var box = new JBoundingBox(Position, Position);
         foreach (var shape in native.Shapes)
         {
-            if (needsSweep) World.Native.DynamicTree.Update(shape, seconds);
+            if (needsSweep)
+                World.Native.DynamicTree.Update(shape, seconds);
             box = JBoundingBox.CreateMerged(box, shape.WorldBoundingBox);
         }
         SolidifyScenery(box.Swept(move), scratch);
@@ -113,10 +129,12 @@ internal sealed partial class Actor
     private void KeepOutOfWalls()
     {
         var distance = Travel.Length();
-        if (distance <= thickness * CheckFromThicknessShare) return;
+        if (distance <= thickness * CheckFromThicknessShare)
+            return;
 
         var walls = QueryFilter.WallsFor(Colliders[0].Transform);
-        if (!World.Queries.Cast(Probe.Sphere(previousPosition, 0f), Travel, distance, walls, out var wall)) return;
+        if (!World.Queries.Cast(Probe.Sphere(previousPosition, 0f), Travel, distance, walls, out var wall))
+            return;
 
         Native!.Position = Position = wall.Point + wall.Normal * (thickness / 2f);
         Native.Velocity -= (JVector)(wall.Normal * MathF.Min(Vector3.Dot(Native.Velocity, wall.Normal), 0f));
@@ -124,11 +142,13 @@ internal sealed partial class Actor
 
     private void SolidifyScenery(in JBoundingBox box, List<IDynamicTreeProxy> scratch)
     {
-        if (solidifiedVersion == World.SceneryVersion && JBoundingBox.Contains(solidifiedBox, box)) return;
+        if (solidifiedVersion == World.SceneryVersion && JBoundingBox.Contains(solidifiedBox, box))
+            return;
 
         (solidifiedBox, solidifiedVersion) = (box.Expanded(SceneryMargin), World.SceneryVersion);
         scratch.Clear();
         World.SceneryTree.Query(scratch, solidifiedBox);
-        foreach (var scenery in scratch) ((SceneryVolume)scenery).Solidify(solidifiedBox);
+        foreach (var scenery in scratch)
+            ((SceneryVolume)scenery).Solidify(solidifiedBox);
     }
 }

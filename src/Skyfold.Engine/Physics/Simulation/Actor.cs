@@ -27,7 +27,8 @@ internal sealed partial class Actor
         World = world;
         Body = body;
         this.transform = transform;
-        if (body is not null) transform.Moved += onMoved = OnMoved;
+        if (body is not null)
+            transform.Moved += onMoved = OnMoved;
         Invalidate(ActorChanges.Pose | ActorChanges.Shape | ActorChanges.Settings);
     }
 
@@ -54,7 +55,8 @@ internal sealed partial class Actor
 
     public void Invalidate(ActorChanges change)
     {
-        if (changes == ActorChanges.None) World.Queue(this);
+        if (changes == ActorChanges.None)
+            World.Queue(this);
         changes |= change;
     }
 
@@ -69,8 +71,10 @@ internal sealed partial class Actor
     {
         Colliders.Remove(collider);
         Release(collider);
-        if (Body is null) Remove();
-        else Invalidate(ActorChanges.Shape);
+        if (Body is null)
+            Remove();
+        else
+            Invalidate(ActorChanges.Shape);
     }
 
     public void Remove()
@@ -83,7 +87,8 @@ internal sealed partial class Actor
             collider.Queue();
         }
         Colliders.Clear();
-        if (Native is not null) World.Native.Remove(Native);
+        if (Native is not null)
+            World.Native.Remove(Native);
     }
 
     /// <summary>Notes whether a collider that moved or was edited now sits differently on this actor.</summary>
@@ -91,13 +96,15 @@ internal sealed partial class Actor
     {
         ListenAgain(collider.Transform);
         var placement = PlacementOf(collider);
-        if (!IsNearly(placement, collider.Placement)) collider.HasNewShape = true;
+        if (!IsNearly(placement, collider.Placement))
+            collider.HasNewShape = true;
         if (collider.HasNewShape)
         {
             collider.Placement = placement;
             Invalidate(ActorChanges.Shape);
         }
-        if (Body is null) Invalidate(ActorChanges.Pose);
+        if (Body is null)
+            Invalidate(ActorChanges.Pose);
     }
 
     /// <summary>Brings the solver's copy up to date.</summary>
@@ -105,7 +112,8 @@ internal sealed partial class Actor
     {
         var pending = changes;
         changes = ActorChanges.None;
-        if (IsRemoved) return;
+        if (IsRemoved)
+            return;
 
         if (Native is null && (Body is not null || !Colliders[0].IsTrigger))
         {
@@ -114,16 +122,22 @@ internal sealed partial class Actor
             Native.MotionType = MotionType.Static;
             pending |= ActorChanges.Pose | ActorChanges.Settings;
         }
-        if ((pending & ActorChanges.Shape) != 0) Reshape();
-        if ((pending & ActorChanges.Settings) != 0 && Body is not null) ApplySettings(Body, Native!);
-        if ((pending & (ActorChanges.Pose | ActorChanges.Shape)) != 0) Place();
-        if (Body is not null || Colliders[0].IsTrigger) World.BringIntoPlay(this);
-        if (Body is not null) Native!.SetActivationState(true);
+        if ((pending & ActorChanges.Shape) != 0)
+            Reshape();
+        if ((pending & ActorChanges.Settings) != 0 && Body is not null)
+            ApplySettings(Body, Native!);
+        if ((pending & (ActorChanges.Pose | ActorChanges.Shape)) != 0)
+            Place();
+        if (Body is not null || Colliders[0].IsTrigger)
+            World.BringIntoPlay(this);
+        if (Body is not null)
+            Native!.SetActivationState(true);
     }
 
     /// <summary>The change of spin that an angular impulse makes.</summary>
     public Vector3 SpinFrom(Vector3 angularImpulse) =>
-        Rotation.Rotate(JVector.Transform(Quaternion.Conjugate(Rotation).Rotate(angularImpulse), Native!.InverseInertia.ToMatrix()));
+        Rotation.Rotate(
+            JVector.Transform(Quaternion.Conjugate(Rotation).Rotate(angularImpulse), Native!.InverseInertia.ToMatrix()));
 
     public Vector3 NearestPointOfBounds(Vector3 point)
     {
@@ -136,7 +150,8 @@ internal sealed partial class Actor
     {
         foreach (var collider in Colliders)
         {
-            if (collider.Volume is ConvexVolume { ShapeId: { } id } && (id == shapes.Key1 || id == shapes.Key2)) return collider;
+            if (collider.Volume is ConvexVolume { ShapeId: { } id } && (id == shapes.Key1 || id == shapes.Key2))
+                return collider;
         }
         return Colliders[0];
     }
@@ -146,16 +161,20 @@ internal sealed partial class Actor
         var box = new JBoundingBox(Position, Position);
         foreach (var collider in Colliders)
         {
-            if (collider.Volume is ConvexVolume { IsTrigger: false } solid) box = JBoundingBox.CreateMerged(box, solid.TightBox);
+            if (collider.Volume is ConvexVolume { IsTrigger: false } solid)
+                box = JBoundingBox.CreateMerged(box, solid.TightBox);
         }
         return box;
     }
 
     private void OnMoved()
     {
-        if (IsBeingPosed) return;
-        if (World.IsPosing && !Body!.IsKinematic) World.PoseAgain(this);
-        else Invalidate(ActorChanges.Pose);
+        if (IsBeingPosed)
+            return;
+        if (World.IsPosing && !Body!.IsKinematic)
+            World.PoseAgain(this);
+        else
+            Invalidate(ActorChanges.Pose);
     }
 
     // A transform tells of a move only once, until its pose has been read.
@@ -191,14 +210,18 @@ internal sealed partial class Actor
     {
         foreach (var collider in Colliders)
         {
-            if (collider.HasNewShape) RemakeVolume(collider);
+            if (collider.HasNewShape)
+                RemakeVolume(collider);
             collider.HasNewShape = false;
         }
 
         PhysicsMaterial? material = null;
-        foreach (var collider in Colliders) material ??= collider.IsTrigger ? null : collider.Material;
-        if (Native is not null && material is not null) (Native.Friction, Native.Restitution) = material;
-        if (Body is not null) DistributeMass(Body.Mass);
+        foreach (var collider in Colliders)
+            material ??= collider.IsTrigger ? null : collider.Material;
+        if (Native is not null && material is not null)
+            (Native.Friction, Native.Restitution) = material;
+        if (Body is not null)
+            DistributeMass(Body.Mass);
     }
 
     private void RemakeVolume(Collider collider)
@@ -211,11 +234,13 @@ internal sealed partial class Actor
         }
         else
         {
-            var volume = old is ConvexVolume kept && kept.IsTrigger == collider.IsTrigger ? kept : new(collider, this, new Hull());
+            var volume = old is ConvexVolume kept
+                && kept.IsTrigger == collider.IsTrigger ? kept : new(collider, this, new Hull());
             collider.Describe(collider.Placement, volume.Hull);
             collider.Volume = volume.Hull.IsEmpty ? null : volume;
         }
-        if (old != collider.Volume) old?.Remove();
+        if (old != collider.Volume)
+            old?.Remove();
     }
 
     /// <summary>Weighs each solid collider as the box around it, which is exact for boxes and close enough for rubble.</summary>
@@ -224,7 +249,8 @@ internal sealed partial class Actor
         var (total, moment, spread, thinnest) = (0f, Vector3.Zero, Vector3.Zero, float.MaxValue);
         foreach (var collider in Colliders)
         {
-            if (collider.Volume is not ConvexVolume { IsTrigger: false, Hull: var hull }) continue;
+            if (collider.Volume is not ConvexVolume { IsTrigger: false, Hull: var hull })
+                continue;
             var size = Vector3.Max(hull.BoxSize, new Vector3(ThinnestMassiveSize));
             var weight = size.X * size.Y * size.Z;
             total += weight;
@@ -236,14 +262,17 @@ internal sealed partial class Actor
         var center = total > 0f ? moment / total : Vector3.Zero;
         spread = total > 0f ? Vector3.Max(spread / total - center * center, new Vector3(1e-4f)) : new Vector3(0.5f);
         var inertia = mass * (new Vector3(spread.X + spread.Y + spread.Z) - spread);
-        Native!.SetMassInertia(JSymmetricMatrix.CreateScale(Vector3.Max(inertia, new(inertia.Largest() / MaxInertiaRatio))), mass);
+        Native!.SetMassInertia(
+            JSymmetricMatrix.CreateScale(Vector3.Max(inertia, new(inertia.Largest() / MaxInertiaRatio))), mass);
         thickness = thinnest;
 
         foreach (var collider in Colliders)
         {
-            if (collider.Volume is ConvexVolume convex) convex.Hull.Origin = center;
+            if (collider.Volume is ConvexVolume convex)
+                convex.Hull.Origin = center;
         }
-        if (center == localCenter) return;
+        if (center == localCenter)
+            return;
         previousPosition += previousRotation.Rotate(center - localCenter);
         localCenter = center;
         World.DisconnectJointsOf(this);
@@ -252,24 +281,34 @@ internal sealed partial class Actor
     private void ApplySettings(Body body, RigidBody native)
     {
         var type = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        if (native.MotionType != type) native.MotionType = type;
-        if (body.IsKinematic) native.Velocity = native.AngularVelocity = JVector.Zero;
+        if (native.MotionType != type)
+            native.MotionType = type;
+        if (body.IsKinematic)
+            native.Velocity = native.AngularVelocity = JVector.Zero;
         native.AffectedByGravity = body.UseGravity;
         native.AllowedMotion = body.IsKinematic ? MotionAxes.All : MotionAxes.All & ~(MotionAxes)body.Constraints;
     }
 
     private void Place()
     {
-        Rotation = Quaternion.Normalize(transform.Rotation);
-        Position = transform.Position + Rotation.Rotate(localCenter);
+        var rotation = transform.Rotation.Normalized();
+        var position = transform.Position + rotation.Rotate(localCenter);
+        if (position.IsFinite())
+            (Position, Rotation) = (position, rotation);
+        else
+            Log.Error($"{transform.Name} was given a pose that is not a number; its colliders stay where they were.");
         PlaceNative(Position, Rotation);
-        foreach (var collider in Colliders) collider.Volume?.Place();
+        foreach (var collider in Colliders)
+            collider.Volume?.Place();
     }
 
     private void PlaceNative(Vector3 position, Quaternion rotation)
     {
-        if (Native is null) return;
-        if ((Vector3)Native.Position != position) Native.Position = position;
-        if ((Quaternion)Native.Orientation != rotation) Native.Orientation = rotation;
+        if (Native is null)
+            return;
+        if ((Vector3)Native.Position != position)
+            Native.Position = position;
+        if ((Quaternion)Native.Orientation != rotation)
+            Native.Orientation = rotation;
     }
 }

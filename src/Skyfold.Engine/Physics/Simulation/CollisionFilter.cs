@@ -25,14 +25,17 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        if (!Allows(ColliderOf(proxyA), ColliderOf(proxyB))) return false;
+        if (!Allows(ColliderOf(proxyA), ColliderOf(proxyB)))
+            return false;
 
         var other = ((RigidBodyShape)proxyB).RigidBody;
         var constraints = ((RigidBodyShape)proxyA).RigidBody.Constraints;
-        if (constraints.Count == 0) return true;
+        if (constraints.Count == 0)
+            return true;
         foreach (var constraint in constraints)
         {
-            if (constraint.Body1 == other || constraint.Body2 == other) return false;
+            if (constraint.Body1 == other || constraint.Body2 == other)
+                return false;
         }
         return true;
     }

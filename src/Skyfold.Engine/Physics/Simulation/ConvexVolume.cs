@@ -28,7 +28,8 @@ internal sealed class ConvexVolume(Collider collider, Actor actor, Hull hull) : 
         if (IsTrigger)
         {
             var box = TightBox;
-            if (JBoundingBox.Contains(placedBox, box)) return;
+            if (JBoundingBox.Contains(placedBox, box))
+                return;
             placedBox = box.Expanded(TriggerMargin);
             PlaceIn(Actor.World.TriggerTree);
         }
@@ -47,7 +48,8 @@ internal sealed class ConvexVolume(Collider collider, Actor actor, Hull hull) : 
     {
         base.Remove();
         RemoveFrom(Actor.World.TriggerTree);
-        if (shape?.RigidBody is { IsValid: true } native) native.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        if (shape?.RigidBody is { IsValid: true } native)
+            native.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
     }
 
     public override bool Cast(in Probe probe, Vector3 direction, float maxDistance, out RayHit hit) =>
@@ -55,7 +57,8 @@ internal sealed class ConvexVolume(Collider collider, Actor actor, Hull hull) : 
 
     public override bool Overlaps(in Probe probe) => probe.Overlaps(hull, Actor.Position, Actor.Rotation);
 
-    public override Vector3 ClosestPoint(Vector3 point) => Probe.Sphere(point, 0f).ClosestPointOn(hull, Actor.Position, Actor.Rotation);
+    public override Vector3 ClosestPoint(Vector3 point) =>
+        Probe.Sphere(point, 0f).ClosestPointOn(hull, Actor.Position, Actor.Rotation);
 }
 
 /// <summary>A hull as the solver sees it.</summary>

@@ -30,8 +30,10 @@ internal sealed class PhysicsEvents
         foreach (var happening in pending)
         {
             var own = happening.Contact.Own;
-            if (own.IsActiveAndEnabled) Tell(own.Object, happening);
-            if (happening.Body is { } body && body.Object != own.Object) Tell(body.Object, happening);
+            if (own.IsActiveAndEnabled)
+                Tell(own.Object, happening);
+            if (happening.Body is { } body && body.Object != own.Object)
+                Tell(body.Object, happening);
         }
         pending.Clear();
     }
@@ -42,7 +44,8 @@ internal sealed class PhysicsEvents
     {
         foreach (var component in target.Components)
         {
-            if (IsListener(component)) return true;
+            if (IsListener(component))
+                return true;
         }
         return false;
     }
@@ -54,17 +57,22 @@ internal sealed class PhysicsEvents
         listeners.Clear();
         foreach (var component in target.Components)
         {
-            if (IsListener(component)) listeners.Add((Behaviour)component);
+            if (IsListener(component))
+                listeners.Add((Behaviour)component);
         }
 
         foreach (var listener in listeners)
         {
-            if (!listener.IsActiveAndEnabled) continue;
+            if (!listener.IsActiveAndEnabled)
+                continue;
             try
             {
-                if (happening.Kind == Kind.Contact) listener.ReceiveContact(happening.Contact);
-                else if (happening.Kind == Kind.TriggerEnter) listener.ReceiveTriggerEnter(happening.Contact.Other);
-                else listener.ReceiveTriggerExit(happening.Contact.Other);
+                if (happening.Kind == Kind.Contact)
+                    listener.ReceiveContact(happening.Contact);
+                else if (happening.Kind == Kind.TriggerEnter)
+                    listener.ReceiveTriggerEnter(happening.Contact.Other);
+                else
+                    listener.ReceiveTriggerExit(happening.Contact.Other);
             }
             catch (Exception exception)
             {

@@ -30,7 +30,8 @@ internal sealed class PhysicsWorld
         {
             foreach (var body in island.Bodies)
             {
-                if (body.Tag is Actor { Body: not null } actor) BringIntoPlay(actor);
+                if (body.Tag is Actor { Body: not null } actor)
+                    BringIntoPlay(actor);
             }
         };
         Native.PostSubStep += _ => Contacts.Measure(inPlay);
@@ -73,7 +74,8 @@ internal sealed class PhysicsWorld
 
     public void BringIntoPlay(Actor actor)
     {
-        if (actor.IsInPlay) return;
+        if (actor.IsInPlay)
+            return;
         actor.IsInPlay = true;
         inPlay.Add(actor);
     }
@@ -85,7 +87,8 @@ internal sealed class PhysicsWorld
     {
         foreach (var joint in Joints)
         {
-            if (joint.Joins(actor)) joint.Disconnect(this);
+            if (joint.Joins(actor))
+                joint.Disconnect(this);
         }
     }
 
@@ -98,7 +101,8 @@ internal sealed class PhysicsWorld
         }
         changedColliders.Clear();
 
-        foreach (var actor in changedActors) actor.Synchronise();
+        foreach (var actor in changedActors)
+            actor.Synchronise();
         changedActors.Clear();
     }
 
@@ -106,16 +110,21 @@ internal sealed class PhysicsWorld
     {
         Synchronise();
         inPlay.RemoveAll(static actor => actor.IsRemoved);
-        foreach (var actor in inPlay) actor.Body?.Accelerate(seconds);
+        foreach (var actor in inPlay)
+            actor.Body?.Accelerate(seconds);
         savedUpSeconds += seconds;
-        if (savedUpSeconds < ShortestStepSeconds) return;
+        if (savedUpSeconds < ShortestStepSeconds)
+            return;
         (seconds, savedUpSeconds) = (savedUpSeconds, 0f);
 
-        foreach (var joint in Joints) joint.Connect(this);
-        foreach (var actor in inPlay) actor.BeforeStep(seconds, scratch);
+        foreach (var joint in Joints)
+            joint.Connect(this);
+        foreach (var actor in inPlay)
+            actor.BeforeStep(seconds, scratch);
         Native.SolverIterations = Joints.Count > 0 ? IterationsWithJoints : Iterations;
         Native.Step(seconds, multiThread: false);
-        foreach (var actor in inPlay) actor.AfterStep();
+        foreach (var actor in inPlay)
+            actor.AfterStep();
 
         triggers.Update(inPlay, events);
         Contacts.Update(events);
@@ -133,10 +142,13 @@ internal sealed class PhysicsWorld
     {
         var owner = collider.IsActiveAndEnabled ? collider.Body?.Actor : null;
         var isInPlace = collider.IsActiveAndEnabled && collider.Actor?.Body == owner?.Body;
-        if (!isInPlace) collider.Actor?.Remove(collider);
-        if (!collider.IsActiveAndEnabled) return;
+        if (!isInPlace)
+            collider.Actor?.Remove(collider);
+        if (!collider.IsActiveAndEnabled)
+            return;
 
-        if (collider.Actor is null) (owner ?? new Actor(this, collider.Transform, body: null)).Add(collider);
+        if (collider.Actor is null)
+            (owner ?? new Actor(this, collider.Transform, body: null)).Add(collider);
         collider.Actor!.Review(collider);
     }
 
@@ -144,11 +156,13 @@ internal sealed class PhysicsWorld
     {
         foreach (var actor in inPlay)
         {
-            if (actor.IsDynamic) toPose.Add(actor);
+            if (actor.IsDynamic)
+                toPose.Add(actor);
         }
 
         IsPosing = true;
-        for (var i = 0; i < toPose.Count; i++) toPose[i].PoseTransform();
+        for (var i = 0; i < toPose.Count; i++)
+            toPose[i].PoseTransform();
         IsPosing = false;
         toPose.Clear();
     }

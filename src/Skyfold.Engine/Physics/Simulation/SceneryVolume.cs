@@ -26,7 +26,8 @@ internal sealed class SceneryVolume(Collider collider, Actor actor, TriangleTree
     {
         base.Remove();
         RemoveFrom(Actor.World.SceneryTree);
-        if (isKnownToSolver is not null && Actor.Native is { IsValid: true } native) native.ClearShapes(MassInertiaUpdateMode.Preserve);
+        if (isKnownToSolver is not null && Actor.Native is { IsValid: true } native)
+            native.ClearShapes(MassInertiaUpdateMode.Preserve);
     }
 
     /// <summary>Makes the triangles within a box of the world solid for bodies.</summary>
@@ -37,7 +38,8 @@ internal sealed class SceneryVolume(Collider collider, Actor actor, TriangleTree
         foreach (var index in Nearby)
         {
             isKnownToSolver ??= new bool[tree.Mesh.Indices.Length];
-            if (isKnownToSolver[index]) continue;
+            if (isKnownToSolver[index])
+                continue;
             isKnownToSolver[index] = true;
             Actor.Native!.AddShape(new TriangleShape(tree.Mesh, index), MassInertiaUpdateMode.Preserve);
         }
@@ -53,11 +55,13 @@ internal sealed class SceneryVolume(Collider collider, Actor actor, TriangleTree
         foreach (var index in Nearby)
         {
             var face = tree[index];
-            if (Vector3.Dot(face.Normal, localDirection) >= 0f) continue;
+            if (Vector3.Dot(face.Normal, localDirection) >= 0f)
+                continue;
             var isHit = local.IsPoint
                 ? face.Raycast(local.Position, localDirection, out hit)
                 : local.Cast(localDirection, face, Vector3.Zero, Quaternion.Identity, out hit);
-            if (isHit && hit.Distance <= (nearest?.Distance ?? maxDistance)) nearest = hit;
+            if (isHit && hit.Distance <= (nearest?.Distance ?? maxDistance))
+                nearest = hit;
         }
 
         hit = nearest.GetValueOrDefault();
@@ -71,7 +75,8 @@ internal sealed class SceneryVolume(Collider collider, Actor actor, TriangleTree
         tree.Search(local.Box, Vector3.Zero, Nearby);
         foreach (var index in Nearby)
         {
-            if (local.Overlaps(tree[index], Vector3.Zero, Quaternion.Identity)) return true;
+            if (local.Overlaps(tree[index], Vector3.Zero, Quaternion.Identity))
+                return true;
         }
         return false;
     }
@@ -84,7 +89,8 @@ internal sealed class SceneryVolume(Collider collider, Actor actor, TriangleTree
         {
             var candidate = local.ClosestPointOn(tree[index], Vector3.Zero, Quaternion.Identity);
             var squared = Vector3.DistanceSquared(candidate, local.Position);
-            if (squared < closestSquared) (closest, closestSquared) = (candidate, squared);
+            if (squared < closestSquared)
+                (closest, closestSquared) = (candidate, squared);
         }
         return ToWorld(closest);
     }

@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Skyfold.Engine;
 
-/// <summary>The triangles of a scaled mesh under a tree of boxes. It is built once for a mesh and shared by its colliders.</summary>
+/// <summary>
+/// The triangles of a scaled mesh under a tree of boxes. It is built once for a mesh and shared by its colliders.
+/// </summary>
 internal sealed class TriangleTree
 {
     private const int TrianglesPerLeaf = 4;
@@ -63,7 +65,8 @@ internal sealed class TriangleTree
 
     public static TriangleTree Of(Mesh mesh, Vector3 scale)
     {
-        if (Built.TryGetValue(mesh, out var tree) && tree.version == mesh.Version && tree.HasScale(scale)) return tree;
+        if (Built.TryGetValue(mesh, out var tree) && tree.version == mesh.Version && tree.HasScale(scale))
+            return tree;
         tree = new TriangleTree(mesh, scale);
         Built.AddOrUpdate(mesh, tree);
         return tree;
@@ -83,11 +86,13 @@ internal sealed class TriangleTree
         {
             var node = pending[--count];
             var (min, max) = nodes[node];
-            if (min.X > max.X) continue;
+            if (min.X > max.X)
+                continue;
 
             var (first, second) = ((min - high) * pace, (max - low) * pace);
             var (enter, leave) = (Vector3.MinNative(first, second).Largest(), Vector3.MaxNative(first, second).Smallest());
-            if (enter > leave || enter > 1f || leave < 0f) continue;
+            if (enter > leave || enter > 1f || leave < 0f)
+                continue;
 
             if (node < firstLeaf)
             {
@@ -105,7 +110,8 @@ internal sealed class TriangleTree
     private static TriangleMesh Scaled(Mesh mesh, Vector3 scale)
     {
         var vertices = new JVector[mesh.Vertices.Length];
-        for (var i = 0; i < vertices.Length; i++) vertices[i] = mesh.Vertices[i] * scale;
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i] = mesh.Vertices[i] * scale;
 
         var source = mesh.Triangles;
         var indices = new int[source.Length];
@@ -115,7 +121,8 @@ internal sealed class TriangleTree
         {
             var (a, b, c) = isMirrored ? (source[i], source[i + 2], source[i + 1]) : (source[i], source[i + 1], source[i + 2]);
             var doubleArea = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
-            if (!(doubleArea.LengthSquared() > SmallestDoubleAreaSquared)) continue;
+            if (!(doubleArea.LengthSquared() > SmallestDoubleAreaSquared))
+                continue;
             (indices[count], indices[count + 1], indices[count + 2]) = (a, b, c);
             count += 3;
         }
@@ -126,7 +133,8 @@ internal sealed class TriangleTree
     private int[] OrderedByPlace()
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var vertex in Mesh.Vertices) (min, max) = (Vector3.MinNative(min, vertex), Vector3.MaxNative(max, vertex));
+        foreach (var vertex in Mesh.Vertices)
+            (min, max) = (Vector3.MinNative(min, vertex), Vector3.MaxNative(max, vertex));
         var cellsPerUnit = ((1 << GridBits) - 1) / MathF.Max((max - min).Largest(), 1e-6f);
 
         var sorted = new int[Mesh.Indices.Length];
@@ -135,7 +143,8 @@ internal sealed class TriangleTree
         {
             this[i].GetCenter(out var center);
             var cell = ((Vector3)center - min) * cellsPerUnit;
-            (sorted[i], keys[i]) = (i, EveryThirdBit((uint)cell.X) | EveryThirdBit((uint)cell.Y) << 1 | EveryThirdBit((uint)cell.Z) << 2);
+            (sorted[i], keys[i]) =
+                (i, EveryThirdBit((uint)cell.X) | EveryThirdBit((uint)cell.Y) << 1 | EveryThirdBit((uint)cell.Z) << 2);
         }
         Array.Sort(keys, sorted);
         return sorted;

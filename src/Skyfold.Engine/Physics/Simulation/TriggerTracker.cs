@@ -21,7 +21,8 @@ internal sealed class TriggerTracker(PhysicsWorld world)
         {
             foreach (var collider in actor.Colliders)
             {
-                if (collider.Volume is ConvexVolume volume) LookAround(volume);
+                if (collider.Volume is ConvexVolume volume)
+                    LookAround(volume);
             }
         }
 
@@ -49,7 +50,8 @@ internal sealed class TriggerTracker(PhysicsWorld world)
                 continue;
             }
             known.Remove(visit);
-            if (!isGone) events.AddTrigger(trigger.Collider, visitor.Collider, isEntering: false);
+            if (!isGone)
+                events.AddTrigger(trigger.Collider, visitor.Collider, isEntering: false);
         }
         visits.RemoveRange(kept, visits.Count - kept);
         settledCount = kept;
@@ -57,25 +59,32 @@ internal sealed class TriggerTracker(PhysicsWorld world)
 
     private void LookAround(ConvexVolume volume)
     {
-        if (world.TriggerTree.Root == DynamicTree.NullNode) return;
+        if (world.TriggerTree.Root == DynamicTree.NullNode)
+            return;
 
         var path = volume.TightBox.Swept(-volume.Actor.Travel);
         nearby.Clear();
         world.TriggerTree.Query(nearby, path);
-        if (volume.IsTrigger) world.Native.DynamicTree.Query(nearby, path);
+        if (volume.IsTrigger)
+            world.Native.DynamicTree.Query(nearby, path);
 
         foreach (var proxy in nearby)
         {
-            if (Volume.Behind(proxy) is not ConvexVolume other || other.Actor == volume.Actor) continue;
-            if (volume.Actor.Body is null && other.Actor.Body is null) continue;
+            if (Volume.Behind(proxy) is not ConvexVolume other || other.Actor == volume.Actor)
+                continue;
+            if (volume.Actor.Body is null && other.Actor.Body is null)
+                continue;
 
             var visit = other.IsTrigger ? new Visit(other, volume) : new Visit(volume, other);
-            if (known.Contains(visit) || known.Contains(new Visit(visit.Visitor, visit.Trigger))) continue;
-            if (!world.Filter.Allows(volume.Collider, other.Collider) || TimeOfEntry(volume, other) is not { } time) continue;
+            if (known.Contains(visit) || known.Contains(new Visit(visit.Visitor, visit.Trigger)))
+                continue;
+            if (!world.Filter.Allows(volume.Collider, other.Collider) || TimeOfEntry(volume, other) is not { } time)
+                continue;
 
             known.Add(visit);
             var at = entries.Count;
-            while (at > 0 && entries[at - 1].Time > time) at--;
+            while (at > 0 && entries[at - 1].Time > time)
+                at--;
             entries.Insert(at, (time, visit));
         }
     }
@@ -90,7 +99,8 @@ internal sealed class TriggerTracker(PhysicsWorld world)
             out _, out _, out _, out var time);
 
         // One that began the step inside and is leaving was never there, or has been told already that it left.
-        if (isHit && time is > 0f and <= 1f) return time;
+        if (isHit && time is > 0f and <= 1f)
+            return time;
         return Overlap(first, second) ? 0f : null;
     }
 

@@ -39,12 +39,15 @@ internal abstract class Volume(Collider collider, Actor actor) : IDynamicTreePro
 
     protected void PlaceIn(DynamicTree tree)
     {
-        if (SetIndex < 0) tree.AddProxy(this, active: false);
-        else tree.Update(this);
+        if (SetIndex < 0)
+            tree.AddProxy(this, active: false);
+        else
+            tree.Update(this);
     }
 
     protected void RemoveFrom(DynamicTree tree)
     {
-        if (SetIndex >= 0) tree.RemoveProxy(this);
+        if (SetIndex >= 0)
+            tree.RemoveProxy(this);
     }
 }

@@ -3,7 +3,9 @@ namespace Skyfold.Engine;
 /// <summary>The control that moves a surface's flap.</summary>
 public enum ControlInputType { Pitch = 0, Yaw = 1, Roll = 2, Flap = 3 }
 
-/// <summary>A wing, fin or tailplane of an <see cref="Airframe"/>: a plate across its object's up axis, its nose forward.</summary>
+/// <summary>
+/// A wing, fin or tailplane of an <see cref="Airframe"/>: a plate across its object's up axis, its nose forward.
+/// </summary>
 public sealed class AeroSurface : Behaviour
 {
     private const float AirDensity = 1.2f;
@@ -30,7 +32,9 @@ public sealed class AeroSurface : Behaviour
     /// <summary>In radians; a positive angle lowers the trailing edge, which adds lift.</summary>
     public float FlapAngle { get; set => field = Maths.Clamp(value, -MaxFlapRadians, MaxFlapRadians); }
 
-    /// <summary>Lift and drag at a velocity through still air: those of a thin wing, and past the stall of a flat plate.</summary>
+    /// <summary>
+    /// Lift and drag at a velocity through still air: those of a thin wing, and past the stall of a flat plate.
+    /// </summary>
     public Vector3 ForceAt(Vector3 velocity)
     {
         var flow = Transform.InverseTransformDirection(velocity) with { X = 0f };

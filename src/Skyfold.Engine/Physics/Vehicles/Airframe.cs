@@ -21,13 +21,15 @@ public sealed class Airframe : Behaviour
 
     protected override void OnPhysicsStep()
     {
-        if (body is null) return;
+        if (body is null)
+            return;
 
         body.AddForce(Transform.Forward * (Thrust * ThrustPercent));
         foreach (var surface in surfaces)
         {
             var position = surface.Transform.Position;
-            if (surface.IsActiveAndEnabled) body.AddForceAt(surface.ForceAt(body.VelocityAt(position)), position);
+            if (surface.IsActiveAndEnabled)
+                body.AddForceAt(surface.ForceAt(body.VelocityAt(position)), position);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Skyfold.Engine;
 
-/// <summary>A sprung wheel that hangs below its object, rolls along its forward axis and carries the nearest body above it.</summary>
+/// <summary>
+/// A sprung wheel that hangs below its object, rolls along its forward axis and carries the nearest body above it.
+/// </summary>
 public sealed class Wheel : Behaviour
 {
     private Body? body;
@@ -29,11 +31,13 @@ public sealed class Wheel : Behaviour
 
     protected override void OnPhysicsStep()
     {
-        if (body is null) return;
+        if (body is null)
+            return;
         var (up, length) = (Transform.Up, SuspensionLength + Radius);
         IsGrounded = PhysicsWorld.Current.Queries.Cast(
             Probe.Sphere(Transform.Position, 0f), -up, length, QueryFilter.InTheWayOf(body.Transform), out var ground);
-        if (!IsGrounded) return;
+        if (!IsGrounded)
+            return;
 
         var velocity = body.VelocityAt(ground.Point);
         var load = MathF.Max(Spring * (length - ground.Distance) - Damper * Vector3.Dot(velocity, ground.Normal), 0f);

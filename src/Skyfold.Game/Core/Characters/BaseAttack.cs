@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Skyfold;
 
-/// <summary>An attack that runs as a routine on its owner. Its routine is to give up when <see cref="IsAttacking"/> clears.</summary>
+/// <summary>
+/// An attack that runs as a routine on its owner. Its routine is to give up when <see cref="IsAttacking"/> clears.
+/// </summary>
 public abstract class BaseAttack<T> : BaseComponent<T>, IDisposable where T : Behaviour
 {
     private Routine? attackingRoutine;
@@ -34,7 +36,8 @@ public abstract class BaseAttack<T> : BaseComponent<T>, IDisposable where T : Be
     public bool TryGetTargetToAttack(
         TargetFinder targetFinder, float attackRadius, [NotNullWhen(true)] out IDamagable? target, out Transform? targetTransform)
     {
-        if (targetFinder.TryScanForDamagableTarget(Transform.Position, attackRadius, out target, out targetTransform) && CanAttack(target))
+        if (targetFinder.TryScanForDamagableTarget(Transform.Position, attackRadius, out target, out targetTransform)
+            && CanAttack(target))
             return true;
         target = null;
         return false;

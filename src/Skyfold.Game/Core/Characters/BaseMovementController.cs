@@ -26,7 +26,8 @@ public class BaseMovementController<T> : BaseComponent<T> where T : Behaviour
     public void RemoveMovementSpeedMultiplier(ClassFloatVariable multiplier) => movementSpeedMultipliers.Remove(multiplier);
 
     /// <summary>Adds a factor that only <see cref="ResetMovementSpeedMult"/> takes away.</summary>
-    public void AddGlobalMovementSpeedMultiplier(float multiplier) => AddMovementSpeedMultiplier(new ClassFloatVariable(multiplier));
+    public void AddGlobalMovementSpeedMultiplier(float multiplier) =>
+        AddMovementSpeedMultiplier(new ClassFloatVariable(multiplier));
 
     public void ResetMovementSpeedMult() => movementSpeedMultipliers.Clear();
 }

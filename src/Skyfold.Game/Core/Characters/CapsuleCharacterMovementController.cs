@@ -1,6 +1,8 @@
 namespace Skyfold;
 
-/// <summary>Walks and turns a character through its capsule mover; a plain capsule stands in for that while it is stopped.</summary>
+/// <summary>
+/// Walks and turns a character through its capsule mover; a plain capsule stands in for that while it is stopped.
+/// </summary>
 public class CapsuleCharacterMovementController<T> : BaseMovementController<T>, IDisposable where T : Behaviour
 {
     private const float SmallestMoveSquared = 1e-10f;
@@ -50,7 +52,8 @@ public class CapsuleCharacterMovementController<T> : BaseMovementController<T>, 
 
     public void MoveToTarget(Vector3 targetPos) => Move(GetDirectionFromTargetPos(targetPos));
 
-    public void MoveToTarget(Vector3 targetPos, Quaternion targetRotation) => Move(GetDirectionFromTargetPos(targetPos), targetRotation);
+    public void MoveToTarget(Vector3 targetPos, Quaternion targetRotation) =>
+        Move(GetDirectionFromTargetPos(targetPos), targetRotation);
 
     public void RotateToTarget(Vector3 targetPos) => Rotate(GetRotationFromTargetPos(targetPos));
 
@@ -65,7 +68,9 @@ public class CapsuleCharacterMovementController<T> : BaseMovementController<T>, 
         Transform.Rotation = Turning.Towards(Transform.Rotation, targetRotation, RotationSpeed);
     }
 
-    /// <summary>The level part of the unit direction to a point, which is the shorter the more the point is above or below.</summary>
+    /// <summary>
+    /// The level part of the unit direction to a point, which is the shorter the more the point is above or below.
+    /// </summary>
     public Vector3 GetDirectionFromTargetPos(Vector3 targetPos) => (targetPos - Transform.Position).Normalized() with { Y = 0f };
 
     public void StartApplyingGravity()

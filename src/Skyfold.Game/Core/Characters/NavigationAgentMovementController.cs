@@ -110,7 +110,8 @@ public class NavigationAgentMovementController<T> : BaseComponent<T>, IDisposabl
         while (true)
         {
             if ((position() - Position).Normalized() is var direction && direction != Vector3.Zero)
-                Transform.Rotation = Rotations.Lerp(Transform.Rotation, Rotations.Look(direction), Time.Delta * FacingSharePerSecond);
+                Transform.Rotation =
+                    Rotations.Lerp(Transform.Rotation, Rotations.Look(direction), Time.Delta * FacingSharePerSecond);
             yield return Wait.Frame;
         }
     }

@@ -5,7 +5,8 @@ internal static class Turning
 {
     private const float SameRotationDot = 0.999999f;
 
-    public static bool HasReached(Quaternion rotation, Quaternion goal) => MathF.Abs(Quaternion.Dot(rotation, goal)) > SameRotationDot;
+    public static bool HasReached(Quaternion rotation, Quaternion goal) =>
+        MathF.Abs(Quaternion.Dot(rotation, goal)) > SameRotationDot;
 
     public static Quaternion Towards(Quaternion rotation, Quaternion goal, float degreesPerSecond) =>
         HasReached(rotation, goal) ? goal : Rotations.RotateTowards(rotation, goal, degreesPerSecond * Time.Delta);

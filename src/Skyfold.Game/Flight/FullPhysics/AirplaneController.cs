@@ -1,6 +1,8 @@
 namespace Skyfold.FullPhysicsSimulation;
 
-/// <summary>A test airplane that flies by its aerodynamic surfaces instead of the arcade model, steered by the stick or by keys.</summary>
+/// <summary>
+/// A test airplane that flies by its aerodynamic surfaces instead of the arcade model, steered by the stick or by keys.
+/// </summary>
 public sealed class AirplaneController : Behaviour
 {
     private const float LaunchThrust = 0.2f;

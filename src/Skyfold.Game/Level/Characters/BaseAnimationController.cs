@@ -1,6 +1,8 @@
 namespace Skyfold;
 
-/// <summary>Cross-fades a character between named states, and plays one-off animations that hand back when they have finished.</summary>
+/// <summary>
+/// Cross-fades a character between named states, and plays one-off animations that hand back when they have finished.
+/// </summary>
 public class BaseAnimationController : Behaviour
 {
     protected const float TransitionTime = 0.08f;
@@ -39,7 +41,8 @@ public class BaseAnimationController : Behaviour
     }
 
     public IEnumerator<Wait> TriggerAnimation(
-        AnimationState newAnimationState, AnimationState? afterTriggeredAnimationState = null, float thisTransitionTime = TransitionTime)
+        AnimationState newAnimationState, AnimationState? afterTriggeredAnimationState = null,
+        float thisTransitionTime = TransitionTime)
     {
         if (IsTriggeredAnimation)
             yield break;
@@ -54,7 +57,9 @@ public class BaseAnimationController : Behaviour
         triggeredAnimationRoutine = StartRoutine(
             ForceTriggerAnimation(animationName, stopTriggeredAnimationOnFinish, onAnimationFinish, layer: layer));
 
-    /// <summary>Without <paramref name="stopTriggeredAnimationOnFinish"/> it lasts as long as the base layer's state does.</summary>
+    /// <summary>
+    /// Without <paramref name="stopTriggeredAnimationOnFinish"/> it lasts as long as the base layer's state does.
+    /// </summary>
     public IEnumerator<Wait> ForceTriggerAnimation(
         AnimationState newAnimationState, bool stopTriggeredAnimationOnFinish = true, Action? onAnimationFinish = null,
         AnimationState? afterTriggeredAnimationState = null, float thisTransitionTime = TransitionTime, int layer = 0)
@@ -123,7 +128,9 @@ public class BaseAnimationController : Behaviour
 
     private bool IsStillPlaying(int layer) => Animator.GetState(layer).NormalizedTime <= 1f || Animator.IsInTransition(layer);
 
-    /// <summary>A state of the animator by its name, and the logical state that it stands for; variants share the latter.</summary>
+    /// <summary>
+    /// A state of the animator by its name, and the logical state that it stands for; variants share the latter.
+    /// </summary>
     public sealed record AnimationState(string Name, string State)
     {
         public AnimationState(string name = "") : this(name, name) { }

@@ -82,7 +82,8 @@ public sealed class FakePathMovement : Behaviour
     private static float ShareOfTheWay(float rate, float deltaTime) => deltaTime > 0f ? 1f - MathF.Exp(-rate * deltaTime) : 1f;
 
     private Transform FindOrCreateWaypointsRoot() =>
-        Transform.Children.FirstOrDefault(child => child.Name == WaypointsRootName) ?? Scene.Create(WaypointsRootName, Transform).Transform;
+        Transform.Children.FirstOrDefault(child => child.Name == WaypointsRootName)
+            ?? Scene.Create(WaypointsRootName, Transform).Transform;
 
     private void MoveTargets(float distance, float deltaTime)
     {
@@ -136,7 +137,8 @@ public sealed class FakePathMovement : Behaviour
         var ground = SnapToCollider ? TryGetSnapData(target, pathPosition, pathDirection) : null;
         var (foot, up) = ground ?? (pathPosition, Vector3.Up);
         var position = foot + up * HeightOffset;
-        target.Position = ground is null ? position : Maths.Lerp(target.Position, position, ShareOfTheWay(SnapPositionSmooth, deltaTime));
+        target.Position =
+            ground is null ? position : Maths.Lerp(target.Position, position, ShareOfTheWay(SnapPositionSmooth, deltaTime));
         if (!RotateAlongPath || pathDirection.LengthSquared() <= ShortestDirectionSquared)
             return;
 
