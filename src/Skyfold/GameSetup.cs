@@ -19,7 +19,7 @@ public static class GameSetup
         SdkAssets.Register();
         StoreDialogWindow.Register();
         return new(
-            BeforeScene: [ObjectPool.Init, InputManagerInstaller.Init, OrvantaStartup.BeforeFirstScene],
+            BeforeScene: [ObjectPool.Init, InputManagerInstaller.Init, SaveWarning.Watch, OrvantaStartup.BeforeFirstScene],
             FirstScene: StartScene.Build,
             AfterScene: [OrvantaStartup.AfterFirstScene]);
     }

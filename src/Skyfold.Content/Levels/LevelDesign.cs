@@ -12,7 +12,7 @@ public abstract class LevelDesign
     protected abstract AirplaneData Airplane { get; }
 
     /// <summary>How far the airplane flies when well upgraded, which sets the slingshot's strength.</summary>
-    protected abstract float Reach { get; }
+    public abstract float Reach { get; }
 
     public abstract SceneVisualPresetData Look { get; }
 

@@ -9,13 +9,14 @@ public sealed class MeadowRun : LevelDesign
     private static (Breakable What, float X, float Z, float Turn)[] Farms => field ??= LayFarms();
 
     private static Landscape Land => field ??= MeadowScenery.Lay(
-        FinishZ, Farms.Select(site => (site.X, site.Z, site.What.Solids[0].Bounds.Extents.Length())));
+        FinishZ, Farms.Select(site =>
+            (site.X, site.Z, Shape.Combine([.. site.What.Solids, .. site.What.Parts]).Bounds.Extents.Length())));
 
     public override int Number => 1;
     public override string Name => "Meadow Run";
 
     protected override AirplaneData Airplane => Airplanes.Glider;
-    protected override float Reach => AirplaneModels.Glider.Reach;
+    public override float Reach => AirplaneModels.Glider.Reach;
 
     public override SceneVisualPresetData Look => new()
     {
