@@ -12,7 +12,18 @@ public sealed record FlightRecord(
 /// </summary>
 public sealed class Autopilot(HeadlessGame game)
 {
+    /// <summary>A level that takes this many flights counts as one that cannot be won.</summary>
+    private const int MostFlights = 60;
+
     private static readonly UpgradeType[] CoinUpgrades = [UpgradeType.Airplane, UpgradeType.Slingshot, UpgradeType.Income];
+
+    public List<FlightRecord> PlayLevel()
+    {
+        List<FlightRecord> flights = [];
+        while (flights is not [.., { Won: true }] && flights.Count < MostFlights)
+            flights.Add(PlayFlight());
+        return flights;
+    }
 
     /// <summary>From one waiting airplane to the next.</summary>
     public FlightRecord PlayFlight()

@@ -6,9 +6,6 @@ namespace Skyfold.Playtest;
 /// <summary>Lets the autopilot win level after level, and holds each to its pace.</summary>
 internal sealed class CampaignVerb : IVerb
 {
-    /// <summary>A level that takes this many flights counts as one that cannot be won.</summary>
-    private const int MostFlights = 60;
-
     public Command Create()
     {
         var levels = new Option<int>("--levels") { Description = "How many levels to win", DefaultValueFactory = _ => LevelList.Designs.Length };
@@ -27,7 +24,8 @@ internal sealed class CampaignVerb : IVerb
         for (var level = from; level < from + count; level++)
         {
             var name = $"{level} {game.Level.LevelData.Name}";
-            var flights = PlayLevel(autopilot);
+            var flights = autopilot.PlayLevel();
+            Print(flights);
             summary.Add(name, flights.Count, $"{flights.Sum(flight => flight.Minutes):0.0}", flights[0].Distance,
                 flights.Max(flight => flight.Distance), flights[^1].Parts);
             misses.AddRange(Pacing.Misses(flights).Select(miss => $"{name}: {miss}"));
@@ -42,19 +40,16 @@ internal sealed class CampaignVerb : IVerb
         return misses.Count == 0 ? 0 : 1;
     }
 
-    private static List<FlightRecord> PlayLevel(Autopilot autopilot)
+    private static void Print(List<FlightRecord> flights)
     {
         var table = new Table("level", "flight", "bought", "parts", "distance", "seconds", "money");
-        List<FlightRecord> flights = [];
-        while (flights is not [.., { Won: true }] && flights.Count < MostFlights)
+        foreach (var (index, flight) in flights.Index())
         {
-            var flight = autopilot.PlayFlight();
-            flights.Add(flight);
             var bought = string.Join(", ", flight.Bought.CountBy(type => type).Select(pair => $"{pair.Value} {pair.Key}"));
-            table.Add(flight.Level, flights.Count, bought, flight.Parts, flight.Distance, $"{flight.Seconds:0.0}", flight.Won ? "won" : flight.Earned);
+            var money = flight.Won ? "won" : $"{flight.Earned}";
+            table.Add(flight.Level, index + 1, bought, flight.Parts, flight.Distance, $"{flight.Seconds:0.0}", money);
         }
 
         table.Print();
-        return flights;
     }
 }

@@ -1,0 +1,99 @@
+using Skyfold.Content;
+using Skyfold.Level;
+using Skyfold.Playtest;
+
+namespace Skyfold.Play.Tests;
+
+public class StartTests
+{
+    [Fact]
+    public void TheLoadingBarOnlyGrowsAndQueuedWorkRunsBeforeTheFirstLevel()
+    {
+        using var game = HeadlessGame.Start();
+        var (bar, manager) = (game.Resolve<LevelLoader>().StartGameLoader.ProgressBar, game.Resolve<GameManager>());
+        List<float> shown = [bar.Value];
+        List<string> calls = [];
+        game.FrameEnded += () => shown.Add(bar.Value);
+        manager.InvokeAfterInitialized(() => calls.Add($"queued, level: {Scene.Find<LevelController>() is not null}"));
+        game.AcceptPrivacyPolicy();
+        manager.InvokeAfterInitialized(() => calls.Add("at once"));
+
+        Assert.Equal((0.2f, 1), (shown[0], shown[^1]));
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal(["queued, level: False", "at once"], calls);
+        Assert.Equal((1.3f, 0.026f), (Time.Scale, MathF.Round(Time.StepLength, 5)));
+    }
+
+    [Fact]
+    public void ATemporaryTimeScaleEndsByItselfInRealTime()
+    {
+        using var game = HeadlessGame.StartAt(level: 1);
+        var timeScale = game.Resolve<TimeScaleManager>();
+        timeScale.SetNewScale(0.001f, resetTimeOut: 1);
+        timeScale.SetNewScale(0.001f, resetTimeOut: 2);
+        game.RunSeconds(1.5);
+        Assert.False(timeScale.IsDefaultTimeScale());
+        game.RunSeconds(1);
+        Assert.True(timeScale.IsDefaultTimeScale());
+    }
+
+    [Fact]
+    public void ASecondGameManagerOnlyReloadsTheLevel()
+    {
+        using var game = HeadlessGame.StartAt(level: 1);
+        var (first, level) = (game.Resolve<GameManager>(), game.Level);
+        var second = Scene.Add(StartScene.Build());
+        second.Destroy();
+        game.RunUntil(() => !level.IsAlive() && game.IsPlayable);
+        Assert.Same(first, game.Resolve<GameManager>());
+        game.Fly();
+    }
+
+    [Theory]
+    [InlineData("launcher")]
+    [InlineData("menu")]
+    [InlineData("flight")]
+    [InlineData("result")]
+    public void ARestartAtAnyScreenKeepsMoneyUpgradesRecordAndSettings(string screen)
+    {
+        using var game = HeadlessGame.Start(seed: 7);
+        game.AcceptPrivacyPolicy().Fly().PressNext().CloseWindows().Buy(UpgradeType.Airplane).CloseWindows();
+        AudioPlayer.DisableSounds();
+        LocalizationManager.SetLocale("pt-BR");
+        _ = screen switch { "launcher" => game.Aim(), "flight" => game.Launch(), "result" => game.Fly(), _ => game };
+
+        var before = Progress(game);
+        Assert.True(before is { Money: > 0, Upgrades: 1, Record: > 0 }, before.ToString());
+        Assert.Equal(before, Progress(game.Restart()));
+        game.Fly().PressNext();
+    }
+
+    [Fact]
+    public void TheSameSeedAndInputGiveTheSameGame()
+    {
+        Assert.Equal(Play(), Play());
+
+        static List<Vector3> Play()
+        {
+            using var game = HeadlessGame.StartAt(level: 1, upgrades: 12, seed: 3);
+            List<Vector3> path = [];
+            game.Launch().FrameEnded += () => path.Add(game.Airplane.Transform.Position);
+            game.Steer(Pilots.Glide(6)).AwaitResult();
+            return path;
+        }
+    }
+
+    [Fact]
+    public void TheAutopilotWinsTheFirstLevelAtItsPaceAndTheNextBegins()
+    {
+        using var game = HeadlessGame.Start(seed: 2).AcceptPrivacyPolicy();
+        Assert.Empty(Pacing.Misses(new Autopilot(game).PlayLevel()));
+        var account = game.Restart().Account;
+        Assert.Equal((1, 0, 0UL), (account.CurrentLevel.Value, account.AirplaneUpgradeLevel.Value, account.Money.Value));
+        Assert.True(account.Gems.Value > 0);
+    }
+
+    private static (ulong Money, int Upgrades, int Record, bool Sounds, string Locale) Progress(HeadlessGame game) => (
+        game.Account.Money.Value, game.Account.AirplaneUpgradeLevel.Value, game.Account.SavedLevelData.MaxReachedDistance,
+        AudioPlayer.IsSoundsEnabled, StringTables.SelectedLocale);
+}
