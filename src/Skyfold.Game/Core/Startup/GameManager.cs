@@ -41,7 +41,7 @@ public sealed class GameManager : Behaviour
     {
         if (instance.IsAlive())
         {
-            Enabled = false;
+            Object.SetActive(false);
             Object.Destroy();
             GlobalDependencyScope.ObjectResolver.Resolve<LevelLoader>().ReloadLevel();
             return;

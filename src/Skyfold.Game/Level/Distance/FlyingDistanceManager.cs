@@ -118,7 +118,11 @@ public sealed class FlyingDistanceManager : IDisposable
         var record = playerAccount.SavedLevelData;
         var isRecord = record.MaxReachedDistance < CurrentDistance;
         if (isRecord)
+        {
+            // Saved at once: a player who quits on the result screen keeps the record.
             record.MaxReachedDistance = CurrentDistance;
+            playerAccount.SaveLevelData();
+        }
 
         SpawnFlag(destructionData, isRecord, CurrentDistance);
         SetPreviousDistanceAsCurrent();
