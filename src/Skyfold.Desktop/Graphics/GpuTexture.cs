@@ -21,12 +21,12 @@ internal sealed class GpuTexture : IDisposable
     public uint Handle { get; }
 
     /// <summary>Sets how the bound texture is read.</summary>
-    public static void SetSampling(GL gl, GLEnum shrinking, GLEnum wrap)
+    public static void SetSampling(GL gl, GLEnum shrinking, GLEnum wrap, TextureTarget target = TextureTarget.Texture2D)
     {
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)shrinking);
+        gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)wrap);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

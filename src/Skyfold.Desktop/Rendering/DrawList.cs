@@ -3,26 +3,26 @@ using Silk.NET.OpenGL;
 
 namespace Skyfold.Desktop;
 
-/// <summary>The meshes of one pass, gathered into a batch for each mesh and material, which is then one instanced call.</summary>
-internal sealed class DrawList(Gpu gpu)
+/// <summary>
+/// The meshes of one pass, gathered into a batch for each mesh and material, which is one instanced call. Where
+/// <paramref name="mergesSmallBatches"/>, the small ones of a material are placed on the processor and share a call: fragments
+/// and airplane parts are all different meshes.
+/// </summary>
+internal sealed class DrawList(Gpu gpu, bool mergesSmallBatches = false)
 {
+    private const int MostVerticesToMerge = 1000;
+
     private readonly Dictionary<(Mesh, int, Material?, bool), Batch> byKey = [];
+    private readonly List<Batch> pool = [];
     private readonly List<Batch> batches = [];
-    private readonly Stack<Batch> spare = [];
     private readonly List<Instance> instances = [];
+    private readonly GpuMesh merged = new(gpu.Gl);
     private readonly uint instanceBuffer = gpu.Gl.GenBuffer();
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
     public void Clear()
     {
-        foreach (var batch in batches)
-        {
-            (batch.Mesh, batch.Material) = (null!, null);
-            batch.Instances.Clear();
-            spare.Push(batch);
-        }
-
         batches.Clear();
         byKey.Clear();
     }
@@ -34,22 +34,28 @@ internal sealed class DrawList(Gpu gpu)
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKey, (mesh, submesh, material, isMirrored), out _);
         if (batch is null)
         {
-            batch = spare.TryPop(out var reused) ? reused : new Batch();
-            (batch.Mesh, batch.Submesh, batch.Material, batch.IsMirrored, batch.Order) = (mesh, submesh, material, isMirrored,
-                order);
-            batches.Add(batch);
+            if (pool.Count == batches.Count)
+                pool.Add(new Batch());
+            batches.Add(batch = pool[batches.Count]);
+            (batch.Mesh, batch.Submesh, batch.Material) = (gpu.MeshOf(mesh), submesh, material);
+            (batch.IsMirrored, batch.IsTinted, batch.Order) = (isMirrored, false, order);
+            batch.Instances.Clear();
         }
 
         batch.Order = MathF.Min(batch.Order, order);
+        batch.IsTinted |= instance.Tint != Instance.NoTint;
         batch.Instances.Add(instance);
     }
 
-    /// <summary>Sorts the batches and sends their instances to the graphics card.</summary>
+    /// <summary>Sorts and merges the batches, and sends their instances to the graphics card.</summary>
     public void Upload()
     {
         if (batches.Count == 0)
             return;
         batches.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        if (mergesSmallBatches)
+            MergeSmallBatches();
+
         instances.Clear();
         foreach (var batch in batches)
         {
@@ -63,10 +69,9 @@ internal sealed class DrawList(Gpu gpu)
 
     public void Draw(Batch batch, int repeats = 1)
     {
-        var mesh = gpu.MeshOf(batch.Mesh);
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gpu.CountDraw(mesh.Draw(batch.Submesh, batch.FirstInstance, batch.Instances.Count, repeats));
+        gpu.CountDraw(batch.Mesh.Draw(batch.Submesh, batch.FirstInstance, batch.Instances.Count, repeats));
     }
 
     public void DrawAll(int repeats = 1)
@@ -75,13 +80,45 @@ internal sealed class DrawList(Gpu gpu)
             Draw(batch, repeats);
     }
 
+    private static bool IsSmall(Batch batch) => batch is { IsMirrored: false, IsTinted: false }
+        && batch.Mesh.Geometry.Vertices.Length * batch.Instances.Count <= MostVerticesToMerge;
+
+    // The first small batch of each material takes the others in, and keeps its place in the order.
+    private void MergeSmallBatches()
+    {
+        merged.Geometry.Clear();
+        for (var i = 0; i < batches.Count; i++)
+        {
+            var first = batches[i];
+            if (!IsSmall(first))
+                continue;
+            for (var j = batches.Count - 1; j >= i; j--)
+            {
+                var other = batches[j];
+                if (other.Material != first.Material || !IsSmall(other))
+                    continue;
+                foreach (var instance in other.Instances)
+                    merged.Geometry.Append(other.Mesh.Geometry, other.Submesh, instance);
+                if (j > i)
+                    batches.RemoveAt(j);
+            }
+
+            (first.Mesh, first.Submesh) = (merged, merged.Geometry.EndSubmesh());
+            first.Instances.Clear();
+            first.Instances.Add(Instance.At(Matrix4x4.Identity));
+        }
+
+        merged.Upload(BufferUsageARB.StreamDraw);
+    }
+
     /// <summary>The instances that share a mesh, a material and a handedness.</summary>
     public sealed class Batch
     {
-        public Mesh Mesh { get; set; } = null!;
+        public GpuMesh Mesh { get; set; } = null!;
         public int Submesh { get; set; }
         public Material? Material { get; set; }
         public bool IsMirrored { get; set; }
+        public bool IsTinted { get; set; }
         public float Order { get; set; }
         public int FirstInstance { get; set; }
         public List<Instance> Instances { get; } = [];

@@ -32,7 +32,7 @@ internal sealed class OutlinePass(Gpu gpu, ShaderLibrary shaders)
             return;
         if (node.TryGet<MeshRenderer>(out var renderer)
             && renderer is { Enabled: true, Mesh: { } mesh, Material.IsTransparent: false })
-            silhouette.Add(mesh, GpuMesh.Whole, null, Instance.At(node.DrawMatrix));
+            silhouette.Add(mesh, Geometry.Whole, null, Instance.At(node.DrawMatrix));
         for (var i = 0; i < node.Children.Count; i++)
             Gather(node.Children[i]);
     }

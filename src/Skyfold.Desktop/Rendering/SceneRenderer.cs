@@ -9,7 +9,7 @@ internal sealed class SceneRenderer
     private readonly GL gl;
     private readonly ShaderLibrary shaders;
     private readonly VisibleSet visible;
-    private readonly ShadowMap shadowMap;
+    private readonly SunShadows shadows;
     private readonly OutlinePass outlines;
     private readonly uint uniformBuffer;
     private readonly uint emptyLayout;
@@ -19,7 +19,7 @@ internal sealed class SceneRenderer
         (this.gpu, gl) = (gpu, gpu.Gl);
         shaders = new ShaderLibrary(gpu);
         visible = new VisibleSet(gpu);
-        shadowMap = new ShadowMap(gpu);
+        shadows = new SunShadows(gpu);
         outlines = new OutlinePass(gpu, shaders);
         (uniformBuffer, emptyLayout) = (gl.GenBuffer(), gl.GenVertexArray());
     }
@@ -33,12 +33,12 @@ internal sealed class SceneRenderer
             ? ViewUniforms.Studio(view)
             : ViewUniforms.Outdoors(view);
         if (hasShadows)
-            shadowMap.Fit(view, ref uniforms);
-        visible.GatherScene(view, camera.CullingMask, hasShadows ? new Frustum(uniforms.ShadowProjection) : null);
+            shadows.Fit(view, ref uniforms);
+        visible.GatherScene(view, camera.CullingMask, hasShadows ? shadows : null);
 
         Begin(uniforms);
         if (hasShadows)
-            shadowMap.Draw(visible.ShadowCasters, shaders.Shadow);
+            shadows.Draw(shaders.Shadow);
         Clear(target, camera.Background == CameraBackground.Overlay ? null : camera.BackgroundColor);
         DrawSurfaces(visible.Opaque, hasShadows);
 

@@ -12,7 +12,8 @@ internal struct ViewUniforms
     private const float SunStrength = 0.54f;
 
     public Matrix4x4 ViewProjection;
-    public Matrix4x4 ShadowProjection;
+    public Matrix4x4 SharpShadowProjection;
+    public Matrix4x4 WideShadowProjection;
     public Vector3 Eye;
     public float Time;
     public Vector3 TowardSun;
@@ -24,9 +25,12 @@ internal struct ViewUniforms
     public Vector3 AmbientGround;
     public float FogPerUnit;
     public Vector3 FogColor;
-    public float ShadowBias;
+    public float WideShadowBias;
     public Vector3 SkyColor;
     public float Aspect;
+    public Vector2 Padding;
+    public float SharpShadowBias;
+    public float SharpShadowReach;
 
     /// <summary>The scene's own sun and air.</summary>
     public static ViewUniforms Outdoors(in Viewpoint view) => Seen(view) with

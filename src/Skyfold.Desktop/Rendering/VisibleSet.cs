@@ -6,10 +6,8 @@ internal sealed class VisibleSet(Gpu gpu)
     /// <summary>The last share of its draw distance over which a scattered copy shrinks away.</summary>
     private const float ShrinkingShare = 0.25f;
 
-    public DrawList ShadowCasters { get; } = new(gpu);
-
     /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
-    public DrawList Opaque { get; } = new(gpu);
+    public DrawList Opaque { get; } = new(gpu, mergesSmallBatches: true);
 
     public DrawList Backdrops { get; } = new(gpu);
 
@@ -18,7 +16,7 @@ internal sealed class VisibleSet(Gpu gpu)
 
     public FlatBatch Flat { get; } = new(gpu);
 
-    public void GatherScene(in Viewpoint view, LayerMask layers, Frustum? sunView)
+    public void GatherScene(in Viewpoint view, LayerMask layers, SunShadows? shadows)
     {
         Clear();
         var frustum = new Frustum(view.ViewProjection);
@@ -28,9 +26,9 @@ internal sealed class VisibleSet(Gpu gpu)
             if (!layers.Contains(renderer.Object.Layer))
                 continue;
             if (renderer is MeshRenderer { Mesh: { } mesh })
-                AddIfSeen(renderer, mesh, view.Eye, frustum, sunView);
+                AddIfSeen(renderer, mesh, view.Eye, frustum, shadows);
             else if (renderer is ScatterRenderer scatter)
-                AddThoseSeen(scatter, view.Eye, frustum, sunView);
+                AddThoseSeen(scatter, view.Eye, frustum, shadows);
             else if (renderer is RibbonRenderer ribbon)
                 Flat.Add(ribbon, view);
         }
@@ -55,7 +53,6 @@ internal sealed class VisibleSet(Gpu gpu)
 
     private void Clear()
     {
-        ShadowCasters.Clear();
         Opaque.Clear();
         Backdrops.Clear();
         Transparent.Clear();
@@ -64,19 +61,18 @@ internal sealed class VisibleSet(Gpu gpu)
 
     private void Upload()
     {
-        ShadowCasters.Upload();
         Opaque.Upload();
         Backdrops.Upload();
         Transparent.Upload();
     }
 
-    private void AddIfSeen(Renderer renderer, Mesh mesh, Vector3 eye, in Frustum frustum, in Frustum? sunView)
+    private void AddIfSeen(Renderer renderer, Mesh mesh, Vector3 eye, in Frustum frustum, SunShadows? shadows)
     {
         var matrix = renderer.Transform.DrawMatrix;
         var instance = Instance.At(matrix);
         if (renderer.Material is { Shading: Shading.Backdrop } backdrop)
         {
-            Backdrops.Add(mesh, GpuMesh.Whole, backdrop, instance);
+            Backdrops.Add(mesh, Geometry.Whole, backdrop, instance);
             return;
         }
 
@@ -85,11 +81,11 @@ internal sealed class VisibleSet(Gpu gpu)
             return;
         if (frustum.Touches(box))
             AddSurfaces(mesh, renderer.Materials, instance, Vector3.Distance(eye, box.Center));
-        if (renderer is { CastsShadows: true, Material.IsTransparent: false } && sunView is { } sun && sun.Touches(box))
-            ShadowCasters.Add(mesh, GpuMesh.Whole, null, instance);
+        if (renderer is { CastsShadows: true, Material.IsTransparent: false })
+            shadows?.Offer(mesh, instance, box);
     }
 
-    private void AddThoseSeen(ScatterRenderer scatter, Vector3 eye, in Frustum frustum, in Frustum? sunView)
+    private void AddThoseSeen(ScatterRenderer scatter, Vector3 eye, in Frustum frustum, SunShadows? shadows)
     {
         var boxes = scatter.Boxes;
         for (var i = 0; i < boxes.Length; i++)
@@ -97,8 +93,7 @@ internal sealed class VisibleSet(Gpu gpu)
             var distance = Vector3.Distance(eye, boxes[i].Center);
             var size = MathF.Min((1 - distance / scatter.DrawDistance) / ShrinkingShare, 1f);
             var isSeen = size > 0 && frustum.Touches(boxes[i]);
-            var castsShadow = size > 0 && scatter.CastsShadows && distance < RenderSettings.ShadowDistance + boxes[i].Size.Y
-                && sunView is { } sun && sun.Touches(boxes[i]);
+            var castsShadow = size > 0 && scatter.CastsShadows && distance < RenderSettings.ShadowDistance + boxes[i].Size.Y;
             if (!isSeen && !castsShadow)
                 continue;
 
@@ -107,7 +102,7 @@ internal sealed class VisibleSet(Gpu gpu)
             if (isSeen)
                 AddSurfaces(scatter.Mesh, scatter.Materials, instance, distance);
             if (castsShadow)
-                ShadowCasters.Add(scatter.Mesh, GpuMesh.Whole, null, instance);
+                shadows?.Offer(scatter.Mesh, instance, boxes[i]);
         }
     }
 
@@ -144,7 +139,7 @@ internal sealed class VisibleSet(Gpu gpu)
             matrix.Translation = particle.Position;
             matrix *= space;
             var instance = Instance.At(matrix, effect.ColorOf(particle).Packed);
-            AddSurface(mesh, GpuMesh.Whole, material, instance, Vector3.Distance(view.Eye, instance.Origin));
+            AddSurface(mesh, Geometry.Whole, material, instance, Vector3.Distance(view.Eye, instance.Origin));
         }
     }
 }

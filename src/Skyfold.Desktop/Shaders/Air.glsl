@@ -2,14 +2,16 @@
 layout(std140) uniform View
 {
     mat4 viewProjection;
-    mat4 shadowProjection;
+    mat4 sharpShadowProjection;
+    mat4 wideShadowProjection;
     vec3 eye;           float time;
     vec3 towardSun;     float shadowTexel;
     vec3 sunColor;      float shadowDistance;
     vec3 ambientSky;    float fogStart;
     vec3 ambientGround; float fogPerUnit;
-    vec3 fogColor;      float shadowBias;
+    vec3 fogColor;      float wideShadowBias;
     vec3 skyColor;      float aspect;
+    vec2 padding;       float sharpShadowBias; float sharpShadowReach;
 };
 
 // Fog takes the colour of the sky behind it, so that far things dissolve instead of standing as pale cut-outs.

@@ -1,4 +1,4 @@
-// A mesh's vertex and the instance it is drawn for. The layouts are those of GpuMesh and Instance.
+// A mesh's vertex and the instance it is drawn for. The layouts are those of Vertex and Instance.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;

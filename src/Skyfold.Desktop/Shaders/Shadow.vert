@@ -1,4 +1,6 @@
+uniform mat4 sunProjection;
+
 void main()
 {
-    gl_Position = shadowProjection * vec4(worldPosition(), 1.0);
+    gl_Position = sunProjection * vec4(worldPosition(), 1.0);
 }

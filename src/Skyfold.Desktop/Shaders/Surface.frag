@@ -1,4 +1,4 @@
-uniform sampler2DShadow shadowMap;
+uniform sampler2DArrayShadow shadowMap;
 uniform sampler2D picture;
 uniform float fogShare;
 uniform float coverShare;
@@ -6,7 +6,10 @@ uniform float coverShare;
 in vec4 inShade;
 in vec3 fromSun;
 in vec3 fromEye;
-in vec3 inShadowMap;
+#ifdef SHADOWED
+in vec3 inSharpShadowMap;
+in vec3 inWideShadowMap;
+#endif
 #if defined(TEXTURED) || defined(WATER)
 in vec2 surfaceUv;
 #endif
@@ -19,11 +22,11 @@ float sunlightAt(float range)
     float fade = clamp((range / shadowDistance - 0.7) / 0.3, 0.0, 1.0);
     if (fade < 1.0)
     {
-        vec3 a = vec3(0.9, 0.35, 0.0) * shadowTexel;
-        vec3 b = vec3(-0.35, 0.9, 0.0) * shadowTexel;
-        float lit = textureLod(shadowMap, inShadowMap + a, 0.0) + textureLod(shadowMap, inShadowMap - a, 0.0)
-                  + textureLod(shadowMap, inShadowMap + b, 0.0) + textureLod(shadowMap, inShadowMap - b, 0.0);
-        return mix(lit * 0.25, 1.0, fade);
+        vec4 place = (range < sharpShadowReach ? vec4(inSharpShadowMap, 0.0) : vec4(inWideShadowMap, 1.0)).xywz;
+        float lit = texture(shadowMap, place + shadowTexel * vec4(0.7, 0.2, 0.0, 0.0))
+                  + texture(shadowMap, place + shadowTexel * vec4(-0.52, 0.5, 0.0, 0.0))
+                  + texture(shadowMap, place + shadowTexel * vec4(-0.18, -0.7, 0.0, 0.0));
+        return mix(lit / 3.0, 1.0, fade);
     }
 #endif
     return 1.0;

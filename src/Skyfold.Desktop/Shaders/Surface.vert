@@ -6,7 +6,10 @@ uniform vec2 textureScroll;
 out vec4 inShade;
 out vec3 fromSun;
 out vec3 fromEye;
-out vec3 inShadowMap;
+#ifdef SHADOWED
+out vec3 inSharpShadowMap;
+out vec3 inWideShadowMap;
+#endif
 #if defined(TEXTURED) || defined(WATER)
 out vec2 surfaceUv;
 #endif
@@ -25,7 +28,6 @@ void main()
 #ifdef UNLIT
     inShade = albedo + vec4(emission, 0.0);
     fromSun = vec3(0.0);
-    inShadowMap = vec3(0.0);
 #else
     vec3 facing = worldNormal();
     vec3 toEye = -normalize(fromEye);
@@ -39,6 +41,10 @@ void main()
     float highlight = gloss * pow(max(dot(facing, normalize(toEye + towardSun)), 0.0), 24.0);
     inShade = vec4(albedo.rgb * ambient + emission, albedo.a);
     fromSun = sunColor * (albedo.rgb * max(sunShare, 0.0) + highlight);
-    inShadowMap = (shadowProjection * vec4(world + facing * shadowBias, 1.0)).xyz * 0.5 + 0.5;
+#endif
+
+#ifdef SHADOWED
+    inSharpShadowMap = (sharpShadowProjection * vec4(world + facing * sharpShadowBias, 1.0)).xyz * 0.5 + 0.5;
+    inWideShadowMap = (wideShadowProjection * vec4(world + facing * wideShadowBias, 1.0)).xyz * 0.5 + 0.5;
 #endif
 }

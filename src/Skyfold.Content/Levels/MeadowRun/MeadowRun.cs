@@ -8,9 +8,7 @@ public sealed class MeadowRun : LevelDesign
     /// <summary>What breaks, in clusters near the centre line wherever flights come down as the airplane improves.</summary>
     private static (Breakable What, float X, float Z, float Turn)[] Farms => field ??= LayFarms();
 
-    private static Landscape Land => field ??= MeadowScenery.Lay(
-        FinishZ, Farms.Select(site =>
-            (site.X, site.Z, Shape.Combine([.. site.What.Solids, .. site.What.Parts]).Bounds.Extents.Length())));
+    private static Landscape Land => field ??= MeadowScenery.Lay(FinishZ, Farms.Select(at => (at.X, at.Z, RoomFor(at.What))));
 
     public override int Number => 1;
     public override string Name => "Meadow Run";
@@ -27,7 +25,9 @@ public sealed class MeadowRun : LevelDesign
         SkyColor = MeadowColors.Sky,
         AmbientSky = new Color(0.62f, 0.7f, 0.88f),
         AmbientGround = new Color(0.8f, 0.77f, 0.8f),
-        SunAngles = new Vector3(45, 52, 0),
+
+        // From nearly behind, which throws the airplane's shadow ahead of it and into the picture.
+        SunAngles = new Vector3(46, 27, 0),
     };
 
     protected override void Build(LevelBuilder level)
@@ -35,7 +35,7 @@ public sealed class MeadowRun : LevelDesign
         level.Ground = (x, z) => Land.Terrain.On(x, z).Y;
         level.Add(Land.ToObject());
         level.Water(MeadowValley.WaterLevel);
-        level.Bounds(halfWidth: 140, farZ: 720, nearZ: -90);
+        level.Bounds(halfWidth: 140, farZ: 720);
         level.Finish(FinishZ);
 
         foreach (var (what, x, z, turn) in Farms)
@@ -46,18 +46,18 @@ public sealed class MeadowRun : LevelDesign
         level.Coins(new Vector3(0, -4, 280), new Vector3(0, -10, 380), count: 10, bow: new Vector3(10, 0, 0));
     }
 
+    private static float RoomFor(Breakable model) => Shape.Combine([.. model.Solids, .. model.Parts]).Bounds.Extents.Length();
+
     private static (Breakable, float, float, float)[] LayFarms()
     {
         var (barn, silo, haystack, bale) = (Breakables.Barn(), Breakables.Silo(), Breakables.Haystack(), Breakables.HayBale());
         return
         [
-            (bale, -4, 63, 20), (bale, 3, 60, -50), (haystack, 1, 73, 0), (haystack, 10, 81, 40), (haystack, -4, 86, 90),
-            (bale, 4, 88, 70),
-            (barn, 8, 104, 28), (haystack, -7, 102, 10),
-            (haystack, -12, 157, 0), (bale, 6, 197, 30), (bale, 0, 196, -20),
-            (Breakables.WaterTower(), -7, 246, 15), (haystack, 4, 243, 0), (barn, 1, 268, -24), (silo, 11, 284, 0),
-            (barn, -21, 323, -35), (silo, -33, 313, 0), (haystack, 1, 380, 0), (haystack, 5, 389, 50),
-            (haystack, -7, 478, 0), (haystack, 6, 474, 30),
+            (bale, -4, 63, 20), (bale, 4, 68, -50), (haystack, -3, 79, 0), (haystack, 10, 77, 40), (barn, 11, 104, 32),
+            (haystack, -17, 160, 0), (bale, 6, 195, 30), (bale, 0, 197, -20),
+            (Breakables.WaterTower(), -12, 244, 15), (haystack, 6, 243, 0), (barn, 12, 272, -8),
+            (barn, -23, 323, -35), (silo, -36, 314, 0), (haystack, 1, 380, 0), (bale, 6, 389, 50),
+            (haystack, -9, 478, 0), (haystack, 8, 474, 30),
         ];
     }
 }

@@ -42,8 +42,8 @@ public static class MeadowScenery
         var ledge = Ledge.Model(Floor - 7, Lawn, DeepGrass * 0.9f, Rock, Rock * 0.9f, Sand);
         land.Add(() => Ledge.ToObject(ledge));
         land.Claim(0, -22, 22);
-        land.Build(Ledge.Deck(Palette.PaleWood * 0.93f, Palette.DarkWood, Palette.White), isSolid: false);
-        land.Build(Sights.Windsock.Turn(0, -55, 0).Move(-7f, Ledge.Top, 4.2f), isSolid: false);
+        land.Build(Ledge.Stonework(Rock * 1.1f), isSolid: false);
+        land.Build(Sights.Windsock.Turn(0, -55, 0).Move(-7.6f, Ledge.Top, 1.6f), isSolid: false);
 
         Prop[] plants =
         [
@@ -51,25 +51,17 @@ public static class MeadowScenery
             Undergrowth.Daisy(Palette.White, Palette.Gold, DeepGrass),
             Undergrowth.Daisy(Blossom, Palette.Yellow, DeepGrass),
         ];
-        for (var i = 0; i < 130; i++)
+        for (var i = 0; i < 150; i++)
         {
-            var place = new Vector3(land.Between(4.9f, 8.4f) * (i % 2 * 2 - 1), Ledge.Top, land.Between(-16, 6));
-            if (place.Z < 7.6f - place.X * place.X * 0.075f)
+            var place = new Vector3(land.Between(-8, 8), Ledge.Top, land.Between(-16, 6.6f));
+            if (place.Z < 7 - place.X * place.X * 0.075f && (MathF.Abs(place.X) > 3.6f || place.Z > 3))
                 land.Place(plants[Math.Max(0, i % 5 - 2)], place, land.Between(-50, 50), land.Between(0.8f, 1.3f));
         }
 
-        (float X, float Z, float Size)[] rim =
-        [
-            (5.7f, 6f, 0.4f), (7.4f, 4.2f, 0.55f), (-5.9f, 6f, 0.45f),
-            (8.8f, -5, 0.7f), (-8.4f, 0.6f, 0.6f), (-9.6f, -10, 0.8f),
-        ];
-        foreach (var (x, z, size) in rim)
-        {
-            land.Place(Boulder, new Vector3(x, Ledge.Top, z), z * 70, size * 0.75f);
-            land.Place(Bush, new Vector3(x * 1.08f, Ledge.Top, z - 2), 90, size * 0.9f);
-        }
+        foreach (var (x, z) in new[] { (7.4f, 1f), (8.2f, -6f), (-7.6f, -1.5f), (-8.8f, -10f) })
+            land.Place(Bush, new Vector3(x, Ledge.Top, z), heading: 90, scale: 0.55f);
 
-        static Color Lawn(Vector3 point) => Color.Lerp(DeepGrass * 0.92f, Grass, Ramp(-0.4f, 0.9f, Smooth(point.X, point.Z, 4)));
+        static Color Lawn(Vector3 point) => Color.Lerp(DeepGrass, Grass * 1.05f, Ramp(-0.4f, 0.9f, Smooth(point.X, point.Z, 4)));
     }
 
     private static void Pasture(Landscape land)
@@ -89,7 +81,7 @@ public static class MeadowScenery
         land.Build(Buildings.Bridge(32, Rock, Sand).Turn(0, -38, 0).Move(-3, Floor - 0.3f, 175));
         land.Claim(-3, 175, 16);
         Road(land, new Route((-14, 166), (-26, 158), (-44, 152), (-62, 128), (-70, 80)));
-        Road(land, new Route((8, 184), (20, 198), (22, 222), (17, 250), (24, 280), (42, 300), (54, 312)));
+        Road(land, new Route((8, 184), (20, 198), (22, 222), (19, 248), (26, 280), (42, 300), (54, 312)));
 
         land.Build(Buildings.ClockTower(Palette.Cream, Palette.Teal), 33, 262, heading: 12);
         (float X, float Z, float Heading, Color Wall, Color Roof, int Storeys)[] houses =
@@ -168,7 +160,7 @@ public static class MeadowScenery
         land.Scatter(Trees.Woodland(Leaf, YoungLeaf), 11, at => Wood(at) * (1 - Uphill(at)), (1f, 1.6f), greens);
         land.Scatter(Boulder, 9, at => at.Y < WaterLevel + 1.2f ? 0.3f : InValley(at) * 0.012f, (0.4f, 1.1f));
         land.Scatter(Bush, 11, at => InValley(at) * (at.Y < WaterLevel + 2 ? 0.5f : 0.16f), (0.7f, 1.4f), greens);
-        land.Scatter(Undergrowth.Tuft(DeepGrass, SunnyGrass, drawDistance: 130), 5, at => InValley(at) * 0.35f, (1.6f, 2.6f));
+        land.Scatter(Undergrowth.Tuft(Grass, SunnyGrass * 1.2f, drawDistance: 130), 5, at => InValley(at) * 0.35f, (1.6f, 2.6f));
         land.Scatter(Undergrowth.FlowerDrift, 6, Flowery, (0.8f, 1.2f), Palette.White, Palette.White, Palette.Yellow, Blossom);
 
         static float InValley(Vector3 at) => Hillside(at.X, at.Z) < 0.2f && at.Z < 600 ? 1 : 0;
@@ -178,7 +170,7 @@ public static class MeadowScenery
         static float Flowery(Vector3 at) => InValley(at) * Ramp(0.05f, 0.5f, Smooth(at.X, at.Z, 17, seed: 21));
 
         static float Copse(Vector3 at) =>
-            (MathF.Abs(at.X) > ClearLane || at.Z is > 560 or < -40) && MathF.Abs(at.X) < 72 && at.Z < 600
+            (MathF.Abs(at.X) > ClearLane || at.Z > 560) && MathF.Abs(at.X) < 72 && at.Z < 600
             ? Ramp(-0.2f, 0.35f, Smooth(at.X, at.Z, 34, seed: 13) + (MathF.Abs(at.X) - 52) / 70)
             : 0;
 

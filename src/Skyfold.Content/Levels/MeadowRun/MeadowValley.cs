@@ -24,7 +24,7 @@ internal static class MeadowValley
         (-34, 452), (-58, 500),
         (-46, 570), (-8, 630));
 
-    public static Terrain Terrain { get; } = new(new TerrainGrid(HalfWidth: 290, FromZ: -150, ToZ: 830), HeightAt, ColorAt);
+    public static Terrain Terrain { get; } = new(new TerrainGrid(HalfWidth: 290, FromZ: -370, ToZ: 830), HeightAt, ColorAt);
 
     /// <summary>0 on the valley's floor and 1 on its ridges.</summary>
     public static float Hillside(float x, float z) =>
@@ -42,7 +42,7 @@ internal static class MeadowValley
             MathF.Min(Vector2.Distance(place, Lake) - 22, Vector2.Distance(place, Pool) - 17));
         height = float.Lerp(BedLevel, height, Ramp(-1, 15, fromWater + 2 * Smooth(x, z, 16, seed: 5)));
 
-        var upland = MathF.Max(height, Ledge.Top - 0.8f + 22 * Ramp(-45, -150, z));
+        var upland = MathF.Max(height, Ledge.Top - 0.8f - 16 * Ramp(-45, -130, z));
         return float.Lerp(height, upland, Ramp(-9, -22, z + 4 * Smooth(x, z, 18, seed: 9) - MathF.Min(MathF.Abs(x) * 0.25f, 22)));
     }
 

@@ -33,21 +33,21 @@ public static class Ledge
     }
 
     /// <summary>
-    /// A runway of planks with painted arrows, flush with the top, and a kerb of logs that sets it off from the land below.
+    /// A kerb of blocks along the rim, which sets the top off from the land below, and stepping stones up the middle.
     /// </summary>
-    public static Shape Deck(Color planks, Color kerb, Color paint)
+    public static Shape Stonework(Color stone)
     {
-        const int Planks = 24;
-        const float Width = 9f, Plank = 1.05f, Length = Planks * Plank, Front = 8.6f, Middle = Front - Length / 2;
-        var boards = Shape.Many(Planks, i => Shape.Box(Width + Noise.Cell(i, 1) * 0.5f, 0.4f, Plank - 0.06f, bevel: 0.05f)
-            .Paint(planks * (0.9f + 0.14f * Noise.Cell(i, 2)))
-            .Move(Noise.Cell(i, 3) * 0.3f - 0.15f, -0.14f, Front - (i + 0.5f) * Plank));
-        var joists = Shape.Box(Width - 0.4f, 0.3f, Length - 0.2f).Paint(kerb * 0.7f).Move(0, -0.13f, Middle);
-        var arrows = Shape.Sheet(new(0, 0, 0), new(0, 0, 1.3f), new(2.2f, 0, -0.4f), new Vector3(2.2f, 0, -1.7f)).Mirror()
-            .Paint(paint).Move(0, 0.075f, 5.6f).Repeat(3, Vector3.Back * 7.4f);
-        var log = Shape.Cylinder(0.22f, Length, 6).AlongZ().Move(0, 0.1f, Middle);
-        var posts = Shape.Cylinder(0.3f, 1.1f, 7, bevel: 0.08f).Move(0, 0.1f, Front - 0.3f).Repeat(6, Vector3.Back * 4.6f);
-        return (boards + joists + arrows + (log + posts).Paint(kerb).Move(Width / 2 - 0.2f, 0, 0).Mirror()).Move(0, Top, 0);
+        var rim = new Route([.. RightRim.Skip(1).Reverse().Select(point => (-point.X, point.Z)), .. RightRim]);
+        var kerb = rim.Every(1.5f).Where(at => at.Place.Y > -18).Select((at, i) => Block(i, 0.9f, 0.75f, 1.42f)
+            .Turn(0, float.RadiansToDegrees(MathF.Atan2(-at.Right.Y, at.Right.X)), 0)
+            .Move(at.Place.X, 0.08f, at.Place.Y));
+        var steps = Shape.Many(8, i => Block(i, 1.7f, 0.3f, 1.2f).Turn(0, Noise.Cell(i, 4) * 40 - 20, 0)
+            .Move((i % 2 - 0.5f) * 2, -0.06f, -9.6f - i * 0.8f));
+        return (Shape.Combine(kerb) + steps).Move(0, Top, 0);
+
+        Shape Block(int number, float width, float height, float depth) =>
+            Shape.Box(width, height, depth, bevel: 0.14f).Jitter(0.05f, number)
+                .Paint(stone * (0.88f + 0.16f * Noise.Cell(number, 2)));
     }
 
     public static SceneObject ToObject(Shape model) => model.ToObject("Ledge").With(new MeshCollider { Mesh = model.ToMesh() });

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Skyfold.Desktop;
+
+/// <summary>A vertex as the shaders read it.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv);
+
+/// <summary>One drawn copy of a mesh: the rows of its matrix and a tint.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal readonly record struct Instance(Vector3 AxisX, Vector3 AxisY, Vector3 AxisZ, Vector3 Origin, uint Tint)
+{
+    public const uint NoTint = uint.MaxValue;
+
+    public bool IsMirrored => Vector3.Dot(Vector3.Cross(AxisX, AxisY), AxisZ) < 0;
+
+    public static Instance At(in Matrix4x4 matrix, uint tint = NoTint) =>
+        new(matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3(), matrix.Translation, tint);
+}
+
+/// <summary>Vertices and the indices of their submeshes, in the form that the graphics card takes.</summary>
+internal sealed class Geometry
+{
+    /// <summary>In place of a submesh's number: all of them.</summary>
+    public const int Whole = -1;
+
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<int> submeshEnds = [];
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    public (int Start, int Length) RangeOf(int submesh)
+    {
+        var start = submesh > 0 ? submeshEnds[submesh - 1] : 0;
+        return (start, (submesh == Whole ? indices.Count : submeshEnds[submesh]) - start);
+    }
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        submeshEnds.Clear();
+    }
+
+    public void CopyFrom(Mesh mesh)
+    {
+        Clear();
+        vertices.EnsureCapacity(mesh.Vertices.Length);
+        for (var i = 0; i < mesh.Vertices.Length; i++)
+        {
+            vertices.Add(new Vertex(
+                mesh.Vertices[i],
+                i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY,
+                i < mesh.Colors.Length ? mesh.Colors[i].Packed : uint.MaxValue,
+                i < mesh.Uvs.Length ? mesh.Uvs[i] : Vector2.Zero));
+        }
+
+        foreach (var submesh in mesh.Submeshes)
+        {
+            indices.AddRange(submesh);
+            EndSubmesh();
+        }
+    }
+
+    /// <summary>Adds a submesh of another geometry as an instance places it, to the submesh in the making.</summary>
+    public void Append(Geometry other, int submesh, in Instance at)
+    {
+        var (start, length) = other.RangeOf(submesh);
+        foreach (var index in other.Indices.Slice(start, length))
+            indices.Add(vertices.Count + index);
+
+        var (x, y, z) = (at.AxisX, at.AxisY, at.AxisZ);
+        var (acrossX, acrossY, acrossZ) = (Vector3.Cross(y, z), Vector3.Cross(z, x), Vector3.Cross(x, y));
+        foreach (var (point, normal, color, uv) in other.Vertices)
+        {
+            var turned = acrossX * normal.X + acrossY * normal.Y + acrossZ * normal.Z;
+            vertices.Add(new Vertex(at.Origin + x * point.X + y * point.Y + z * point.Z, turned, color, uv));
+        }
+    }
+
+    /// <summary>Closes the submesh in the making, and gives its number.</summary>
+    public int EndSubmesh()
+    {
+        submeshEnds.Add(indices.Count);
+        return submeshEnds.Count - 1;
+    }
+}
