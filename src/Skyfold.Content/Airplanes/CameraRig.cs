@@ -17,6 +17,7 @@ public static class CameraRig
             MainCamera = main,
             OverlayCamera = overlay,
             HyperdrivePS = hyperdrive,
+            BombExplosionMovement = new() { MaxAdditionalDistance = 24, AdditionalDistanceIncreasingSpeed = 40 },
             FlyingMovement = new() { TargetMovementSpeed = tuning.FollowSpeed, RotationSpeed = tuning.TurnSpeed },
         };
         return new SceneObject("CameraRig").With(controller).WithChildren(

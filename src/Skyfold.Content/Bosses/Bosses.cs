@@ -4,7 +4,7 @@ namespace Skyfold.Content;
 public static class Bosses
 {
     // The reach is in the giant's own units, the walk in the world's.
-    private const float Reach = 2.3f;
+    private const float Reach = 3.6f;
     private const float Roaming = 12;
     private const float WalkingSpeed = 5;
 
@@ -15,7 +15,7 @@ public static class Bosses
         return rig.Root.With(new BossGiantGolem
         {
             BossName = "BOSS_GOLEM", HandsRoot = rig.HandsRoot, LeftArmIk = rig.LeftArm, RightArmIk = rig.RightArm, AirplaneFinder = new(),
-            AttackRadius = Reach, MovementRadius = Roaming, MovementSpeed = WalkingSpeed, MinMaxDelayBeforeMovement = (2, 5),
+            AttackRadius = Reach, MovementRadius = Roaming, MovementSpeed = WalkingSpeed, StrikeEffectTemplate = WreckEffects.Wound,
         });
     });
 
@@ -25,7 +25,7 @@ public static class Bosses
         return rig.Root.With(new BossRobotTanker
         {
             BossName = "BOSS_ROBOT", HandsRoot = rig.HandsRoot, LeftArmIk = rig.LeftArm, RightArmIk = rig.RightArm, AirplaneFinder = new(),
-            AttackRadius = Reach, MovementRadius = Roaming, MovementSpeed = WalkingSpeed, MinMaxDelayBeforeMovement = (2, 5),
+            AttackRadius = Reach, MovementRadius = Roaming, MovementSpeed = WalkingSpeed, StrikeEffectTemplate = WreckEffects.Wound,
         });
     });
 }

@@ -82,6 +82,7 @@ internal sealed class GiantRig
     private SceneObject Flesh(Shape shape, int fragments = 3, bool isSolid = true)
     {
         var flesh = shape.ToObject("Flesh", model.Skin);
+        flesh.Layer = Landscape.ObstacleLayer;
         cutters.Add(new FractureHandler
         {
             MeshFilter = flesh.Get<MeshRenderer>(),
@@ -92,6 +93,6 @@ internal sealed class GiantRig
         return isSolid ? flesh.With(new MeshCollider { Mesh = shape.ToMesh(), IsConvex = true }, new DestructionObjectListener()) : flesh;
     }
 
-    private SceneObject Burst(float height) => new SceneObject("Burst").At(0, height, 0).Scaled(0.1f)
+    private SceneObject Burst(float height) => new SceneObject("Burst").At(0, height, 0).Scaled(0.095f)
         .With(new DestructionEffect { DestructionObject = Destruction, BurstTemplate = WreckEffects.Fireball });
 }

@@ -122,7 +122,7 @@ public sealed record Breakable(string Name)
         MeshFilter = mesh,
         FractureOptions = new FractureOptions { FragmentCount = FragmentsOfEachSolid, InsideMaterial = Inside },
         OverrideExplosion = true,
-        ExplosionProperties = new() { ExplosionForce = Blast is null ? 90 : 120, ExplosionRadius = 12 + size * 1.5f, ExplosionLiftForce = size / 4 },
+        ExplosionProperties = new() { ExplosionForce = Blast is null ? 100 : 120, ExplosionRadius = 12 + size * 1.2f, ExplosionLiftForce = size / 7 },
     };
 
     private IEnumerable<SceneObject> Details()
@@ -145,6 +145,9 @@ public sealed record Breakable(string Name)
 
         var burst = Blast is null ? WreckEffects.Collapse : WreckEffects.Fireball;
         return new SceneObject("Burst").Scaled(size / BurstReferenceSize)
-            .With(new DestructionEffect { DestructionObject = destruction, BurstTemplate = burst, Aftermath = fire });
+            .With(new DestructionEffect
+            {
+                DestructionObject = destruction, BurstTemplate = burst, WoundTemplate = WreckEffects.Wound, Aftermath = fire,
+            });
     }
 }

@@ -52,8 +52,8 @@ public static partial class Breakables
             + FlameSign().Move(0, 2.9f, -4.9f),
         Footing = Breakable.Disc(5.9f),
         Material = Materials.Glossy,
-        Inside = Insides.Embers,
-        FragmentsOfEachSolid = 9,
+        Inside = Insides.Soot,
+        FragmentsOfEachSolid = 11,
         Blast = new() { ExplosionRadius = 18, ExplosionForce = 130 },
         Burns = true,
     };

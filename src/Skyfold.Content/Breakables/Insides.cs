@@ -8,6 +8,6 @@ public static class Insides
     public static Material Straw { get; } = Materials.Plain(Color.Hex("#ffe98f"));
     public static Material Rubble { get; } = Materials.Plain(Color.Hex("#e6dccb"));
     public static Material Soot { get; } = Materials.Plain(Color.Hex("#4a3f45"));
-    public static Material Embers { get; } = new("Embers") { Color = Color.Hex("#7a2c14"), Emission = Color.Hex("#c4480c") };
-    public static Material Ice { get; } = new("Ice") { Color = Color.Hex("#5fc8ff"), Emission = Color.Hex("#1c5f8c") };
+    public static Material Embers { get; } = new("Embers") { Color = Color.Hex("#5a3a24"), Emission = Color.Hex("#a04a08") };
+    public static Material Ice { get; } = new("Ice") { Color = Color.Hex("#3f9be0"), Emission = Color.Hex("#123f66") };
 }

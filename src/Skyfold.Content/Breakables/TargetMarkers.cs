@@ -14,7 +14,7 @@ public static class TargetMarkers
         """;
 
     public static DestructionObjectHPBar HitPointBar => field ??= Template.Of<DestructionObjectHPBar>(() =>
-        Billboard("Hit points", 300, 52, worldWidth: 12, Bar(Tone.Red, 300, 52, out var slider).Fading(out var fader, hidden: true))
+        Billboard("Hit points", 300, 52, worldWidth: 6.5f, Bar(Tone.Red, 300, 52, out var slider).Shift(0, 150).Fading(out var fader, hidden: true))
             .With(new DestructionObjectHPBar { HpSliderBar = slider, CanvasGroup = fader }));
 
     /// <summary>The rules scale it by its distance from the camera, so its width is a share of that distance.</summary>
@@ -23,21 +23,21 @@ public static class TargetMarkers
             .With(new TargetPointerController { CanvasGroup = fader }));
 
     public static DamagedText DamageNumber => field ??= Template.Of<DamagedText>(() =>
-    {
-        var sign = Billboard("Damage", 400, 160, worldWidth: 16, Text("", 130, 400).Out(out Label number));
-        sign.Transform.UpdateThisAndChildrenLayer(LevelLayers.Overlay, true);
-        return sign.With(new DamagedText
+        Billboard("Damage", 400, 160, worldWidth: 9, Text("", 130, 400).Out(out Label number)).With(new DamagedText
         {
-            Text = number, TransformText = number.Transform, CriticalHitTextColor = Theme.GoldText,
-            MoveDistance = 180, DisappearanceDuration = 1.4f,
-        });
-    });
+            Text = number, TransformText = number.Transform, DefaultHitTextColor = Theme.GoldText, CriticalHitTextColor = Color.White,
+            MoveDistance = 70, DisappearanceDuration = 2,
+        }));
 
     private static Sprite ArrowSprite => field ??= Sprite.FromSvg("Target arrow", ArrowSvg, new Vector2(128));
 
-    /// <summary>A widget in the world that always faces the camera.</summary>
-    public static SceneObject Billboard(string name, float width, float height, float worldWidth, SceneObject widget) =>
-        new SceneObject(name)
+    /// <summary>A widget in the world that faces the camera, and that nothing hides.</summary>
+    private static SceneObject Billboard(string name, float width, float height, float worldWidth, SceneObject widget)
+    {
+        var billboard = new SceneObject(name)
             .With(new LookAtCameraController { Rotate180YDegree = true })
             .WithChildren(WorldCanvas("Canvas", width, height, worldWidth, widget));
+        billboard.Transform.UpdateThisAndChildrenLayer(LevelLayers.Overlay, true);
+        return billboard;
+    }
 }

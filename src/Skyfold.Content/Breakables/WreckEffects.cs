@@ -3,9 +3,11 @@ namespace Skyfold.Content;
 /// <summary>What a breakable's end looks like. The bursts are pooled templates, sized for a thing 14 units across.</summary>
 public static class WreckEffects
 {
-    public static ParticleEffect Collapse => field ??= Pooled(() => Effects.Dust(1.7f).WithChildren(Effects.Explosion(0.42f)));
+    public static ParticleEffect Collapse => field ??= Pooled(() => Effects.Dust(1.7f).WithChildren(Effects.Explosion(0.36f)));
 
-    public static ParticleEffect Fireball => field ??= Pooled(() => Effects.Explosion(1.6f));
+    public static ParticleEffect Wound => field ??= Pooled(() => Effects.Explosion(0.5f).WithChildren(Effects.Dust(1.2f)));
+
+    public static ParticleEffect Fireball => field ??= Pooled(() => Effects.Explosion(1.7f));
 
     /// <summary>Flames and a column of smoke, which wait for their cue and burn out in a while.</summary>
     public static SceneObject Fire()

@@ -10,7 +10,7 @@ public static class FlightMarks
         var shake = new TweenAnimation { Recipe = flag => flag.PunchRotation(new Vector3(4, 0, 16), 0.55f, vibrato: 9) };
         return new SceneObject("Landing flag")
             .WithChildren(
-                FlagShape.ToObject("Flag", Materials.Glossy).With(shake),
+                FlagShape.ToObject("Flag", Materials.Glossy).Scaled(0.85f).With(shake),
                 new SceneObject("Camera target").At(0, PoleHeight * 0.3f, 0).As(out var cameraTarget),
                 Effects.Confetti(0.8f).OnCue().At(0, 1, 0).Out(out ParticleEffect confetti))
             .With(new FlagController

@@ -78,7 +78,10 @@ public sealed class LevelBuilder(string name)
 
     public void Blueprint(int id, Vector3 position) => Add(Pickups.Blueprint(id).At(position));
 
-    /// <summary>A rival that takes off from its own perch, with the player's upgrades and <paramref name="power"/> times the launch.</summary>
+    /// <summary>
+    /// A rival that takes off from its own perch, with the player's upgrades and <paramref name="power"/> times the launch. Bots
+    /// turn wide, so a route should bend by less than 1 in 10. Keep the perch 16 units or more off the player's line.
+    /// </summary>
     public void Bot(AirplaneData airplane, Vector3 perch, Vector3[] route, float power = 1.2f) =>
         Add(BotPilots.Spot(airplane, power).At(perch), BotPilots.Route(route.Prepend(perch)));
 
@@ -88,6 +91,11 @@ public sealed class LevelBuilder(string name)
         const float ModelHeight = 2.7f;
         Place(new SceneObject("Boss").Scaled(height / ModelHeight).With(new BossSpawnPoint { BossTemplate = boss }), x, z, turn: 180);
     }
+
+    /// <summary>Boats, cars or birds that travel a route evenly spaced: round and round, or else there and back.</summary>
+    public void Path(Vector3[] route, float speed, bool loops, params SceneObject[] travellers) => Add(new SceneObject("Path")
+        .WithChildren([new SceneObject("Waypoints").WithChildren(BotPilots.Waypoints(route)), .. travellers])
+        .With(new FakePathMovement { Speed = speed, LoopPath = loops }));
 
     /// <summary>The finished level, dormant.</summary>
     /// <exception cref="InvalidOperationException">The layout breaks a rule; the message says where.</exception>

@@ -42,7 +42,8 @@ public static class AirGates
         var veil = Veil.ToObject("Veil", Green, castsShadows: false).Out(out MeshRenderer pane);
         var ring = Ring.ToObject("Ring", GreenRim).Out(out MeshRenderer rim);
         var sign = WorldCanvas("Sign", 400, 400, worldWidth: 1.6f,
-            Text("", 118, 380, 300).Out(out Label label), Picture(null, 400).Out(out Image icon));
+            Text("", 118, 380, 300).Out(out Label label), Picture(null, 400).Out(out Image icon)).Grouped(out var group);
+        sign.Add(new FadeNearCamera { Group = group });
         return new SceneObject("Air gate") { Layer = LevelBuilder.SensorLayer }.Scaled(Radius)
             .WithChildren(veil, ring, Lamps.ToObject("Lamps", Materials.Glowing, castsShadows: false), sign)
             .With(new BoxCollider { Size = new Vector3(1.5f, 1.5f, 0.1f), IsTrigger = true }, new AirGate
@@ -57,5 +58,5 @@ public static class AirGates
     private static Material Pane(Color color) =>
         new("Gate") { Color = color, Shading = Shading.Unlit, IsTransparent = true, IsDoubleSided = true };
 
-    private static Material Rim(Color color) => new("Gate rim") { Color = color, Emission = color * 0.35f, Gloss = 0.6f };
+    private static Material Rim(Color color) => new("Gate rim") { Color = color * 0.85f, Emission = color * 0.2f, Gloss = 0.6f };
 }

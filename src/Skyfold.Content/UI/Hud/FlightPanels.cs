@@ -50,7 +50,7 @@ internal static class FlightPanels
     public static SceneObject TargetBanner() =>
         Box(940, 160,
             Picture(Icons.Explosion, 340).Shift(0, 50),
-            Ribbon(Tone.Red, 940, Window.Title("HUD_TARGET_DESTROYED").Localized())).Named("Target banner").Shift(0, 330).Inactive();
+            Ribbon(Tone.Red, 940, Window.Title("HUD_TARGET_DESTROYED").Localized())).Named("Target banner").Shift(0, -470).Inactive();
 
     public static SceneObject RewardBanner(out Image icon, out Label amount) =>
         Box(300, 300,

@@ -50,6 +50,7 @@ public class BossHumanoidController : BossController
     public required TargetFinder AirplaneFinder { get; init; }
     public float AttackRadius { get; init; } = 4f;
     public ExplosionProperties AttackImpactProperties { get; init; } = new();
+    public ParticleEffect? StrikeEffectTemplate { get; init; }
     public float MovementRadius { get; init; } = 15f;
     public float MovementSpeed { get; init; } = 2f;
     public float RotationSpeed { get; init; } = 2f;
@@ -103,6 +104,8 @@ public class BossHumanoidController : BossController
 
         airplane.StartDestruction();
         ExplosionExtensions.ExplodeDebris(AttackImpactProperties.GetExplosionData(point));
+        if (StrikeEffectTemplate is not null)
+            ObjectPool.Spawn(StrikeEffectTemplate, point);
         return true;
     }
 

@@ -1,21 +1,38 @@
 namespace Skyfold.Level;
 
-/// <summary>Shows an object's end where this one stands. An old wreck that is put back with its level shows nothing.</summary>
+/// <summary>Shows an object's wounds, and its end. An old wreck that is put back with its level shows nothing.</summary>
 public sealed class DestructionEffect : Behaviour
 {
     public required DestructionObject DestructionObject { get; init; }
 
-    /// <summary>Taken from the pool, and made as large as this object is.</summary>
+    /// <summary>Taken from the pool at the object's end, and given the place and the size of this object.</summary>
     public required ParticleEffect BurstTemplate { get; init; }
+
+    /// <summary>Taken from the pool where a hit lands that the object survives.</summary>
+    public ParticleEffect? WoundTemplate { get; init; }
 
     /// <summary>An effect of the object's own that plays on after an explosion, such as a fire.</summary>
     public ParticleEffect? Aftermath { get; init; }
 
-    protected override void OnFirstFrame() => DestructionObject.OnDestroyedEvent += Play;
+    protected override void OnFirstFrame()
+    {
+        DestructionObject.OnDamagedEvent += OnDamaged;
+        DestructionObject.OnDestroyedEvent += OnDestroyed;
+    }
 
-    protected override void OnDestroy() => DestructionObject.OnDestroyedEvent -= Play;
+    protected override void OnDestroy()
+    {
+        DestructionObject.OnDamagedEvent -= OnDamaged;
+        DestructionObject.OnDestroyedEvent -= OnDestroyed;
+    }
 
-    private void Play(DestructionType type)
+    private void OnDamaged()
+    {
+        if (WoundTemplate is not null && DestructionObject.CurrentHP > 0)
+            ObjectPool.Spawn(WoundTemplate, DestructionObject.LastHitPoint);
+    }
+
+    private void OnDestroyed(DestructionType type)
     {
         ObjectPool.Spawn(BurstTemplate, Transform.Position).Transform.LocalScale = Transform.WorldScale;
         if (type == DestructionType.Explosion)

@@ -54,12 +54,13 @@ public sealed class DestructionObject : Behaviour, IDestructionObjectListener, I
 
     public FractureHandler FractureHandler { get; init; } = new();
 
-    /// <summary>The point over which the bar and the arrow stand: the object itself unless another is named.</summary>
+    /// <summary>The point over which the arrow stands: the object itself unless another is named.</summary>
     public Transform MarkerAnchor { get => field ?? Transform; init; }
 
     public DestructionObjectType ObjectType { get; private set; }
     public bool IsSaveEnabled { get; private set; } = true;
     public int CurrentHP { get; private set; }
+    public Vector3 LastHitPoint { get; private set; }
     public bool IsDestroyed { get; private set; }
     public float CurrentNormalizedHP => MaxHP == 0 ? 1f : (float)CurrentHP / MaxHP;
     public DestructionObject TargetDestructionObject => this;
@@ -197,6 +198,7 @@ public sealed class DestructionObject : Behaviour, IDestructionObjectListener, I
     private void OnDamaged(int amount, Vector3 point, bool isInitialization)
     {
         CurrentHP -= amount;
+        LastHitPoint = point;
         OnDamagedEvent?.Invoke();
         if (IsTargetObject && !isInitialization)
             damagedTextSpawner.SpawnDamagedText(amount, point);

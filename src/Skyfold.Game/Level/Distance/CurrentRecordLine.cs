@@ -22,7 +22,11 @@ public sealed class CurrentRecordLine : Behaviour
         for (var i = 0; i < RayCount; i++)
         {
             var origin = new Vector3(HalfWidth - i * 2f * HalfWidth / (RayCount - 1), RayHeight, zPosition);
-            if (Physics.Raycast(origin, Vector3.Down, out var hit, RayLength, LevelLayers.DefaultMask))
+            if (!Physics.Raycast(origin, Vector3.Down, out var hit, RayLength, LevelLayers.DefaultMask))
+                continue;
+
+            // The line passes under a building; over it, it would stand in the air as a zigzag.
+            if (hit.Collider.Get<IDestructionObjectListener>() is null)
                 LineRenderer.Points.Add(hit.Point + Vector3.Down * YOffsetDown);
         }
 

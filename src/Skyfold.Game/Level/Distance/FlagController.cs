@@ -58,7 +58,7 @@ public sealed class FlagController : Behaviour
         }
         else if (destructionData.WasDestroyedTarget)
         {
-            // The line was draped over a building that may be gone now.
+            // The line can now lie on the ground where the target stood.
             flyingDistanceManager.RespawnRecordLine();
         }
 

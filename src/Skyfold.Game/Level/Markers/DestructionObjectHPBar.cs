@@ -16,7 +16,7 @@ public sealed class DestructionObjectHPBar : Behaviour
     public void Initialize(DestructionObject target)
     {
         destructionObject = target;
-        Transform.Position = target.MarkerAnchor.Position + Vector3.Up * Height;
+        Transform.Position = target.Transform.Position + Vector3.Up * Height;
         target.OnDamagedEvent += OnDamaged;
 
         HpSliderBar.Value = target.CurrentNormalizedHP;

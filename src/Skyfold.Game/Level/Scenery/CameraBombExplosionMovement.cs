@@ -30,6 +30,10 @@ public sealed class CameraBombExplosionMovement : BaseComponent<CameraController
         var share = MathF.Min(FollowPerSecond * Time.StepLength, 1f);
         var direction = (target - Transform.Position).Normalized();
         var destination = target - direction * (startDistanceToTarget + additionalDistance);
+
+        // Backing away from something overhead, such as a flag on a roof, would lead into the ground.
+        if (direction.Y > 0f)
+            destination.Y = MathF.Max(destination.Y, target.Y);
         Transform.Rotation = Quaternion.Lerp(Transform.Rotation, Rotations.Look(direction), share);
         Transform.Position = Vector3.Lerp(Transform.Position, destination, share);
     }

@@ -1,0 +1,123 @@
+using Skyfold.Content;
+using Skyfold.Level;
+using Skyfold.Playtest;
+using static Skyfold.Play.Tests.LevelStories;
+
+namespace Skyfold.Play.Tests;
+
+public sealed class DestructionTests
+{
+    [Fact]
+    public void DamageSurvivesARestartAndNoWreckExplodesOrPaysAgain()
+    {
+        var ground = new ProvingGround(level =>
+        {
+            level.Place(Breakables.House(), -40, 100).AsTarget(1, hitPoints: 250);
+            level.Place(Breakables.Crate(), 40, 100).AsTarget(2);
+            level.Place(Breakables.FuelDrum(), 40, 160).AsTarget(3);
+            level.Place(Breakables.Silo(), 48, 160).AsTarget(4, hitPoints: 150);
+            level.Place(Breakables.Gatehouse(), -40, 160).AsTarget(5);
+        });
+        using var game = ground.Start().Launch();
+        foreach (var id in new[] { 1, 2, 5 })
+            Blast(Breakable(id));
+        Breakable(3).TakeExplosionDamage(new(100, 80, Breakable(3).Transform.Position, 1, 2), false);
+        game.Crash().AwaitResult().Click("Next").RunUntil(() => game.Account.SavedLevelData.SavedDestructionObjects.Count > 0);
+        var (thrownTo, money) = (game.Account.SavedLevelData.SavedDestructionObjects[2].Position, game.Account.Money.Value);
+
+        ground.Restart(game);
+
+        Assert.Equal([150, 0, 0, 50, 0], Enumerable.Range(1, 5).Select(id => Breakable(id).CurrentHP));
+        Assert.Equal(3, game.Resolve<DestructionObjectsManager>().GetDestroyedTargetDestructionObjectsCount());
+        Assert.True(Vector3.Distance(thrownTo, new Vector3(40, ProvingGround.Floor, 100)) > 3);
+        Assert.True(Vector3.Distance(thrownTo, Breakable(2).Transform.Position) < 3);
+        Assert.Null(Blast(Breakable(2)));
+        Assert.Equal(money, game.Account.Money.Value);
+    }
+
+    [Fact]
+    public void EachBlastOfAChainHitsEverythingInItsReachExactlyOnce()
+    {
+        using var game = new ProvingGround(level =>
+        {
+            // The wall of blocks has many colliders, and is in the reach of the first blast and of the first tank's.
+            level.Place(Breakables.FuelTank(), 0, 100).AsTarget(1);
+            level.Place(Breakables.FuelTank(), 0, 120).AsTarget(2);
+            level.Place(Breakables.FuelTank(), 0, 140).AsTarget(3);
+            level.Place(Breakables.Gatehouse(), 0, 88).AsTarget(4, hitPoints: 1000);
+            level.Place(Breakables.Haystack(), 0, 70).AsTarget(5, hitPoints: 1000);
+        }).Start();
+
+        var blast = new ExplosionData(100, 80, new Vector3(0, ProvingGround.Floor, 84), 14, 2);
+        ExplosionExtensions.ExplodeDestructionObjects(false, blast);
+        Assert.False(Breakable(1).IsDestroyed);
+
+        ExplosionExtensions.ExplodeDestructionObjects(true, blast, out var destroyed);
+        Assert.Equal([0, 0, 0, 800, 900], Enumerable.Range(1, 5).Select(id => Breakable(id).CurrentHP));
+        Assert.Same(Breakable(1), destroyed);
+    }
+
+    [Fact]
+    public void ThePointerMovesOnFromATargetThatALinkOrTheAnchorBroughtDown()
+    {
+        using var game = new ProvingGround(level =>
+        {
+            var nearest = level.Place(Breakables.Silo(), 0, 80).AsTarget(1);
+            level.Place(Breakables.Haystack(), 0, 120).AsTarget(2);
+            level.Place(Breakables.Barn(), 0, 160).AsTarget(3);
+            level.Place(Breakables.Barrel(), 40, 80).Holding(nearest);
+        }).Start();
+
+        foreach (var (smashedAt, next) in new[] { (new Vector3(40, -23, 80), 2), (new Vector3(0, -23, 120), 3) })
+        {
+            FractureExtensions.FractureDestructionObjects(smashedAt, 3);
+            game.RunSeconds(0.5);
+            Assert.Equal(Breakable(next).Transform.Position.Z, Assert.Single(Scene.FindAll<TargetPointerController>()).Transform.Position.Z, 1.0);
+            Assert.Same(Breakable(next).Object, Assert.Single(Outline.Active).Object);
+        }
+    }
+
+    [Fact]
+    public void EverythingInTheKitComesApartAndComesToRestAboveGround()
+    {
+        var kit = Breakables.All;
+        using var game = new ProvingGround(level =>
+        {
+            foreach (var (i, model) in kit.Index())
+                level.Place(model, 0, 60 + i * 26).AsTarget(i + 1, hitPoints: 50);
+        }).Start();
+
+        for (var id = 1; id <= kit.Length; id++)
+            Blast(Breakable(id));
+        game.RunSeconds(5);
+
+        Assert.Equal(0, game.Resolve<DestructionObjectsManager>().GetAliveTargetDestructionObjectsCount());
+        Assert.All(Scene.FindAll<Body>().Where(body => !body.IsKinematic), piece =>
+            Assert.InRange(piece.CenterOfMass.Y, ProvingGround.Floor - 0.5f, ProvingGround.Floor + 22));
+    }
+
+    [Fact]
+    public void BreakingAMeshOfTwoMaterialsLeavesItsTwinsMeshAlone()
+    {
+        var mesh = Shape.Box(4, 4, 4).ToMesh().Clone();
+        mesh.Submeshes = [mesh.Triangles[..18], mesh.Triangles[18..]];
+        using var game = new ProvingGround(level => level.Place(
+            new SceneObject("Block").With(new MeshRenderer(mesh, Materials.Matte, Materials.Glossy), new BoxCollider(), new DestructionObject()),
+            0, 80).AsTarget(1)).Start();
+
+        Blast(Breakable(1));
+
+        Assert.Equal(2, mesh.Submeshes.Length);
+        Assert.Equal(10, game.Level.Transform.Find("BlockFragments")!.Children.Count);
+    }
+
+    [Fact]
+    public void TwoBreakablesCannotShareASavedId()
+    {
+        var level = new LevelBuilder("Twins");
+        level.Place(Breakables.Crate(), 0, 50).AsTarget(7);
+        level.Place(Breakables.Crate(), 0, 90).AsTarget(7);
+
+        Assert.Contains("share the saved id 7", Assert.Throws<InvalidOperationException>(level.Build).Message);
+    }
+}

@@ -1,0 +1,107 @@
+using Skyfold.Content;
+using Skyfold.Level;
+using Skyfold.Level.UIElements;
+using Skyfold.Playtest;
+using static Skyfold.Play.Tests.LevelStories;
+
+namespace Skyfold.Play.Tests;
+
+public sealed class LevelFlowTests
+{
+    private static ProvingGround Race => new(level => level.Finish(300));
+
+    [Fact]
+    public void AFlightIsPaidOnceByItsDistanceAndTheNextStartsFromNothing()
+    {
+        using var game = Race.Start(upgrades: 5).Fly();
+        var distances = game.Resolve<FlyingDistanceManager>();
+        var flown = distances.CurrentDistance;
+        Assert.Equal(game.Airplane.BodyTransform.Position.Z + 6, flown, 3.0);
+
+        game.Find<UFlightResult>().OnNextButtonClick();
+        game.Find<UFlightResult>().OnNextButtonClick();
+        game.RunUntil(() => game.State != LevelGameplayState.Crashed);
+
+        Assert.Equal(4UL * (ulong)flown, game.Account.Money.Value);
+        Assert.Equal((0, 4 * flown), (distances.CurrentDistance, distances.MultipliedDistanceOnPreviousFlyight));
+        Assert.Equal(flown, Scene.Find<CurrentRecordLine>()!.LineRenderer.Points[0].Z);
+        Assert.Equal(flown, SaveFile.Load("SavedLevelData", new SavedLevelData()).MaxReachedDistance);
+    }
+
+    [Fact]
+    public void AVideoMultipliesTheMoneyAndTakesTheResultByItself()
+    {
+        using var game = Race.Start(upgrades: 5).Fly();
+        var result = game.Find<UFlightResult>();
+        var earned = result.MoneyToAdd;
+
+        Assert.True(result.OnRewardButtonClick(3, false));
+        game.RunUntil(() => result.MoneyToAdd != earned);
+        Assert.False(result.OnRewardButtonClick(3, true));
+        game.RunUntil(() => HeadlessGame.FindButton("Close") is { } close && game.Click(close) is null || !result.IsAlive());
+
+        Assert.Equal(3 * earned, game.Account.Money.Value);
+    }
+
+    [Fact]
+    public void MoneyAndTheWinAreCreditedEvenWhenNoParticleReachesTheCounter()
+    {
+        using var game = Race.Start(upgrades: 5).Fly();
+        var earned = game.Find<UFlightResult>().MoneyToAdd;
+        TakeWithoutParticles();
+        Assert.Equal(earned, game.Account.Money.Value);
+
+        game.Launch().FlyThrough(new(0, 0, 300));
+        TakeWithoutParticles();
+        Assert.Equal((1, 1UL), (game.Account.CurrentLevel.Value, game.Account.Gems.Value));
+
+        void TakeWithoutParticles()
+        {
+            var flown = game.Airplane;
+            game.Click("Next");
+            Scene.FindAll<ParticleAttractor>().ForEach(attractor => attractor.Enabled = false);
+            game.RunUntil(() => !flown.IsAlive() && game.IsPlayable);
+        }
+    }
+
+    [Fact]
+    public void TheFinishWinsInFlightAndTheCrashAfterItChangesNothing()
+    {
+        using var game = Race.Start().Launch().FlyThrough(new(0, 0, 300));
+        Assert.Equal(LevelGameplayState.Win, game.State);
+
+        game.Crash().RunSeconds(4);
+
+        Assert.Equal(LevelGameplayState.Win, game.State);
+        Assert.Null(Scene.Find<FlagController>());
+    }
+
+    [Theory]
+    [InlineData(RewardType.Crystals)]
+    [InlineData(RewardType.GoldenRain)]
+    public void TheLastTargetsRewardComesWithTheWin(RewardType reward)
+    {
+        using var game = new ProvingGround(level => level.Place(Breakables.Barn(), 0, 120).AsTarget(1, reward: new(reward, 1))).Start();
+
+        game.Launch().FlyThrough(Breakable(1).Transform.Position + Vector3.Up * 5, runUp: 20).PressNext().CloseWindows();
+
+        Assert.Equal(1, game.Account.CurrentLevel.Value);
+        Assert.Equal(reward == RewardType.Crystals ? 2UL : 1UL, game.Account.Gems.Value);
+        Assert.Equal(reward == RewardType.GoldenRain, game.Resolve<BoostersManager>().GoldenRainController.IsActivated);
+    }
+
+    [Theory]
+    [InlineData(0, -18, 100)]
+    [InlineData(155, 0, 100)]
+    public void WaterAndTheEdgeOfTheWorldEndAFlight(float x, float y, float z)
+    {
+        using var game = new ProvingGround(level =>
+        {
+            level.Finish(300);
+            level.Water(-16);
+        }).Start();
+
+        Assert.Equal(LevelGameplayState.Crashed, game.Launch().FlyThrough(new(x, y, z)).State);
+        game.AwaitResult();
+    }
+}

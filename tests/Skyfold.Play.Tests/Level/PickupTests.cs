@@ -1,0 +1,122 @@
+using Skyfold.Content;
+using Skyfold.Level;
+using Skyfold.Playtest;
+
+namespace Skyfold.Play.Tests;
+
+public sealed class PickupTests
+{
+    private static readonly Vector3 Ahead = new(0, 10, 100);
+
+    private static ProvingGround OneCoin => Course(level => level.Coins(Ahead, Ahead, count: 1, worth: 100));
+
+    [Fact]
+    public void CoinsShowOnlyInGoldenRainPayAtOnceAndStayUntilTheFlightEnds()
+    {
+        using var game = OneCoin.Start(level: 2).Launch().FlyThrough(Ahead);
+        Assert.Equal(0UL, game.Account.Money.Value);
+
+        var rain = game.Resolve<BoostersManager>().GoldenRainController;
+        rain.Activate(0.1f);
+        game.RunSeconds(0.3);
+        game.FlyThrough(Ahead).FlyThrough(Ahead);
+        Assert.Equal(200UL, game.Account.Money.Value);
+
+        game.Crash();
+        Assert.Equal((false, true), (rain.IsActivated, rain.IsExpired));
+    }
+
+    [Fact]
+    public void ARainArmedDuringAnotherWaitsItsTurn()
+    {
+        using var game = OneCoin.Start().CloseWindows();
+        var (boosters, rain) = (game.Resolve<BoostersManager>(), game.Resolve<BoostersManager>().GoldenRainController);
+        boosters.ActivateGoldenRainBeforeNextLaunch(0.01f);
+        boosters.ActivateGoldenRainBeforeNextLaunch(2);
+
+        game.Launch().Crash().PressNext();
+
+        Assert.True(rain.IsActivated);
+        Assert.Equal(240, rain.TimeLeft, 1.0);
+    }
+
+    [Fact]
+    public void TheEndOfAOneFlightRainLeavesATimedRainItsCoins()
+    {
+        using var game = OneCoin.Start();
+        var rain = game.Resolve<BoostersManager>().GoldenRainController;
+        rain.ActivateForOneFlight();
+        rain.Activate(100);
+
+        game.Launch().Crash();
+
+        Assert.False(rain.IsActivatedForOneFlight);
+        Assert.NotNull(Scene.Find<Coin>());
+    }
+
+    [Theory]
+    [InlineData(4, 2, 5)]
+    [InlineData(4, -5, 1)]
+    [InlineData(4, 999, 6)]
+    [InlineData(1, 2, 3)]
+    public void APartGateChangesAThreePartAirplaneOnceTheFeatureIsOpen(int level, int value, int parts)
+    {
+        using var game = Course(course => course.Gates(Ahead, AirGates.Parts(value))).Start(level, upgrades: 10).Launch();
+
+        game.FlyThrough(Ahead).FlyThrough(Ahead);
+
+        Assert.Equal(parts, game.Airplane.GetActivatedPhysicsPartsAmount());
+    }
+
+    [Fact]
+    public void OfTwoGatesAbreastOnlyOneFires()
+    {
+        using var game = Course(level => level.Gates(Ahead, AirGates.Parts(1), AirGates.Parts(1))).Start(level: 4, upgrades: 10);
+
+        game.Launch().FlyThrough(Ahead + Vector3.Left * 8).FlyThrough(Ahead + Vector3.Right * 8);
+
+        Assert.Equal(4, game.Airplane.GetActivatedPhysicsPartsAmount());
+    }
+
+    [Fact]
+    public void AGatesAirplaneAndABlueprintAreKeptOverARestart()
+    {
+        var course = Course(level =>
+        {
+            level.Gates(Ahead, AirGates.NextAirplane(Airplanes.TwinRacer));
+            level.Blueprint(7, Ahead + Vector3.Forward * 50);
+        });
+        using var game = course.Start(level: 4).Launch().FlyThrough(Ahead).FlyThrough(Ahead + Vector3.Forward * 50).Crash().PressNext();
+
+        course.Restart(game);
+
+        Assert.Same(Airplanes.TwinRacer, game.Level.AirplaneData);
+        Assert.Equal([7], game.Account.SavedLevelData.CollectedAirplaneBlueprints);
+    }
+
+    [Fact]
+    public void ABotFliesItsRouteWinsNothingAndStartsOver()
+    {
+        var bend = new Vector3(-5, -6, 240);
+        using var game = new ProvingGround(level =>
+        {
+            level.Finish(120);
+            level.Bot(Airplanes.Biplane, perch: new(20, 4, 30), [bend, new(-5, -24, 340)]);
+        }).Start();
+        var bot = game.Find<Enemy>();
+        var first = bot.SpawnedAirplane!;
+
+        game.RunUntil(() => first.Transform.Position.Z > bend.Z - 6, realSeconds: 20);
+        Assert.InRange(Vector3.Distance(first.Transform.Position, bend), 0, 12);
+
+        game.RunUntil(() => bot.SpawnedAirplane != first, realSeconds: 20);
+        Assert.Equal(bot.Transform.Position, bot.SpawnedAirplane!.Transform.Position);
+        Assert.False(game.Level.IsLevelWin);
+    }
+
+    private static ProvingGround Course(Action<LevelBuilder> layOut) => new(level =>
+    {
+        level.Finish(600);
+        layOut(level);
+    });
+}
