@@ -37,7 +37,8 @@ public sealed class AnalyticsModuleInstaller : AbstractModuleInstaller
         IsInitialized = true;
     }
 
-    public override void PostInitialize() => ServiceLocator.Require<ApplicationHealthAnalyticsEventHandler>().CheckPreviousSession();
+    public override void PostInitialize() =>
+        ServiceLocator.Require<ApplicationHealthAnalyticsEventHandler>().CheckPreviousSession();
 
     protected override void InstallModule()
     {
@@ -62,5 +63,6 @@ public sealed class AnalyticsFilterInstaller : AbstractServiceInstaller
 {
     public override InstallerPriority Priority => InstallerPriority.Instant;
 
-    protected override void Install() => ServiceLocator.Bind<IAnalyticsFilter>().AsSingleton<AnalyticsFilter>(lazyInitiate: false);
+    protected override void Install() =>
+        ServiceLocator.Bind<IAnalyticsFilter>().AsSingleton<AnalyticsFilter>(lazyInitiate: false);
 }

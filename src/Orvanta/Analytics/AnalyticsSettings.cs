@@ -1,6 +1,8 @@
 namespace OrvantaSDK;
 
-/// <summary>The analytics module's asset. The backend switches inform authoring tools; each installer decides for itself.</summary>
+/// <summary>
+/// The analytics module's asset. The backend switches inform authoring tools; each installer decides for itself.
+/// </summary>
 public sealed class AnalyticsSettings : SettingsAsset<AnalyticsSettings>
 {
     public override string SettingsFolderName => "Analytics";

@@ -8,7 +8,9 @@ public enum GAProgressionStatus
     Fail = 3,
 }
 
-/// <summary>The GameAnalytics client. The SDK starts it; the game sends its own progression and design events to it directly.</summary>
+/// <summary>
+/// The GameAnalytics client. The SDK starts it; the game sends its own progression and design events to it directly.
+/// </summary>
 public interface IGameAnalyticsClient
 {
     void SetInfoLogInBuild(bool isEnabled);

@@ -1,7 +1,8 @@
 namespace OrvantaSDK;
 
 /// <summary>A backend's status and events. Its typed getters read <see cref="GetString"/> unless they are overridden.</summary>
-public abstract class AbstractRemoteConfigService(IServiceLocator? serviceLocator = null, ILogger? logger = null) : IRemoteConfigService
+public abstract class AbstractRemoteConfigService(IServiceLocator? serviceLocator = null, ILogger? logger = null)
+    : IRemoteConfigService
 {
     private IRemoteConfigUpdateListener? updateListener;
 

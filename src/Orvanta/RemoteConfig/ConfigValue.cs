@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace OrvantaSDK;
 
-/// <summary>A remote value read leniently: a text that does not parse gives 0, false, no bytes or null, never a failure.</summary>
+/// <summary>
+/// A remote value read leniently: a text that does not parse gives 0, false, no bytes or null, never a failure.
+/// </summary>
 public interface IConfigValue
 {
     string StringValue { get; }
@@ -29,7 +31,9 @@ public interface IConfigValue
 /// <inheritdoc cref="IConfigValue"/>
 public readonly record struct ConfigValue(object? Value) : IConfigValue
 {
-    public string StringValue => Value is IEnumerable and not string ? JsonUtility.Serialize(Value) : ValueUtility.ToInvariantText(Value);
+    public string StringValue =>
+        Value is IEnumerable and not string ? JsonUtility.Serialize(Value) : ValueUtility.ToInvariantText(Value);
+
     public bool BoolValue => bool.TryParse(StringValue, out var flag) && flag;
     public int IntValue => ParseNumber<int>(StringValue);
     public long LongValue => ParseNumber<long>(StringValue);

@@ -19,7 +19,8 @@ public sealed partial class OrvantaRemoteConfig
 
     public T GetValue<T>(string key) => Read(key, typeof(T)) is T value
         ? value
-        : throw new InvalidCastException($"{Backend.RemoteConfigLabel} Couldn't find Value for type {typeof(T).Name} with key {key}. "
+        : throw new InvalidCastException(
+            $"{Backend.RemoteConfigLabel} Couldn't find Value for type {typeof(T).Name} with key {key}. "
             + "Please use supported types listed in OrvantaSdk documentation.");
 
     private object? Read(string key, Type type) => type.IsEnum ? GetEnum(key, type) : Type.GetTypeCode(type) switch

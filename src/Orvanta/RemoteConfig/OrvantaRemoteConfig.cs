@@ -4,7 +4,8 @@ using System.Text;
 namespace OrvantaSDK;
 
 /// <summary>Keeps the backend's values in a cache, fills the remote data classes from it and reports each fetch.</summary>
-public sealed partial class OrvantaRemoteConfig(IServiceLocator locator, ILogger logger, IRemoteConfigDefaults defaults) : IRemoteConfig
+public sealed partial class OrvantaRemoteConfig(IServiceLocator locator, ILogger logger, IRemoteConfigDefaults defaults)
+    : IRemoteConfig
 {
     /// <summary>Device consoles cut longer lines off.</summary>
     private const int MaxLogLineLength = 990;

@@ -50,5 +50,6 @@ public sealed class VelqaInstaller : AbstractAnalyticsInstaller<VelqaSettings, V
     protected override void InstallRemotesAnalytics(IRemoteConfigAnalyticsService remoteConfigService) =>
         AddAdapter<IRemoteConfigAnalytics>(new VelqaRemoteConfigAnalytics(Service));
 
-    protected override void InstallAbTestsAnalytics(IAbTestsAnalyticsService abTestsService) => AddAdapter<IAbTestsAnalytics>(Service);
+    protected override void InstallAbTestsAnalytics(IAbTestsAnalyticsService abTestsService) =>
+        AddAdapter<IAbTestsAnalytics>(Service);
 }

@@ -9,7 +9,9 @@ public interface IVelqa : IAnalytics
     void SetAppsFlyerId(string id);
 }
 
-/// <summary>Starts before the other backends, so that it can take their ids. It is also the one target of A/B properties.</summary>
+/// <summary>
+/// Starts before the other backends, so that it can take their ids. It is also the one target of A/B properties.
+/// </summary>
 public sealed class VelqaService : AbstractAnalyticsService, IVelqa, IAbTestsAnalytics, IResolvable
 {
     private VelqaSettings settings = new();

@@ -22,8 +22,10 @@ public static class SdkAssets
         Register<FacebookSDKSettings>();
         Register<AnrCheckerSettings>();
 
-        Assets.Register(nameof(RemoteConfigDefaults), ReadRemoteDefaults);
-        Assets.Register(RemoteDataTypes.ResourceName, () => DataTable.ReadText(typeof(SdkAssets).Assembly, "Sdk/RemoteDataTypes.txt"));
+        var remoteDefaults = ReadRemoteDefaults();
+        Assets.Register(nameof(RemoteConfigDefaults), () => remoteDefaults);
+        Assets.Register(
+            RemoteDataTypes.ResourceName, () => DataTable.ReadText(typeof(SdkAssets).Assembly, "Sdk/RemoteDataTypes.txt"));
         Assets.Register(GAAnalyticsService.ClientTemplateName, () => Template.Of<Transform>(GameAnalyticsClientObject));
         AdsAssets.Register(Assets.Load<Settings>(OrvantaConstants.SettingsAssetName)!);
     }
@@ -42,7 +44,9 @@ public static class SdkAssets
         KeyValues =
         [
             .. Read<Dictionary<string, JsonElement>>(nameof(RemoteConfigDefaults)).Select(pair => new KeyValue(
-                pair.Key, pair.Value.ValueKind == JsonValueKind.String ? pair.Value.ToString() : JsonSerializer.Serialize(pair.Value))),
+                pair.Key, pair.Value.ValueKind == JsonValueKind.String
+                    ? pair.Value.ToString()
+                    : JsonSerializer.Serialize(pair.Value))),
         ],
     };
 

@@ -3,7 +3,8 @@ using OrvantaSDK;
 namespace Skyfold.LocalServices;
 
 /// <summary>The GameAnalytics client: it journals every call. It starts at once, so a failure is a throw.</summary>
-public sealed class SimulatedGameAnalytics(SimulatedGameAnalyticsRemoteConfigs remoteConfigs) : SimulatedService(Name), IGameAnalyticsClient
+public sealed class SimulatedGameAnalytics(SimulatedGameAnalyticsRemoteConfigs remoteConfigs)
+    : SimulatedService(Name), IGameAnalyticsClient
 {
     public const string Name = "gameanalytics";
 
@@ -19,7 +20,9 @@ public sealed class SimulatedGameAnalytics(SimulatedGameAnalyticsRemoteConfigs r
     public void SubscribeMaxImpressions() => Journal.Record("subscribeImpressions");
     public void SetCustomDimension01(string dimension) => Journal.Record("setCustomDimension01", ("value", dimension));
     public void NewDesignEvent(string eventName) => Journal.Record("design", ("name", eventName));
-    public void NewDesignEvent(string eventName, float eventValue) => Journal.Record("design", ("name", eventName), ("value", eventValue));
+
+    public void NewDesignEvent(string eventName, float eventValue) =>
+        Journal.Record("design", ("name", eventName), ("value", eventValue));
 
     public void NewProgressionEvent(GAProgressionStatus status, string progression01) =>
         Journal.Record("progression", ("status", status), ("name", progression01));
@@ -27,6 +30,7 @@ public sealed class SimulatedGameAnalytics(SimulatedGameAnalyticsRemoteConfigs r
     public void NewProgressionEvent(GAProgressionStatus status, string progression01, int score) =>
         Journal.Record("progression", ("status", status), ("name", progression01), ("score", score));
 
-    public void NewBusinessEvent(string currency, int amount, string itemType, string itemId, string cartType) => Journal.Record(
-        "business", ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId), ("cartType", cartType));
+    public void NewBusinessEvent(string currency, int amount, string itemType, string itemId, string cartType) =>
+        Journal.Record("business", ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId),
+            ("cartType", cartType));
 }

@@ -16,7 +16,8 @@ public sealed class SimulatedVelqa() : SimulatedService(Name), IVelqaPlugin
     }
 
     public void LogEvent(string instance, string eventName, string? propertiesJson = null, bool? outOfSession = null) =>
-        Journal.Record(outOfSession == true ? "eventOutOfSession" : "event", ("name", eventName), ("properties", Parsed(propertiesJson)));
+        Journal.Record(
+            outOfSession == true ? "eventOutOfSession" : "event", ("name", eventName), ("properties", Parsed(propertiesJson)));
 
     public void SetAbProperties(string instance, string abbreviation, string propertiesJson) =>
         Journal.Record("setAbProperties", ("service", abbreviation), ("properties", Parsed(propertiesJson)));

@@ -3,7 +3,9 @@ using Insets = OrvantaSDK.Insets;
 
 namespace Skyfold.LocalServices;
 
-/// <summary>A phone's native utilities on a desktop: the window is its screen, and losing focus sends it to the background.</summary>
+/// <summary>
+/// A phone's native utilities on a desktop: the window is its screen, and losing focus sends it to the background.
+/// </summary>
 public sealed class SimulatedAppUtility() : SimulatedService(Name), INativeAppUtility
 {
     public const string Name = "application";

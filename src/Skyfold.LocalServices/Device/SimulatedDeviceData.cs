@@ -39,7 +39,8 @@ public sealed class SimulatedDeviceData() : SimulatedService(Name), IDeviceDataL
 
     public bool IsHeadphonesConnected() => false;
 
-    public ulong GetRamFreeSize() => (ulong)Math.Max(0, ((long)Device.MemoryMegabytes << 20) - GC.GetGCMemoryInfo().MemoryLoadBytes);
+    public ulong GetRamFreeSize() =>
+        (ulong)Math.Max(0, ((long)Device.MemoryMegabytes << 20) - GC.GetGCMemoryInfo().MemoryLoadBytes);
 
     private void Fill(AndroidUserDataProxy proxy)
     {

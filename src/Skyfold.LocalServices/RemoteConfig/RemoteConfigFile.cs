@@ -11,7 +11,8 @@ public sealed class RemoteConfigFile
     public const string FileName = "remote-config.json";
     public const float WatchIntervalSeconds = 2f;
 
-    private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     private readonly string path = Path.Combine(Application.DataFolder, FileName);
     private (DateTime Written, long Length) seen;
@@ -29,10 +30,13 @@ public sealed class RemoteConfigFile
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path), Lenient);
             foreach (var member in document.RootElement.EnumerateObject())
-                values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : JsonSerializer.Serialize(member.Value);
+                values[member.Name] = member.Value.ValueKind == JsonValueKind.String
+                    ? member.Value.GetString()!
+                    : JsonSerializer.Serialize(member.Value);
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{FileName} cannot be read, so no new remote values are served. {exception.Message}");
             return null;
@@ -54,5 +58,6 @@ public sealed class RemoteConfigFile
         }
     }
 
-    private (DateTime, long) Stamp() => new FileInfo(path) is { Exists: true } file ? (file.LastWriteTimeUtc, file.Length) : default;
+    private (DateTime, long) Stamp() =>
+        new FileInfo(path) is { Exists: true } file ? (file.LastWriteTimeUtc, file.Length) : default;
 }

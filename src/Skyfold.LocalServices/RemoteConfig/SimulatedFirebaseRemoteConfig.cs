@@ -61,7 +61,8 @@ public sealed class SimulatedFirebaseRemoteConfig() : SimulatedService(Name), IF
         : defaults.TryGetValue(key, out var fallback) ? new Value(fallback, ConfigValueSource.Default)
         : new Value("", ConfigValueSource.Missing);
 
-    public IEnumerable<string> GetKeysByPrefix(string prefix) => Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal));
+    public IEnumerable<string> GetKeysByPrefix(string prefix) =>
+        Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal));
 
     private bool FetchUnlessFresh(TimeSpan cacheExpiration)
     {
@@ -98,7 +99,10 @@ public sealed class SimulatedFirebaseRemoteConfig() : SimulatedService(Name), IF
     }
 
     private List<string> ChangedKeys() =>
-        [.. Stored.Fetched.Except(Stored.Active).Concat(Stored.Active.Except(Stored.Fetched)).Select(pair => pair.Key).Distinct()];
+    [
+        .. Stored.Fetched.Keys.Union(Stored.Active.Keys)
+            .Where(key => Stored.Fetched.GetValueOrDefault(key) != Stored.Active.GetValueOrDefault(key)),
+    ];
 
     private sealed class StoredValues
     {
@@ -107,7 +111,8 @@ public sealed class SimulatedFirebaseRemoteConfig() : SimulatedService(Name), IF
         public Dictionary<string, string> Active { get; set; } = [];
     }
 
-    private sealed record ConfigInfo(DateTime FetchTime, LastFetchStatus LastFetchStatus, string LastFetchFailureReason) : IConfigInfo;
+    private sealed record ConfigInfo(DateTime FetchTime, LastFetchStatus LastFetchStatus, string LastFetchFailureReason)
+        : IConfigInfo;
 
     private sealed record Value(string StringValue, ConfigValueSource Source) : IFirebaseConfigValue
     {

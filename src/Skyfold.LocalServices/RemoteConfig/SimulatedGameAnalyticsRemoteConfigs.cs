@@ -2,8 +2,11 @@ using OrvantaSDK;
 
 namespace Skyfold.LocalServices;
 
-/// <summary>The GameAnalytics client's remote configurations over the local file. Offline, it serves what it fetched last.</summary>
-public sealed class SimulatedGameAnalyticsRemoteConfigs() : SimulatedService(SimulatedFirebaseRemoteConfig.Name), IGameAnalyticsRemoteConfigs
+/// <summary>
+/// The GameAnalytics client's remote configurations over the local file. Offline, it serves what it fetched last.
+/// </summary>
+public sealed class SimulatedGameAnalyticsRemoteConfigs()
+    : SimulatedService(SimulatedFirebaseRemoteConfig.Name), IGameAnalyticsRemoteConfigs
 {
     private const string RecordKey = "SimulatedGameAnalyticsRemoteConfigs";
     private const float UsualFetchSeconds = 0.2f;
@@ -32,7 +35,8 @@ public sealed class SimulatedGameAnalyticsRemoteConfigs() : SimulatedService(Sim
     /// serves as its id, under which the SDK then finds that name.
     /// </summary>
     public string AbTestingId =>
-        values?.Keys.FirstOrDefault(key => key.StartsWith(FirebaseAbTestInstaller.AbTestNamePrefix, StringComparison.Ordinal)) ?? "";
+        values?.Keys.FirstOrDefault(
+            key => key.StartsWith(FirebaseAbTestInstaller.AbTestNamePrefix, StringComparison.Ordinal)) ?? "";
 
     public string AbTestingVariantId =>
         GetValue(AbTestingId.Replace(FirebaseAbTestInstaller.AbTestNamePrefix, FirebaseAbTestInstaller.AbTestGroupPrefix)) ?? "";

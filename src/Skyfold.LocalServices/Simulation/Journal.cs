@@ -18,7 +18,8 @@ public sealed class Journal(string name)
     }
 
     /// <summary>For tests and tools: waits for the disk, and gives the lines that are still kept, oldest first.</summary>
-    public static List<JsonNode> Read(string name) => [.. JournalWriter.Current.ReadLines(name).Select(line => JsonNode.Parse(line)!)];
+    public static List<JsonNode> Read(string name) =>
+        [.. JournalWriter.Current.ReadLines(name).Select(line => JsonNode.Parse(line)!)];
 
     /// <summary>The kept lines of one kind of call.</summary>
     public static List<JsonNode> Read(string name, string call) => Read(name).FindAll(line => (string?)line["call"] == call);

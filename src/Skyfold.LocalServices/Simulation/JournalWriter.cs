@@ -1,6 +1,8 @@
 namespace Skyfold.LocalServices;
 
-/// <summary>Writes the journals off the main thread. A full journal becomes the previous one, so each has two files at most.</summary>
+/// <summary>
+/// Writes the journals off the main thread. A full journal becomes the previous one, so each has two files at most.
+/// </summary>
 public sealed class JournalWriter
 {
     public const string FolderName = "journal";

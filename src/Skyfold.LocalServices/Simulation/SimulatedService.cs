@@ -3,7 +3,9 @@ namespace Skyfold.LocalServices;
 /// <summary>The failure of a simulated service that was told to fail.</summary>
 public sealed class SimulatedFailureException(string service) : Exception($"The simulated service '{service}' failed.");
 
-/// <summary>What every stand-in shares: a name, the outcome set under that name, a journal, and answers in a later frame.</summary>
+/// <summary>
+/// What every stand-in shares: a name, the outcome set under that name, a journal, and answers in a later frame.
+/// </summary>
 public abstract class SimulatedService(string name)
 {
     protected Outcome Outcome => ServiceOutcomes.Current.OutcomeOf(name);

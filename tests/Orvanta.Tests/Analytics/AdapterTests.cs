@@ -60,7 +60,8 @@ public sealed class AdapterTests : IDisposable
         Assert.Equal(
         [
             "ad_reward_request {'med':'max','adUnitId':'unit','num':3,'retry':2}",
-            "ad_reward_response {'med':'max','ad_network':'net','adUnitId':'unit','num':3,'retry':2,'revenue':0.25,'creative_id':'cr'}",
+            "ad_reward_response {'med':'max','ad_network':'net','adUnitId':'unit','num':3,'retry':2,"
+            + "'revenue':0.25,'creative_id':'cr'}",
             "ad_reward_response_error {'med':'max','adUnitId':'unit','num':3,'retry':2,'errcode':7,'errtext':'oops'}",
             "ad_reward_needed {'med':'max','num':3,'ad_in_cache':true,'placement':'place'}",
             $"ad_reward_try_show {{{Shown},'creative_id':'cr','volume_music_value':'1.00','volume_music_muted':false}}",

@@ -86,7 +86,8 @@ public sealed class BackendTests
             sdk.Restart();
         }
 
-        Assert.Equal(["sdk_fbs_app_instance_id", "sdk_appsflyer_id_changed"], Events(Velqa).Where(name => name.StartsWith("sdk_")));
+        Assert.Equal(
+            ["sdk_fbs_app_instance_id", "sdk_appsflyer_id_changed"], Events(Velqa).Where(name => name.StartsWith("sdk_")));
         Assert.Equal(3, Journal.Read(Velqa, "setAppsFlyerId").Count);
     }
 
@@ -130,7 +131,8 @@ public sealed class BackendTests
     public void FirebaseHearsOfEveryImpressionOnceAndOfTheSampledWatchCounts()
     {
         using var sdk = new AnalyticsHost();
-        Assets.Register(nameof(FirebaseRevenueFilterSettings), () => new FirebaseRevenueFilterSettings { RevenueFilterEnabledAndroid = true });
+        Assets.Register(nameof(FirebaseRevenueFilterSettings),
+            () => new FirebaseRevenueFilterSettings { RevenueFilterEnabledAndroid = true });
         sdk.Boot();
         var ads = Orvanta.ServiceLocator.Require<IMediationAnalyticsService>();
 
@@ -143,8 +145,10 @@ public sealed class BackendTests
         }
 
         Assert.Equal(
-            ["custom_ad_impression", "custom_ad_impression", "ad_impression", "af_ad_reward5", "af_ad_interstitial5", "af_ad_interstitial15"],
-            Events(Firebase));
+        [
+            "custom_ad_impression", "custom_ad_impression", "ad_impression",
+            "af_ad_reward5", "af_ad_interstitial5", "af_ad_interstitial15",
+        ], Events(Firebase));
         Assert.Equal(
             "{'ad_platform':'max','ad_source':'net','ad_unit_name':'Interstitial','ad_format':'format','placement':'place',"
             + "'currency':'USD','value':0.25}",

@@ -24,7 +24,8 @@ public sealed class BootTests : IDisposable
         Orvanta.InvokeAfterInitialize(() => steps.Add("at once"));
 
         Assert.Equal([0.1f, 0.55f, 1f, 1f, 1f], progress);
-        Assert.Equal(["PrivacyPolicy", "Advertising", "after PrivacyPolicy", "after Advertising", "queued", "ready", "at once"], steps);
+        Assert.Equal(
+            ["PrivacyPolicy", "Advertising", "after PrivacyPolicy", "after Advertising", "queued", "ready", "at once"], steps);
         Assert.Contains(host.LogLines, line => line.Text == "Orvanta:W: Orvanta initialization has already begun");
     }
 
@@ -50,9 +51,8 @@ public sealed class BootTests : IDisposable
 
         Assert.False(Orvanta.ModulesInitializer!.AddInitializer(new Module<byte>(ModuleType.Debug, steps)));
         Assert.Equal(["Hub", "after Hub"], steps);
-        Assert.Equal(
-            ["Orvanta:E: Hub initializer already added!", "Orvanta:E: Cannot add module initializer, when modules already initialized."],
-            host.TakeErrors());
+        Assert.Single(host.TakeErrors("Hub initializer already added!"));
+        Assert.Single(host.TakeErrors("Cannot add module initializer, when modules already initialized."));
     }
 
     [Fact]

@@ -37,7 +37,9 @@ public sealed class DeviceAndWaitTests : IDisposable
     {
         var panel = new UiRect();
         var applier = new CanvasSafeAreaApplier { SafeAreaTransforms = [panel] };
-        Scene.Add(new SceneObject("Canvas", new UiRect()).With(new Canvas { FixedScale = 2 }, applier).WithChildren(new SceneObject("Panel", panel)));
+        Scene.Add(new SceneObject("Canvas", new UiRect())
+            .With(new Canvas { FixedScale = 2 }, applier)
+            .WithChildren(new SceneObject("Panel", panel)));
         Assert.Equal((new Vector2(0, -30), new Vector2(0, -5)), (panel.SizeDelta, panel.AnchoredPosition));
 
         native.SafeArea = new Insets(Top: -1, Right: 0, Bottom: 0, Left: 40);

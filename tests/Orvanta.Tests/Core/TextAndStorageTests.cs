@@ -40,7 +40,8 @@ public sealed class TextAndStorageTests : IDisposable
     [InlineData(3.14159f, 2, "3.14")]
     [InlineData(1.999f, 2, "2.00")]
     [InlineData(1234.5f, 2, "1234.50")]
-    public void NumbersAreWrittenWithAPoint(float value, int decimals, string text) => Assert.Equal(text, value.ToStringInvariant(decimals));
+    public void NumbersAreWrittenWithAPoint(float value, int decimals, string text) =>
+        Assert.Equal(text, value.ToStringInvariant(decimals));
 
     [Fact]
     public void TheSaverGivesBackWhatItStoredAndTheDefaultForWhatItCannotRead()
@@ -136,7 +137,8 @@ public sealed class TextAndStorageTests : IDisposable
     public void TheConsentStringsPurposesAreReadFromTheirPlaceInItsCoreSegment(string version, string purposes, bool isValid)
     {
         // Version, two dates, platform id 300, its version, screen, "EN", vendor list, policy, two flags, special features.
-        var bits = version + new string('1', 72) + "000100101100" + new string('1', 18) + "000100" + "001101" + new string('1', 32) + purposes;
+        var bits = version + new string('1', 72) + "000100101100" + new string('1', 18)
+            + "000100" + "001101" + new string('1', 32) + purposes;
         var bytes = bits.Chunk(8).Select(octet => Convert.ToByte(new string(octet).PadRight(8, '0'), 2)).ToArray();
         var text = System.Buffers.Text.Base64Url.EncodeToString(bytes) + ".another-segment";
 

@@ -3,7 +3,9 @@ using Skyfold.LocalServices;
 
 namespace OrvantaSDK.Tests;
 
-/// <summary>The SDK's kernel, analytics and remote configuration over the simulated services, with no privacy gate or ads.</summary>
+/// <summary>
+/// The SDK's kernel, analytics and remote configuration over the simulated services, with no privacy gate or ads.
+/// </summary>
 public sealed class AnalyticsHost : HeadlessHost
 {
     public const string VelqaKey = "the-velqa-key";
@@ -24,12 +26,14 @@ public sealed class AnalyticsHost : HeadlessHost
     public IEnumerable<string> Warnings => LogLines.Where(line => line.Severity == Severity.Warning).Select(line => line.Text);
 
     /// <summary>The names of the events in a backend's journal.</summary>
-    public static List<string> Events(string backend) => [.. Journal.Read(backend, "event").Select(line => (string)line["name"]!)];
+    public static List<string> Events(string backend) =>
+        [.. Journal.Read(backend, "event").Select(line => (string)line["name"]!)];
 
     /// <summary>The properties of each event of one name, as JSON.</summary>
     public static List<string> Sent(string backend, string eventName) =>
     [
-        .. Journal.Read(backend, "event").Where(line => (string?)line["name"] == eventName).Select(line => Json(line["properties"])),
+        .. Journal.Read(backend, "event").Where(line => (string?)line["name"] == eventName)
+            .Select(line => Json(line["properties"])),
     ];
 
     public static string Json(JsonNode? node) => node?.ToJsonString().Replace('"', '\'') ?? "";
@@ -90,6 +94,7 @@ public sealed class AnalyticsHost : HeadlessHost
             ],
         });
         Assets.Register(RemoteDataTypes.ResourceName, () => "OrvantaSDK.FilterData\r\nOrvantaSDK.AbTestData\nNo.Such.Type");
-        Assets.Register(GAAnalyticsService.ClientTemplateName, () => Template.Of<Transform>(() => new SceneObject("GameAnalytics")));
+        Assets.Register(
+            GAAnalyticsService.ClientTemplateName, () => Template.Of<Transform>(() => new SceneObject("GameAnalytics")));
     }
 }

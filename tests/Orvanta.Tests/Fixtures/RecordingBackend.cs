@@ -16,5 +16,6 @@ public class RecordingBackend(string name = "Recorder") : AbstractAnalyticsServi
     }
 
     protected override void SendEventToService(string eventName, IReadOnlyDictionary<string, object?>? properties, bool force) =>
-        Sent.Add($"{eventName}{(force ? "!" : "")} {(properties is null ? "" : JsonUtility.Serialize(properties))}".Replace('"', '\'').Trim());
+        Sent.Add($"{eventName}{(force ? "!" : "")} {(properties is null ? "" : JsonUtility.Serialize(properties))}"
+            .Replace('"', '\'').Trim());
 }

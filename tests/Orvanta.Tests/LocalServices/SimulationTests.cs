@@ -39,8 +39,8 @@ public sealed class SimulationTests : IDisposable
 
         var kept = Journal.Read("busy").ConvertAll(line => (int)line["index"]!);
         Assert.Equal(Enumerable.Range(Lines - kept.Count, kept.Count), kept);
-        Assert.InRange(
-            new DirectoryInfo(JournalFolder).GetFiles().Sum(file => file.Length), JournalWriter.MaxFileBytes / 2, JournalWriter.MaxFileBytes * 2);
+        var bytes = new DirectoryInfo(JournalFolder).GetFiles().Sum(file => file.Length);
+        Assert.InRange(bytes, JournalWriter.MaxFileBytes / 2, JournalWriter.MaxFileBytes * 2);
     }
 
     [Fact]

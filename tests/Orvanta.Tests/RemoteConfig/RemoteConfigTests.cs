@@ -34,7 +34,8 @@ public sealed class RemoteConfigTests
     [InlineData(Firebase, Outcome.Success, "{ broken", ErrorType.FetchFailed)]
     [InlineData(GameAnalytics, Outcome.Silence, "{}", ErrorType.Timeout)]
     [InlineData(GameAnalytics, Outcome.Success, "[1]", ErrorType.Timeout)]
-    public void AFailedFetchLeavesTheDefaultsInForce(RemoteConfigServiceType backend, Outcome outcome, string served, ErrorType expected)
+    public void AFailedFetchLeavesTheDefaultsInForce(
+        RemoteConfigServiceType backend, Outcome outcome, string served, ErrorType expected)
     {
         using var sdk = new AnalyticsHost(backend).Serve(served);
         ServiceOutcomes.Current.Set(Service, outcome);
@@ -117,7 +118,8 @@ public sealed class RemoteConfigTests
 
         foreach (var (values, key) in getters.SelectMany(values => new[] { (values, "junk"), (values, "unknown") }))
         {
-            Assert.Equal((false, 0, 0L, 0f, 0d), (values.GetBool(key), values.GetInt(key), values.GetLong(key), values.GetFloat(key), values.GetDouble(key)));
+            Assert.Equal((false, 0, 0L), (values.GetBool(key), values.GetInt(key), values.GetLong(key)));
+            Assert.Equal((0f, 0d), (values.GetFloat(key), values.GetDouble(key)));
             Assert.Equal((null, DayOfWeek.Sunday), (values.GetEnum(key, typeof(DayOfWeek)), values.GetEnum<DayOfWeek>(key)));
             Assert.NotNull(values.GetBytes(key));
         }
@@ -154,7 +156,8 @@ public sealed class RemoteConfigTests
     {
         using var sdk = new AnalyticsHost((RemoteConfigServiceType)9);
         Assets.Remove(RemoteDataTypes.ResourceName);
-        Assets.Register(nameof(RemoteConfigDefaults), () => new RemoteConfigDefaults { KeyValues = [new("a", "1"), new("a", "2")] });
+        Assets.Register(
+            nameof(RemoteConfigDefaults), () => new RemoteConfigDefaults { KeyValues = [new("a", "1"), new("a", "2")] });
 
         sdk.Boot();
 
@@ -166,7 +169,8 @@ public sealed class RemoteConfigTests
     [Fact]
     public void DataClassesAreFilledByKeyAndAPermanentOneOnlyFromTheFirstFetch()
     {
-        using var sdk = new AnalyticsHost().Serve("""{ "Lives": 3, "day": "Friday", "Day": "Monday", "Fallback": "?", "Own": 1 }""");
+        using var sdk = new AnalyticsHost().Serve(
+            """{ "Lives": 3, "day": "Friday", "Day": "Monday", "Fallback": "?", "Own": 1 }""");
         Assets.Register(RemoteDataTypes.ResourceName, () => typeof(Tuning).AssemblyQualifiedName!);
         sdk.Boot();
 

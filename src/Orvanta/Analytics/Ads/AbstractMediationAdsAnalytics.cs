@@ -47,9 +47,10 @@ public abstract class AbstractMediationAdsAnalytics<T>(IAnalytics analytics, IMe
     /// <summary>Sends "af_ad_reward5", "af_ad_interstitial10" and the like when the lifetime count is a selected one.</summary>
     protected void SendWatchMilestone(IMediationAdActionParams ad)
     {
+        var prefix = ad.AdType == AdType.RewardedVideo ? "af_ad_reward" : "af_ad_interstitial";
         if (ad.AdType is not (AdType.RewardedVideo or AdType.Interstitial))
             Orvanta.Logger.LogWarning($"{GetType().Name}: Not supported AdType ({ad.AdType})");
         else if (IsShouldNotify(ad.ShowInLifetimeCount, ad.AdType))
-            Analytics.SendEvent((ad.AdType == AdType.RewardedVideo ? "af_ad_reward" : "af_ad_interstitial") + ad.ShowInLifetimeCount);
+            Analytics.SendEvent(prefix + ad.ShowInLifetimeCount);
     }
 }

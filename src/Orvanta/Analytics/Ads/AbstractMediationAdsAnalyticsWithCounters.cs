@@ -2,7 +2,9 @@ using Keys = OrvantaSDK.AdAnalyticsEvents.Parameters;
 
 namespace OrvantaSDK;
 
-/// <summary>What the standard events of all ad formats share: their keys, and the steps that every format reports alike.</summary>
+/// <summary>
+/// What the standard events of all ad formats share: their keys, and the steps that every format reports alike.
+/// </summary>
 public abstract class AbstractMediationAdsAnalyticsWithCounters : AbstractMediationAdsAnalytics
 {
     private readonly Dictionary<(string Mediation, string Placement), AdNeededEventLog> neededLog = [];
@@ -90,7 +92,9 @@ public abstract class AbstractMediationAdsAnalyticsWithCounters : AbstractMediat
         parameters[ErrorMessageParameter] = ad.ErrorMessage;
     }
 
-    /// <summary>The game asks for an ad over and over; only a change, a new level or a long pause is worth another event.</summary>
+    /// <summary>
+    /// The game asks for an ad over and over; only a change, a new level or a long pause is worth another event.
+    /// </summary>
     protected void SendNeededUnlessRepeated(string eventName, IMediationAdActionParams ad)
     {
         var key = (ad.MediationName, ad.Placement);

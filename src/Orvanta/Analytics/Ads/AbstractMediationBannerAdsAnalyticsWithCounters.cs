@@ -3,7 +3,8 @@ using static OrvantaSDK.AdAnalyticsEvents;
 namespace OrvantaSDK;
 
 /// <summary>The standard events of a mediated banner.</summary>
-public abstract class AbstractMediationBannerAdsAnalyticsWithCounters(IAnalytics analytics, IGameEventsAnalyticsService? gameEvents)
+public abstract class AbstractMediationBannerAdsAnalyticsWithCounters(
+    IAnalytics analytics, IGameEventsAnalyticsService? gameEvents)
     : AbstractMediationAdsAnalyticsWithCounters(analytics, gameEvents)
 {
     protected virtual string VisibilityParameter => Parameters.Visible;

@@ -4,7 +4,8 @@ namespace OrvantaSDK;
 
 /// <summary>The standard events that interstitials and rewarded videos share.</summary>
 public abstract class AbstractMediationFullScreenAdsAnalyticsWithCounters(
-    IAnalytics analytics, IGameEventsAnalyticsService? gameEvents) : AbstractMediationAdsAnalyticsWithCounters(analytics, gameEvents)
+    IAnalytics analytics, IGameEventsAnalyticsService? gameEvents)
+    : AbstractMediationAdsAnalyticsWithCounters(analytics, gameEvents)
 {
     protected abstract string NeededEventName { get; }
     protected abstract string TryShowEventName { get; }
@@ -36,7 +37,8 @@ public abstract class AbstractMediationFullScreenAdsAnalyticsWithCounters(
         Analytics.SendEvent(TryShowEventName, parameters);
     }
 
-    public override void SendAdShow(IMediationAdActionParams ad) => Analytics.SendEvent(ShowRequestedEventName, ShowParameters(ad));
+    public override void SendAdShow(IMediationAdActionParams ad) =>
+        Analytics.SendEvent(ShowRequestedEventName, ShowParameters(ad));
 
     public override void SendAdShowFailed(IMediationAdActionParams ad) =>
         Analytics.SendEvent(ShowFailedEventName, ShowParameters(ad, includeError: true));

@@ -10,7 +10,8 @@ public abstract class AbstractMediationInitializationAnalytics(IAnalytics analyt
     protected virtual string InitSuccessEventName => AdMediation.InitSuccess;
     protected virtual string InitFailEventName => AdMediation.InitError;
 
-    public virtual void SendMediationInit(string mediationName, string version) => SendInit(InitEventName, mediationName, version);
+    public virtual void SendMediationInit(string mediationName, string version) =>
+        SendInit(InitEventName, mediationName, version);
 
     public virtual void SendMediationInitSuccess(string mediationName, string version) =>
         SendInit(InitSuccessEventName, mediationName, version);

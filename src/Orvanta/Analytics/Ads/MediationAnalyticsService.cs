@@ -29,12 +29,16 @@ public sealed class MediationAnalyticsService : IMediationAnalyticsService
     public void SendAdFullyWatched(IMediationAdActionParams ad) => Report(ad, adapter => adapter.SendAdFullyWatched(ad));
     public void SendAdClosed(IMediationAdActionParams ad) => Report(ad, adapter => adapter.SendAdClosed(ad));
     public void SendAdClicked(IMediationAdActionParams ad) => Report(ad, adapter => adapter.SendAdClicked(ad));
-    public void SendAdImpressionReceived(IMediationAdActionParams ad) => Report(ad, adapter => adapter.SendAdImpressionReceived(ad));
+
+    public void SendAdImpressionReceived(IMediationAdActionParams ad) =>
+        Report(ad, adapter => adapter.SendAdImpressionReceived(ad));
 
     public void SendAdNeeded(IMediationAdActionParams ad) => adAdapters.Call(ad, adapter => adapter.SendAdNeeded(ad));
     public void SendAdTryDestroy(IMediationAdActionParams ad) => adAdapters.Call(ad, adapter => adapter.SendAdTryDestroy(ad));
     public void SendAdDestroy(IMediationAdActionParams ad) => adAdapters.Call(ad, adapter => adapter.SendAdDestroy(ad));
-    public void SendAdDestroyFailed(IMediationAdActionParams ad) => adAdapters.Call(ad, adapter => adapter.SendAdDestroyFailed(ad));
+
+    public void SendAdDestroyFailed(IMediationAdActionParams ad) =>
+        adAdapters.Call(ad, adapter => adapter.SendAdDestroyFailed(ad));
 
     public void SendMediationInit(string mediationName, string version) =>
         Report(mediationName, adapter => adapter.SendMediationInit(mediationName, version));
@@ -60,13 +64,15 @@ public sealed class MediationAnalyticsService : IMediationAnalyticsService
     private static void LogCall(string operation, Func<string> details) =>
         Orvanta.Logger.LogInfo(() => $"{nameof(MediationAnalyticsService)}: {operation}: {details()}");
 
-    private void Report(IMediationAdActionParams ad, Action<IMediationAdsAnalytics> call, [CallerMemberName] string operation = "")
+    private void Report(
+        IMediationAdActionParams ad, Action<IMediationAdsAnalytics> call, [CallerMemberName] string operation = "")
     {
         LogCall(operation, () => $"Mediation: {ad.MediationName}, AdType: {ad.AdType}");
         adAdapters.Call(ad, call);
     }
 
-    private void Report(string mediationName, Action<IMediationInitializationAnalytics> call, [CallerMemberName] string operation = "")
+    private void Report(
+        string mediationName, Action<IMediationInitializationAnalytics> call, [CallerMemberName] string operation = "")
     {
         LogCall(operation, () => mediationName);
         initializationAdapters.CallEach(call);

@@ -33,5 +33,7 @@ public sealed class CrossPromoAnalyticsService : ICrossPromoAnalyticsService
     public void SendAdShow(ICrossPromoAdActionParams ad) => adapters.Call(ad, adapter => adapter.SendAdShow(ad));
     public void SendAdClosed(ICrossPromoAdActionParams ad) => adapters.Call(ad, adapter => adapter.SendAdClosed(ad));
     public void SendAdPlayError(ICrossPromoAdActionParams ad) => adapters.Call(ad, adapter => adapter.SendAdPlayError(ad));
-    public void SendAdLoadingTimeout(ICrossPromoAdActionParams ad) => adapters.Call(ad, adapter => adapter.SendAdLoadingTimeout(ad));
+
+    public void SendAdLoadingTimeout(ICrossPromoAdActionParams ad) =>
+        adapters.Call(ad, adapter => adapter.SendAdLoadingTimeout(ad));
 }

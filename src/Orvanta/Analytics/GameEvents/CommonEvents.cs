@@ -3,7 +3,8 @@ namespace OrvantaSDK;
 /// <summary>Where the game reports its levels and screens. Without the analytics module, the calls do nothing.</summary>
 public static class CommonEvents
 {
-    private static IGameEventsAnalyticsService? Service => field ??= Orvanta.ServiceLocator.Resolve<IGameEventsAnalyticsService>();
+    private static IGameEventsAnalyticsService? Service =>
+        field ??= Orvanta.ServiceLocator.Resolve<IGameEventsAnalyticsService>();
 
     public static void NotifyLevelStart(int level, string? levelId = null, EventProperties? data = null) =>
         Service?.NotifyLevelStart(level, levelId, data);

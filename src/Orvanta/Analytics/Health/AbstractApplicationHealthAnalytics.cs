@@ -6,8 +6,12 @@ namespace OrvantaSDK;
 public abstract class AbstractApplicationHealthAnalytics(IAnalytics analytics) : IApplicationHealthAnalytics
 {
     public virtual void LogAnrDetected(EventProperties parameters) => analytics.SendEvent(Events.AnrDetected, parameters);
-    public virtual void LogAnrFalsePositive(EventProperties parameters) => analytics.SendEvent(Events.AnrFalsePositive, parameters);
-    public virtual void LogAnrPreviousSession(EventProperties parameters) => analytics.SendEvent(Events.AnrPreviousSession, parameters);
+
+    public virtual void LogAnrFalsePositive(EventProperties parameters) =>
+        analytics.SendEvent(Events.AnrFalsePositive, parameters);
+
+    public virtual void LogAnrPreviousSession(EventProperties parameters) =>
+        analytics.SendEvent(Events.AnrPreviousSession, parameters);
 }
 
 /// <summary>The names and keys of the health events.</summary>

@@ -15,7 +15,8 @@ public interface IApplicationHealthAnalyticsService : IApplicationHealthAnalytic
 }
 
 /// <inheritdoc cref="IApplicationHealthAnalyticsService"/>
-public sealed class ApplicationHealthAnalyticsService : FanOutService<IApplicationHealthAnalytics>, IApplicationHealthAnalyticsService
+public sealed class ApplicationHealthAnalyticsService
+    : FanOutService<IApplicationHealthAnalytics>, IApplicationHealthAnalyticsService
 {
     private AnrCheckerAnalyticsVerbosityLevel verbosity;
 

@@ -36,7 +36,8 @@ public abstract class AbstractInAppPurchasesAnalytics(IAnalytics analytics, IPur
 
     protected bool CanSendEvent(PurchaseEventsMask flag) => mask?.HasFlag(flag) ?? true;
 
-    private PropertyMap Product(string productId, string productName, string currencyCode, string localizedPrice, string realPrice) =>
+    private PropertyMap Product(
+        string productId, string productName, string currencyCode, string localizedPrice, string realPrice) =>
         new()
         {
             [names.ProductIdParameterName] = productId,

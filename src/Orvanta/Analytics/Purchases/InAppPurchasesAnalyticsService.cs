@@ -31,7 +31,8 @@ public sealed class InAppPurchasesAnalyticsService : FanOutService<IInAppPurchas
         string placement, string productId, string productName, string currencyCode, string localizedPrice, string realPrice) =>
         ToAll(adapter => adapter.LogPurchaseInit(placement, productId, productName, currencyCode, localizedPrice, realPrice));
 
-    public void LogPurchaseSuccess(string placement, string productId, string productName, string productType, string currencyCode,
+    public void LogPurchaseSuccess(
+        string placement, string productId, string productName, string productType, string currencyCode,
         string localizedPrice, string realPrice) => ToAll(adapter =>
         adapter.LogPurchaseSuccess(placement, productId, productName, productType, currencyCode, localizedPrice, realPrice));
 

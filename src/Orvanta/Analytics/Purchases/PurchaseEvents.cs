@@ -21,7 +21,8 @@ public static class PurchaseEvents
 
     public static void LogPurchaseInit(
         string placement, string productId, string productName, string currencyCode, float localizedPrice, float realPrice) =>
-        Service?.LogPurchaseInit(placement, productId, productName, currencyCode, PriceText(localizedPrice), PriceText(realPrice));
+        Service?.LogPurchaseInit(
+            placement, productId, productName, currencyCode, PriceText(localizedPrice), PriceText(realPrice));
 
     public static void LogPurchaseSuccess(string placement, string productId, string productName, string productType,
         string currencyCode, float localizedPrice, float realPrice) => Service?.LogPurchaseSuccess(

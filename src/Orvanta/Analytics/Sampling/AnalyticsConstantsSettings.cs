@@ -29,6 +29,7 @@ public abstract class AnalyticsConstantsSettings<T> : SettingsAsset<T> where T :
         (GameEventSettings.Android, GameEventSettings.Ios) = (DefaultGameEventsSettings, DefaultGameEventsSettings);
         (InterstitialEventSettings.Android, InterstitialEventSettings.Ios) =
             (DefaultInterstitialEventsSettings, DefaultInterstitialEventsSettings);
-        (RewardedEventSettings.Android, RewardedEventSettings.Ios) = (DefaultRewardedEventsSettings, DefaultRewardedEventsSettings);
+        (RewardedEventSettings.Android, RewardedEventSettings.Ios) =
+            (DefaultRewardedEventsSettings, DefaultRewardedEventsSettings);
     }
 }

@@ -53,7 +53,8 @@ public abstract class AbstractUserAnalytics(IAnalytics analytics) : AbstractUser
 
         backgroundEnterTime = null;
         var seconds = (float)(Clock.UtcNow - entered).TotalSeconds;
-        analytics.SendEvent(EventName.AppForeground, new PropertyMap { [ParameterName.TimeInBackground] = seconds.RoundToDecimal(2) });
+        analytics.SendEvent(
+            EventName.AppForeground, new PropertyMap { [ParameterName.TimeInBackground] = seconds.RoundToDecimal(2) });
     }
 
     public virtual void SendOrvantaSdkInitialized(IOrvantaInitInfo initInfo) { }

@@ -46,7 +46,8 @@ internal static class ApplicationStartFacts
         facts[ExtendedStorageTotalSizeParameter] = info.ExtendedStorageTotalSize;
 
         facts[LocaleParameter] = info.Locale;
-        facts[CurrentTimeParameter] = info.CurrentTime.ToString(UserAnalyticsService.DATE_TIME_FORMAT, CultureInfo.InvariantCulture);
+        facts[CurrentTimeParameter] =
+            info.CurrentTime.ToString(UserAnalyticsService.DATE_TIME_FORMAT, CultureInfo.InvariantCulture);
         facts[ConnectionCarrierNameParameter] = info.ConnectionCarrierName;
         facts[NetworkReachabilityParameter] = info.NetworkReachability.ToString();
         facts[IsHeadphonesPluggedParameter] = info.IsHeadphonesPlugged;

@@ -48,7 +48,8 @@ public sealed class UserAnalyticsService : IUserAnalyticsService, IResolvable, I
 
     public void SendCmpClosed(CmpInfo cmpInfo) => ToAll(ref userAdapters, adapter => adapter.SendCmpClosed(cmpInfo));
 
-    public void SendTryShowUpdateCmp(int formNumber) => ToAll(ref userAdapters, adapter => adapter.SendTryShowUpdateCmp(formNumber));
+    public void SendTryShowUpdateCmp(int formNumber) =>
+        ToAll(ref userAdapters, adapter => adapter.SendTryShowUpdateCmp(formNumber));
 
     public void RegisterConversionSource(IConversionSource source)
     {
@@ -58,7 +59,8 @@ public sealed class UserAnalyticsService : IUserAnalyticsService, IResolvable, I
 
     private void SendGatheredFacts()
     {
-        var facts = ApplicationStartFacts.Of(UserAnalyticsInfo, hasConsentManager: locator.Resolve<IConsentManager>() is not null);
+        var facts =
+            ApplicationStartFacts.Of(UserAnalyticsInfo, hasConsentManager: locator.Resolve<IConsentManager>() is not null);
         ToAll(ref userAdapters, adapter => adapter.SendUserInfo(UserAnalyticsInfo, facts));
     }
 

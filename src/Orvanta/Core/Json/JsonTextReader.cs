@@ -3,7 +3,9 @@ using System.Text;
 
 namespace OrvantaSDK;
 
-/// <summary>Reads one loose value from JSON text. A word that is no value reads as null; a broken structure as a whole does.</summary>
+/// <summary>
+/// Reads one loose value from JSON text. A word that is no value reads as null; a broken structure as a whole does.
+/// </summary>
 internal sealed class JsonTextReader(string json)
 {
     // The text may come from outside, and must not be able to overflow the stack.

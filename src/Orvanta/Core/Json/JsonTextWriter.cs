@@ -28,7 +28,8 @@ internal readonly struct JsonTextWriter(StringBuilder text)
                 Write((double)number);
                 break;
             case IDictionary map:
-                WriteObject(map.Keys.Cast<object>().Select(key => KeyValuePair.Create(ValueUtility.ToInvariantText(key), map[key])));
+                WriteObject(
+                    map.Keys.Cast<object>().Select(key => KeyValuePair.Create(ValueUtility.ToInvariantText(key), map[key])));
                 break;
             case IEnumerable<KeyValuePair<string, object?>> pairs:
                 WriteObject(pairs);

@@ -32,8 +32,11 @@ public sealed record TcfConsentString(int CmpId, string ConsentLanguage, IReadOn
             $"{Letter(LanguageOffset)}{Letter(LanguageOffset + LetterWidth)}",
             [.. Enumerable.Range(PurposeConsentsOffset, PurposeCount).Select(offset => Bit(offset) == 1)]);
 
-        int Bit(int offset) =>
-            (Base64UrlAlphabet.IndexOf(core[offset / BitsPerCharacter]) >> (BitsPerCharacter - 1 - offset % BitsPerCharacter)) & 1;
+        int Bit(int offset)
+        {
+            var (index, fromTop) = Math.DivRem(offset, BitsPerCharacter);
+            return (Base64UrlAlphabet.IndexOf(core[index]) >> (BitsPerCharacter - 1 - fromTop)) & 1;
+        }
 
         int Number(int offset, int width) => Enumerable.Range(offset, width).Aggregate(0, (value, at) => (value << 1) | Bit(at));
 

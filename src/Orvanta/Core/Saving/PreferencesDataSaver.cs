@@ -27,7 +27,8 @@ public sealed class PreferencesDataSaver : IDataSaver
         }
         catch (JsonException)
         {
-            Orvanta.Logger.LogError($"[{nameof(PreferencesDataSaver)}] Couldn't get correct data for serializable from key \"{key}\"");
+            Orvanta.Logger.LogError(
+                $"[{nameof(PreferencesDataSaver)}] Couldn't get correct data for serializable from key \"{key}\"");
             return defaultValue;
         }
     }
@@ -55,7 +56,9 @@ public sealed class PreferencesDataSaver : IDataSaver
     public void SetDate(string key, DateTime value, bool forceSave = false) =>
         SetString(key, value.ToBinary().ToString(CultureInfo.InvariantCulture), forceSave);
 
-    /// <summary>The engine stores every change at the end of its frame, with the game's own, so there is nothing to force.</summary>
+    /// <summary>
+    /// The engine stores every change at the end of its frame, with the game's own, so there is nothing to force.
+    /// </summary>
     public void Save()
     {
     }

@@ -30,5 +30,6 @@ public sealed class PlatformSpecificStringSetting(string ios = "", string androi
     : PlatformSpecificSetting<string>(ios, android, web);
 
 /// <summary>A list of texts for each platform.</summary>
-public sealed class PlatformSpecificStringListSetting(List<string>? ios = null, List<string>? android = null, List<string>? web = null)
+public sealed class PlatformSpecificStringListSetting(
+    List<string>? ios = null, List<string>? android = null, List<string>? web = null)
     : PlatformSpecificSetting<List<string>>(ios ?? [], android ?? [], web ?? []);

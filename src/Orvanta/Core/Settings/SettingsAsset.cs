@@ -13,7 +13,8 @@ public abstract class SingletonSettingsAsset<T> where T : SingletonSettingsAsset
         }
     }
 
-    public static bool DoesInstanceExist => LoadedSettings.ByType.ContainsKey(typeof(T)) || Assets.Load<T>(typeof(T).Name) is not null;
+    public static bool DoesInstanceExist =>
+        LoadedSettings.ByType.ContainsKey(typeof(T)) || Assets.Load<T>(typeof(T).Name) is not null;
 
     /// <summary>A step for authoring tools; loading an asset never runs it.</summary>
     public virtual void ValidateData()

@@ -40,5 +40,6 @@ public sealed class ResourceComponent<T>(string path) : ResourceAsset<T>(path) w
 {
     private T? _instance;
 
-    public T? Instance => _instance.IsAlive() ? _instance : _instance = Value is { } template ? Scene.Instantiate(template) : null;
+    public T? Instance =>
+        _instance.IsAlive() ? _instance : _instance = Value is { } template ? Scene.Instantiate(template) : null;
 }

@@ -7,7 +7,8 @@ public static class TaskExtensions
 {
     /// <exception cref="TimeoutException">The task did not end in time.</exception>
     /// <exception cref="OperationCanceledException">The caller cancelled first.</exception>
-    public static async Task<T> TaskWithTimeoutAndException<T>(this Task<T> task, TimeSpan timeout, CancellationToken token = default)
+    public static async Task<T> TaskWithTimeoutAndException<T>(
+        this Task<T> task, TimeSpan timeout, CancellationToken token = default)
     {
         using var delayCancellation = CancellationTokenSource.CreateLinkedTokenSource(token);
         if (await Task.WhenAny(task, Clock.Delay(timeout, delayCancellation.Token)) == task)
@@ -22,5 +23,6 @@ public static class TaskExtensions
 
     /// <summary>Continues later, on the main thread, however the task ends; the caller looks at the task itself.</summary>
     public static ConfiguredTaskAwaitable Settled(this Task task) => task.ConfigureAwait(
-        ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ForceYielding);
+        ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing
+        | ConfigureAwaitOptions.ForceYielding);
 }

@@ -51,7 +51,8 @@ public static class ValueUtility
         map is null ? default : map.GetValueOrDefault(key);
 
     /// <summary>Gives a stored <typeparamref name="T"/>, or parses a stored text; numbers are never converted.</summary>
-    public static bool TryGetTypedValue<T>(this IReadOnlyDictionary<string, object?>? map, string key, [MaybeNullWhen(false)] out T value)
+    public static bool TryGetTypedValue<T>(
+        this IReadOnlyDictionary<string, object?>? map, string key, [MaybeNullWhen(false)] out T value)
     {
         var stored = map.GetValueOrDefaultIfNotFound(key);
         if (stored is not T typed)

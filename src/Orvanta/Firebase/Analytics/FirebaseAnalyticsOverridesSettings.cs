@@ -5,7 +5,10 @@ public sealed class FirebaseAnalyticsOverridesSettings : AnalyticsConstantsSetti
 {
     public override string SettingsFolderName => "Firebase";
     public override EventsSequenceLogicSettings DefaultGameEventsSettings => new(notifyEveryNEvent: 5, maxNotifyLevel: 20);
-    public override EventsSequenceLogicSettings DefaultInterstitialEventsSettings => new(notifyEveryNEvent: 5, maxNotifyLevel: 15);
+
+    public override EventsSequenceLogicSettings DefaultInterstitialEventsSettings =>
+        new(notifyEveryNEvent: 5, maxNotifyLevel: 15);
+
     public override EventsSequenceLogicSettings DefaultRewardedEventsSettings => new(notifyEveryNEvent: 5, maxNotifyLevel: 10);
     public override bool HasGameEvents => true;
     public override bool HasInterEvents => true;

@@ -8,7 +8,8 @@ public sealed class FirebaseGameEventsConstants : GameEventsConstants
 
 /// <summary>Reports the first completion of each sampled level, with the level in the event's name.</summary>
 public sealed class FirebaseGameEventsAnalytics(
-    IGameEventsAnalyticsService service, IAnalytics analytics, FirebaseGameEventsConstants constants, EventsSequenceLogicSettings? settings)
+    IGameEventsAnalyticsService service, IAnalytics analytics, FirebaseGameEventsConstants constants,
+    EventsSequenceLogicSettings? settings)
     : AbstractGameEventsAnalytics<FirebaseGameEventsConstants>(service, analytics, constants, settings)
 {
     protected override bool IsSendFailedLevelEventsEnabled => false;

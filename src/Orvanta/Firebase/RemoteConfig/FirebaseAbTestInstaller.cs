@@ -1,6 +1,8 @@
 namespace OrvantaSDK;
 
-/// <summary>Reads A/B tests from pairs of keys: "AbTestName7" names the test and "AbTestGroup7" the player's group in it.</summary>
+/// <summary>
+/// Reads A/B tests from pairs of keys: "AbTestName7" names the test and "AbTestGroup7" the player's group in it.
+/// </summary>
 public sealed class FirebaseAbTestInstaller : AbTestInstallerBase
 {
     public const string AbTestNamePrefix = "AbTestName";

@@ -1,6 +1,8 @@
 namespace OrvantaSDK;
 
-/// <summary>The remote backend over Firebase Remote Config: it fetches, activates, and judges freshness by the fetch time.</summary>
+/// <summary>
+/// The remote backend over Firebase Remote Config: it fetches, activates, and judges freshness by the fetch time.
+/// </summary>
 public sealed class FirebaseRemoteConfigService(IServiceLocator serviceLocator, ILogger logger, IFirebaseRemoteConfig client)
     : AbstractRemoteConfigService(serviceLocator, logger)
 {
@@ -45,7 +47,8 @@ public sealed class FirebaseRemoteConfigService(IServiceLocator serviceLocator, 
 
         await fetch.WaitAsync(cancellation).Settled();
         if (cancellation.IsCancellationRequested)
-            NotifyFetchFailed(ErrorType.Cancelled, fetch.IsCompleted ? "Fetch was manually cancelled" : "Fetch was manually cancelled;");
+            NotifyFetchFailed(
+                ErrorType.Cancelled, fetch.IsCompleted ? "Fetch was manually cancelled" : "Fetch was manually cancelled;");
         else
             OnFetchCompleted(fetch);
     }
@@ -71,7 +74,8 @@ public sealed class FirebaseRemoteConfigService(IServiceLocator serviceLocator, 
     {
         var info = client.Info;
         var seconds = Math.Floor((Clock.UtcNow - info.FetchTime).TotalSeconds);
-        Logger.LogInfo(() => $"{Label} Last fetch status {info.LastFetchStatus} {info.FetchTime:u} {info.LastFetchFailureReason}, "
+        Logger.LogInfo(
+            () => $"{Label} Last fetch status {info.LastFetchStatus} {info.FetchTime:u} {info.LastFetchFailureReason}, "
             + $"time since last fetch {seconds}, has keys ? {client.Keys.Any()}");
 
         if (seconds <= RemotesFetchThresholdSeconds && info.LastFetchStatus == LastFetchStatus.Success)
@@ -106,7 +110,8 @@ public sealed class FirebaseRemoteConfigService(IServiceLocator serviceLocator, 
                 NotifyFetchFailed(ErrorType.FetchFailed, $"{Label} Fetch failed with reason: {reason}");
                 break;
             default:
-                NotifyFetchFailed(ErrorType.FetchFailed, $"{Label} Fetch failed with unknown status, last failure reason: {reason}");
+                NotifyFetchFailed(
+                    ErrorType.FetchFailed, $"{Label} Fetch failed with unknown status, last failure reason: {reason}");
                 break;
         }
     }
@@ -127,13 +132,14 @@ public sealed class FirebaseRemoteConfigService(IServiceLocator serviceLocator, 
         await activation.Settled();
         if (!activation.IsCompletedSuccessfully)
         {
-            NotifyFetchFailed(ErrorType.ActivationFailed, $"{Label} activation failed: {activation.Status} {activation.Exception?.Message}");
+            NotifyFetchFailed(
+                ErrorType.ActivationFailed, $"{Label} activation failed: {activation.Status} {activation.Exception?.Message}");
             return;
         }
 
         var fetchTime = client.Info.FetchTime.ToLocalTime();
-        Logger.LogInfo(() =>
-            $"{Label}Remote data loaded and ready for use. Last fetch time {fetchTime:s}. Will expire at {fetchTime + Expiration:s}");
+        Logger.LogInfo(() => $"{Label}Remote data loaded and ready for use. Last fetch time {fetchTime:s}. "
+            + $"Will expire at {fetchTime + Expiration:s}");
         onActivated?.Invoke();
         NotifyFetchCompleted();
     }

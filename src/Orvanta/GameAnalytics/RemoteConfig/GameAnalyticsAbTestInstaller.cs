@@ -12,7 +12,8 @@ public sealed class GameAnalyticsAbTestInstaller : AbTestInstallerBase
         var client = Platform.Get<IGameAnalyticsRemoteConfigs>();
         var (id, variant) = (client.AbTestingId, client.AbTestingVariantId);
         Orvanta.Logger.LogInfo($"{Label} Ab test check: id = {id}, variant = {variant}");
-        SetTests(string.IsNullOrEmpty(id) ? [] : [new ABTest(NameOf(id), variant == ControlVariantId ? "control" : $"test {variant}")]);
+        var group = variant == ControlVariantId ? "control" : $"test {variant}";
+        SetTests(string.IsNullOrEmpty(id) ? [] : [new ABTest(NameOf(id), group)]);
     }
 
     private string NameOf(string id)

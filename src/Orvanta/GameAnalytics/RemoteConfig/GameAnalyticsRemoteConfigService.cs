@@ -14,7 +14,9 @@ public sealed class GameAnalyticsRemoteConfigService : AbstractRemoteConfigServi
     public override string RemoteConfigLabel => Label;
 
     private static int TimeoutSeconds =>
-        GameAnalyticsRemoteConfigSettings.DoesInstanceExist ? GameAnalyticsRemoteConfigSettings.Instance.TimeOut : DefaultTimeoutSeconds;
+        GameAnalyticsRemoteConfigSettings.DoesInstanceExist
+            ? GameAnalyticsRemoteConfigSettings.Instance.TimeOut
+            : DefaultTimeoutSeconds;
 
     private IRoutineRunner RoutineRunner => field ??= ServiceLocator.Require<IRoutineRunner>();
 
@@ -52,7 +54,9 @@ public sealed class GameAnalyticsRemoteConfigService : AbstractRemoteConfigServi
     {
         if (!client.IsInitializeCalled || !client.IsReady || string.IsNullOrEmpty(client.ContentAsJson))
             return RemoteConfigStatus.Defaults;
-        return DeviceState.Reachability == NetworkReachability.NotReachable ? RemoteConfigStatus.Cached : RemoteConfigStatus.Remotes;
+        return DeviceState.Reachability == NetworkReachability.NotReachable
+            ? RemoteConfigStatus.Cached
+            : RemoteConfigStatus.Remotes;
     }
 
     private Dictionary<string, ConfigValue> ParsePlainText(string content)

@@ -28,7 +28,8 @@ internal static class RemoteFields
         "Error during {0} update on field {1}: {2}", defaults.ContainsKey);
 
     /// <summary>An enum field whose text names no member keeps its value.</summary>
-    public static void Fill(IRemoteConfigData data, Func<string, Type, object?> read, string errorFormat, Predicate<string>? hasKey = null)
+    public static void Fill(
+        IRemoteConfigData data, Func<string, Type, object?> read, string errorFormat, Predicate<string>? hasKey = null)
     {
         foreach (var (key, field) in Of(data.GetType()))
         {

@@ -13,7 +13,8 @@ public sealed class RemoteEventControl : IResolvable
         var data = serviceLocator.Resolve<FilterData>();
         if (data is null)
         {
-            Orvanta.Logger.LogWarning($"{nameof(FilterData)} is not listed in {RemoteDataTypes.ResourceName}; using its defaults");
+            Orvanta.Logger.LogWarning(
+                $"{nameof(FilterData)} is not listed in {RemoteDataTypes.ResourceName}; using its defaults");
             data = new FilterData();
         }
 

@@ -1,7 +1,8 @@
 namespace OrvantaSDK;
 
 /// <summary>Reports how a mediator's start ended, but not that it began.</summary>
-public sealed class VelqaMediationInitializationAnalytics(IAnalytics analytics) : AbstractMediationInitializationAnalytics(analytics)
+public sealed class VelqaMediationInitializationAnalytics(IAnalytics analytics)
+    : AbstractMediationInitializationAnalytics(analytics)
 {
     public override void SendMediationInit(string mediationName, string version) { }
 }
@@ -25,7 +26,9 @@ public sealed class VelqaMediationInterstitialAdsAnalytics(IAnalytics analytics,
     public override void SendAdClosed(IMediationAdActionParams ad) { }
     public override void SendAdTryDestroy(IMediationAdActionParams ad) => SendDestroyEvent(TryDestroyEventName, ad);
     public override void SendAdDestroy(IMediationAdActionParams ad) => SendDestroyEvent(DestroyEventName, ad);
-    public override void SendAdDestroyFailed(IMediationAdActionParams ad) => SendDestroyEvent(DestroyFailedEventName, ad, includeError: true);
+
+    public override void SendAdDestroyFailed(IMediationAdActionParams ad) =>
+        SendDestroyEvent(DestroyFailedEventName, ad, includeError: true);
 }
 
 /// <summary>Like the interstitial's adapter, and it also leaves out that a video was needed or fully watched.</summary>
@@ -39,11 +42,14 @@ public sealed class VelqaMediationRewardedAdsAnalytics(IAnalytics analytics, IGa
     public override void SendAdClosed(IMediationAdActionParams ad) { }
     public override void SendAdTryDestroy(IMediationAdActionParams ad) => SendDestroyEvent(TryDestroyEventName, ad);
     public override void SendAdDestroy(IMediationAdActionParams ad) => SendDestroyEvent(DestroyEventName, ad);
-    public override void SendAdDestroyFailed(IMediationAdActionParams ad) => SendDestroyEvent(DestroyFailedEventName, ad, includeError: true);
+
+    public override void SendAdDestroyFailed(IMediationAdActionParams ad) =>
+        SendDestroyEvent(DestroyFailedEventName, ad, includeError: true);
 }
 
 /// <summary>Of the cross-promotion banner, Velqa takes only the errors.</summary>
-public sealed class VelqaCrossPromoBannerAdsAnalytics(IAnalytics analytics) : AbstractCrossPromoBannerAdsAnalyticsWithCounters(analytics)
+public sealed class VelqaCrossPromoBannerAdsAnalytics(IAnalytics analytics)
+    : AbstractCrossPromoBannerAdsAnalyticsWithCounters(analytics)
 {
     public override void SendAdVisibilityChanged(ICrossPromoAdActionParams ad, bool isVisible) { }
     public override void SendAdShow(ICrossPromoAdActionParams ad) { }

@@ -1,7 +1,8 @@
 namespace OrvantaSDK;
 
 /// <summary>Reports every level event, failures and replays too, with the level's number and id.</summary>
-public sealed class VelqaGameEventsAnalytics(IGameEventsAnalyticsService service, IAnalytics analytics, GameEventsConstants constants)
+public sealed class VelqaGameEventsAnalytics(
+    IGameEventsAnalyticsService service, IAnalytics analytics, GameEventsConstants constants)
     : AbstractGameEventsAnalytics<GameEventsConstants>(service, analytics, constants, settings: null)
 {
     protected override bool IgnoreLastNotifiedLevelCompleteValue => true;
@@ -28,7 +29,9 @@ public sealed class VelqaGameEventsAnalytics(IGameEventsAnalyticsService service
         var properties = new PropertyMap
         {
             [GameEventsConstants.LevelNumberParameter] = level,
-            [GameEventsConstants.LevelIdParameter] = string.IsNullOrWhiteSpace(levelId) ? ValueUtility.ToInvariantText(level) : levelId,
+            [GameEventsConstants.LevelIdParameter] = string.IsNullOrWhiteSpace(levelId)
+                ? ValueUtility.ToInvariantText(level)
+                : levelId,
         };
 
         foreach (var (key, value) in data ?? new PropertyMap())

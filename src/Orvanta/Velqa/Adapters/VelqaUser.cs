@@ -7,6 +7,9 @@ public sealed class VelqaUser : AbstractUserAnalytics
 {
     public const string OldIdKeysMigratedKey = "Orvanta.Velqa.OldIdKeysMigrated";
 
+    /// <summary>Reserved at the service; this adapter does not report the attempt.</summary>
+    public const string TryShowUpdateCmpEventName = "cmp_update_try_show";
+
     private readonly IVelqa velqa;
 
     public VelqaUser(IVelqa velqa) : base(velqa)
@@ -28,7 +31,8 @@ public sealed class VelqaUser : AbstractUserAnalytics
         SendIfNews(id, SaveKeys.AppsFlyerUserId, "sdk_appsflyer_id", "appsflyer_device_id");
     }
 
-    public override void SendFirebaseID(string id) => SendIfNews(id, SaveKeys.FirebaseUserId, "sdk_fbs_app_instance_id", "app_instance_id");
+    public override void SendFirebaseID(string id) =>
+        SendIfNews(id, SaveKeys.FirebaseUserId, "sdk_fbs_app_instance_id", "app_instance_id");
 
     /// <summary>The library tracks the foreground by itself.</summary>
     public override void SendAppForeground() { }
@@ -48,7 +52,8 @@ public sealed class VelqaUser : AbstractUserAnalytics
     public override void SendOrvantaSdkInitialized(IOrvantaInitInfo initInfo)
     {
         var modules = initInfo.ModuleInfos.Values.ToList();
-        var properties = new PropertyMap { ["time_since_startup"] = initInfo.TimeSinceStartup, ["sdk_init_time"] = initInfo.InitTime };
+        var properties =
+            new PropertyMap { ["time_since_startup"] = initInfo.TimeSinceStartup, ["sdk_init_time"] = initInfo.InitTime };
         if (modules.Sum(module => module.UserDependentTime) is > 0 and var userTime)
             properties["sdk_init_time_no_user"] = initInfo.InitTime - userTime;
         if (modules.Count > 0)
@@ -77,6 +82,7 @@ public sealed class VelqaUser : AbstractUserAnalytics
     {
         var status = CheckDataForChanges(id, saveKey);
         if (status != DataStatus.NoChanges)
-            velqa.SendEvent(status == DataStatus.New ? eventName : $"{eventName}_changed", new PropertyMap { [property] = id }, force: true);
+            velqa.SendEvent(
+                status == DataStatus.New ? eventName : $"{eventName}_changed", new PropertyMap { [property] = id }, force: true);
     }
 }

@@ -2,7 +2,9 @@ using OrvantaSDK;
 
 namespace VelqaSDK;
 
-/// <summary>The wrapper of the Velqa library: it turns maps into JSON and writes its own debug lines, never a key or an id.</summary>
+/// <summary>
+/// The wrapper of the Velqa library: it turns maps into JSON and writes its own debug lines, never a key or an id.
+/// </summary>
 public sealed class Velqa
 {
     public const string PackageVersion = "1.10.0";
@@ -97,7 +99,8 @@ public sealed class Velqa
 
     public void ForceSendEvents() => platform.ForceSendEvents(InstanceName);
 
-    private static string JsonOf<TValue>(IReadOnlyDictionary<string, TValue>? map) => JsonUtility.Serialize(ValueUtility.ToDictionary(map));
+    private static string JsonOf<TValue>(IReadOnlyDictionary<string, TValue>? map) =>
+        JsonUtility.Serialize(ValueUtility.ToDictionary(map));
 
     private void Write(string afterPrefix)
     {

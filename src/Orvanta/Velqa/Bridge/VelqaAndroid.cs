@@ -27,7 +27,10 @@ public sealed class VelqaAndroid(IVelqaPlugin plugin) : IVelqaPlatform
         plugin.SetMinTimeBetweenSessionsMillis(instance, milliseconds);
 
     public void EnableLog(string instance, bool isDebug) => plugin.SetDebug(instance, isDebug);
-    public void SetTrackingOptions(string instance, string trackingOptionsJson) => plugin.SetTrackingOptions(instance, trackingOptionsJson);
+
+    public void SetTrackingOptions(string instance, string trackingOptionsJson) =>
+        plugin.SetTrackingOptions(instance, trackingOptionsJson);
+
     public void ClearAbProperties(string instance) => plugin.ClearAbProperties(instance);
     public void SetServer(string instance, string value) => plugin.SetServer(instance, value);
     public void SetLibraryName(string instance, string libraryName) => plugin.SetLibraryName(instance, libraryName);

@@ -8,7 +8,8 @@ public sealed class AndroidUserDataProxy(Action<UserData> completed)
 
     private UserData data = new();
 
-    public void SetDeviceInfo(string brand, string manufacturer, string apiVersion, bool isRooted, bool isEmulator) => data = data with
+    public void SetDeviceInfo(
+        string brand, string manufacturer, string apiVersion, bool isRooted, bool isEmulator) => data = data with
     {
         BrandName = brand,
         ManufacturerName = manufacturer,
@@ -26,7 +27,8 @@ public sealed class AndroidUserDataProxy(Action<UserData> completed)
         MinCpuFrequency = minFrequency,
     };
 
-    public void SetMemoryInfo(long mainFree, long mainTotal, long extendedFree, long extendedTotal, ulong freeRam) => data = data with
+    public void SetMemoryInfo(
+        long mainFree, long mainTotal, long extendedFree, long extendedTotal, ulong freeRam) => data = data with
     {
         MainStorageFreeSize = mainFree,
         MainStorageTotalSize = mainTotal,
@@ -35,8 +37,12 @@ public sealed class AndroidUserDataProxy(Action<UserData> completed)
         FreeRamOnStartup = freeRam,
     };
 
-    public void SetMiscellaneous(string carrierName, string timeZoneId, bool isHeadphonesPlugged) =>
-        data = data with { ConnectionCarrierName = carrierName, TimeZoneId = timeZoneId, IsHeadphonesPlugged = isHeadphonesPlugged };
+    public void SetMiscellaneous(string carrierName, string timeZoneId, bool isHeadphonesPlugged) => data = data with
+    {
+        ConnectionCarrierName = carrierName,
+        TimeZoneId = timeZoneId,
+        IsHeadphonesPlugged = isHeadphonesPlugged,
+    };
 
     public void SendCompleted() => completed(data);
 }

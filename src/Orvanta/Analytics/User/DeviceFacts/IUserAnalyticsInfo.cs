@@ -1,6 +1,8 @@
 namespace OrvantaSDK;
 
-/// <summary>Everything the analytics know of the device. The native facts are empty until <see cref="GetUserInfo"/> calls back.</summary>
+/// <summary>
+/// Everything the analytics know of the device. The native facts are empty until <see cref="GetUserInfo"/> calls back.
+/// </summary>
 public interface IUserAnalyticsInfo
     : IDeviceFacts, IBatteryFacts, IGpuFacts, ICpuFacts, IMemoryFacts, IStorageFacts, IScreenFacts, ILocaleFacts,
         IConnectionFacts, IVersionFacts
