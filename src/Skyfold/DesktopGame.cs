@@ -35,6 +35,7 @@ internal static class DesktopGame
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        WarmUp.Start();
         using var window = GameWindow.Open();
         using var audio = new AudioOutput();
         Log.Info($"{Application.ProductName} {Application.Version}, drawn by {window.Gpu.Name}.");

@@ -1,4 +1,3 @@
-using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -59,19 +58,4 @@ internal sealed class ConvexVolume(Collider collider, Actor actor, Hull hull) : 
 
     public override Vector3 ClosestPoint(Vector3 point) =>
         Probe.Sphere(point, 0f).ClosestPointOn(hull, Actor.Position, Actor.Rotation);
-}
-
-/// <summary>A hull as the solver sees it.</summary>
-internal sealed class SolidShape(ConvexVolume volume) : RigidBodyShape
-{
-    private readonly Hull hull = volume.Hull;
-
-    public ConvexVolume Volume => volume;
-
-    public override void SupportMap(in JVector direction, out JVector result) => hull.SupportMap(direction, out result);
-
-    public override void GetCenter(out JVector point) => hull.GetCenter(out point);
-
-    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box) =>
-        box = hull.BoxAt(position, orientation);
 }

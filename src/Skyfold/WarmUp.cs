@@ -1,0 +1,72 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using CorvelPool;
+using MeshFracture;
+using Skyfold.Content;
+
+namespace Skyfold.App;
+
+/// <summary>
+/// The runtime compiles a method when it is first called, and only optimises it once it has been called often. Left to that, the
+/// first explosion would freeze the game for a tenth of a second. This gets both done on a spare core while the game loads.
+/// </summary>
+public static class WarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    // Calls are only counted while nothing new is being compiled, so the rehearsals have to outlast the loading.
+    private const int Rehearsals = 16;
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
+
+    private static readonly Vector3[] Cuts = [new(1, 0.2f, 0.3f), new(-0.3f, 1, 0.1f), new(0.2f, -0.4f, 1), new(1, 1, -1)];
+
+    /// <summary>Touches neither the scene nor the game's chance, and need not be waited for.</summary>
+    public static Task Start()
+    {
+        var model = (Shape.Cylinder(3, 5, bevel: 0.3f) + Shape.Torus(3, 0.6f, sides: 6, tubeSides: 4)).ToMesh();
+        return Task.Factory.StartNew(() => Log.Guard(() => Run(model)), TaskCreationOptions.LongRunning);
+    }
+
+    private static void Run(Mesh model)
+    {
+        foreach (var type in (Type[])[typeof(Scene), typeof(GameManager), typeof(ObjectPool), typeof(Fragmenter)])
+            Compile(type.Assembly);
+        Compile(PhysicsRehearsal.Solver);
+
+        for (var i = 0; i < Rehearsals; i++)
+        {
+            PhysicsRehearsal.Drop(Break(model));
+            Thread.Sleep(Pause);
+        }
+    }
+
+    private static void Compile(Assembly assembly)
+    {
+        var methods = assembly.GetTypes()
+            .Where(type => !type.IsAssignableTo(typeof(Delegate)))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static)))
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
+        foreach (var method in methods)
+        {
+            // A virtual method is passed over unless it has been given an entry point.
+            method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+
+    private static List<Mesh> Break(Mesh model)
+    {
+        List<FragmentData> pieces = [new(model)];
+        foreach (var normal in Cuts)
+            pieces = [.. pieces.SelectMany(piece => Halve(piece, normal))];
+        return pieces.ConvertAll(piece => piece.ToMesh());
+    }
+
+    private static FragmentData[] Halve(FragmentData piece, Vector3 normal)
+    {
+        piece.CalculateBounds();
+        MeshSlicer.Slice(piece, normal, piece.Bounds.Center, Vector2.One, Vector2.Zero, out var top, out var bottom);
+        return [top, bottom];
+    }
+}
