@@ -1,6 +1,8 @@
 namespace Skyfold.Content;
 
-/// <summary>The bosses, as templates for <see cref="LevelBuilder.Boss"/>. An ordinary crash takes 100 of their hit points.</summary>
+/// <summary>
+/// The bosses, as templates for <see cref="LevelBuilder.Boss"/>. An ordinary crash takes 100 of their hit points.
+/// </summary>
 public static class Bosses
 {
     // The reach is in the giant's own units, the walk in the world's.
@@ -14,8 +16,9 @@ public static class Bosses
         rig.Destruction.OnDamagedEvent += () => rig.Animator.SetTrigger(GiantMoves.TakeDamage);
         return rig.Root.With(new BossGiantGolem
         {
-            BossName = "BOSS_GOLEM", HandsRoot = rig.HandsRoot, LeftArmIk = rig.LeftArm, RightArmIk = rig.RightArm, AirplaneFinder = new(),
-            AttackRadius = Reach, MovementRadius = Roaming, MovementSpeed = WalkingSpeed, StrikeEffectTemplate = WreckEffects.Wound,
+            BossName = "BOSS_GOLEM", HandsRoot = rig.HandsRoot, LeftArmIk = rig.LeftArm, RightArmIk = rig.RightArm,
+            AirplaneFinder = new(), AttackRadius = Reach, StrikeEffectTemplate = WreckEffects.Wound,
+            MovementRadius = Roaming, MovementSpeed = WalkingSpeed,
         });
     });
 
@@ -24,8 +27,9 @@ public static class Bosses
         var rig = new GiantRig("Robot", GiantModels.Robot, hitPoints, reward);
         return rig.Root.With(new BossRobotTanker
         {
-            BossName = "BOSS_ROBOT", HandsRoot = rig.HandsRoot, LeftArmIk = rig.LeftArm, RightArmIk = rig.RightArm, AirplaneFinder = new(),
-            AttackRadius = Reach, MovementRadius = Roaming, MovementSpeed = WalkingSpeed, StrikeEffectTemplate = WreckEffects.Wound,
+            BossName = "BOSS_ROBOT", HandsRoot = rig.HandsRoot, LeftArmIk = rig.LeftArm, RightArmIk = rig.RightArm,
+            AirplaneFinder = new(), AttackRadius = Reach, StrikeEffectTemplate = WreckEffects.Wound,
+            MovementRadius = Roaming, MovementSpeed = WalkingSpeed,
         });
     });
 }

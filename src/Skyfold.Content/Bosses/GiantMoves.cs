@@ -65,7 +65,8 @@ internal static class GiantMoves
         ]),
     ]);
 
-    private static IEnumerable<JointTrack> BothSides(Func<string, float, JointTrack[]> tracks) => [.. tracks("Left", -1), .. tracks("Right", 1)];
+    private static IEnumerable<JointTrack> BothSides(Func<string, float, JointTrack[]> tracks) =>
+        [.. tracks("Left", -1), .. tracks("Right", 1)];
 
     /// <summary>Eases through evenly spaced values and back to the first.</summary>
     private static Curve Cycle(float seconds, params float[] values) =>

@@ -31,7 +31,8 @@ internal sealed class GiantRig
         var top = new SceneObject("Top").At(0, 2.5f, 0);
         Destruction = new DestructionObject
         {
-            MaxHP = hitPoints, IsTargetObject = true, ShowArrowPointer = true, RewardOnDestruction = reward, MarkerAnchor = top.Transform,
+            MaxHP = hitPoints, IsTargetObject = true, ShowArrowPointer = true, RewardOnDestruction = reward,
+            MarkerAnchor = top.Transform,
             OutlinableHandler = new() { Outlinable = figure.Add<Outline>() },
             FractureHandler = new() { PreFracturedHandler = breaker },
         };
@@ -68,7 +69,8 @@ internal sealed class GiantRig
         (hand.Transform.LocalRotation, fist.Transform.LocalRotation) = (hanging, hanging.Inverse());
 
         var elbow = Joint($"{side} elbow", 0, -ArmBoneLength, 0, Flesh(Sided(model.Forearm, sign), isSolid: false), hand);
-        var shoulder = Joint($"{side} shoulder", 0.74f * sign, 0.72f, 0, Flesh(Sided(model.UpperArm, sign), isSolid: false), elbow)
+        var shoulder =
+            Joint($"{side} shoulder", 0.74f * sign, 0.72f, 0, Flesh(Sided(model.UpperArm, sign), isSolid: false), elbow)
             .Turned(0, 0, 12 * sign);
         chest.WithChildren(shoulder);
         Root.WithChildren(new SceneObject($"{side} hand target").As(out var target));
@@ -90,9 +92,11 @@ internal sealed class GiantRig
             OverrideExplosion = true,
             ExplosionProperties = new() { ExplosionForce = 85, ExplosionRadius = 60, ExplosionLiftForce = 6 },
         });
-        return isSolid ? flesh.With(new MeshCollider { Mesh = shape.ToMesh(), IsConvex = true }, new DestructionObjectListener()) : flesh;
+        if (isSolid)
+            flesh.With(new MeshCollider { Mesh = shape.ToMesh(), IsConvex = true }, new DestructionObjectListener());
+        return flesh;
     }
 
-    private SceneObject Burst(float height) => new SceneObject("Burst").At(0, height, 0).Scaled(0.095f)
+    private SceneObject Burst(float height) => new SceneObject("Burst").At(0, height, 0).Scaled(0.12f)
         .With(new DestructionEffect { DestructionObject = Destruction, BurstTemplate = WreckEffects.Fireball });
 }

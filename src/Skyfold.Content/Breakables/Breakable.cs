@@ -86,7 +86,8 @@ public sealed record Breakable(string Name)
             MaxHP = HitPoints,
             MarkerAnchor = top.Transform,
             IsSetToFracture = !IsLoose,
-            FractureHandler = isCompound ? new FractureHandler { PreFracturedHandler = Assemble(body, size) } : Cutter(null, size),
+            FractureHandler =
+                isCompound ? new FractureHandler { PreFracturedHandler = Assemble(body, size) } : Cutter(null, size),
             EnabledExplosion = Blast is not null && !Burns,
             ExplosionProperties = Blast ?? new(),
         });
@@ -122,7 +123,10 @@ public sealed record Breakable(string Name)
         MeshFilter = mesh,
         FractureOptions = new FractureOptions { FragmentCount = FragmentsOfEachSolid, InsideMaterial = Inside },
         OverrideExplosion = true,
-        ExplosionProperties = new() { ExplosionForce = Blast is null ? 100 : 120, ExplosionRadius = 12 + size * 1.2f, ExplosionLiftForce = size / 7 },
+        ExplosionProperties = new()
+        {
+            ExplosionForce = Blast is null ? 100 : 120, ExplosionRadius = 12 + size * 1.2f, ExplosionLiftForce = size / 7,
+        },
     };
 
     private IEnumerable<SceneObject> Details()

@@ -15,11 +15,13 @@ public static partial class Breakables
         {
             Solids =
             [
-                Shape.Lathe(10, (4.7f, 0), (4.1f, 2.5f), (4, 6), (3.9f, 9.5f), (3.9f, 13), (5, 14.2f), (5, 16)).Paint(grey * 0.85f, grey).Mottle(0.06f),
+                Shape.Lathe(10, (4.7f, 0), (4.1f, 2.5f), (4, 6), (3.9f, 9.5f), (3.9f, 13), (5, 14.2f), (5, 16))
+                    .Paint(grey * 0.85f, grey).Mottle(0.06f),
             ],
             Parts =
             [
-                (Shape.Lathe(10, (5.6f, 0), (2.6f, 3), (0, 7.5f)).Paint(blue).Mottle(0.05f) + Pennant().Move(0, 7, 0)).Move(0, 16, 0),
+                (Shape.Lathe(10, (5.6f, 0), (2.6f, 3), (0, 7.5f)).Paint(blue).Mottle(0.05f) + Pennant().Move(0, 7, 0))
+                    .Move(0, 16, 0),
             ],
             Trim = Arch(2.6f, 4, 1.4f).Move(0, 0, -3.9f).Paint(Palette.DarkWood)
                 + Block(1, 1, 0.3f).Move(0, 14.6f, -4.75f).Around(10).Paint(Palette.Charcoal),
@@ -47,15 +49,22 @@ public static partial class Breakables
         Shape[] turret =
         [
             .. Enumerable.Range(0, 4).Select(i => Stone(6.6f - i * 0.2f, 3.5f, 7 - i * 0.2f, i).Move(0, i * 3.5f, 0)),
-            (Stone(7.4f, 1.4f, 7.8f, 5) + Block(1.7f, 1.5f, 1.7f, 0.15f).InRow(3, 2.85f).Move(0, 1.4f, 0).OnEnds(6.1f).Paint(grey)).Move(0, 14, 0),
+            (Stone(7.4f, 1.4f, 7.8f, 5)
+                + Block(1.7f, 1.5f, 1.7f, 0.15f).InRow(3, 2.85f).Move(0, 1.4f, 0).OnEnds(6.1f).Paint(grey)).Move(0, 14, 0),
         ];
-        var door = Block(3.9f, 8.6f, 0.6f).Paint(Palette.Wood) + Block(3.9f, 0.5f, 0.8f).Move(0, 1.6f, 0).Repeat(2, Vector3.Up * 4.6f).Paint(Palette.Charcoal);
+        var door = Block(3.9f, 8.6f, 0.6f).Paint(Palette.Wood)
+            + Block(3.9f, 0.5f, 0.8f).Move(0, 1.6f, 0).Repeat(2, Vector3.Up * 4.6f).Paint(Palette.Charcoal);
         return new("Gatehouse")
         {
             Solids = [Battlement(8, 4, 5, 3).Move(0, 8.8f, 0).Paint(grey)],
-            Parts = [.. turret.Append(door.Move(-5.3f, 0, -1)).Select(block => block.Move(7.3f, 0, 0)).SelectMany(block => new[] { block, block.Flipped() })],
+            Parts =
+            [
+                .. turret.Append(door.Move(-5.3f, 0, -1)).Select(block => block.Move(7.3f, 0, 0))
+                    .SelectMany(block => new[] { block, block.Flipped() }),
+            ],
             Trim = (Shape.Extrude(0.2f, (-1.3f, 6), (1.3f, 6), (1.3f, 0), (0, 1.1f), (-1.3f, 0)).Paint(cloth)
-                    + Shape.Box(1.1f, 1.1f, 0.3f).Turn(0, 0, 45).Move(0, 3.8f, 0).Paint(Palette.Gold)).Move(7.3f, 7, -3.5f).Mirror()
+                    + Shape.Box(1.1f, 1.1f, 0.3f).Turn(0, 0, 45).Move(0, 3.8f, 0).Paint(Palette.Gold)).Move(7.3f, 7, -3.5f)
+                        .Mirror()
                 + Pennant().Move(7.3f, 15.4f, 0).Mirror(),
             Footing = Breakable.Slab(22.5f, 8.5f),
             Inside = Insides.Rubble,
@@ -70,13 +79,17 @@ public static partial class Breakables
     public static Breakable RockPillar(Color? rock = null)
     {
         var color = rock ?? Palette.Brick;
-        var boulder = new Breakable("Boulder") { Solids = [Shape.Lump(3.4f, 5).Scale(1.25f, 0.7f, 1.1f).Grounded().Paint(color * 0.85f).Mottle()], IsLoose = true };
+        var boulder = new Breakable("Boulder")
+        {
+            Solids = [Shape.Lump(3.4f, 5).Scale(1.25f, 0.7f, 1.1f).Grounded().Paint(color * 0.85f).Mottle()], IsLoose = true,
+        };
         return new("Rock pillar")
         {
             Solids =
             [
                 Shape.Lathe(7, (5, -1), (3.6f, 3), (3.9f, 5.5f), (2.6f, 8), (3, 11), (1.7f, 14)).Jitter(0.25f, 2)
-                    .Paint(face => (int)(face.Center.Y / 2.8f) % 2 == 0 ? color : Color.Lerp(color, Palette.Cream, 0.35f)).Mottle(),
+                    .Paint(face => (int)(face.Center.Y / 2.8f) % 2 == 0 ? color : Color.Lerp(color, Palette.Cream, 0.35f))
+                    .Mottle(),
             ],
             Inside = Insides.Rubble,
             FragmentsOfEachSolid = 12,
@@ -95,5 +108,6 @@ public static partial class Breakables
     }
 
     private static Shape Pennant() =>
-        Block(0.2f, 3.6f, 0.2f).Paint(Palette.DarkWood) + Shape.Extrude(0.1f, (0, 2), (0, 3.5f), (2.8f, 2.75f)).Paint(Palette.Gold);
+        Block(0.2f, 3.6f, 0.2f).Paint(Palette.DarkWood)
+            + Shape.Extrude(0.1f, (0, 2), (0, 3.5f), (2.8f, 2.75f)).Paint(Palette.Gold);
 }

@@ -14,7 +14,12 @@ public static partial class Breakables
             from floor in Enumerable.Range(0, floors)
             from bay in Enumerable.Range(0, 3)
             select Shape.Sheet(2.2f, 2.3f).Move((bay - 1) * 3.2f, 2.5f + floor * Floor, -Side / 2 - 0.06f).Turn(0, wall * 90, 0)
-                .Paint(Noise.Cell(wall * 3 + bay, floor) switch { < 0.25f => color * 0.5f, < 0.45f => Palette.Window, _ => Color.Hex("#ffe08a") });
+                .Paint(Noise.Cell(wall * 3 + bay, floor) switch
+                {
+                    < 0.25f => color * 0.5f,
+                    < 0.45f => Palette.Window,
+                    _ => Color.Hex("#ffe08a"),
+                });
         return new("Office block")
         {
             Solids = [Block(Side, height, Side, 0.3f).Paint(color * 0.8f, color)],
@@ -41,9 +46,11 @@ public static partial class Breakables
         var sign = new Breakable("Sign")
         {
             Solids = [Block(14, 7, 1, 0.2f).Paint(Palette.Navy)],
-            Lights = ((Shape.Box(13.2f, 0.3f, 0.2f).Move(0, -3, 0).Repeat(2, Vector3.Up * 6) + Shape.Box(0.3f, 6, 0.2f).InRow(2, 12.9f)).Paint(glow)
+            Lights = ((Shape.Box(13.2f, 0.3f, 0.2f).Move(0, -3, 0).Repeat(2, Vector3.Up * 6)
+                + Shape.Box(0.3f, 6, 0.2f).InRow(2, 12.9f)).Paint(glow)
                     + bolt.Move(-3.8f, 0, 0).Paint(Palette.Yellow)
-                    + Shape.Many(3, i => Shape.Box(6.4f - i * 1.3f, 0.7f, 0.2f).Move(2 - i * 0.65f, 1.5f - i * 1.5f, 0)).Paint(Palette.White))
+                    + Shape.Many(3, i => Shape.Box(6.4f - i * 1.3f, 0.7f, 0.2f).Move(2 - i * 0.65f, 1.5f - i * 1.5f, 0))
+                        .Paint(Palette.White))
                 .Move(0, 3.5f, 0).OnEnds(1.1f),
             Inside = Insides.Soot,
         };

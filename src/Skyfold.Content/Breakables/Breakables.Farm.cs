@@ -28,7 +28,8 @@ public static partial class Breakables
             Trim = window.InRow(2, 5.2f).Move(0, 3.3f, 0).OnSides(Width)
                 + window.InRow(2, 4.6f).Move(0, 3.3f, Depth / 2)
                 + Window(1.4f, 1.4f, Palette.White).Move(0, Height + 1.1f, 0).OnEnds(Depth)
-                + (Block(0.6f, Height - 0.2f, 0.6f).InRow(2, Width - 0.3f) + Shape.Box(Width, 0.45f, 0.6f).Move(0, Height - 0.5f, 0))
+                + (Block(0.6f, Height - 0.2f, 0.6f).InRow(2, Width - 0.3f)
+                    + Shape.Box(Width, 0.45f, 0.6f).Move(0, Height - 0.5f, 0))
                     .OnEnds(Depth - 0.3f).Paint(Palette.DarkWood),
             Footing = Breakable.Slab(Width + 1, Depth + 1),
             Inside = Insides.Brick,
@@ -40,13 +41,15 @@ public static partial class Breakables
     {
         const float Depth = 15;
         var boards = walls ?? Palette.Red;
-        var door = (Shape.Box(3.4f, 6, 0.2f).Paint(boards * 0.78f) + Brace(3.4f, 6, 0.45f).Move(0, 0, -0.15f).Paint(Palette.White))
+        var door =
+            (Shape.Box(3.4f, 6, 0.2f).Paint(boards * 0.78f) + Brace(3.4f, 6, 0.45f).Move(0, 0, -0.15f).Paint(Palette.White))
             .Move(1.75f, 3, -Depth / 2 - 0.15f);
         return new("Barn")
         {
             Solids =
             [
-                Shape.Extrude(Depth, (-6.5f, 0), (-6.5f, 6.5f), (-4.4f, 10.6f), (0, 12.8f), (4.4f, 10.6f), (6.5f, 6.5f), (6.5f, 0))
+                Shape.Extrude(
+                    Depth, (-6.5f, 0), (-6.5f, 6.5f), (-4.4f, 10.6f), (0, 12.8f), (4.4f, 10.6f), (6.5f, 6.5f), (6.5f, 0))
                     .Paint(boards),
                 Shape.Extrude(Depth + 1.6f, (-7.1f, 5.4f), (-7.7f, 5.7f), (-4.9f, 11.1f), (0, 13.5f), (4.9f, 11.1f), (7.7f, 5.7f),
                         (7.1f, 5.4f), (4.4f, 10.6f), (0, 12.8f), (-4.4f, 10.6f))
@@ -55,11 +58,14 @@ public static partial class Breakables
             Parts =
             [
                 door, door.Flipped(),
-                (Block(1.8f, 1.7f, 1.8f).Paint(Palette.White) + Shape.Cone(1.9f, 1.4f, 4).Move(0, 1.7f, 0).Paint(boards)).Move(0, 13.2f, 0),
+                (Block(1.8f, 1.7f, 1.8f).Paint(Palette.White) + Shape.Cone(1.9f, 1.4f, 4).Move(0, 1.7f, 0).Paint(boards))
+                    .Move(0, 13.2f, 0),
             ],
-            Trim = (Shape.Box(2.6f, 2.6f, 0.2f).Paint(Palette.Straw) + Brace(2.8f, 2.8f, 0.35f).Move(0, 0, -0.1f).Paint(Palette.White))
+            Trim = (Shape.Box(2.6f, 2.6f, 0.2f).Paint(Palette.Straw)
+                + Brace(2.8f, 2.8f, 0.35f).Move(0, 0, -0.1f).Paint(Palette.White))
                     .Move(0, 9, 0).OnEnds(Depth)
-                + (Block(0.5f, 6.3f, 0.5f).InRow(2, 12.7f) + Shape.Box(13, 0.45f, 0.5f).Move(0, 6.4f, 0)).OnEnds(Depth - 0.2f).Paint(Palette.White)
+                + (Block(0.5f, 6.3f, 0.5f).InRow(2, 12.7f) + Shape.Box(13, 0.45f, 0.5f).Move(0, 6.4f, 0)).OnEnds(Depth - 0.2f)
+                    .Paint(Palette.White)
                 + Window(1.5f, 1.5f, Palette.White).InRow(3, 4.4f).Move(0, 3.2f, 0).OnSides(13),
             Footing = Breakable.Slab(14, Depth + 1),
             FragmentsOfEachSolid = 10,
@@ -110,7 +116,11 @@ public static partial class Breakables
         };
         return new("Water tower")
         {
-            Parts = [.. Enumerable.Range(0, 4).Select(i => leg.Turn(0, 90 * i, 0)), Block(7.6f, 0.5f, 7.6f).Move(0, Legs - 0.5f, 0).Paint(Palette.Wood)],
+            Parts =
+            [
+                .. Enumerable.Range(0, 4).Select(i => leg.Turn(0, 90 * i, 0)),
+                Block(7.6f, 0.5f, 7.6f).Move(0, Legs - 0.5f, 0).Paint(Palette.Wood),
+            ],
             Trim = Shape.Beam(new(-3.1f, 1, -3.1f), new(2.4f, Legs - 1.5f, -2.4f), 0.35f).Mirror().Around(4).Paint(Palette.Wood),
             Carries = [(vat, Vector3.Up * Legs)],
         };

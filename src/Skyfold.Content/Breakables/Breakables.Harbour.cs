@@ -17,7 +17,10 @@ public static partial class Breakables
     /// <summary>Loose.</summary>
     public static Breakable Barrel(Color? staves = null) => new("Barrel")
     {
-        Solids = [Shape.Lathe(10, (1.2f, 0), (1.55f, 1.1f), (1.55f, 2.3f), (1.2f, 3.4f)).Paint(staves ?? Palette.Wood).Mottle(0.08f)],
+        Solids =
+        [
+            Shape.Lathe(10, (1.2f, 0), (1.55f, 1.1f), (1.55f, 2.3f), (1.2f, 3.4f)).Paint(staves ?? Palette.Wood).Mottle(0.08f),
+        ],
         Trim = Shape.Cylinder(1.56f, 0.26f).Move(0, 0.8f, 0).Repeat(2, Vector3.Up * 1.8f).Paint(Palette.Charcoal),
         IsLoose = true,
     };
@@ -45,9 +48,11 @@ public static partial class Breakables
             Shape.Lathe(12, (5, 0), (5, 5.4f), (5, 7.2f), (5, 8.6f), (3.2f, 9.8f), (0, 10.3f))
                 .Paint(face => face.Center.Y is > 5.4f and < 7.2f ? stripe ?? Palette.Red : paint ?? Palette.White),
         ],
-        Trim = (Ladder(9).Move(0, 0, -5).Turn(0, -60, 0) + Shape.Cylinder(5.12f, 0.3f, 12).Move(0, 0.2f, 0).Repeat(2, Vector3.Up * 8.3f))
+        Trim = (Ladder(9).Move(0, 0, -5).Turn(0, -60, 0)
+            + Shape.Cylinder(5.12f, 0.3f, 12).Move(0, 0.2f, 0).Repeat(2, Vector3.Up * 8.3f))
                 .Paint(Palette.Steel)
-            + Shape.Tube(6, (new(0, 10, 0), 0.45f), (new(0, 11, 0), 0.45f), (new(-5.2f, 9.8f, -2), 0.45f), (new(-5.3f, 0, -2), 0.45f))
+            + Shape.Tube(
+                6, (new(0, 10, 0), 0.45f), (new(0, 11, 0), 0.45f), (new(-5.2f, 9.8f, -2), 0.45f), (new(-5.3f, 0, -2), 0.45f))
                 .Paint(Palette.Yellow)
             + FlameSign().Move(0, 2.9f, -4.9f),
         Footing = Breakable.Disc(5.9f),
@@ -90,7 +95,8 @@ public static partial class Breakables
         };
 
         static Shape Gate(float x) =>
-            (Arch(5.4f, 6.2f, 0.3f).Paint(Palette.Cream) + Arch(4.4f, 5.7f, 0.5f).Paint(Palette.Navy)).Move(x, 0, -Depth / 2 - 0.1f);
+            (Arch(5.4f, 6.2f, 0.3f).Paint(Palette.Cream) + Arch(4.4f, 5.7f, 0.5f).Paint(Palette.Navy))
+                .Move(x, 0, -Depth / 2 - 0.1f);
     }
 
     public static Breakable Lighthouse(Color? walls = null, Color? stripes = null)
@@ -105,7 +111,8 @@ public static partial class Breakables
             ],
             Parts =
             [
-                (Shape.Cylinder(3.9f, 0.6f) + Shape.Torus(3.7f, 0.2f, 10, 4).Move(0, 1.4f, 0) + Block(0.16f, 1.4f, 0.16f).Move(0, 0, 3.6f).Around(10))
+                (Shape.Cylinder(3.9f, 0.6f) + Shape.Torus(3.7f, 0.2f, 10, 4).Move(0, 1.4f, 0)
+                    + Block(0.16f, 1.4f, 0.16f).Move(0, 0, 3.6f).Around(10))
                     .Move(0, 20.3f, 0).Paint(Palette.Charcoal),
                 (Shape.Cone(3, 2.4f) + Shape.Sphere(0.45f, 0).Move(0, 2.5f, 0)).Move(0, 23.8f, 0).Paint(red),
             ],
@@ -129,7 +136,8 @@ public static partial class Breakables
             Solids = [Shape.Extrude(1.7f, (-7, 0), (-7, 1.6f), (0, 2.2f), (20, 1), (20, 0)).Paint(color)],
             Trim = Block(3, 3, 2.6f, 0.2f).Move(-5.6f, -1.2f, 0).Paint(Palette.Charcoal)
                 + (Shape.Beam(new(0, 2, 0), new(0, 6, 0), 0.6f) + Shape.Beam(new(0, 6, 0), new(15, 1.2f, 0), 0.2f)
-                    + Shape.Beam(new(0, 6, 0), new(-6, 1.6f, 0), 0.2f) + Shape.Beam(new(16, 0, 0), new(16, -6, 0), 0.16f)).Paint(Palette.Charcoal),
+                    + Shape.Beam(new(0, 6, 0), new(-6, 1.6f, 0), 0.2f) + Shape.Beam(new(16, 0, 0), new(16, -6, 0), 0.16f))
+                        .Paint(Palette.Charcoal),
             IsLoose = true,
         };
         return new("Crane")
@@ -137,10 +145,12 @@ public static partial class Breakables
             Solids = [Block(4.4f, Mast - 3.4f, 4.4f).Taper(0.55f).Paint(color * 0.9f, color)],
             Parts =
             [
-                (Block(4.4f, 3.4f, 4, 0.3f).Paint(Palette.Red) + Block(3.2f, 1.5f, 4.1f).Move(0.7f, 1.3f, 0).Paint(Palette.Window))
+                (Block(4.4f, 3.4f, 4, 0.3f).Paint(Palette.Red)
+                    + Block(3.2f, 1.5f, 4.1f).Move(0.7f, 1.3f, 0).Paint(Palette.Window))
                     .Move(0, Mast - 3.4f, 0),
             ],
-            Trim = Shape.Many(4, i => Brace(4.2f - i * 0.5f, 3.9f, 0.35f).Turn(3.6f, 0, 0).Move(0, 1.95f + i * 3.9f, i * 0.25f - 2.1f))
+            Trim = Shape.Many(
+                4, i => Brace(4.2f - i * 0.5f, 3.9f, 0.35f).Turn(3.6f, 0, 0).Move(0, 1.95f + i * 3.9f, i * 0.25f - 2.1f))
                 .Around(4).Paint(Palette.Charcoal),
             Footing = Breakable.Slab(6.4f, 6.4f),
             Inside = Insides.Soot,
@@ -162,5 +172,6 @@ public static partial class Breakables
 
     private static Shape FlameSign() =>
         Shape.Box(2.4f, 2.4f, 0.2f).Turn(0, 0, 45).Paint(Palette.Orange)
-        + Shape.Extrude(0.3f, (0, -0.9f), (-0.65f, -0.55f), (-0.7f, 0.2f), (-0.35f, 0), (0.05f, 1.1f), (0.7f, 0), (0.6f, -0.6f)).Paint(Palette.Charcoal);
+        + Shape.Extrude(0.3f, (0, -0.9f), (-0.65f, -0.55f), (-0.7f, 0.2f), (-0.35f, 0), (0.05f, 1.1f), (0.7f, 0), (0.6f, -0.6f))
+            .Paint(Palette.Charcoal);
 }

@@ -7,25 +7,30 @@ public static class TargetMarkers
 {
     private const string ArrowSvg = $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128" stroke-linejoin="round" stroke-linecap="round">
-          <linearGradient id="red" x2="0" y2="1"><stop stop-color="#ff8a6e"/><stop offset="1" stop-color="#ee2540"/></linearGradient>
+          <linearGradient id="red" x2="0" y2="1">
+            <stop stop-color="#ff8a6e"/><stop offset="1" stop-color="#ee2540"/>
+          </linearGradient>
           <path d="M64 112 106 64H82V18H46V64H22z" fill="{Theme.InkHex}" stroke="{Theme.InkHex}" stroke-width="24"/>
           <path d="M64 112 106 64H82V18H46V64H22z" fill="url(#red)" stroke="#fff" stroke-width="9"/>
         </svg>
         """;
 
     public static DestructionObjectHPBar HitPointBar => field ??= Template.Of<DestructionObjectHPBar>(() =>
-        Billboard("Hit points", 300, 52, worldWidth: 6.5f, Bar(Tone.Red, 300, 52, out var slider).Shift(0, 150).Fading(out var fader, hidden: true))
+        Billboard("Hit points", 300, 52, worldWidth: 6.5f,
+            Bar(Tone.Red, 300, 52, out var slider).Shift(0, 150).Fading(out var fader, hidden: true))
             .With(new DestructionObjectHPBar { HpSliderBar = slider, CanvasGroup = fader }));
 
     /// <summary>The rules scale it by its distance from the camera, so its width is a share of that distance.</summary>
     public static TargetPointerController Arrow => field ??= Template.Of<TargetPointerController>(() =>
-        Billboard("Target arrow", 128, 128, worldWidth: 0.085f, Layer("Fader", Picture(ArrowSprite, 128).Floating()).Fading(out var fader))
+        Billboard("Target arrow", 128, 128, worldWidth: 0.085f,
+            Layer("Fader", Picture(ArrowSprite, 128).Floating()).Fading(out var fader))
             .With(new TargetPointerController { CanvasGroup = fader }));
 
     public static DamagedText DamageNumber => field ??= Template.Of<DamagedText>(() =>
         Billboard("Damage", 400, 160, worldWidth: 9, Text("", 130, 400).Out(out Label number)).With(new DamagedText
         {
-            Text = number, TransformText = number.Transform, DefaultHitTextColor = Theme.GoldText, CriticalHitTextColor = Color.White,
+            Text = number, TransformText = number.Transform, DefaultHitTextColor = Theme.GoldText,
+            CriticalHitTextColor = Color.White,
             MoveDistance = 70, DisappearanceDuration = 2,
         }));
 

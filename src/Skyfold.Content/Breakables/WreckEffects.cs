@@ -3,11 +3,11 @@ namespace Skyfold.Content;
 /// <summary>What a breakable's end looks like. The bursts are pooled templates, sized for a thing 14 units across.</summary>
 public static class WreckEffects
 {
-    public static ParticleEffect Collapse => field ??= Pooled(() => Effects.Dust(1.7f).WithChildren(Effects.Explosion(0.36f)));
+    public static ParticleEffect Collapse => field ??= Pooled(() => Effects.Dust(1.25f).WithChildren(Effects.Explosion(0.36f)));
 
     public static ParticleEffect Wound => field ??= Pooled(() => Effects.Explosion(0.5f).WithChildren(Effects.Dust(1.2f)));
 
-    public static ParticleEffect Fireball => field ??= Pooled(() => Effects.Explosion(1.7f));
+    public static ParticleEffect Fireball => field ??= Pooled(() => Effects.Explosion(1.4f));
 
     /// <summary>Flames and a column of smoke, which wait for their cue and burn out in a while.</summary>
     public static SceneObject Fire()
@@ -25,14 +25,16 @@ public static class WreckEffects
             .WithChildren(new SceneObject("Flames").With(new ParticleEffect
             {
                 Duration = BurnSeconds, Rate = 16, Lifetime = 0.9f, Shape = EmitterShape.Cone(5, 2.8f), Speed = (4, 7),
-                Size = (2.2f, 3.6f), SizeOverLife = [0.6f, 1f, 0.6f, 0f], ColorOverLife = [Palette.Yellow, Palette.Orange, Palette.Red],
+                Size = (2.2f, 3.6f), SizeOverLife = [0.6f, 1f, 0.6f, 0f],
+                ColorOverLife = [Palette.Yellow, Palette.Orange, Palette.Red],
                 Mesh = puff, Material = Materials.Glowing, Tumbles = true,
             }))
             .OnCue();
     }
 
     /// <summary>Makes a one-shot effect a template whose copies go back to the pool by themselves.</summary>
-    public static ParticleEffect Pooled(Func<SceneObject> effect) => Template.Of<ParticleEffect>(() => effect().With(new AutoDespawnPS()));
+    public static ParticleEffect Pooled(Func<SceneObject> effect) =>
+        Template.Of<ParticleEffect>(() => effect().With(new AutoDespawnPS()));
 
     private static Shape Puff => field ??= Shape.Lump(0.5f, seed: 7, roughness: 0.08f);
 }

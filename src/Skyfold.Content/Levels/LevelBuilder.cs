@@ -17,6 +17,7 @@ public sealed class LevelBuilder(string name)
     private const int FirstPlacedId = 1 << 30;
 
     private readonly SceneObject root = new(name);
+    private readonly SceneObject decor = new SceneObject("Decor").With(new MeshCombiner());
     private LevelCompleteCondition goal = LevelCompleteCondition.DestroyAllTargets;
 
     /// <summary>The height of the land at (x, z).</summary>
@@ -25,26 +26,35 @@ public sealed class LevelBuilder(string name)
     /// <summary>Adds things as they stand. Ground belongs on layer 0, where the flag and the record line look for it.</summary>
     public void Add(params IEnumerable<SceneObject> things) => root.WithChildren(things);
 
+    /// <summary>Adds still things that nothing collides with; they are merged into one mesh for each material.</summary>
+    public void Decorate(params IEnumerable<SceneObject> things) => decor.WithChildren(things);
+
     public SceneObject Place(SceneObject thing, Vector3 position, float turn = 0)
     {
         Add(thing.At(position).Turned(0, turn, 0));
         return thing;
     }
 
-    public SceneObject Place(SceneObject thing, float x, float z, float turn = 0) => Place(thing, new Vector3(x, Ground(x, z), z), turn);
+    public SceneObject Place(SceneObject thing, float x, float z, float turn = 0) =>
+        Place(thing, new Vector3(x, Ground(x, z), z), turn);
 
     public SceneObject Place(Breakable breakable, Vector3 position, float turn = 0) => Place(breakable.Build(), position, turn);
 
     public SceneObject Place(Breakable breakable, float x, float z, float turn = 0) => Place(breakable.Build(), x, z, turn);
 
-    /// <summary>Makes this a distance level, won by passing z anywhere. Without a finish, a level is won by its targets.</summary>
+    /// <summary>
+    /// Makes this a distance level, won by passing z anywhere. Without a finish, a level is won by its targets.
+    /// </summary>
     public void Finish(float z)
     {
         goal = LevelCompleteCondition.ReachDistance;
-        Add(Zone("Finish", new Vector3(Vast, Vast, ZoneThickness), Vector3.Forward).At(0, 0, z).With(new DistanceFinishTrigger()));
+        Add(Zone("Finish", new Vector3(Vast, Vast, ZoneThickness), Vector3.Forward).At(0, 0, z)
+            .With(new DistanceFinishTrigger()));
     }
 
-    /// <summary>Water at this height under the whole level, with a bed for wreckage to settle on. Its surface is scenery.</summary>
+    /// <summary>
+    /// Water at this height under the whole level, with a bed for wreckage to settle on. Its surface is scenery.
+    /// </summary>
     public void Water(float y)
     {
         var water = Zone("Water", new Vector3(Vast, WaterDepth, Vast), Vector3.Down).At(0, y, 0);
@@ -82,14 +92,18 @@ public sealed class LevelBuilder(string name)
     /// A rival that takes off from its own perch, with the player's upgrades and <paramref name="power"/> times the launch. Bots
     /// turn wide, so a route should bend by less than 1 in 10. Keep the perch 16 units or more off the player's line.
     /// </summary>
-    public void Bot(AirplaneData airplane, Vector3 perch, Vector3[] route, float power = 1.2f) =>
+    public void Bot(AirplaneData airplane, Vector3 perch, Vector3[] route, float power = 1.2f)
+    {
         Add(BotPilots.Spot(airplane, power).At(perch), BotPilots.Route(route.Prepend(perch)));
+        Decorate(BotPilots.Perch.ToObject("Perch").At(perch));
+    }
 
     /// <summary>One of the <see cref="Bosses"/>, who appears with its task. It needs level ground for 20 units around.</summary>
     public void Boss(BossController boss, float x, float z, float height = 32)
     {
         const float ModelHeight = 2.7f;
-        Place(new SceneObject("Boss").Scaled(height / ModelHeight).With(new BossSpawnPoint { BossTemplate = boss }), x, z, turn: 180);
+        Place(new SceneObject("Boss").Scaled(height / ModelHeight).With(new BossSpawnPoint { BossTemplate = boss }), x, z,
+            turn: 180);
     }
 
     /// <summary>Boats, cars or birds that travel a route evenly spaced: round and round, or else there and back.</summary>
@@ -117,16 +131,18 @@ public sealed class LevelBuilder(string name)
 
         if (goal == LevelCompleteCondition.DestroyAllTargets && !breakables.Exists(breakable => breakable.IsTargetObject))
             throw new InvalidOperationException($"{name} has neither a finish nor a target.");
-        return root.With(new LevelInstance { LevelCompleteCondition = goal });
+        return root.WithChildren(decor).With(new LevelInstance { LevelCompleteCondition = goal });
     }
 
     // Packed from the place, so that adding or removing one prop never hands its saved damage to another.
     private static int IdOfPlace(Vector3 place) =>
-        FirstPlacedId | ((int)MathF.Round(place.Z) & 0xfff) << 18 | ((int)MathF.Round(place.X) & 0x3ff) << 8 | (int)MathF.Round(place.Y) & 0xff;
+        FirstPlacedId | ((int)MathF.Round(place.Z) & 0xfff) << 18 | ((int)MathF.Round(place.X) & 0x3ff) << 8
+        | (int)MathF.Round(place.Y) & 0xff;
 
     /// <summary>A trigger that begins at its object and lies on one side of it.</summary>
     private static SceneObject Zone(string name, Vector3 size, Vector3 side) =>
-        new SceneObject(name) { Layer = SensorLayer }.With(new BoxCollider { Size = size, Center = side * size / 2, IsTrigger = true });
+        new SceneObject(name) { Layer = SensorLayer }
+            .With(new BoxCollider { Size = size, Center = side * size / 2, IsTrigger = true });
 
     private static SceneObject Deadly(Vector3 size, Vector3 side) => Zone("Game over", size, side).With(new GameOverTrigger());
 

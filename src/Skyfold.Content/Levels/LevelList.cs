@@ -10,7 +10,8 @@ public static class LevelList
 
     public static LevelsContainer Create()
     {
-        var levels = Designs.OrderBy(design => design.Number).ToDictionary(design => design.Number, design => design.CreateData());
+        var levels =
+            Designs.OrderBy(design => design.Number).ToDictionary(design => design.Number, design => design.CreateData());
         return new LevelsContainer
         {
             Levels = [.. levels.Values],
@@ -19,6 +20,7 @@ public static class LevelList
         };
 
         // Levels that an order does not name come last.
-        LevelData[] Reordered(params int[] first) => [.. first.Intersect(levels.Keys).Union(levels.Keys).Select(number => levels[number])];
+        LevelData[] Reordered(params int[] first) =>
+            [.. first.Intersect(levels.Keys).Union(levels.Keys).Select(number => levels[number])];
     }
 }

@@ -23,7 +23,10 @@ public static class LevelRoot
                 FogPlaneController = fogController,
                 CameraController = camera,
                 UpgradesManager = new(),
-                FlyingDistanceManager = new() { FlagControllerTemplate = FlightMarks.Flag, CurrentLineRecordTemplate = FlightMarks.RecordLine },
+                FlyingDistanceManager = new()
+                {
+                    FlagControllerTemplate = FlightMarks.Flag, CurrentLineRecordTemplate = FlightMarks.RecordLine,
+                },
                 OfferManager = MetaTables.NewOfferManager(),
                 PremiumRocketBoosterHandler = new(),
                 BoostersManager = new(),

@@ -2,7 +2,9 @@ using static Skyfold.Content.Ui;
 
 namespace Skyfold.Content;
 
-/// <summary>The air gates: rings of radius <see cref="Radius"/>. Two side by side make a choice, since only one of them fires.</summary>
+/// <summary>
+/// The air gates: rings of radius <see cref="Radius"/>. Two side by side make a choice, since only one of them fires.
+/// </summary>
 public static class AirGates
 {
     public const float Radius = 8;
@@ -25,7 +27,8 @@ public static class AirGates
 
     private static Shape Ring => field ??= Shape.Torus(0.93f, 0.15f, 20).AlongZ();
 
-    private static Shape Lamps => field ??= Shape.Sphere(0.055f, 0).Move(0, 0.93f, -0.06f).Around(10, Vector3.Forward).Paint(Palette.White);
+    private static Shape Lamps =>
+        field ??= Shape.Sphere(0.055f, 0).Move(0, 0.93f, -0.06f).Around(10, Vector3.Forward).Paint(Palette.White);
 
     /// <summary>Adds parts, or takes them away when the count is negative.</summary>
     public static SceneObject Parts(int count) => Gate(AirGateType.AddAirplanePart, count, null);
@@ -48,10 +51,12 @@ public static class AirGates
             .WithChildren(veil, ring, Lamps.ToObject("Lamps", Materials.Glowing, castsShadows: false), sign)
             .With(new BoxCollider { Size = new Vector3(1.5f, 1.5f, 0.1f), IsTrigger = true }, new AirGate
             {
-                GateType = type, Value = value, AirplaneData = airplane, Text = LocalizationManager.GetLocalizedString("GATE_PART"),
+                GateType = type, Value = value, AirplaneData = airplane,
+                Text = LocalizationManager.GetLocalizedString("GATE_PART"),
                 AirplaneChangeEffectTemplate = Change, GateText = label, CustomImage = icon,
                 GateMeshRenderer = pane, PositiveMaterial = Green, NegativeMaterial = Red, YellowMaterial = Gold,
-                GateBorderMeshRenderers = [rim], PositiveMaterialBorder = GreenRim, NegativeMaterialBorder = RedRim, YellowMaterialBorder = GoldRim,
+                GateBorderMeshRenderers = [rim], PositiveMaterialBorder = GreenRim, NegativeMaterialBorder = RedRim,
+                YellowMaterialBorder = GoldRim,
             });
     }
 

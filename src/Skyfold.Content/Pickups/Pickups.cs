@@ -21,13 +21,15 @@ public static class Pickups
 
     private static Shape CoinShape => field ??= (
         Shape.Lathe(12, (0.76f, -0.08f), (0.82f, -0.17f), (1, -0.13f), (1, 0.13f), (0.82f, 0.17f), (0.76f, 0.08f))
-            .Paint(face => MathF.Abs(face.Center.Y) < 0.085f && MathF.Abs(face.Normal.Y) > 0.9f ? Color.Hex("#f5a011") : Palette.Gold)
+            .Paint(face =>
+                MathF.Abs(face.Center.Y) < 0.085f && MathF.Abs(face.Normal.Y) > 0.9f ? Color.Hex("#f5a011") : Palette.Gold)
             .AlongZ()
         + Shape.Extrude(0.32f, [.. Enumerable.Range(0, 10).Select(StarPoint)]).Paint(Palette.Yellow)).Scale(CoinRadius);
 
     private static Shape BlueprintSheet => field ??=
         Shape.Box(7.4f, 5.6f, 0.1f).Paint(Palette.Blue)
-        + (Shape.Box(0.05f, 5.6f, 0.14f).InRow(7, 1) + Shape.Box(7.4f, 0.05f, 0.14f).Move(0, -2, 0).Repeat(5, Vector3.Up)).Paint(Palette.Window)
+        + (Shape.Box(0.05f, 5.6f, 0.14f).InRow(7, 1) + Shape.Box(7.4f, 0.05f, 0.14f).Move(0, -2, 0).Repeat(5, Vector3.Up))
+            .Paint(Palette.Window)
         + Shape.Cylinder(0.4f, 6.2f, 8, 0.1f).InRow(2, 7.8f).Paint(Palette.White);
 
     /// <summary>Hidden until golden rain falls.</summary>

@@ -3,7 +3,9 @@ namespace Skyfold.Engine;
 /// <summary>A layer's state, and how many times its clip has played: 1 at the clip's end, and on from there.</summary>
 public readonly record struct StateInfo(string Name, float NormalizedTime);
 
-/// <summary>Plays an <see cref="AnimationGraph"/> on the joints under its object, whose authored pose is their rest pose.</summary>
+/// <summary>
+/// Plays an <see cref="AnimationGraph"/> on the joints under its object, whose authored pose is their rest pose.
+/// </summary>
 public sealed class Animator : Behaviour
 {
     private readonly Dictionary<string, float> parameters = [];

@@ -42,7 +42,8 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void AHigherLayerBlendsByItsWeightAndItsClipCanBeReplaced()
     {
-        var (animator, joint) = Puppet(new(new ClipState("Still", Still)), new(new ClipState("Raised", Raised)) { Weight = 0.5f });
+        var (animator, joint) =
+            Puppet(new(new ClipState("Still", Still)), new(new ClipState("Raised", Raised)) { Weight = 0.5f });
         host.RunFrames();
         Assert.Equal(1 + 2, joint.LocalPosition.Y);
 

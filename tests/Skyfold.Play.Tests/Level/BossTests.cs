@@ -35,7 +35,8 @@ public sealed class BossTests
     public void TheBossTakesThePointerWalksAboutAndHandsThePointerBackWhenItLeaves()
     {
         using var game = Arena(Bosses.Golem());
-        var (boss, spawnPoint, manager) = (game.Find<BossHumanoidController>(), game.Find<BossSpawnPoint>(), game.Resolve<DestructionObjectsManager>());
+        var (boss, spawnPoint, manager) =
+            (game.Find<BossHumanoidController>(), game.Find<BossSpawnPoint>(), game.Resolve<DestructionObjectsManager>());
         Assert.Same(boss.DestructionObject, manager.LastActivatedPointerTarget);
 
         game.RunUntil(() => Vector3.Distance(boss.Transform.Position, spawnPoint.Transform.Position) > 2);

@@ -72,7 +72,8 @@ public sealed class DestructionTests
         {
             FractureExtensions.FractureDestructionObjects(smashedAt, 3);
             game.RunSeconds(0.5);
-            Assert.Equal(Breakable(next).Transform.Position.Z, Assert.Single(Scene.FindAll<TargetPointerController>()).Transform.Position.Z, 1.0);
+            Assert.Equal(Breakable(next).Transform.Position.Z,
+                Assert.Single(Scene.FindAll<TargetPointerController>()).Transform.Position.Z, 1.0);
             Assert.Same(Breakable(next).Object, Assert.Single(Outline.Active).Object);
         }
     }
@@ -102,7 +103,8 @@ public sealed class DestructionTests
         var mesh = Shape.Box(4, 4, 4).ToMesh().Clone();
         mesh.Submeshes = [mesh.Triangles[..18], mesh.Triangles[18..]];
         using var game = new ProvingGround(level => level.Place(
-            new SceneObject("Block").With(new MeshRenderer(mesh, Materials.Matte, Materials.Glossy), new BoxCollider(), new DestructionObject()),
+            new SceneObject("Block")
+                .With(new MeshRenderer(mesh, Materials.Matte, Materials.Glossy), new BoxCollider(), new DestructionObject()),
             0, 80).AsTarget(1)).Start();
 
         Blast(Breakable(1));

@@ -38,7 +38,7 @@ public sealed class LevelFlowTests
         Assert.True(result.OnRewardButtonClick(3, false));
         game.RunUntil(() => result.MoneyToAdd != earned);
         Assert.False(result.OnRewardButtonClick(3, true));
-        game.RunUntil(() => HeadlessGame.FindButton("Close") is { } close && game.Click(close) is null || !result.IsAlive());
+        game.RunUntil(() => !result.IsAlive());
 
         Assert.Equal(3 * earned, game.Account.Money.Value);
     }
@@ -81,7 +81,8 @@ public sealed class LevelFlowTests
     [InlineData(RewardType.GoldenRain)]
     public void TheLastTargetsRewardComesWithTheWin(RewardType reward)
     {
-        using var game = new ProvingGround(level => level.Place(Breakables.Barn(), 0, 120).AsTarget(1, reward: new(reward, 1))).Start();
+        using var game =
+            new ProvingGround(level => level.Place(Breakables.Barn(), 0, 120).AsTarget(1, reward: new(reward, 1))).Start();
 
         game.Launch().FlyThrough(Breakable(1).Transform.Position + Vector3.Up * 5, runUp: 20).PressNext().CloseWindows();
 

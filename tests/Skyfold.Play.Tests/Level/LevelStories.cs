@@ -12,7 +12,8 @@ internal static class LevelStories
     /// <summary>A small blast just at a breakable.</summary>
     public static DestructionObject? Blast(DestructionObject victim, int damage = 100, bool isPlayer = true)
     {
-        ExplosionExtensions.ExplodeDestructionObjects(isPlayer, new(damage, 80, victim.Transform.Position + new Vector3(0, 1, -1), 5.5f, 2), out var target);
+        ExplosionExtensions.ExplodeDestructionObjects(
+            isPlayer, new(damage, 80, victim.Transform.Position + new Vector3(0, 1, -1), 5.5f, 2), out var target);
         return target;
     }
 
@@ -22,7 +23,8 @@ internal static class LevelStories
         public HeadlessGame FlyThrough(Vector3 point, float runUp = 10)
         {
             var body = game.Airplane.Body;
-            (body.Position, body.Rotation, body.Velocity) = (point + Vector3.Back * runUp, Quaternion.Identity, Vector3.Forward * 40);
+            (body.Position, body.Rotation, body.Velocity) =
+                (point + Vector3.Back * runUp, Quaternion.Identity, Vector3.Forward * 40);
             game.RunUntil(() => game.Airplane.IsDestroyed || body.Position.Z > point.Z + 3, realSeconds: 2);
             return game;
         }

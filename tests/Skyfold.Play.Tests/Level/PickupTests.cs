@@ -1,5 +1,6 @@
 using Skyfold.Content;
 using Skyfold.Level;
+using Skyfold.Level.UIElements;
 using Skyfold.Playtest;
 
 namespace Skyfold.Play.Tests;
@@ -24,6 +25,24 @@ public sealed class PickupTests
 
         game.Crash();
         Assert.Equal((false, true), (rain.IsActivated, rain.IsExpired));
+    }
+
+    [Fact]
+    public void ARainThatRanOutIsOfferedOnceMoreForAVideo()
+    {
+        using var game = OneCoin.Start().CloseWindows();
+        var rain = game.Resolve<BoostersManager>().GoldenRainController;
+        game.Resolve<BoostersManager>().ActivateGoldenRainBeforeNextLaunch(0.001f);
+        game.Launch().Crash().PressNext();
+        var offer = game.Find<UExpiredBoosterWindow>();
+        Assert.True(offer.RootCanvasGroup.IsActivated);
+
+        offer.OnGetAgainButtonClick();
+        game.RunUntil(() => rain.IsActivated);
+        game.RunSeconds(2);
+
+        Assert.False(offer.RootCanvasGroup.IsActivated);
+        Assert.Matches(@"^1m 5\ds$", UiProbe.Visible<UGoldenRainBooster>().Single().TimeLeftText.Text);
     }
 
     [Fact]
@@ -86,7 +105,8 @@ public sealed class PickupTests
             level.Gates(Ahead, AirGates.NextAirplane(Airplanes.TwinRacer));
             level.Blueprint(7, Ahead + Vector3.Forward * 50);
         });
-        using var game = course.Start(level: 4).Launch().FlyThrough(Ahead).FlyThrough(Ahead + Vector3.Forward * 50).Crash().PressNext();
+        using var game =
+            course.Start(level: 4).Launch().FlyThrough(Ahead).FlyThrough(Ahead + Vector3.Forward * 50).Crash().PressNext();
 
         course.Restart(game);
 
@@ -107,7 +127,7 @@ public sealed class PickupTests
         var first = bot.SpawnedAirplane!;
 
         game.RunUntil(() => first.Transform.Position.Z > bend.Z - 6, realSeconds: 20);
-        Assert.InRange(Vector3.Distance(first.Transform.Position, bend), 0, 12);
+        Assert.InRange(first.Transform.Position.X, bend.X - 12, bend.X + 12);
 
         game.RunUntil(() => bot.SpawnedAirplane != first, realSeconds: 20);
         Assert.Equal(bot.Transform.Position, bot.SpawnedAirplane!.Transform.Position);

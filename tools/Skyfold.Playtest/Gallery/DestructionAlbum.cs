@@ -85,7 +85,8 @@ internal sealed class DestructionAlbum : IAlbum
             level.Blueprint(1, new(0, -8, 210));
         }).Start(level: 4, upgrades: 14, photographer.Seed);
 
-        var pilot = Pilots.Towards(() => game.Airplane.Transform.Position.Z < 68 ? new Vector3(0, 0, 70) : new Vector3(0, -4, 150));
+        var pilot =
+            Pilots.Towards(() => game.Airplane.Transform.Position.Z < 68 ? new Vector3(0, 0, 70) : new Vector3(0, -4, 150));
         game.Launch();
         foreach (var z in new[] { 45, 120, 156, 190 })
         {
@@ -118,7 +119,8 @@ internal sealed class DestructionAlbum : IAlbum
         photographer.Shoot("golden-rain");
     }
 
-    private static void FlyUpTo(HeadlessGame game, Pilot pilot, float z) => game.Steer(pilot, until: () => game.Airplane.Transform.Position.Z > z);
+    private static void FlyUpTo(HeadlessGame game, Pilot pilot, float z) =>
+        game.Steer(pilot, until: () => game.Airplane.Transform.Position.Z > z);
 
     /// <summary>A picture after each of the pauses, which are real seconds.</summary>
     private static void Series(HeadlessGame game, Photographer photographer, string name, params double[] pauses)

@@ -49,7 +49,8 @@ public sealed class ProvingGround(Action<LevelBuilder> layOut) : LevelDesign
             (point, _) => Color.Lerp(grass, leaf, 0.25f + 0.3f * Noise.Smooth(point.X, point.Z, 40))));
         var ledge = Ledge.Model(Floor, _ => grass, leaf, Palette.Stone);
         land.Add(() => Ledge.ToObject(ledge));
-        land.Scatter(Trees.Leafy(leaf, grass), spacing: 26, point => MathF.Abs(point.X) is > 55 and < 130 ? 0.6f : 0, (0.9f, 1.4f));
+        land.Scatter(
+            Trees.Leafy(leaf, grass), spacing: 26, point => MathF.Abs(point.X) is > 55 and < 130 ? 0.6f : 0, (0.9f, 1.4f));
         return land;
     }
 

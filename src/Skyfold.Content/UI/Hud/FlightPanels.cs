@@ -14,7 +14,7 @@ internal static class FlightPanels
         Box(0, 0, Text("", 84, 600).Tinted(Theme.GoldText).Out(out Label text)).Named("Coin worth")
             .With(new UCollectedCoinAnimation { Text = text, TransformText = text.Transform, MoveDistance = 240, DisappearanceDuration = 0.9f }));
 
-    public static SceneObject Earnings(out Label amount) => Text("", 104, 680).Pin(Alignment.Top, 0, -300).Out(out amount);
+    public static SceneObject Earnings(out Label amount) => Text("", 104, 680).Pin(Alignment.Top, 0, -372).Out(out amount);
 
     public static SceneObject CollectedCoins() =>
         Box(0, 0).Named("Collected coins").Shift(0, 130).With(new UCollectedCoin { AnimationTemplate = CoinWorth });

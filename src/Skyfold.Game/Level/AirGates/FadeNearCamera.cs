@@ -4,8 +4,8 @@ namespace Skyfold.Level;
 public sealed class FadeNearCamera : Behaviour
 {
     public required CanvasGroup Group { get; init; }
-    public float GoneAtDistance { get; init; } = 18f;
-    public float SolidAtDistance { get; init; } = 28f;
+    public float GoneAtDistance { get; init; } = 21f;
+    public float SolidAtDistance { get; init; } = 30f;
 
     protected override void OnLateFrame()
     {

@@ -148,16 +148,15 @@ public class BossHumanoidController : BossController
     private void UpdateArmWeight(TwoBoneReach reach, Arm arm)
     {
         var isReaching = targetIkWeight != 0f && arm == currentArm;
-        reach.Weight = Maths.MoveTowards(reach.Weight, targetIkWeight, (isReaching ? ReachPerSecond : RelaxPerSecond) * Time.Delta);
+        reach.Weight =
+            Maths.MoveTowards(reach.Weight, targetIkWeight, (isReaching ? ReachPerSecond : RelaxPerSecond) * Time.Delta);
     }
 
     private void LookForAirplane()
     {
-        if (!AirplaneFinder.TryScanForTarget<Airplane>(HandsRoot.Position, realAttackRadius, LevelTags.Airplane, out var found, true)
-            || found == lastPlayerAirplane)
-        {
+        AirplaneFinder.TryScanForTarget(HandsRoot.Position, realAttackRadius, LevelTags.Airplane, out Airplane? found, true);
+        if (found is null || found == lastPlayerAirplane)
             return;
-        }
 
         lastPlayerAirplane = found;
         var chance = found.IsPlayer ? gameSession.BossPlayerAttackChance : gameSession.BossBotsAttackChance;

@@ -5,7 +5,7 @@ public sealed class DestructionEffect : Behaviour
 {
     public required DestructionObject DestructionObject { get; init; }
 
-    /// <summary>Taken from the pool at the object's end, and given the place and the size of this object.</summary>
+    /// <summary>Taken from the pool at the object's end, placed at this object and scaled by it.</summary>
     public required ParticleEffect BurstTemplate { get; init; }
 
     /// <summary>Taken from the pool where a hit lands that the object survives.</summary>
@@ -34,7 +34,8 @@ public sealed class DestructionEffect : Behaviour
 
     private void OnDestroyed(DestructionType type)
     {
-        ObjectPool.Spawn(BurstTemplate, Transform.Position).Transform.LocalScale = Transform.WorldScale;
+        var burst = ObjectPool.Spawn(BurstTemplate, Transform.Position);
+        burst.Transform.LocalScale = BurstTemplate.Transform.LocalScale * Transform.WorldScale;
         if (type == DestructionType.Explosion)
             Aftermath?.Play();
     }

@@ -12,7 +12,8 @@ public static class FractureExtensions
         using var scan = SphereScan.Of(impactPosition, radius);
         foreach (var collider in scan.Colliders)
         {
-            if (collider.Get<IDestructionObjectListener>() is not { TargetDestructionObject: { IsDestroyed: false } victim } listener
+            if (collider.Get<IDestructionObjectListener>() is not { TargetDestructionObject: { } victim } listener
+                || victim.IsDestroyed
                 || !scan.Visit(victim))
             {
                 continue;

@@ -112,7 +112,8 @@ public sealed class FractureHandler : BaseComponent<Behaviour>
             return;
         }
 
-        var delay = MathF.Min(Vector3.Distance(renderer.Bounds.Center, blast.ImpactPosition) / ShockWaveReach, 1f) * ShockWaveSeconds;
+        var delay =
+            MathF.Min(Vector3.Distance(renderer.Bounds.Center, blast.ImpactPosition) / ShockWaveReach, 1f) * ShockWaveSeconds;
         levelController.Invoke(delay, () =>
         {
             if (fragment.IsAlive())

@@ -1,6 +1,8 @@
 namespace Skyfold.Level;
 
-/// <summary>The state machine of one loaded level: sets it up, asks for each airplane and gives each flight its verdict.</summary>
+/// <summary>
+/// The state machine of one loaded level: sets it up, asks for each airplane and gives each flight its verdict.
+/// </summary>
 public sealed class LevelController : Behaviour
 {
     [Inject] private LevelLoader levelLoader = null!;

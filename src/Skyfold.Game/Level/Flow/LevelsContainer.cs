@@ -9,7 +9,9 @@ public sealed class LevelsContainer
 
     public int LevelsCount => GetCurrentLevelDatas().Length;
 
-    public LevelData[] GetCurrentLevelDatas() => GlobalDependencyScope.ObjectResolver.Resolve<ABTestingManager>()?.CurrentABGroup switch
+    private static ABGroup? Group => GlobalDependencyScope.ObjectResolver.Resolve<ABTestingManager>()?.CurrentABGroup;
+
+    public LevelData[] GetCurrentLevelDatas() => Group switch
     {
         ABGroup.Group_2 => Group2Levels,
         ABGroup.Group_3 => Group3Levels,

@@ -2,7 +2,8 @@ namespace Skyfold;
 
 /// <summary>One hit; those who receive it may change it.</summary>
 public sealed class HealthDamageData(
-    float damage, Vector3 damagePosition, Vector3 damageDirection, float impulseForce, float impulseForceMult, bool isCriticalDamage)
+    float damage, Vector3 damagePosition, Vector3 damageDirection, float impulseForce, float impulseForceMult,
+    bool isCriticalDamage)
 {
     public float Damage { get; private set; } = damage;
     public Vector3 DamagePosition => damagePosition;

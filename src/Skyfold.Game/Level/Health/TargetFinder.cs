@@ -49,7 +49,8 @@ public class TargetFinder
 
     public virtual bool TryScanForDamagableTarget(
         Vector3 scanPosition, float scanRadius, [NotNullWhen(true)] out IDamagable? damagable, out Transform? target) =>
-        TryFindNearest(Tagged(Overlap(scanPosition, scanRadius, includeTriggers: false)), scanPosition, false, out damagable, out target);
+        TryFindNearest(
+            Tagged(Overlap(scanPosition, scanRadius, includeTriggers: false)), scanPosition, false, out damagable, out target);
 
     public virtual bool TryScanForDamagableTargetInDirection(
         Transform transform, float distance, [NotNullWhen(true)] out IDamagable? damagable, out Transform? target)
@@ -60,7 +61,8 @@ public class TargetFinder
         return TryFindNearest(Tagged(colliders.AsSpan(0, count)), transform.Position, false, out damagable, out target);
     }
 
-    public bool HasAnyTargetInRadius(Vector3 scanPosition, float scanRadius) => !Tagged(Overlap(scanPosition, scanRadius)).IsEmpty;
+    public bool HasAnyTargetInRadius(Vector3 scanPosition, float scanRadius) =>
+        !Tagged(Overlap(scanPosition, scanRadius)).IsEmpty;
 
     public bool HasAnyDamagableTargetInRadius(Vector3 scanPosition, float scanRadius, IDamagable? thisDamagable)
     {
@@ -139,14 +141,16 @@ public class TargetFinder
         RaycastNonAllocNearest(origin.Position, origin.Forward, out nearestRaycastHit, distance, scanForObstacles);
 
     public bool RaycastNonAllocNearest<T>(
-        Transform origin, out RayHit hit, [NotNullWhen(true)] out T? component, float distance, bool scanForObstacles) where T : class
+        Transform origin, out RayHit hit, [NotNullWhen(true)] out T? component, float distance, bool scanForObstacles)
+            where T : class
     {
         component = RaycastNonAllocNearest(origin, out hit, distance, scanForObstacles) ? hit.Collider.Get<T>() : null;
         return component is not null;
     }
 
     private static bool TryFindNearest<T>(
-        ReadOnlySpan<Collider> candidates, Vector3 position, bool scanParent, [NotNullWhen(true)] out T? nearest, out Transform? place)
+        ReadOnlySpan<Collider> candidates, Vector3 position, bool scanParent, [NotNullWhen(true)] out T? nearest,
+        out Transform? place)
         where T : class
     {
         (nearest, place) = (null, null);

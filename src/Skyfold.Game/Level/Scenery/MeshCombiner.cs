@@ -14,7 +14,8 @@ public sealed class MeshCombiner : Behaviour
             group new Piece(renderer.Mesh!, slot.Index, renderer.Transform.WorldMatrix) by slot.Item;
 
         var combined = byMaterial.Select(pieces =>
-            new SceneObject($"CombinedMesh_{pieces.Key.Name}").With(new MeshRenderer { Mesh = Merge(pieces), Material = pieces.Key }));
+            new SceneObject($"CombinedMesh_{pieces.Key.Name}")
+                .With(new MeshRenderer { Mesh = Merge(pieces), Material = pieces.Key }));
         new SceneObject($"CombinedMesh - {Name}").WithChildren(combined).Transform.SetParent(dependencyTransform.Transform);
         Object.Destroy();
     }
@@ -40,7 +41,8 @@ public sealed class MeshCombiner : Behaviour
                 {
                     placed[index] = vertices.Count;
                     vertices.Add(Vector3.Transform(mesh.Vertices[index], toWorld));
-                    normals.Add(mesh.Normals.Length > 0 ? Vector3.TransformNormal(mesh.Normals[index], normalsToWorld) : Vector3.Up);
+                    normals.Add(
+                        mesh.Normals.Length > 0 ? Vector3.TransformNormal(mesh.Normals[index], normalsToWorld) : Vector3.Up);
                     colors.Add(mesh.Colors.Length > 0 ? mesh.Colors[index] : Color.White);
                     uvs.Add(mesh.Uvs.Length > 0 ? mesh.Uvs[index] : Vector2.Zero);
                 }
@@ -53,7 +55,10 @@ public sealed class MeshCombiner : Behaviour
                 triangles.Reverse(first, triangles.Count - first);
         }
 
-        return new Mesh { Vertices = [.. vertices], Normals = [.. normals], Colors = [.. colors], Uvs = [.. uvs], Triangles = [.. triangles] };
+        return new Mesh
+        {
+            Vertices = [.. vertices], Normals = [.. normals], Colors = [.. colors], Uvs = [.. uvs], Triangles = [.. triangles],
+        };
     }
 
     private readonly record struct Piece(Mesh Mesh, int Submesh, Matrix4x4 ToWorld);

@@ -38,7 +38,8 @@ public sealed class MeshFadeHandler : BaseComponent<Behaviour>
         }
     }
 
-    private IEnumerator<Wait> ProcessUnfade(IEnumerable<MeshRenderer> renderers, float duration, IEnumerable<MeshRenderer> restored)
+    private IEnumerator<Wait> ProcessUnfade(
+        IEnumerable<MeshRenderer> renderers, float duration, IEnumerable<MeshRenderer> restored)
     {
         FadeTo(renderers, 1f, duration);
         yield return Wait.Seconds(duration);

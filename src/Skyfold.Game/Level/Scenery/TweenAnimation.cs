@@ -1,6 +1,8 @@
 namespace Skyfold;
 
-/// <summary>A designer's tween of this object, made at first use and kept, for a rule to play without knowing what it does.</summary>
+/// <summary>
+/// A designer's tween of this object, made at first use and kept, for a rule to play without knowing what it does.
+/// </summary>
 public sealed class TweenAnimation : Behaviour
 {
     private Tween? tween;
