@@ -34,17 +34,23 @@ public sealed class FrameRenderer(Gpu gpu)
         gl.Finish();
     }
 
-    /// <summary>Draws the frame off screen and writes it to a PNG file.</summary>
-    public unsafe void SavePng(string path)
+    /// <summary>Draws the frame off screen and reads it back.</summary>
+    public unsafe SKBitmap Capture()
     {
         DrawOffScreen();
-        using var bitmap = new SKBitmap(capture.Width, capture.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        var bitmap = new SKBitmap(capture.Width, capture.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (var row = 0; row < capture.Height; row++)
         {
             var start = bitmap.GetPixels() + (capture.Height - 1 - row) * bitmap.RowBytes;
             gl.ReadPixels(0, row, (uint)capture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)start);
         }
 
+        return bitmap;
+    }
+
+    public void SavePng(string path)
+    {
+        using var bitmap = Capture();
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }

@@ -125,7 +125,7 @@ internal sealed class SceneRenderer
         shader.Set("emission", new Vector3(material.Emission.R, material.Emission.G, material.Emission.B));
         shader.Set("gloss", material.Gloss);
         shader.Set("textureScroll", material.TextureScroll);
-        shader.Set("fogShare", material.TakesFog ? 1f : 0f);
+        shader.Set("fogShare", material.TakesFog || RenderSettings.FogStart < 0 ? 1f : 0f);
         shader.Set("coverShare", material.IsAdditive ? 0f : 1f);
         if (material.Texture is { } texture)
             gl.BindTexture(TextureTarget.Texture2D, gpu.TextureOf(texture));

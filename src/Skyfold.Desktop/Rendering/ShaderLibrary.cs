@@ -1,13 +1,24 @@
 namespace Skyfold.Desktop;
 
-/// <summary>
-/// Compiles the 3D picture's shaders as they are first needed. A surface gets a variant with only the work it needs.
-/// </summary>
-internal sealed class ShaderLibrary(Gpu gpu)
+/// <summary>The 3D picture's shaders. A surface gets a variant with only the work that its material needs.</summary>
+internal sealed class ShaderLibrary
 {
     public const int ShadowTextureUnit = 1;
 
+    private readonly Gpu gpu;
+    private readonly ShaderProgram backdrop;
     private readonly Dictionary<Features, ShaderProgram> surfaces = [];
+
+    public ShaderLibrary(Gpu gpu)
+    {
+        this.gpu = gpu;
+        (Sky, Flat) = (Compile("Sky", placesMeshes: false), Compile("Flat", placesMeshes: false));
+        (Shadow, Outline, backdrop) = (Compile("Shadow"), Compile("Outline"), Compile("Backdrop"));
+
+        // These are first seen in mid-flight, where compiling would be a stutter.
+        foreach (var features in new[] { Features.Unlit, Features.Transparent | Features.Shadowed })
+            surfaces[features] = CompileSurface(features);
+    }
 
     [Flags]
     private enum Features
@@ -20,16 +31,15 @@ internal sealed class ShaderLibrary(Gpu gpu)
         TwoSided = 32,
     }
 
-    public ShaderProgram Sky => field ??= Compile("Sky", placesMeshes: false);
-    public ShaderProgram Flat => field ??= Compile("Flat", placesMeshes: false);
-    public ShaderProgram Shadow => field ??= Compile("Shadow");
-    public ShaderProgram Outline => field ??= Compile("Outline");
-    private ShaderProgram Backdrop => field ??= Compile("Backdrop");
+    public ShaderProgram Sky { get; }
+    public ShaderProgram Flat { get; }
+    public ShaderProgram Shadow { get; }
+    public ShaderProgram Outline { get; }
 
     public ShaderProgram For(Material material, bool hasShadows)
     {
         if (material.Shading == Shading.Backdrop)
-            return Backdrop;
+            return backdrop;
 
         var isUnlit = material.Shading == Shading.Unlit;
         var features = (isUnlit ? Features.Unlit : 0)

@@ -42,7 +42,7 @@ internal struct ViewUniforms
         FogStart = RenderSettings.FogStart,
         FogPerUnit = 1 / MathF.Max(RenderSettings.FogEnd - RenderSettings.FogStart, 0.01f),
         FogColor = Rgb(RenderSettings.FogColor),
-        SkyColor = Rgb(RenderSettings.SkyColor),
+        SkyColor = Rgb(RenderSettings.FogStart < 0 ? RenderSettings.FogColor : RenderSettings.SkyColor),
     };
 
     /// <summary>

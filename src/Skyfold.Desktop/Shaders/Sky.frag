@@ -9,5 +9,5 @@ void main()
 
     // A trace of noise hides the steps of so slow a gradient.
     float dither = (fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5) / 255.0;
-    pixel = vec4(fogStart < 0.0 ? fogColor : sky + dither, 1.0);
+    pixel = vec4(sky + dither, 1.0);
 }

@@ -7,10 +7,6 @@ internal sealed class OutsideWindow(GameProcess game, nuint id)
 {
     private const string X11 = "libX11.so.6";
     private const int PackedPixels = 2;
-    private const int SamplesAcross = 48;
-
-    /// <summary>The distance between two colours, each channel 0 to 1, from which a player would call them different.</summary>
-    private const float VisibleDifference = 0.12f;
 
     public Vector2 Size
     {
@@ -51,37 +47,45 @@ internal sealed class OutsideWindow(GameProcess game, nuint id)
     public void Resize(int width, int height) =>
         GameProcess.Run("xdotool", "windowmove", id, 0, 0, "windowsize", "--sync", id, width, height);
 
-    /// <summary>Waits until the window is painted to its edges in many colours, and gives a grid of them.</summary>
-    public Vector3[] WaitForPicture()
+    /// <summary>Waits until the window is painted to its edges, in many colours.</summary>
+    public void WaitForPicture() => game.WaitUntil(
+        () => Sight(new Vector2(0.5f), Vector2.One).Colors is var colors
+            && colors.Distinct().Count() > 20 && colors.Count(color => color == Vector3.Zero) < colors.Length / 20,
+        "it showed a picture");
+
+    /// <summary>Waits for the cue and acts on it, again if it was too early, until the picture has answered.</summary>
+    public void Follow(Cue cue)
     {
-        Vector3[] picture = [];
-        game.WaitUntil(
-            () => (picture = Sample()).Distinct().Count() > 20
-                && picture.Count(color => color == Vector3.Zero) < picture.Length / 20,
-            "it showed a picture");
-        return picture;
+        game.WaitUntil(Shows, $"{cue.Name} showed");
+        if (cue.IsPressed)
+            game.WaitUntil(() => !Shows() || !Act(), $"{cue.Name} answered");
+
+        bool Shows() => Sight(cue.Look.Center, cue.Look.Size).LooksLike(cue.Look);
+
+        bool Act()
+        {
+            if (cue.DragTo is { } to)
+                Drag(cue.Look.Center, to);
+            else
+                Click(cue.Look.Center);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            return Shows();
+        }
     }
 
-    public void WaitForChange(Vector3[] before, float share) => game.WaitUntil(
-        () => Sample().Zip(before, Vector3.Distance).Count(distance => distance > VisibleDifference) >= share * before.Length,
-        "the picture answered");
-
-    /// <summary>The colours on an even grid over the window, row by row from the top.</summary>
-    public Vector3[] Sample()
+    private Sighting Sight(Vector2 center, Vector2 size)
     {
-        var size = Size;
+        var pixels = Size;
         var display = XOpenDisplay(0);
-        var image = XGetImage(display, id, 0, 0, (uint)size.X, (uint)size.Y, nuint.MaxValue, PackedPixels);
-        Vector3[] colors =
-        [
-            .. Enumerable.Range(0, SamplesAcross * SamplesAcross)
-                .Select(i => new Vector2(i % SamplesAcross + 0.5f, i / SamplesAcross + 0.5f) / SamplesAcross * size)
-                .Select(pixel => XGetPixel(image, (int)pixel.X, (int)pixel.Y))
-                .Select(bits => new Vector3(bits >> 16 & 0xff, bits >> 8 & 0xff, bits & 0xff) / 255),
-        ];
+        var image = XGetImage(display, id, 0, 0, (uint)pixels.X, (uint)pixels.Y, nuint.MaxValue, PackedPixels);
+        var sighting = Sighting.Of(center, size, place =>
+        {
+            var bits = XGetPixel(image, (int)(place.X * pixels.X), (int)(place.Y * pixels.Y));
+            return new Vector3(bits >> 16 & 0xff, bits >> 8 & 0xff, bits & 0xff) / 255;
+        });
         _ = XDestroyImage(image);
         _ = XCloseDisplay(display);
-        return colors;
+        return sighting;
     }
 
     [DllImport(X11)]

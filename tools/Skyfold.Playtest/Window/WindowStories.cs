@@ -5,13 +5,12 @@ internal static class WindowStories
 {
     public static void PlaysAndCloses(string folder)
     {
+        var cues = Rehearsal.FirstFlight();
         using var game = new GameProcess(["--data-dir", folder]);
         var window = game.WaitForWindow();
         Expect(Math.Abs(window.Size.X / window.Size.Y - 9f / 16) < 0.01f, $"the window measures {window.Size}");
 
-        var before = window.WaitForPicture();
-        window.Click(new Vector2(0.5f, 0.865f));
-        window.WaitForChange(before, share: 0.3f);
+        cues.ForEach(window.Follow);
 
         window.Resize(900, 600);
         window.WaitForPicture();
@@ -19,6 +18,9 @@ internal static class WindowStories
         Expect(game.Quit() == 0, $"it did not close cleanly: {game.Errors}");
         var log = File.ReadAllText(Path.Combine(folder, "skyfold.log"));
         Expect(!log.Contains("[Error]"), $"the log holds an error: {log}");
+
+        using var again = HeadlessGame.Start(dataFolder: folder).AcceptPrivacyPolicy();
+        Expect(again.Account.Money.Value > 0, "the flight's money was not kept");
     }
 
     public static void RefusesASecondGame(string folder)

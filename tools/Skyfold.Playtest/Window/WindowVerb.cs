@@ -16,7 +16,7 @@ internal sealed class WindowVerb : IVerb
     {
         (string Name, Action<string> Check)[] checks =
         [
-            ("the window opens in portrait, answers the mouse and closes cleanly", WindowStories.PlaysAndCloses),
+            ("the first flight is played by mouse, and its money outlasts a clean exit", WindowStories.PlaysAndCloses),
             ("a second game on the same data folder is refused", WindowStories.RefusesASecondGame),
             ("no display gives one sentence", WindowStories.ExplainsAMissingDisplay),
             ("no OpenGL 3.3 gives one sentence", WindowStories.ExplainsAnOldDriver),

@@ -42,7 +42,7 @@ internal static class MeadowValley
             MathF.Min(Vector2.Distance(place, Lake) - 22, Vector2.Distance(place, Pool) - 17));
         height = float.Lerp(BedLevel, height, Ramp(-1, 15, fromWater + 2 * Smooth(x, z, 16, seed: 5)));
 
-        var upland = MathF.Max(height, Ledge.Top - 0.8f - 16 * Ramp(-45, -130, z));
+        var upland = MathF.Max(height, Ledge.Top - 0.8f - 16 * Ramp(-45, -130, z) + 60 * Ramp(-250, -370, z));
         return float.Lerp(height, upland, Ramp(-9, -22, z + 4 * Smooth(x, z, 18, seed: 9) - MathF.Min(MathF.Abs(x) * 0.25f, 22)));
     }
 
