@@ -43,11 +43,7 @@ public sealed partial class HeadlessGame : HeadlessHost
     /// <summary>Starts as a player who has followed every hint and reached a level (from 1), and runs until that is playable.</summary>
     public static HeadlessGame StartAt(int level, int upgrades = 0, int seed = 1, Action? prepare = null) => Start(seed, prepare: () =>
     {
-        Preferences.SetInt(nameof(PlayerAccount.CurrentLevel), level - 1);
-        Preferences.SetInt(nameof(PlayerAccount.AirplaneUpgradeLevel), upgrades);
-        Preferences.SetInt(nameof(PlayerAccount.SlingshotUpgradeLevel), upgrades);
-        foreach (var hint in new[] { "Upgrade", "Slingshot", "LaunchHill", "Joystick", "Rocket" })
-            BoolPreferences.SetBool($"IsCompleted{hint}Tutorial", true);
+        SkipTo(level, upgrades);
         prepare?.Invoke();
     }).AcceptPrivacyPolicy();
 
@@ -67,6 +63,15 @@ public sealed partial class HeadlessGame : HeadlessHost
     /// <summary>The first such component in the scene, active or not.</summary>
     public T Find<T>() where T : class =>
         Scene.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+
+    private static void SkipTo(int level, int upgrades)
+    {
+        Preferences.SetInt(nameof(PlayerAccount.CurrentLevel), level - 1);
+        Preferences.SetInt(nameof(PlayerAccount.AirplaneUpgradeLevel), upgrades);
+        Preferences.SetInt(nameof(PlayerAccount.SlingshotUpgradeLevel), upgrades);
+        foreach (var hint in new[] { "Upgrade", "Slingshot", "LaunchHill", "Joystick", "Rocket" })
+            BoolPreferences.SetBool($"IsCompleted{hint}Tutorial", true);
+    }
 
     private void Boot(Action? prepare)
     {

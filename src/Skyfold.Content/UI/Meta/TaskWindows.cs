@@ -21,7 +21,7 @@ internal static class TaskWindows
             Card(Tone.Cream, CardWidth, CardHeight,
                 Paragraph("", CardWidth - 30, 90, 34).Pin(Alignment.Top, 0, -32).Out(out Label title),
                 bar.Pin(Alignment.BottomLeft, 20, 34),
-                icon.Pin(Alignment.BottomRight, -4, 16)).Pin(Alignment.Bottom),
+                icon.Pin(Alignment.BottomRight, -4, 16)).Blocking().Pin(Alignment.Bottom),
             Panel(Skins.Pill(Tone.Navy), 230, 54, Text("", 32, 170).Shift(18, 2).Out(out Label timer)).Pin(Alignment.Top, 10),
             Picture(Icons.Task, 84).Pin(Alignment.Top, -108, 16).Tilted(10)).Named("Task card");
 
