@@ -51,7 +51,7 @@ public static class MetaScreens
         yield return "out-of-tickets";
         game.Click("Close").Clock.ShiftDate(TimeSpan.FromDays(1.5));
         features.FlyingTournament.IsEnabled = false;
-        game.Resolve<TimeRewardBonusHandler>().ClaimReward(new Reward(), null!, 1);
+        game.EmptyChest();
         game.Tournament.OnRewardReceived();
         game.NextAirplane();
         yield return "last-chance";

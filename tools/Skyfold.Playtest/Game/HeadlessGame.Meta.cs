@@ -62,7 +62,21 @@ public sealed partial class HeadlessGame
         return wanted;
     }
 
+    public T? ShownOffer<T>() where T : UStoreOffer => Scene.FindAll<T>().SingleOrDefault(offer => offer.OfferCanvasGroup.IsActivated);
+
     public HeadlessGame Click(Component row) => Click((Control)row.GetInChildren<Button>()!);
+
+    public HeadlessGame DoubleClick(string nameOrText)
+    {
+        RunUntil(() => FindButton(nameOrText) is not null, what: $"the button {nameOrText} can be pressed");
+        return DoubleClick(FindButton(nameOrText)!);
+    }
+
+    public HeadlessGame DoubleClick(Control control)
+    {
+        Click(control).Click(Input.PointerPosition);
+        return this;
+    }
 
     /// <summary>Sits through the video that the last click started.</summary>
     public HeadlessGame WatchVideo()
@@ -77,6 +91,13 @@ public sealed partial class HeadlessGame
     public HeadlessGame AnswerStore(string button = "Pay")
     {
         Click(button).RunSeconds(1.2);
+        return this;
+    }
+
+    /// <summary>Restarts the chest's quarter of an hour without paying anything, to keep its window out of the way.</summary>
+    public HeadlessGame EmptyChest()
+    {
+        Resolve<TimeRewardBonusHandler>().ClaimReward(new Reward(), Resolve<IObjectResolver>(), 1);
         return this;
     }
 

@@ -1,0 +1,74 @@
+using Skyfold.Content;
+using Skyfold.Playtest;
+using Skyfold.Zorrin.LevelTasks;
+
+namespace Skyfold.Play.Tests;
+
+public class MenuStories
+{
+    private static readonly Type[] AllFeatures = [.. typeof(FeatureConfigContainer).GetProperties().Select(record => record.PropertyType)];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void WhicheverWindowsWantToShowTheyComeOneAtATimeUpToTheLast(int seed)
+    {
+        var random = new Random(seed);
+        using var game = HeadlessGame.StartWith([.. AllFeatures.Where(_ => seed == 1 || random.Next(2) == 0)]);
+        game.Restart(whileClosed: () => game.Clock.Advance(TimeSpan.FromHours(30))).RunSeconds(2);
+        game.CurrentTask?.CompleteInstantly();
+        game.Account.FlightsForBonusAirplane.Value = 5;
+        game.FrameEnded += () =>
+            Assert.InRange(Scene.FindAll<UModalPanel>().Count(window => window.Get<UCanvasGroup>()!.IsActivated), 0, 1);
+
+        game.NextAirplane(flights: 50).RunSeconds(2);
+        game.CloseWindows();
+
+        Assert.Equal(0, game.Account.FlightsForBonusAirplane.Value);
+    }
+
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(200)]
+    public void AClockThatIsYearsOffBreaksNothing(int years)
+    {
+        using var game = HeadlessGame.StartWith(AllFeatures).NextAirplane(flights: 50).CloseWindows();
+        game.Account.Gems.SetValue(7);
+
+        game.Clock.ShiftDate(TimeSpan.FromDays(365 * years));
+        game.Fly().PressNext().CloseWindows().Restart(whileClosed: () => game.Clock.ShiftDate(TimeSpan.FromDays(-365 * years)));
+        game.Fly().PressNext().CloseWindows();
+
+        Assert.InRange(game.Account.Gems.Value, 7UL, 12UL);
+        Assert.InRange(game.Resolve<TicketManager>().CurrentTicketCount, 18UL, 20UL);
+        Assert.DoesNotContain(UiProbe.Visible<Label>(), label => label.Text.Contains('-'));
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void EveryTextOfEveryWindowFitsItsBox(string locale)
+    {
+        List<string> overflowing = [];
+        MetaScreens.Visit(locale, screen => overflowing.AddRange(UiProbe.OverflowingLabels().Select(label => $"{screen}: {label.Text}")));
+        Assert.True(overflowing.Count == 0, string.Join('\n', overflowing));
+    }
+
+    [Fact]
+    public void TheTablesKeepWhatTheRulesCountOn()
+    {
+        var levels = Enumerable.Range(1, 6).Select(LevelEconomy.Of).ToList();
+        var tasks = levels.SelectMany(level => level.Tasks).ToList();
+        Assert.All(levels, level => Assert.IsNotType<BossLevelTask>(level.Tasks[9]));
+        Assert.All([levels[2], levels[5]], level => Assert.Equal(5, level.Tasks.DistinctBy(task => task.GetType()).Count()));
+        Assert.All(tasks.Where(task => task.Reward.Type == RewardType.GoldenRain), task => Assert.Equal(1UL, task.Reward.Amount));
+        Assert.Equal(MetaTables.Store.StarterPack.DefaultPriceInUSD, MetaTables.Store.StarterPackOffer.DefaultPriceInUSD);
+
+        // A booster that is granted before its feature unlocks is lost.
+        var early = levels.Take(MetaTables.Features.PremiumRocket.RequiredLevel - 1).SelectMany(level => level.Tasks.Select(task => task.Reward))
+            .Concat(MetaTables.Tournaments.FlyingTournamentDatas.SelectMany(tournament => tournament.Rewards));
+        Assert.DoesNotContain(early, reward => reward.Type == RewardType.PremiumRocketBooster);
+    }
+}

@@ -1,0 +1,151 @@
+using Skyfold.Content;
+using Skyfold.LocalServices;
+using Skyfold.Playtest;
+
+namespace Skyfold.Play.Tests;
+
+public class ShopStories
+{
+    [Fact]
+    public void EveryRowGrantsItsPackOnceAndNothingWhenCancelledOrDeclined()
+    {
+        using var game = HeadlessGame.StartWith([typeof(TicketsConfig)]).OpenShop();
+        var rows = UiProbe.Visible<UPackShopRow>().Where(row => !row.WatchVideo).ToList();
+        (ulong Gems, ulong Tickets)[] expected = [(10, 20), (40, 20), (140, 20), (140, 40), (140, 140), (140, 340)];
+        Assert.Equal(expected.Length, rows.Count);
+
+        foreach (var (row, stock) in rows.Zip(expected))
+        {
+            var before = Stock(game);
+            game.Click(row).AnswerStore("Cancel");
+            ServiceOutcomes.Current.Set(SimulatedStore.Name, Outcome.Failure);
+            game.Click(row).AnswerStore();
+            Assert.Equal(before, Stock(game));
+
+            ServiceOutcomes.Current.Set(SimulatedStore.Name, Outcome.Success);
+            game.DoubleClick(row.Get<Button>()!).DoubleClick("Pay").RunSeconds(2);
+            Assert.Equal(stock, Stock(game));
+            Assert.Null(HeadlessGame.FindButton("Pay"));
+        }
+
+        Assert.Equal("140", game.Find<UShop>().GemsCounter.CurrencyText.Text);
+        Assert.Equal(rows.Count, game.LogLines.Count(line => line.Text.StartsWith("Purchase failed")));
+        Assert.Equal(expected[^1], Stock(game.Restart()));
+    }
+
+    [Fact]
+    public void AVideoPaysOnceEvenWhenAskedForTwice()
+    {
+        using var game = HeadlessGame.StartWith([typeof(TicketsConfig)]).OpenShop();
+        foreach (var row in UiProbe.Visible<UPackShopRow>().Where(row => row.WatchVideo).ToList())
+        {
+            game.Click(row);
+            Assert.False(AdsController.TryShowReward(RewardAdPlacements.SHOP_GEM, () => Assert.Fail("The second request was served.")));
+            game.WatchVideo().RunSeconds(2);
+        }
+
+        Assert.Equal((1UL, 25UL), Stock(game));
+    }
+
+    [Fact]
+    public void APurchasePaidJustBeforeQuittingIsDeliveredAtTheNextStartOnly()
+    {
+        using var game = HeadlessGame.StartWith([]).OpenShop();
+        game.Click(game.Find<UShop>().PurchaseGemsShopButtons[1]).Click("Pay");
+        Assert.Equal(0UL, game.Account.Gems.Value);
+
+        game.Restart().RunSeconds(2);
+        game.Restart().RunSeconds(2);
+
+        Assert.Equal(30UL, game.Account.Gems.Value);
+    }
+
+    [Fact]
+    public void APurchaseThatCannotBeGrantedStaysPending()
+    {
+        using var game = HeadlessGame.StartWith([]);
+
+        var result = game.Resolve<IAPController>().ProcessPurchase(new StoreProduct("from_a_later_version", 1, "$1.00", "USD"));
+
+        Assert.Equal(PurchaseProcessingResult.Pending, result);
+        Assert.Single(game.TakeErrors("Cannot find item with ID: from_a_later_version"));
+    }
+
+    [Fact]
+    public void NoAdsEndsBannersAndInterstitialsForGoodButNotVideos()
+    {
+        using var game = HeadlessGame.StartWith([typeof(AdsConfig)]);
+        game.RunUntil(() => UiProbe.Visible<AdBannerView>().Any());
+        Assert.True(ShowsInterstitial(game));
+
+        game.OpenShop().Click(game.Find<UNoAdsButton>()).AnswerStore();
+        Assert.Equal("PURCHASED", game.Find<UNoAdsButton>().PriceText.Text);
+        game.Click(game.Find<UStarterPackButton>()).RunSeconds(1);
+        Assert.Null(HeadlessGame.FindButton("Pay"));
+        Assert.Empty(UiProbe.Visible<AdBannerView>());
+
+        game.Restart().RunSeconds(3);
+        Assert.False(ShowsInterstitial(game));
+        Assert.Empty(UiProbe.Visible<AdBannerView>());
+        Assert.True(AdsController.IsRewardAvailable(RewardAdPlacements.SHOP_GEM));
+    }
+
+    [Fact]
+    public void TheCoinPackBringsItsCoinsAndNoAds()
+    {
+        using var game = HeadlessGame.StartWith([]);
+        game.Resolve<OfferManager>().CoinIAPOfferHandler.TryShowOffer();
+
+        game.Click("Buy").AnswerStore().Click("Close");
+
+        Assert.Equal(25 * game.Resolve<UpgradesManager>().GetHighestUpgradeCostInCoins(), game.Account.Money.Value);
+        Assert.True(game.Account.IsPurchasedNoAds.Value);
+    }
+
+    [Fact]
+    public void WhileTheStoreIsDownTheShopShowsDollarsAndSellsNothing()
+    {
+        using var game = HeadlessGame.StartWith(
+            [typeof(StarterPackOfferConfig)], prepare: () => ServiceOutcomes.Current.Set(SimulatedStore.Name, Outcome.Silence));
+        var row = game.OpenShop().Find<UShop>().PurchaseGemsShopButtons[0];
+
+        game.Click(row).RunSeconds(1);
+
+        Assert.Equal($"${MetaTables.Store.GemPacks[0].DefaultPriceInUSD}", row.PriceText.Text);
+        Assert.Null(HeadlessGame.FindButton("Pay"));
+    }
+
+    [Fact]
+    public void TicketsRunOutComeBackByVideoAndRefillWithTime()
+    {
+        using var game = HeadlessGame.StartWith([typeof(TicketsConfig)]);
+        game.Resolve<TicketManager>().SetTicketCount(1);
+        game.Fly().PressNext().Aim().Release();
+
+        game.Click("Watch Video").WatchVideo().Click("Close");
+        Assert.False(game.IsFlying);
+        Assert.Equal(5UL, Stock(game).Tickets);
+
+        game.Restart(whileClosed: () => game.Clock.Advance(TimeSpan.FromMinutes(50)));
+        Assert.Equal(7UL, Stock(game).Tickets);
+        Assert.StartsWith("09:5", game.Resolve<TicketManager>().GetRemainingTimeInString());
+        game.Launch();
+        Assert.Equal(6UL, Stock(game).Tickets);
+
+        game.Clock.ShiftDate(TimeSpan.FromDays(-400));
+        game.Resolve<TicketManager>().GetRemainingTimeInString();
+        game.Clock.ShiftDate(TimeSpan.FromHours(9));
+        Assert.Equal((20UL, "Full"), (Stock(game).Tickets, game.Resolve<TicketManager>().GetRemainingTimeInString()));
+    }
+
+    private static (ulong Gems, ulong Tickets) Stock(HeadlessGame game) =>
+        (game.Account.Gems.Value, game.Resolve<TicketManager>().CurrentTicketCount);
+
+    private static bool ShowsInterstitial(HeadlessGame game)
+    {
+        var shown = game.Account.InterstitialsShownCount.Value;
+        game.Clock.ShiftDate(TimeSpan.FromMinutes(3));
+        game.Fly().PressNext().CloseWindows();
+        return game.Account.InterstitialsShownCount.Value > shown;
+    }
+}

@@ -1,0 +1,92 @@
+using Skyfold.Level;
+using Skyfold.Playtest;
+using Skyfold.Zorrin.LevelTasks;
+
+namespace Skyfold.Play.Tests;
+
+public class TaskStories
+{
+    private static readonly Type[] Tasks = [typeof(GlobalTasksConfig), typeof(RocketBoosterConfig)];
+
+    [Fact]
+    public void FlightsUpgradesDistanceAndRocketsEachCompleteTheirTaskAndPay()
+    {
+        using var game = HeadlessGame.StartWith(Tasks, upgrades: 14);
+        var coins = game.CurrentTask!.Reward.Amount;
+        game.Fly().PressNext().Fly().PressNext();
+        var earned = game.Account.Money.Value;
+        game.DoubleClick("Video").WatchVideo().CloseWindows();
+        Assert.Equal(earned + 2 * coins, game.Account.Money.Value);
+
+        game.Account.Money.SetValue(100_000_000);
+        while (!Assert.IsType<UpgradeLevelTask>(game.CurrentTask).IsCompleted)
+            game.Buy(UpgradeType.Income);
+        game.DoubleClick("Claim").CloseWindows();
+        Assert.Equal(2UL, game.Account.Gems.Value);
+
+        var distance = Assert.IsType<TotalDistanceToFlyLevelTask>(game.CurrentTask);
+        distance.Progress = distance.Target - 10;
+        game.Fly().PressNext().Click("Claim").CloseWindows();
+        Assert.Equal(2, game.Account.RocketBoosterAmount.Value);
+
+        coins = Assert.IsType<RocketBoosterUsedLevelTask>(game.CurrentTask).Reward.Amount;
+        game.Launch().Click(game.Find<URocketBooster>()).Steer(Pilots.Dive).AwaitResult().PressNext();
+        earned = game.Account.Money.Value;
+        game.Click("Claim");
+        Assert.Equal(earned + coins, game.Account.Money.Value);
+    }
+
+    [Fact]
+    public void QuittingWhileTheCoinsStillFlyPaysThemExactlyOnce()
+    {
+        using var game = HeadlessGame.StartWith(Tasks);
+        var coins = game.CurrentTask!.Reward.Amount;
+        game.CurrentTask.CompleteInstantly();
+
+        game.NextAirplane().Click("Claim").Restart().CloseWindows();
+
+        Assert.Equal((coins, 1), (game.Account.Money.Value, game.Account.SavedLevelData.CurrentTaskIndex));
+    }
+
+    [Fact]
+    public void AnAirplaneThatReplacesAnUnflownOneCountsNoFlight()
+    {
+        using var game = HeadlessGame.StartWith([.. Tasks, typeof(FlyingTournamentConfig)]).Click("Join");
+        game.Fly().PressNext().CloseWindows();
+        var distance = game.Resolve<FlyingDistanceManager>().MultipliedDistanceOnPreviousFlyight;
+
+        game.Resolve<RewardsHandler>().ClaimReward(new Reward(RewardType.LaunchHillBooster, 1), game.Resolve<CorvelInject.IObjectResolver>(), 1, true);
+        game.CloseWindows();
+
+        Assert.Equal(LevelLaunchType.LaunchHill, game.Level.LevelLaunchType);
+        Assert.Equal(1, game.CurrentTask!.Progress);
+        Assert.Equal(distance, game.Tournament.SavedData!.Players.Single(pilot => pilot.IsPlayer).Value);
+    }
+
+    [Fact]
+    public void ATasksDayRunsOutAtZeroAndTheListLoopsFromItsTenthEntry()
+    {
+        using var game = HeadlessGame.StartWith(Tasks);
+        var tasks = game.Resolve<LevelTasksManager>();
+        game.Account.SavedLevelData.CurrentTaskIndex = game.Level.LevelData.TasksContainer!.TaskCount - 1;
+
+        game.Clock.ShiftDate(TimeSpan.FromHours(24.1));
+
+        Assert.Equal("00m 00s", tasks.GetTimeLeft());
+        Assert.Same(game.Level.LevelData.TasksContainer.GlobalTasks[9], game.CurrentTask);
+        Assert.Equal("24h 00m", tasks.GetTimeLeft());
+    }
+
+    [Fact]
+    public void AListThatEndsInABossWhoIsNotThereLeavesNoTask()
+    {
+        using var game = HeadlessGame.StartWith(Tasks);
+        var tasks = game.Resolve<LevelTasksManager>();
+        tasks.Initialize(new() { GlobalTasks = [new FlyingCountLevelTask { Reward = new() }, new BossLevelTask { Reward = new() }] });
+
+        tasks.ActivateNextTask();
+
+        Assert.Null(game.CurrentTask);
+        Assert.False(game.NextAirplane().Find<ULevelTasks>().RootObject.IsActive);
+    }
+}
