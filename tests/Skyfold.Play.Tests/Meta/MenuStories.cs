@@ -56,6 +56,25 @@ public class MenuStories
         Assert.True(overflowing.Count == 0, string.Join('\n', overflowing));
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void EveryTaskTitleAndAirplaneNameFitsItsSideButton(string locale)
+    {
+        using var game = HeadlessGame.StartWith([typeof(GlobalTasksConfig), typeof(UniverseConfig)]);
+        LocalizationManager.SetLocale(locale);
+        var titles = Enumerable.Range(1, 6).SelectMany(level => LevelEconomy.Of(level).Tasks).Select(task => task.GetTaskTitle());
+
+        Assert.All(titles, title => Assert.True(Fits(game.Find<ULevelTasks>().TaskTitle, title)));
+        Assert.All(Airplanes.All, type => Assert.True(Fits(game.Find<UOpenUniverseButton>().AirplaneNameText, type.AirplaneName)));
+
+        static bool Fits(Label label, string text)
+        {
+            label.Text = text;
+            return !label.Overflows;
+        }
+    }
+
     [Fact]
     public void TheTablesKeepWhatTheRulesCountOn()
     {

@@ -1,4 +1,5 @@
 using Skyfold.Level;
+using Skyfold.Level.UIElements;
 using Skyfold.Playtest;
 using Skyfold.Zorrin.LevelTasks;
 
@@ -11,7 +12,7 @@ public class TaskStories
     [Fact]
     public void FlightsUpgradesDistanceAndRocketsEachCompleteTheirTaskAndPay()
     {
-        using var game = HeadlessGame.StartWith(Tasks, upgrades: 14);
+        using var game = HeadlessGame.StartWith(Tasks, upgrades: 8);
         var coins = game.CurrentTask!.Reward.Amount;
         game.Fly().PressNext().Fly().PressNext();
         var earned = game.Account.Money.Value;
@@ -30,7 +31,7 @@ public class TaskStories
         Assert.Equal(2, game.Account.RocketBoosterAmount.Value);
 
         coins = Assert.IsType<RocketBoosterUsedLevelTask>(game.CurrentTask).Reward.Amount;
-        game.Launch().Click(game.Find<URocketBooster>()).Steer(Pilots.Dive).AwaitResult().PressNext();
+        game.Launch().Click(game.Find<URocketBooster>()).Steer().AwaitResult().PressNext();
         earned = game.Account.Money.Value;
         game.Click("Claim");
         Assert.Equal(earned + coins, game.Account.Money.Value);

@@ -5,7 +5,7 @@ internal sealed class MetaAlbum : IAlbum
 {
     public void Shoot(Photographer photographer)
     {
-        foreach (var locale in StringTables.Locales)
+        foreach (var locale in new[] { "en-US", "pt-BR" })
             MetaScreens.Visit(locale, screen => photographer.Shoot($"meta-{screen}-{locale}"));
     }
 }

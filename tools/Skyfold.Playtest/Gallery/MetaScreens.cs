@@ -78,7 +78,8 @@ public static class MetaScreens
         Enable(game, game.Features.UniverseFeature);
         game.Click(game.Find<UOpenUniverseButton>());
         yield return "map";
-        game.Click("Close").NextAirplane(flights: 3).RunSeconds(1);
+        game.Click("Close").NextAirplane(flights: 3).Resolve<OfferManager>().CoinOfferHandler.TryShowOffer();
+        game.RunSeconds(3);
         yield return "coin-offer";
     }
 

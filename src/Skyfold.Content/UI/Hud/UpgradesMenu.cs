@@ -7,7 +7,7 @@ namespace Skyfold.Content;
 internal static class UpgradesMenu
 {
     private const float CardsFloor = Theme.BannerHeight + 14;
-    private const float AboveCards = CardsFloor + UpgradeCards.Height + 26;
+    public const float AboveCards = CardsFloor + UpgradeCards.Height + 26;
 
     public static SceneObject Build(out UUpgradesTab tab)
     {

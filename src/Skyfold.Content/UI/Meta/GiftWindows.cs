@@ -11,7 +11,7 @@ internal static class GiftWindows
         var window = Window.Titled(Title("WELCOME_BACK"),
             Stage(Tone.Navy, Picture(Icons.CoinPile, 380), Picture(Icons.Moon, 150).Pin(Alignment.TopLeft, 36, -26)),
             Explanation("OFFLINE_EXPLANATION"),
-            Amount(Icons.Coin, out var coins),
+            Coins(out var coins, out _),
             DoubleItButton(out var doubleIt, out var doubled),
             QuietButton("CLAIM", out var claim).Named("Claim")).Modal(out var panel);
         var bonus = new UOfflineBonus { CanvasGroup = panel, RewardAmountText = coins, MultipliedRewardAmountText = doubled };
@@ -24,7 +24,7 @@ internal static class GiftWindows
         var window = Window.Titled(Title("MAGIC_CHEST"),
             Stage(Tone.Purple, Picture(Icons.ChestOpen, 380)),
             Explanation("CHEST_EXPLANATION"),
-            Amount(Icons.Coin, out var amount).Out(out Image icon),
+            Coins(out var amount, out var icon),
             VideoButton("DOUBLE_IT", out var doubleIt),
             QuietButton("CLAIM", out var claim).Named("Claim")).Modal(out var panel);
         var chest = new UTimeRewardBonus
@@ -42,7 +42,7 @@ internal static class GiftWindows
     public static UInstantPartOffer InstantPart()
     {
         var window = Window.Titled(Title("FREE_PART"),
-            Stage(Tone.Teal, Picture(Icons.Airplane, 520, 400).With(new UCurrentAirplaneImage()),
+            Stage(Tone.Teal, Picture(Icons.Airplane, 520).With(new UCurrentAirplaneImage()),
                 Picture(Icons.Wrench, 150).Pin(Alignment.BottomLeft, 36, 44),
                 Badge(Tone.Green, "+1", 150, 110).Pin(Alignment.BottomRight, -40, 56).Pulsing()),
             Explanation("FREE_PART_EXPLANATION"),
@@ -58,7 +58,7 @@ internal static class GiftWindows
     {
         var preview = new TextureImage();
         var window = Window.Titled(Tone.Red, Title("BONUS_AIRPLANE"),
-            Stage(Tone.Blue, Box(640, 640).With(preview), Picture(Icons.Boss, 140).Pin(Alignment.BottomRight, -30, 44)),
+            Stage(Tone.Blue, Box(720, 720).With(preview), Picture(Icons.Boss, 140).Pin(Alignment.BottomRight, -30, 44)),
             Explanation("BONUS_AIRPLANE_EXPLANATION"),
             VideoButton("GET_IT", out var claim),
             QuietButton("LOSE_IT", out var loseIt).Named("Decline")).Modal(out var panel);

@@ -14,8 +14,10 @@ internal static class MapWindow
 
     public static UUniverse Build(out SceneObject sideButton)
     {
-        sideButton = Buttons.Side(Tone.Teal, Icons.Map, out var open, Buttons.SideCaption("").Out(out Label name))
-            .WithChildren(Picture(Icons.Airplane, 110, 90).Pin(Alignment.TopLeft, -34, 22).Out(out Image icon));
+        sideButton = Buttons.Of(Tone.Teal, 256, 160, out var open,
+            Picture(Icons.Map, 104).Shift(62, 22),
+            Picture(Icons.Airplane, 160).Shift(-48, 26).Out(out Image icon),
+            Text("", 34, 244).Shift(0, -46).Out(out Label name)).Named("Map");
         var cards = Enumerable.Range(0, Cards).Select(LevelCard).ToArray();
         var window = Layer("Map",
             Backdrop(Color.White).With(new UIGradient { Color1 = Color.Hex("#2f6fe0"), Color2 = Color.Hex("#9fe4ff") }),

@@ -17,8 +17,8 @@ internal static class MetaWidgets
         [
             Panel(Skins.Rounded, 0, 0, Rays(1000, Color.White with { A = 0.55f }), Picture(Icons.Glow, 560))
                 .With(new Mask { ShowsGraphic = false }).Stretch(new Insets(8, 8, 8, 26)),
+            UiEffects.Sparkles(680, 340),
             Box(0, 0, prize.Floating()).Shift(0, 10),
-            UiEffects.Sparkles(620, 320),
             .. extras,
         ]);
 
@@ -44,12 +44,22 @@ internal static class MetaWidgets
 
     /// <summary>The way out of a window that takes the lesser choice.</summary>
     public static SceneObject QuietButton(string key, out Button button) =>
-        Box(Buttons.Width, 80, Paragraph(key, Buttons.Width, 60, 44).Localized()).Clickable(out button);
+        QuietButton(out button, DarkWords(key).Localized());
 
-    public static SceneObject CrossedOutPrice(out Label price, float size = 48, Color? color = null) =>
-        Paragraph("", 0, size * 1.3f, size).Tinted(color ?? Theme.BodyText).Out(out price)
-            .Set<Label>(label => (label.Sizing, label.Wraps) = (LabelSizing.FitWidth, false))
-            .WithChildren(Box(0, 0).With(new Image { Color = Tone.Red.Color }).Stretch(new Insets(-6, size * 0.6f)).Tilted(7));
+    public static SceneObject QuietButton(out Button button, SceneObject face) => Buttons.Of(Tone.Sky, 460, 112, out button, face);
+
+    public static SceneObject DarkWords(string text, float size = 44) =>
+        Words(text, size).Tinted(Theme.BodyText).Set<Label>(label => label.Style = Theme.Plain);
+
+    public static SceneObject Coins(out Label amount, out Image icon) =>
+        Row(14, Picture(Icons.Coin, 112).Out(out icon), Words("", 90).Tinted(Theme.GoldText).Out(out amount));
+
+    /// <summary>A side button's countdown, with a second line for when it turns into words.</summary>
+    public static SceneObject TallCaption() => Text("", 34, Buttons.SideSize + 36, 86).Aligned(Alignment.Bottom);
+
+    public static SceneObject CrossedOutPrice(out Label price, float size = 56) =>
+        Words("", size).Out(out price)
+            .WithChildren(Panel(Skins.Rounded, 0, 0).Tinted(Tone.Red.Color).Stretch(new Insets(-8, size * 0.59f)).Tilted(11));
 
     public static SceneObject Countdown(out Label time, float width = 330) => Counter(Icons.Clock, width, out time);
 

@@ -13,7 +13,7 @@ internal static class OfferWindows
         var offer = new UGemPackOffer
         {
             Item = item,
-            OfferButton = SideButton(Tone.Purple, icon, Buttons.SideCaption(""), out var open),
+            OfferButton = SideButton(Tone.Purple, icon, TallCaption(), out var open),
             OfferCanvasGroup = parts.Panel,
             RewardAmountText = parts.Reward,
             TimeLeftText = parts.TimeLeft,
@@ -32,7 +32,7 @@ internal static class OfferWindows
         var offer = new UStarterPackOffer
         {
             Item = MetaTables.Store.StarterPackOffer,
-            OfferButton = SideButton(Tone.Pink, Icons.Gift, Buttons.SideCaption(""), out var open),
+            OfferButton = SideButton(Tone.Pink, Icons.Gift, TallCaption(), out var open),
             OfferCanvasGroup = parts.Panel,
             RewardAmountText = parts.Reward,
             TimeLeftText = parts.TimeLeft,
@@ -99,7 +99,7 @@ internal static class OfferWindows
     {
         var window = Window.Titled(Title("COIN_PACK"),
             Stage(Tone.Teal, Bundle(Icons.CoinSack)),
-            Amount(Icons.Coin, out var coins),
+            Coins(out var coins, out _),
             Countdown(out var timeLeft, 440),
             CrossedOutPrice(out var oldPrice),
             PriceButton(out var buy, out var price)).WithClose(out var close).Modal(out var panel);
@@ -117,7 +117,7 @@ internal static class OfferWindows
     }
 
     /// <summary>Something that comes together with no-ads.</summary>
-    private static SceneObject Bundle(Sprite icon) => Row(0, Picture(icon, 320), Words("+", 130), Picture(Icons.NoAds, 260));
+    private static SceneObject Bundle(Sprite icon) => Row(0, Picture(icon, 290), Words("+", 130), Picture(Icons.NoAds, 260));
 
     /// <summary>The offer pulses the first child of its side button.</summary>
     private static SceneObject SideButton(Tone tone, Sprite icon, SceneObject caption, out Button button) =>

@@ -7,18 +7,18 @@ namespace Skyfold.Content;
 internal static class ShopCards
 {
     public const float Width = 244;
-    public const float Height = 390;
+    public const float Height = 400;
 
     private const float KeyWidth = Width - 24;
     private const float KeyHeight = 112;
 
     public static UGemsShopButton Gems(GemsConsumableItem? item = null, GemsConsumableItem? offerItem = null)
     {
-        var card = Blank(Tone.Purple, item is null ? Icons.Gem : GemPackIcon(item), item is null, out var parts);
+        var card = Blank(Tone.Purple, item is null ? Picture(Icons.Gem, 130) : Picture(GemPackIcon(item), 180), item is null, out var parts);
         card.WithChildren(
             Layer("Offer",
-                CrossedOutPrice(out var oldPrice, 32, Color.White).Pin(Alignment.Bottom, 0, 126),
                 Key(Tone.Green, out var offerPrice),
+                CrossedOutPrice(out var oldPrice, 36).Pin(Alignment.Bottom, 0, 118),
                 Sticker("HALF_PRICE", 136, 58).Pin(Alignment.TopLeft, -12, 16)).As(out var offer));
         return Wired(card, new UGemsShopButton
         {
@@ -37,7 +37,13 @@ internal static class ShopCards
 
     public static UTicketsShopButton Tickets(TicketsConsumableItem? item, bool inShop)
     {
-        var icon = item?.Size is null or TicketsConsumableItem.PackSize.Small ? Icons.Ticket : Icons.TicketPile;
+        var icon = item?.Size switch
+        {
+            null => Picture(Icons.Ticket, 136),
+            TicketsConsumableItem.PackSize.Small => Box(0, 0, Picture(Icons.Ticket, 150).Shift(-14, 16), Picture(Icons.Ticket, 150).Shift(14, -14)),
+            TicketsConsumableItem.PackSize.Medium => Picture(Icons.TicketPile, 170),
+            _ => Box(0, 0, Picture(Icons.TicketPile, 150).Shift(-38, 14).Tilted(12), Picture(Icons.TicketPile, 160).Shift(32, -4)),
+        };
         return Wired(Blank(Tone.Teal, icon, item is null, out var parts), new UTicketsShopButton
         {
             WatchVideo = item is null,
@@ -55,13 +61,12 @@ internal static class ShopCards
         return card.Add(row);
     }
 
-    private static SceneObject Blank(Tone tone, Sprite icon, bool forVideo, out CardParts parts)
+    private static SceneObject Blank(Tone tone, SceneObject picture, bool forVideo, out CardParts parts)
     {
-        var picture = Picture(icon, forVideo ? 140 : 176).Shift(0, 92);
         var card = Card(tone, Width, Height,
             Picture(Icons.Glow, Width).Shift(0, 80),
-            picture,
-            Text("", 60, Width - 30).Shift(0, 2).Out(out Label amount),
+            picture.Shift(0, 98),
+            Text("", 60, Width - 30).Shift(0, 4).Tinted(Theme.GoldText).Out(out Label amount),
             Key(forVideo ? Tone.Blue : Tone.Green, out var price).As(out var key));
         if (forVideo)
             card.WithChildren(Picture(Icons.Video, 84).Pin(Alignment.TopLeft, -10, 16).Tilted(10));

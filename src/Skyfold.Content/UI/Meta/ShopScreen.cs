@@ -23,7 +23,7 @@ public static class ShopScreen
                 starterPack.Object,
                 Shelf("SHOP_GEMS", gems.Prepend(freeGems).Select(card => card.Object)),
                 Shelf("SHOP_TICKETS", tickets).As(out var ticketShelf),
-                NoAds().Object).Hang(Alignment.Top, 0, -220),
+                NoAds().Object).Hang(Alignment.Top, 0, -212),
             Ribbon(Tone.Orange, 500, Title("SHOP")).Pin(Alignment.Top, 30, -40),
             Counters.Gems(out var counter, opensShop: false).Pin(Alignment.TopLeft, 64, -68),
             Buttons.Close(out var close).Pin(Alignment.TopRight, -36, -48)).Modal(out var panel);
@@ -51,17 +51,16 @@ public static class ShopScreen
     {
         var banner = Card(Tone.Pink, ShelfWidth, 290,
             Picture(Icons.Glow, 560, 290).Pin(Alignment.Left, 30, 6),
-            Text("STARTER_PACK", 56, 600).Localized().Pin(Alignment.TopLeft, 30, -12),
+            Text("STARTER_PACK", 56, 620).Localized().Pin(Alignment.TopLeft, 30, -12),
             Picture(Icons.GemSack, 180).Pin(Alignment.BottomLeft, 60, 28).As(out var gemsIcon),
-            Text("", 72, 130).Tinted(Theme.GoldText).Pin(Alignment.BottomLeft, 220, 50).Out(out Label gemsAmount),
+            Text("", 72, 130).Tinted(Theme.GoldText).Pin(Alignment.BottomLeft, 226, 64).Out(out Label gemsAmount),
             Text("+", 84, 80).Pin(Alignment.BottomLeft, 356, 62),
             Picture(Icons.NoAds, 160).Pin(Alignment.BottomLeft, 450, 38),
-            PriceKey(out var price).As(out var regular),
+            PriceKey(out var price, out var owned).As(out var regular),
             Layer("Offer",
-                CrossedOutPrice(out var oldPrice, 44, Color.White).Hang(Alignment.Right, -120, 86),
-                PriceKey(out var offerPrice),
-                Sticker("HALF_PRICE", 150, 64).Pin(Alignment.TopRight, 12, 22)).As(out var offer),
-            OwnedMark().As(out var owned));
+                CrossedOutPrice(out var oldPrice, 46).Pin(Alignment.Right, -32 - PriceKeyWidth / 2, 96),
+                PriceKey(out var offerPrice, out _),
+                Sticker("HALF_PRICE", 150, 64).Pin(Alignment.BottomRight, -8, 36)).As(out var offer));
         return ShopCards.Wired(banner, new UStarterPackButton
         {
             StarterPackItem = MetaTables.Store.StarterPack,
@@ -83,13 +82,14 @@ public static class ShopScreen
             Picture(Icons.NoAds, 160).Pin(Alignment.Left, 30, 8),
             Text("NO_ADS", 54, 450).Localized().Aligned(Alignment.Left).Pin(Alignment.TopLeft, 210, -16),
             Text("NO_ADS_SHOP_LINE", 34, 450, 92).Localized().Aligned(Alignment.TopLeft).Pin(Alignment.TopLeft, 210, -92),
-            PriceKey(out var price),
-            OwnedMark().As(out var owned));
+            PriceKey(out var price, out var owned));
         return ShopCards.Wired(banner, new UNoAdsButton { NoAdsItem = MetaTables.Store.NoAds, PriceText = price, PurchasedObject = owned });
     }
 
-    private static SceneObject PriceKey(out Label price) =>
-        Buttons.Key(Tone.Green, PriceKeyWidth, 124, Text("", 50, PriceKeyWidth - 36).Out(out price)).Pin(Alignment.Right, -32, 2);
-
-    private static SceneObject OwnedMark() => Picture(Icons.Check, 90).Pin(Alignment.Right, -6, 62);
+    private static SceneObject PriceKey(out Label price, out SceneObject owned) =>
+        Buttons.Key(Tone.Green, PriceKeyWidth, 124,
+            Layer("Owned",
+                Panel(Skins.Button(Tone.Grey), PriceKeyWidth, 124).Shift(0, -Skins.FaceLift),
+                Picture(Icons.Check, 84).Pin(Alignment.TopRight, 20, 46)).Inactive().As(out owned),
+            Text("", 50, PriceKeyWidth - 36).Out(out price)).Pin(Alignment.Right, -32, 2);
 }

@@ -25,8 +25,7 @@ public static class StoreDialogWindow
                 Buttons.Labelled(Tone.Red, "STORE_CANCEL", out var cancel, 370).Localized().Named("Cancel"),
                 Buttons.Labelled(Tone.Green, "BUY", out var buy, 370).Localized().Named("Pay"))).Modal(out var panel);
 
-        // The window takes no clicks while it fades in, and what lies beneath must take none either.
-        return Overlay("Simulated store", SortOrder, Backdrop(Color.Clear), window).With(new StoreDialog
+        return Overlay("Simulated store", SortOrder, window).With(new StoreDialog
         {
             Panel = panel,
             ProductImage = picture,

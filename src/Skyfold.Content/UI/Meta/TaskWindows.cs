@@ -8,7 +8,7 @@ namespace Skyfold.Content;
 internal static class TaskWindows
 {
     private const float CardWidth = 340;
-    private const float CardHeight = 214;
+    private const float CardHeight = 220;
 
     /// <summary>Where the prize stands in the reward window, above the middle of the screen.</summary>
     private const float PrizeHeight = 200;
@@ -19,7 +19,7 @@ internal static class TaskWindows
         var bar = Bar(Tone.Green, CardWidth - 76, 52, out var progress).WithChildren(Text("", 32, CardWidth - 130).Shift(-10, 1).Out(out Label amounts));
         card = Box(CardWidth, CardHeight + 22,
             Card(Tone.Cream, CardWidth, CardHeight,
-                Paragraph("", CardWidth - 30, 90, 34).Pin(Alignment.Top, 0, -32).Out(out Label title),
+                Paragraph("", CardWidth - 30, 92, 36).Pin(Alignment.Top, 0, -32).Out(out Label title),
                 bar.Pin(Alignment.BottomLeft, 20, 34),
                 icon.Pin(Alignment.BottomRight, -4, 16)).Blocking().Pin(Alignment.Bottom),
             Panel(Skins.Pill(Tone.Navy), 230, 54, Text("", 32, 170).Shift(18, 2).Out(out Label timer)).Pin(Alignment.Top, 10),
@@ -41,14 +41,13 @@ internal static class TaskWindows
 
     private static ULevelTasksRewardBar RewardWindow()
     {
-        var prize = Box(300, 300, Picture(Icons.Coin, 280).Out(out Image icon), UiEffects.StarBurst().Out(out UiParticles stars));
+        var prize = Box(300, 300, Picture(Icons.Coin, 270).Shift(0, 44).Out(out Image icon), UiEffects.StarBurst().Out(out UiParticles stars));
         var window = Window.Titled(Tone.Green, Title("TASK_COMPLETE"),
             Box(Window.InnerWidth, 70, Paragraph("", Window.InnerWidth, 70, 54).Out(out Label youGot).Fading(out var titlePanel)),
-            Stage(Tone.Blue, prize, Text("", 104, 700).Tinted(Theme.GoldText).Pin(Alignment.Bottom, 0, 26).Out(out Label amount).As(out var texts)),
-            Column(14,
+            Stage(Tone.Blue, prize, Text("", 104, 700).Tinted(Theme.GoldText).Pin(Alignment.Bottom, 0, 14).Out(out Label amount).As(out var texts)),
+            Column(24,
                 DoubleItButton(out var doubleIt, out var doubled),
-                Box(WideButton, 80,
-                    Row(16, Tight("CLAIM").Localized(), Tight("").Out(out Label single))).Named("Claim").Clickable(out var noThanks)).As(out var withVideo),
+                QuietButton(out var noThanks, Row(16, DarkWords("CLAIM").Localized(), DarkWords("").Out(out Label single))).Named("Claim")).As(out var withVideo),
             MainButton("CLAIM", out var claim).Named("Claim")).Modal(out var panel);
         var landing = Box(0, 0).Shift(0, PrizeHeight);
         var bar = new ULevelTasksRewardBar
@@ -75,6 +74,4 @@ internal static class TaskWindows
         claim.Clicked += bar.OnNoThanksButtonClick;
         return bar.Hosting(window, landing);
     }
-
-    private static SceneObject Tight(string text) => Words(text, 44).Tinted(Theme.BodyText).Set<Label>(label => label.Style = Theme.Plain);
 }

@@ -9,7 +9,7 @@ internal static class TournamentWindows
 {
     private const int Lanes = 6;
     private const float LaneWidth = 790;
-    private const float LaneHeight = 128;
+    private const float LaneHeight = 136;
 
     public static UFlyingTournament Build(out SceneObject sideButton)
     {
@@ -57,13 +57,13 @@ internal static class TournamentWindows
             Picture(Icons.MedalGold, 100), Picture(Icons.MedalSilver, 100), Picture(Icons.MedalBronze, 100),
             Text("4", 56, 100), Text("5", 56, 100), Text("6", 56, 100),
         ];
-        var airplane = Picture(Icons.Airplane, 116, 92).Out(out Image icon);
+        var airplane = Picture(Icons.Airplane, 112).Shift(0, -4).Out(out Image icon);
         return Panel(Skins.Well, LaneWidth, LaneHeight,
             Card(Tone.Gold, LaneWidth + 20, LaneHeight + 18).Shift(0, -5).As(out var own),
             Box(100, 100, places).Pin(Alignment.Left, 14),
-            Text("", 38, 380).Aligned(Alignment.Left).Pin(Alignment.TopLeft, 190, -10).Out(out Label name),
-            Text("", 38, 200).Aligned(Alignment.Right).Pin(Alignment.TopRight, -26, -10).Out(out Label score),
-            Panel(Skins.Track, 580, 36, BarFill(Tone.Blue, out var progress, airplane)).Pin(Alignment.BottomRight, -56, 24))
+            Text("", 38, 380).Aligned(Alignment.Left).Pin(Alignment.TopLeft, 150, -8).Out(out Label name),
+            Text("", 38, 200).Aligned(Alignment.Right).Pin(Alignment.TopRight, -26, -8).Out(out Label score),
+            Panel(Skins.Track, 580, 36, BarFill(Tone.Blue, out var progress, airplane)).Pin(Alignment.BottomRight, -50, 22))
             .Add(new UTournamentPlayer
             {
                 PlayerPositionSlider = progress,
@@ -79,8 +79,8 @@ internal static class TournamentWindows
     private static UFlyingTournamentReward PrizeGiving()
     {
         var holder = Layer("Prize",
-            Picture(Icons.Coin, 250).Out(out Image icon).Pin(Alignment.Top, 0, -40).WithChildren(
-                Text("", 96, 700).Tinted(Theme.GoldText).Pin(Alignment.Bottom, 0, -66).Out(out Label amount)),
+            Picture(Icons.Coin, 250).Out(out Image icon).Pin(Alignment.Top, 0, -50).WithChildren(
+                Text("", 96, 700).Tinted(Theme.GoldText).Pin(Alignment.Bottom, 0, -104).Out(out Label amount)),
             UiEffects.StarBurst().Pin(Alignment.Top, 0, -130).Out(out UiParticles poof)).Fading(out var holderPanel);
         var window = Window.Titled(Window.Title("").Out(out Label title),
             Box(Window.InnerWidth, 790,

@@ -7,7 +7,14 @@ public sealed class UModalPanel : Behaviour
 
     public static bool IsAnyOpen => OpenCount > 0;
 
-    protected override void OnEnable() => OpenCount++;
+    protected override void OnEnable()
+    {
+        OpenCount++;
+        OnLateFrame();
+    }
+
+    // A fading panel lets clicks through, and the second half of a double click would buy whatever lies beneath it.
+    protected override void OnLateFrame() => Get<CanvasGroup>()?.BlocksPointer = true;
 
     protected override void OnDisable() => OpenCount--;
 }

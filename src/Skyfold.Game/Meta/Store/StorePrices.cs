@@ -37,7 +37,7 @@ public static class StorePrices
         if (!CulturesByCurrency.TryGetValue(isoCurrencyCode, out var culture))
         {
             culture = CultureInfo.GetCultures(CultureTypes.SpecificCultures)
-                .Prepend(CultureInfo.CurrentCulture)
+                .Prepend(Application.SystemCulture)
                 .FirstOrDefault(candidate => PaysIn(candidate, isoCurrencyCode));
             CulturesByCurrency[isoCurrencyCode] = culture;
         }
