@@ -27,6 +27,9 @@ public sealed class Gpu
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
+    /// <summary>How many glyphs and sprites have been rasterised since the start.</summary>
+    public int UiRasters { get; internal set; }
+
     /// <summary>Vertex and index buffers that meshes hold now.</summary>
     public int MeshBuffers => meshes.Count * GpuMesh.BufferCount;
 

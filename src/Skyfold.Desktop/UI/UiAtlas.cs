@@ -24,6 +24,7 @@ internal sealed class UiAtlas
 
     private const float OversampledUpToPixels = 400;
 
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly Action beforeClearing;
     private readonly GlyphRasteriser glyphRasteriser = new();
@@ -32,9 +33,9 @@ internal sealed class UiAtlas
     private readonly Dictionary<(Sprite, int, int), AtlasRegion> sprites = [];
     private readonly List<(int Y, int Height, int UsedWidth)> shelves = [];
 
-    public unsafe UiAtlas(GL gl, Action beforeClearing)
+    public unsafe UiAtlas(Gpu gpu, Action beforeClearing)
     {
-        (this.gl, this.beforeClearing) = (gl, beforeClearing);
+        (this.gpu, gl, this.beforeClearing) = (gpu, gpu.Gl, beforeClearing);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, Handle = gl.GenTexture());
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Width, Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
@@ -85,6 +86,7 @@ internal sealed class UiAtlas
 
     private AtlasRegion Add(Raster raster)
     {
+        gpu.UiRasters++;
         int x, y;
         while (!TryReserve(raster.Width, raster.Height, out x, out y))
         {

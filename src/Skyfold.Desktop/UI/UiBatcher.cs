@@ -24,7 +24,7 @@ internal sealed class UiBatcher : IUiPainter
     {
         this.gpu = gpu;
         var gl = gpu.Gl;
-        atlas = new UiAtlas(gl, beforeClearing: Flush);
+        atlas = new UiAtlas(gpu, beforeClearing: Flush);
         plainProgram = new ShaderProgram(gpu, UiShaders.Vertex, UiShaders.Fragment);
         maskedProgram = new(() => new ShaderProgram(gpu, UiShaders.Vertex, "#define MASKED\n" + UiShaders.Fragment));
 

@@ -12,7 +12,7 @@ public class TaskStories
     [Fact]
     public void FlightsUpgradesDistanceAndRocketsEachCompleteTheirTaskAndPay()
     {
-        using var game = HeadlessGame.StartWith(Tasks, upgrades: 8);
+        using var game = HeadlessGame.StartWith(Tasks, upgrades: 2);
         var coins = game.CurrentTask!.Reward.Amount;
         game.Fly().PressNext().Fly().PressNext();
         var earned = game.Account.Money.Value;

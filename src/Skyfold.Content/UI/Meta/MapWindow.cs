@@ -10,7 +10,7 @@ internal static class MapWindow
     private const float CardWidth = 720;
     private const float CardHeight = 226;
     private const float CardPitch = 250;
-    private const float Sway = 130;
+    private const float Sway = 120;
 
     public static UUniverse Build(out SceneObject sideButton)
     {
@@ -56,24 +56,30 @@ internal static class MapWindow
 
     private static UUniverseLevel LevelCard(int index)
     {
-        const float TextLeft = 300;
-        const float TextWidth = 380;
+        const float TextLeft = 328;
+        const float TextWidth = 366;
+        var sky = new UIGradient();
         var card = Box(CardWidth, CardHeight,
             Card(Tone.Cream, CardWidth, CardHeight).As(out var unlocked),
-            Card(Tone.Grey, CardWidth, CardHeight, Picture(Icons.Lock, 92).Pin(Alignment.BottomRight, -24, 34)).As(out var locked),
+            Card(Tone.Grey, CardWidth, CardHeight, Picture(Icons.Lock, 84).Pin(Alignment.BottomRight, -22, 32)).As(out var locked),
             Card(Tone.Gold, CardWidth, CardHeight,
                 Bar(Tone.Green, TextWidth, 52, out var progress).Pin(Alignment.BottomLeft, TextLeft, 38)
                     .WithChildren(Text("", 34, 200).Out(out Label percent))).As(out var current),
-            Picture(Icons.Check, 96).Pin(Alignment.BottomRight, -24, 34).As(out var completed),
-            Picture(Icons.Airplane, 290, 240).Pin(Alignment.Left, 4, 10).Out(out Image icon),
-            Text("", 54, TextWidth).Aligned(Alignment.Left).Pin(Alignment.TopLeft, TextLeft, -14).Out(out Label title),
-            Paragraph("", TextWidth, 52, 38).Aligned(Alignment.Left).Pin(Alignment.TopLeft, TextLeft, -80).Out(out Label name),
+            Picture(Icons.Check, 92).Pin(Alignment.BottomRight, -22, 32).As(out var completed),
+            Panel(Skins.Rounded, 292, 178,
+                Panel(Skins.Rounded, 282, 168).With(sky),
+                Picture(Icons.Airplane, 250).Shift(0, 20).Out(out Image icon),
+                Text("", 32, 280).Pin(Alignment.Bottom, 0, 4).Out(out Label airplaneName)).Tinted(Theme.Ink).Pin(Alignment.Left, 18, 8),
+            Paragraph("", TextWidth, 46, 34).Aligned(Alignment.Left).Pin(Alignment.TopLeft, TextLeft, -16).Out(out Label title),
+            Text("", 52, TextWidth).Aligned(Alignment.Left).Pin(Alignment.TopLeft, TextLeft, -56).Out(out Label levelName),
             UiEffects.StarBurst().Out(out UiParticles stars));
         var place = PlaceOf(index);
         return card.Shift(place.X, place.Y).Add(new UUniverseLevel
         {
             RootTransform = card.Transform,
-            AirplaneNameText = name,
+            AirplaneNameText = airplaneName,
+            LevelNameText = levelName,
+            Sky = sky,
             ProgressBarSlider = progress,
             PercentText = percent,
             LevelTitleText = title,

@@ -59,7 +59,7 @@ internal static class MetaWidgets
 
     public static SceneObject CrossedOutPrice(out Label price, float size = 56) =>
         Words("", size).Out(out price)
-            .WithChildren(Panel(Skins.Rounded, 0, 0).Tinted(Tone.Red.Color).Stretch(new Insets(-8, size * 0.59f)).Tilted(11));
+            .WithChildren(Panel(Skins.Rounded, 0, 0).Tinted(Tone.Red.Color).Stretch(new Insets(-8, size * 0.6f)).Tilted(11));
 
     public static SceneObject Countdown(out Label time, float width = 330) => Counter(Icons.Clock, width, out time);
 

@@ -18,7 +18,7 @@ internal static class ShopCards
         card.WithChildren(
             Layer("Offer",
                 Key(Tone.Green, out var offerPrice),
-                CrossedOutPrice(out var oldPrice, 36).Pin(Alignment.Bottom, 0, 118),
+                CrossedOutPrice(out var oldPrice, 36).Pin(Alignment.Bottom, 0, 128),
                 Sticker("HALF_PRICE", 136, 58).Pin(Alignment.TopLeft, -12, 16)).As(out var offer));
         return Wired(card, new UGemsShopButton
         {
@@ -65,8 +65,8 @@ internal static class ShopCards
     {
         var card = Card(tone, Width, Height,
             Picture(Icons.Glow, Width).Shift(0, 80),
-            picture.Shift(0, 98),
-            Text("", 60, Width - 30).Shift(0, 4).Tinted(Theme.GoldText).Out(out Label amount),
+            picture.Shift(0, 104),
+            Text("", 60, Width - 30).Shift(0, 10).Tinted(Theme.GoldText).Out(out Label amount),
             Key(forVideo ? Tone.Blue : Tone.Green, out var price).As(out var key));
         if (forVideo)
             card.WithChildren(Picture(Icons.Video, 84).Pin(Alignment.TopLeft, -10, 16).Tilted(10));
@@ -75,7 +75,7 @@ internal static class ShopCards
     }
 
     private static SceneObject Key(Tone tone, out Label price) =>
-        Buttons.Key(tone, KeyWidth, KeyHeight, Text("", 44, KeyWidth - 24, KeyHeight - 28).Out(out price)).Pin(Alignment.Bottom, 0, 22);
+        Buttons.Key(tone, KeyWidth, KeyHeight, Text("", 44, KeyWidth - 34, KeyHeight - 28).Out(out price)).Pin(Alignment.Bottom, 0, 22);
 
     private sealed record CardParts(Transform Icon, Label Amount, SceneObject Key, Label Price);
 }

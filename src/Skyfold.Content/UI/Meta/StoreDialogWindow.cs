@@ -18,7 +18,7 @@ public static class StoreDialogWindow
         var window = Window.Titled(Tone.Teal, Title("STORE_TITLE"),
             Panel(Skins.Well, Window.InnerWidth - 20, 260,
                 Picture(null, 210).Pin(Alignment.Left, 24).Out(out Image picture),
-                Paragraph("", 500, 116, 44).Pin(Alignment.TopRight, -24, -22).Out(out Label title),
+                Paragraph("", 500, 110, 42).Pin(Alignment.TopRight, -24, -22).Out(out Label title),
                 Text("", 76, 500).Tinted(Theme.GreenText).Pin(Alignment.BottomRight, -24, 24).Out(out Label price)),
             Explanation("STORE_NOTICE"),
             Row(24,

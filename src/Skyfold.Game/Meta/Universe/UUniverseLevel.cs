@@ -14,7 +14,12 @@ public sealed class UUniverseLevel : Behaviour
     public required Slider ProgressBarSlider { get; init; }
     public required Label PercentText { get; init; }
     public required Label LevelTitleText { get; init; }
+    public required Label LevelNameText { get; init; }
     public required Image IconImage { get; init; }
+
+    /// <summary>Takes the colours of the level's sky.</summary>
+    public required UIGradient Sky { get; init; }
+
     public required SceneObject CompletedObject { get; init; }
     public required SceneObject CurrentObject { get; init; }
     public required SceneObject UnlockedObject { get; init; }
@@ -30,6 +35,9 @@ public sealed class UUniverseLevel : Behaviour
     {
         LevelTitleText.Text = $"{LocalizationManager.GetLocalizedString("LEVEL")} {levelIndex + 1}";
         AirplaneNameText.Text = levelData.AirplaneData?.AirplaneName ?? "";
+        LevelNameText.Text = LocalizationManager.GetLocalizedString(levelData.Name);
+        if (levelData.SceneVisualPresetData is { } look)
+            Sky.SetColors(look.SkyColor, look.FogColor);
         IconImage.Sprite = levelData.AirplaneData?.AirplaneIcon;
         if (levelIndex < currentIndex)
             SetAsCompleted();
