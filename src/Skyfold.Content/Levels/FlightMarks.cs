@@ -25,7 +25,7 @@ public static class FlightMarks
     {
         var line = new LineRenderer { Width = 0.9f, CastsShadows = false };
         return new SceneObject("Record line")
-            .With(line, new CurrentRecordLine { LineRenderer = line, LineColor = Palette.Yellow, YOffsetDown = -0.6f });
+            .With(line, new CurrentRecordLine { LineRenderer = line, LineColor = Color.Hex("#ff3f8e"), YOffsetDown = -0.6f });
     });
 
     private static Shape FlagShape => field ??=

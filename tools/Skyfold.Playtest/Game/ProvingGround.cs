@@ -12,7 +12,9 @@ public sealed class ProvingGround(Action<LevelBuilder> layOut) : LevelDesign
     /// <summary>The field has the tasks of this level, the second of which is the boss.</summary>
     public override int Number => 3;
 
+    /// <summary>Borrowed, since a title must be in the string table.</summary>
     public override string Name => "Meadow Run";
+
     public override SceneVisualPresetData Look => new MeadowRun().Look;
 
     protected override AirplaneData Airplane => Airplanes.Racer;

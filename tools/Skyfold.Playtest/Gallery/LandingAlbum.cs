@@ -1,0 +1,30 @@
+using Skyfold.Level;
+
+namespace Skyfold.Playtest;
+
+/// <summary>How flights end in the first level: the flag, the record line, a breakable and the water.</summary>
+internal sealed class LandingAlbum : IAlbum
+{
+    public void Shoot(Photographer photographer)
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 8, photographer.Seed);
+        game.Launch().Steer().RunUntil(() => Scene.Find<FlagController>() is not null);
+        game.RunSeconds(0.8);
+        photographer.Shoot("landing-flag");
+
+        var record = game.Account.SavedLevelData.MaxReachedDistance;
+        game.PressNext().Launch().Steer(until: () => game.Airplane.Transform.Position.Z > record - 70);
+        photographer.Shoot("record-line-ahead");
+
+        var largest = game.Resolve<DestructionObjectsManager>().DestructionObjects
+            .Where(breakable => !breakable.IsDestroyed && breakable.Transform.Position.Z < record)
+            .MaxBy(breakable => breakable.MarkerAnchor.LocalPosition.Y)!;
+        game.Steer().PressNext().Launch().Steer(Pilots.Towards(() => largest.Transform.Position + Vector3.Up * 4)).RunSeconds(0.3);
+        photographer.Shoot("breakable-hit");
+        game.RunSeconds(0.6);
+        photographer.Shoot("breakable-falling");
+
+        game.PressNext().Launch().Steer(Pilots.Towards(() => new Vector3(0, -60, 40))).RunSeconds(0.4);
+        photographer.Shoot("splash");
+    }
+}
