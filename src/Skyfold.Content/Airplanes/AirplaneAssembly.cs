@@ -10,6 +10,7 @@ public static class AirplaneAssembly
 
     private const float PropellerDegreesPerSecond = 1100f;
     private const float RevealDistance = 14f;
+    private const int IconPixels = 384;
 
     private static readonly Vector3 RopeHook = new(0, 0.15f, -2.3f);
     private static readonly PhysicsMaterial Wreckage = new(Friction: 1.6f, Bounciness: 0.25f);
@@ -19,7 +20,8 @@ public static class AirplaneAssembly
         AirplaneDataId = model.Id,
         AirplaneName = model.Name,
         AirplaneTemplate = Template.Of<Airplane>(() => Build(model)),
-        AirplaneIcon = Sprite.FromTexture(new ModelPicture(() => Showpiece(model), 384, 384) { ViewFrom = new(0.85f, 0.75f, 1f) }, model.Name),
+        AirplaneIcon = Sprite.FromTexture(
+            new ModelPicture(() => Showpiece(model), IconPixels, IconPixels) { ViewFrom = new(0.85f, 0.75f, 1f) }, model.Name),
     };
 
     /// <summary>The airplane with so many of its parts, for looking at only.</summary>
@@ -32,8 +34,8 @@ public static class AirplaneAssembly
     public static AirplaneForRenderController PreviewOf(AirplaneModel model) => Template.Of<AirplaneForRenderController>(() =>
     {
         var rotator = new Rotator { RotationVector = Vector3.Up, IsIndependentUpdate = true };
-        return Showpiece(model).Turned(0, 140, 0)
-            .With(rotator, new AirplaneForRenderController { Rotator = rotator, BottomHeightAmount = 0.28f, TopHeightAmount = 0.72f });
+        var preview = new AirplaneForRenderController { Rotator = rotator, BottomHeightAmount = 0.28f, TopHeightAmount = 0.72f };
+        return Showpiece(model).Turned(0, 140, 0).With(rotator, preview);
     });
 
     private static SceneObject Build(AirplaneModel model)
@@ -49,7 +51,12 @@ public static class AirplaneAssembly
                 new Body { Mass = Mass, UseGravity = false, IsKinematic = true },
                 new Airplane
                 {
-                    PhysicsHandler = new() { PitchSensitivity = steering.X, YawSensitivity = steering.Y, RollSensitivity = steering.Z },
+                    PhysicsHandler = new()
+                    {
+                        PitchSensitivity = steering.X,
+                        YawSensitivity = steering.Y,
+                        RollSensitivity = steering.Z,
+                    },
                     CameraPointTransform = cameraPoint.Transform,
                     LaunchHillCameraPointTransform = hillCameraPoint.Transform,
                     ExplosionProperties = new() { ExplosionRadius = model.BlastRadius },
@@ -69,7 +76,8 @@ public static class AirplaneAssembly
     // Only the body collides in flight: wings that clip a roof are forgiven, and the hill's side gates can be told apart.
     private static SceneObject PartsOf(AirplaneModel model)
     {
-        var pieces = model.Parts.Select(part => Piece(part.Name, part.Shape, model.Finish, collides: part == model.Body)).ToArray();
+        var pieces = model.Parts.Select(part => Piece(part.Name, part.Shape, model.Finish, collides: part == model.Body))
+            .ToArray();
         var pilot = Piece("Pilot", model.Pilot, Materials.Matte, collides: false);
         var parts = model.Parts.Select((part, i) => Part(part, FlightTuning.Current.Parts[i], model, pieces[i])).ToArray();
         parts[0].WithChildren(pilot);
@@ -79,7 +87,9 @@ public static class AirplaneAssembly
             BodyTransform = pieces[0].Transform,
             ObjectsToImpact = [.. pieces, pilot],
         });
-        return model.Bomb is null ? root : root.WithChildren(model.Bomb.ToObject("Bomb", Materials.Glossy).At(0, -1.3f, 0.2f).With(new BombController()));
+        if (model.Bomb is not null)
+            root.WithChildren(model.Bomb.ToObject("Bomb", Materials.Glossy).At(0, -1.3f, 0.2f).With(new BombController()));
+        return root;
     }
 
     private static SceneObject Piece(string name, Shape shape, Material finish, bool collides)
@@ -92,7 +102,10 @@ public static class AirplaneAssembly
     private static SceneObject Part(PartModel part, PartTuning tuning, AirplaneModel model, SceneObject piece)
     {
         var center = part.Shape.ToMesh().Bounds.Center;
-        var toViewer = new Vector3(center.X < -0.5f ? -0.6f : 0.6f, center.Y < -0.3f ? 0.15f : 0.6f, center.Z > 0f ? 0.75f : -0.75f);
+        var toViewer = new Vector3(
+            x: center.X < -0.5f ? -0.6f : 0.6f,
+            y: center.Y < -0.3f ? 0.15f : 0.6f,
+            z: center.Z > 0f ? 0.75f : -0.75f);
         var viewpoint = new SceneObject("UpgradeViewpoint").At(center + toViewer.Normalized() * RevealDistance);
         var hook = new SceneObject("RopeHook").At(RopeHook);
 

@@ -14,7 +14,8 @@ public static class Anchor
 
     public static HallAnchor Template => field ??= Engine.Template.Of<HallAnchor>(Build);
 
-    private static Shape Link => field ??= (LinkRing + LinkRing.Turn(0, 0, 90).Move(0, 0, -LinkLength / 2)).Move(0, 0, LinkLength / 4);
+    private static Shape Link =>
+        field ??= (LinkRing + LinkRing.Turn(0, 0, 90).Move(0, 0, -LinkLength / 2)).Move(0, 0, LinkLength / 4);
 
     private static Shape LinkRing => Shape.Torus(0.2f, 0.13f, 8, 4).Scale(1, 1, 1.7f).Paint(Palette.Steel);
 
@@ -52,9 +53,11 @@ public static class Anchor
 
     private static Shape Forge()
     {
-        var arm = Shape.Tube(6, (new(0, -ShankLength, 0), 0.28f), (new(0.8f, -3f, 0), 0.24f), (new(1.35f, -2.5f, 0), 0.2f), (new(1.55f, -2f, 0), 0.16f))
+        var arm = Shape.Tube(6, (new(0, -ShankLength, 0), 0.28f), (new(0.8f, -3f, 0), 0.24f), (new(1.35f, -2.5f, 0), 0.2f),
+            (new(1.55f, -2f, 0), 0.16f))
             + Shape.Cone(0.46f, 0.85f, 4).Turn(0, 0, -12).Move(1.52f, -2.15f, 0);
-        var iron = Shape.Cylinder(0.22f, 2.8f, 6).Move(0, -1.9f, 0) + Shape.Sphere(0.4f, 0).Move(0, -ShankLength, 0) + arm.Mirror();
+        var iron = Shape.Cylinder(0.22f, 2.8f, 6).Move(0, -1.9f, 0) + Shape.Sphere(0.4f, 0).Move(0, -ShankLength, 0)
+            + arm.Mirror();
         var brass = Shape.Torus(0.32f, 0.2f, 10).AlongZ().Move(0, -0.25f, 0)
             + (Shape.Cylinder(0.16f, 1.7f, 6).AlongX() + Shape.Sphere(0.24f, 0).Move(0.85f, 0, 0).Mirror()).Move(0, -0.95f, 0);
         return iron.Paint(Palette.Navy) + brass.Paint(Palette.Gold);

@@ -8,7 +8,8 @@ public static class CameraRig
     public static SceneObject Build(out CameraController controller)
     {
         var tuning = FlightTuning.Current.Camera;
-        var main = new Camera { FieldOfView = tuning.FieldOfView, NearClip = 0.5f, CullingMask = LayerMask.All.Without(LevelLayers.Overlay) };
+        var world = LayerMask.All.Without(LevelLayers.Overlay);
+        var main = new Camera { FieldOfView = tuning.FieldOfView, NearClip = 0.5f, CullingMask = world };
         var overlay = new Camera { Background = CameraBackground.Overlay, CullingMask = LayerMask.Of(LevelLayers.Overlay) };
         var speedLines = Effects.SpeedLines().Out(out ParticleEffect hyperdrive);
 

@@ -5,16 +5,16 @@ public static class FlightEffects
 {
     public static ParticleEffect CrashExplosion => field ??= Template.Of<ParticleEffect>(() => Effects.Explosion());
 
-    public static AirplanePartVisualUpgradeController PartReveal => field ??= Template.Of<AirplanePartVisualUpgradeController>(() =>
-        new SceneObject("PartReveal")
-            .WithChildren(Effects.ChargeUp().Out(out ParticleEffect chargeUp), Effects.Sparkle().OnCue().Out(out ParticleEffect sparkle))
-            .WithChildren(Caption(out var caption))
-            .With(new AirplanePartVisualUpgradeController { PreUpgradePS = chargeUp, UpgradePS = sparkle, UpgradeText = caption }));
+    public static AirplanePartVisualUpgradeController PartReveal =>
+        field ??= Template.Of<AirplanePartVisualUpgradeController>(BuildPartReveal);
 
     public static NicknamePlate NicknamePlate => field ??= Template.Of<NicknamePlate>(() =>
-        new SceneObject("NicknamePlate")
-            .WithChildren(WorldText(unitsWide: 9f, size: 64, out var name).At(0, 3.4f, 0).With(new LookAtCameraController { Rotate180YDegree = true }))
-            .With(new TargetFollower(), new NicknamePlate { NameText = name }));
+    {
+        var text = WorldText(unitsWide: 9f, size: 64, out var name).At(0, 3.4f, 0)
+            .With(new LookAtCameraController { Rotate180YDegree = true });
+        return new SceneObject("NicknamePlate").WithChildren(text)
+            .With(new TargetFollower(), new NicknamePlate { NameText = name });
+    });
 
     /// <summary>The big words of an upgrade show, across the upper part of the screen.</summary>
     internal static SceneObject Caption(out Label label) =>
@@ -25,7 +25,16 @@ public static class FlightEffects
     internal static SceneObject WorldText(float unitsWide, float size, out Label label)
     {
         const float CanvasWidth = 400;
-        var canvas = new SceneObject("Canvas", new UiRect()).With(new Canvas { Mode = CanvasMode.World }).Scaled(unitsWide / CanvasWidth);
-        return new SceneObject("WorldText").WithChildren(canvas.WithChildren(Ui.Text("", size, CanvasWidth * 0.92f).Out(out label)));
+        var canvas = new SceneObject("Canvas", new UiRect()).With(new Canvas { Mode = CanvasMode.World })
+            .Scaled(unitsWide / CanvasWidth);
+        return new SceneObject("WorldText")
+            .WithChildren(canvas.WithChildren(Ui.Text("", size, CanvasWidth * 0.92f).Out(out label)));
     }
+
+    private static SceneObject BuildPartReveal() => new SceneObject("PartReveal")
+        .WithChildren(
+            Effects.ChargeUp().Out(out ParticleEffect chargeUp),
+            Effects.Sparkle().OnCue().Out(out ParticleEffect sparkle),
+            Caption(out var caption))
+        .With(new AirplanePartVisualUpgradeController { PreUpgradePS = chargeUp, UpgradePS = sparkle, UpgradeText = caption });
 }

@@ -3,8 +3,11 @@ namespace Skyfold.Content;
 /// <summary>What one part adds to the flight model.</summary>
 public sealed record PartTuning(float Lift = 0, float Thrust = 0, float Pitch = 0, float Roll = 0);
 
-/// <summary>How the camera sees an airplane. The offsets are from the airplane, on the slingshot and at the top of a hill.</summary>
-public sealed record CameraTuning(float FieldOfView, Vector3 Offset, float Pitch, Vector3 HillOffset, float FollowSpeed, float TurnSpeed);
+/// <summary>
+/// How the camera sees an airplane. The offsets are from the airplane, on the slingshot and at the top of a hill.
+/// </summary>
+public sealed record CameraTuning(float FieldOfView, Vector3 Offset, float Pitch, Vector3 HillOffset, float FollowSpeed,
+    float TurnSpeed);
 
 /// <summary>The numbers that decide how airplanes fly, shared by all of them.</summary>
 public sealed record FlightTuning

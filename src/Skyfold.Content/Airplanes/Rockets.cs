@@ -27,7 +27,9 @@ public static class Rockets
     }
 
     private static Shape Rocket(Color hull, Color trim) =>
-        Airframe.Hull(10, (1.15f, 0.02f, 0), (0.85f, 0.22f, 0), (0.5f, 0.31f, 0), (-0.3f, 0.31f, 0), (-0.5f, 0.3f, 0), (-0.8f, 0.22f, 0), (NozzleZ, 0.28f, 0))
+        Airframe.Hull(10, (1.15f, 0.02f, 0), (0.85f, 0.22f, 0), (0.5f, 0.31f, 0), (-0.3f, 0.31f, 0), (-0.5f, 0.3f, 0),
+            (-0.8f, 0.22f, 0), (NozzleZ, 0.28f, 0))
             .Paint(hull).Band(trim, 0.5f, 2).Band(trim, -0.5f, -0.3f).Band(Palette.Charcoal, -2, -0.8f)
-        + Airframe.Plate(0.07f, (0.2f, -0.2f), (0.58f, -0.7f), (0.58f, -1.05f), (0.2f, -0.8f)).Paint(trim).Turn(0, 0, 45).Around(4, Vector3.Forward);
+        + Airframe.Plate(0.07f, (0.2f, -0.2f), (0.58f, -0.7f), (0.58f, -1.05f), (0.2f, -0.8f)).Paint(trim).Turn(0, 0, 45)
+            .Around(4, Vector3.Forward);
 }

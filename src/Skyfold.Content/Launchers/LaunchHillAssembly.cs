@@ -10,7 +10,8 @@ public static class LaunchHillAssembly
     private static Material Harmful => field ??= Veil(Color.Hex("#ff3b4a"));
 
     /// <summary>One unit square, standing on the origin, and densest at its foot.</summary>
-    private static Shape Pane => field ??= Shape.Sheet(1, 1).Move(0, 0.5f, 0).Paint(Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.4f));
+    private static Shape Pane =>
+        field ??= Shape.Sheet(1, 1).Move(0, 0.5f, 0).Paint(Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.4f));
 
     private static Shape WideFrame => field ??= Frame(LaunchHillModel.Width);
     private static Shape HalfFrame => field ??= Frame(LaunchHillModel.Width / 2);
@@ -41,8 +42,9 @@ public static class LaunchHillAssembly
     private static SceneObject Gate(LaunchHillGateData data, LaunchHillGatesHandler gates, Spline track)
     {
         var pane = Pane.ToObject("Pane", Helpful, castsShadows: false);
-        var frame = (data.GatePlacement == GatePlacement.Center ? WideFrame : HalfFrame).ToObject("Frame", Materials.Glossy);
-        var text = FlightEffects.WorldText(unitsWide: 1f, size: data.GatePlacement == GatePlacement.Center ? 60 : 84, out var label);
+        var isWide = data.GatePlacement == GatePlacement.Center;
+        var frame = (isWide ? WideFrame : HalfFrame).ToObject("Frame", Materials.Glossy);
+        var text = FlightEffects.WorldText(unitsWide: 1f, size: isWide ? 60 : 84, out var label);
         text.Transform.Children[0].LocalPosition = Vector3.Back * 0.3f;
         var anchor = Icon(Anchor.Shape.ToObject("Anchor", Materials.Glossy).At(0, 1.75f, 0));
         var rocket = Icon(Rockets.OrdinaryShape.ToObject("Rocket", Materials.Glossy).Turned(-70, 90, 0).Scaled(1.9f));
@@ -65,14 +67,17 @@ public static class LaunchHillAssembly
 
         var side = data.GatePlacement switch { GatePlacement.Left => -1, GatePlacement.Right => 1, _ => 0 };
         var sample = track.Sample(data.PositionOnSpline);
-        root.Transform.SetPose(sample.Offset(new Vector3(side * gates.SplineRoadWidth / 4, gates.GateYOffset, 0)), sample.Rotation);
+        root.Transform.SetPose(sample.Offset(new Vector3(side * gates.SplineRoadWidth / 4, gates.GateYOffset, 0)),
+            sample.Rotation);
         return root;
     }
 
-    private static SceneObject Icon(SceneObject model) => new SceneObject("Icon").At(0, GateHeight / 2, -0.6f).WithChildren(model);
+    private static SceneObject Icon(SceneObject model) =>
+        new SceneObject("Icon").At(0, GateHeight / 2, -0.6f).WithChildren(model);
 
     private static Shape Frame(float width) =>
-        (Shape.Box(0.3f, GateHeight, 0.4f, 0.08f).Move(width / 2 - 0.15f, GateHeight / 2, 0).Mirror() + Shape.Box(width, 0.35f, 0.45f, 0.08f).Move(0, GateHeight, 0))
+        (Shape.Box(0.3f, GateHeight, 0.4f, 0.08f).Move(width / 2 - 0.15f, GateHeight / 2, 0).Mirror()
+            + Shape.Box(width, 0.35f, 0.45f, 0.08f).Move(0, GateHeight, 0))
         .Paint(Palette.White);
 
     private static Material Veil(Color color)

@@ -8,13 +8,15 @@ public static class LaunchHills
 {
     public static LaunchHillContainer Container => field ??= new()
     {
-        LaunchHills = [Template.Of<LaunchHill>(() => LaunchHillAssembly.Build(SkiJump)), Template.Of<LaunchHill>(() => LaunchHillAssembly.Build(Serpentine))],
+        LaunchHills = [TemplateOf(SkiJump), TemplateOf(Serpentine)],
     };
 
     /// <summary>Straight down, with a choice between rocket and anchor at the end.</summary>
     private static LaunchHillModel SkiJump => field ??= new(
         "SkiJump",
-        new Spline(new(0, 64, -290), new(0, 64, -262), new(0, 64, -240), new(0, 58, -205), new(0, 22, -110), new(0, 5, -45), new(0, 4, -18), new(0, 5, 0)),
+        new Spline(
+            new(0, 64, -290), new(0, 64, -262), new(0, 64, -240), new(0, 58, -205),
+            new(0, 22, -110), new(0, 5, -45), new(0, 4, -18), new(0, 5, 0)),
         Deck: Color.Hex("#bfe4ff"),
         Trim: Palette.Blue,
         Gates:
@@ -28,8 +30,9 @@ public static class LaunchHills
     /// <summary>Two bends and a hump.</summary>
     private static LaunchHillModel Serpentine => field ??= new(
         "Serpentine",
-        new Spline(new(0, 64, -290), new(0, 64, -262), new(0, 64, -240), new(5, 57, -205), new(16, 38, -160), new(0, 31, -115), new(-9, 14, -75),
-            new(-1, 5, -38), new(0, 4, -18), new(0, 5, 0)),
+        new Spline(
+            new(0, 64, -290), new(0, 64, -262), new(0, 64, -240), new(5, 57, -205), new(16, 38, -160),
+            new(0, 31, -115), new(-9, 14, -75), new(-1, 5, -38), new(0, 4, -18), new(0, 5, 0)),
         Deck: Palette.PaleWood,
         Trim: Palette.Red,
         Gates:
@@ -39,6 +42,8 @@ public static class LaunchHills
             Gate(0.68f, Left, MultiplySpeed, 1.5f), Gate(0.68f, Right, AddSpeed, -30),
             Gate(0.9f, Left, MultiplySpeed, 0.5f), Gate(0.9f, Right, RocketBooster, 1),
         ]);
+
+    private static LaunchHill TemplateOf(LaunchHillModel model) => Template.Of<LaunchHill>(() => LaunchHillAssembly.Build(model));
 
     private static LaunchHillGateData Gate(float position, GatePlacement placement, GateType type, float value) =>
         new() { PositionOnSpline = position, GatePlacement = placement, GateType = type, Value = value };

@@ -3,7 +3,8 @@ namespace Skyfold.Content;
 /// <summary>How hard the slingshot throws at each of its upgrade levels.</summary>
 public static class SlingshotLevels
 {
-    private static Table Levels => field ??= DataTable.Read<Table>(typeof(SlingshotLevels).Assembly, "Launchers/SlingshotLevels.json");
+    private static Table Levels =>
+        field ??= DataTable.Read<Table>(typeof(SlingshotLevels).Assembly, "Launchers/SlingshotLevels.json");
 
     /// <summary>The keyframes for a level whose airplane has the given <see cref="AirplaneModel.Reach"/>.</summary>
     public static SlingshotUpgradeLevel[] For(float reach)

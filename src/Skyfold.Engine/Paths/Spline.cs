@@ -46,8 +46,11 @@ public sealed class Spline
             Rotations.Look(Vector3.Lerp(directions[next - 1], directions[next], share)));
     }
 
-    /// <summary>The position reached by going a distance along the spline, or back for a negative one; it stops at the ends.</summary>
-    public double Travel(double position, float distance) => Length > 0f ? Math.Clamp(position + (double)distance / Length, 0, 1) : 1;
+    /// <summary>
+    /// The position reached by going a distance along the spline, or back for a negative one; it stops at the ends.
+    /// </summary>
+    public double Travel(double position, float distance) =>
+        Length > 0f ? Math.Clamp(position + (double)distance / Length, 0, 1) : 1;
 
     // A cubic Hermite span. Its end slopes are scaled by its own length, so unevenly spaced knots cause no loops.
     private static (Vector3 Point, Vector3 Direction) Evaluate(Vector3[] knots, int span, float t)

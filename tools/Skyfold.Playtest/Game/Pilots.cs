@@ -12,7 +12,7 @@ public static class Pilots
     private const float FullStickDegrees = 20;
 
     /// <summary>Holds the nose this many degrees above the horizon, and flies down the middle.</summary>
-    public static Pilot Glide(float pitch = 0) => airplane =>
+    public static Pilot Glide(float pitch = 8) => airplane =>
         Along(airplane, Rotations.Euler(-pitch, Math.Clamp(-airplane.Transform.Position.X, -20, 20), 0).Rotate(Vector3.Forward));
 
     /// <summary>Bends the flight's path, not just the nose, towards a point.</summary>

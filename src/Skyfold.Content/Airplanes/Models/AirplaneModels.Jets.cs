@@ -17,7 +17,8 @@ public static partial class AirplaneModels
         BlastRadius = 11,
         Pilot = Pilots.Cat.Move(0, 0.52f, 0.5f),
         Body = new("BODY",
-            Hull(8, (2.9f, 0.02f, -0.15f), (2.1f, 0.34f, -0.08f), (1f, 0.6f, 0), (-0.5f, 0.64f, 0), (-0.8f, 0.62f, 0), (-2.3f, 0.32f, 0.1f))
+            Hull(8, (2.9f, 0.02f, -0.15f), (2.1f, 0.34f, -0.08f), (1f, 0.6f, 0), (-0.5f, 0.64f, 0), (-0.8f, 0.62f, 0),
+                (-2.3f, 0.32f, 0.1f))
                 .Scale(1.15f, 1, 1).Paint(White).Belly(Navy).Band(Purple, 2.1f, 3).Band(Purple, -0.8f, -0.5f)
             + Cockpit(Purple).Move(0, 0.52f, 0.5f)),
         Wing = new("WING",
@@ -44,20 +45,19 @@ public static partial class AirplaneModels
         BlastRadius = 16,
         Pilot = Pilots.Panda.Move(0, 0.68f, 0.1f),
         Body = new("BODY",
-            Hull(10, (2.9f, 0.26f, 0.5f), (2.3f, 0.42f, 0.55f), (1.85f, 0.54f, 0.55f), (1.35f, 0.44f, 0.3f), (0.7f, 0.72f, 0), (-0.4f, 0.74f, 0),
-                (-1.3f, 0.46f, 0), (-2.3f, 0.18f, 0.15f)).Paint(Red).Belly(Gold).Mottle()
+            Hull(10, (2.9f, 0.26f, 0.5f), (2.3f, 0.42f, 0.55f), (1.85f, 0.54f, 0.55f), (1.35f, 0.44f, 0.3f), (0.7f, 0.72f, 0),
+                (-0.4f, 0.74f, 0), (-1.3f, 0.46f, 0), (-2.3f, 0.18f, 0.15f))
+                .Paint(Red).Belly(Gold).Mottle()
             + (Shape.Cone(0.15f, 0.85f, 5).Paint(Gold).Turn(-40, 0, -22).Move(0.25f, 0.9f, 1.8f)
-                + (Shape.Sphere(0.18f).Paint(White) + Shape.Sphere(0.1f, 0).Paint(Charcoal).Move(0.07f, 0.02f, 0.1f)).Move(0.32f, 0.85f, 2.2f)).Mirror()
-            + Shape.Many(4, i => Shape.Cone(0.2f, 0.5f - i * 0.05f, 4).Paint(Gold).Turn(-20, 0, 0).Move(0, 0.6f - i * 0.1f, -0.7f - i * 0.4f))
+                + Eye(0.18f).Move(0.32f, 0.85f, 2.2f)).Mirror()
+            + Shape.Many(4, i =>
+                Shape.Cone(0.2f, 0.5f - i * 0.05f, 4).Paint(Gold).Turn(-20, 0, 0).Move(0, 0.6f - i * 0.1f, -0.7f - i * 0.4f))
             + Shape.Torus(0.46f, 0.22f, 10).Paint(Gold).Move(0, 0.68f, 0.1f)),
-        Wing = new("WING",
-            (Plate(0.1f, (0.4f, 0.9f), (1.7f, 1.4f), (3.5f, 0.1f), (2.75f, 0f), (2.55f, -0.95f), (1.85f, -0.45f), (1.3f, -1.15f), (0.4f, -0.6f)).Paint(Orange)
-                + Bone(new(0.4f, 0, 0.9f), 0.17f) + Bone(new(3.5f, 0, 0.1f), 0.04f) + Bone(new(2.55f, 0, -0.95f), 0.04f) + Bone(new(1.3f, 0, -1.15f), 0.04f)
-                + Shape.Cone(0.13f, 0.5f, 5).Paint(Gold).AlongZ().Move(1.7f, 0, 1.45f)).Turn(-6, 0, 15)) { Tips = [new(3.35f, 0.9f, 0.1f)] },
+        Wing = new("WING", DragonWing().Turn(-6, 0, 15)) { Tips = [new(3.35f, 0.9f, 0.1f)] },
         Tail = new("TAIL",
-            Plate(0.14f, (0, -1.7f), (1.1f, -2.35f), (0.35f, -2.4f), (0, -3.2f), (-0.35f, -2.4f), (-1.1f, -2.35f)).Paint(Gold).Move(0, 0.18f, 0)),
-        Gear = new("CLAWS", (Shape.Tube(6, (new(0.45f, -0.3f, 0), 0.32f), (new(0.85f, -0.85f, 0.1f), 0.2f), (new(0.85f, -1.05f, -0.4f), 0.22f)).Paint(Red)
-            + Shape.Cone(0.08f, 0.3f, 4).Paint(White).Turn(-110, 0, 0).Move(0.72f, -1.08f, -0.5f).Repeat(3, new(0.13f, 0, 0))).Mirror()),
+            Plate(0.14f, (0, -1.7f), (1.1f, -2.35f), (0.35f, -2.4f), (0, -3.2f), (-0.35f, -2.4f), (-1.1f, -2.35f)).Paint(Gold)
+                .Move(0, 0.18f, 0)),
+        Gear = new("CLAWS", DragonLeg().Mirror()),
         Engine = TwinJets(new(0.85f, -0.1f, -1.7f), 0.36f, Gold, Orange),
     };
 
@@ -70,12 +70,14 @@ public static partial class AirplaneModels
         Finish = Materials.Precious,
         Pilot = Pilots.Panda.Move(0, 0.66f, 0.45f),
         Body = new("BODY",
-            Hull((2.8f, 0.03f, 0), (2.3f, 0.34f, 0), (1.6f, 0.6f, 0), (0.4f, 0.76f, 0), (-0.5f, 0.72f, 0), (-0.85f, 0.66f, 0), (-2.3f, 0.3f, 0.1f))
+            Hull((2.8f, 0.03f, 0), (2.3f, 0.34f, 0), (1.6f, 0.6f, 0), (0.4f, 0.76f, 0), (-0.5f, 0.72f, 0), (-0.85f, 0.66f, 0),
+                (-2.3f, 0.3f, 0.1f))
                 .Paint(Gold).Band(Red, 1.6f, 3).Band(White, -0.85f, -0.5f)
             + Cockpit(White).Move(0, 0.66f, 0.45f)),
         Wing = new("WING",
             Wing(2.6f, 2.2f, 1f, Gold, White, Red, sweep: -0.6f, rise: 0.35f).Move(0.4f, -0.05f, -0.3f)
-            + Hull(8, (1.2f, 0.02f, 0), (0.6f, 0.22f, 0), (-0.6f, 0.22f, 0), (-0.8f, 0.15f, 0)).Paint(White).Band(Red, 0.6f, 2).Move(3f, 0.3f, 0.35f))
+            + Hull(8, (1.2f, 0.02f, 0), (0.6f, 0.22f, 0), (-0.6f, 0.22f, 0), (-0.8f, 0.15f, 0)).Paint(White).Band(Red, 0.6f, 2)
+                .Move(3f, 0.3f, 0.35f))
         {
             Lights = Shape.Sphere(0.17f).Paint(NeonBlue).Move(3f, 0.3f, -0.48f),
             Tips = [new(3f, 0.3f, -0.55f)],
@@ -89,8 +91,25 @@ public static partial class AirplaneModels
 
     private static Shape Canted(Shape deltaWing) => deltaWing.Turn(0, 0, 6);
 
-    /// <summary>A bone of the dragon's wing, from its wrist.</summary>
-    private static Shape Bone(Vector3 end, float radius) => Shape.Tube(5, (new(1.7f, 0.03f, 1.4f), 0.15f), (end, radius)).Paint(Red);
+    private static Shape DragonWing()
+    {
+        var wrist = new Vector3(1.7f, 0.03f, 1.4f);
+        var skin = Plate(0.1f,
+            (0.4f, 0.9f), (1.7f, 1.4f), (3.5f, 0.1f), (2.75f, 0f), (2.55f, -0.95f), (1.85f, -0.45f), (1.3f, -1.15f),
+            (0.4f, -0.6f));
+        var bones = Bone(0.4f, 0.9f, 0.17f) + Bone(3.5f, 0.1f) + Bone(2.55f, -0.95f) + Bone(1.3f, -1.15f);
+        return skin.Paint(Orange) + bones.Paint(Red) + Shape.Cone(0.13f, 0.5f, 5).Paint(Gold).AlongZ().Move(wrist);
+
+        Shape Bone(float x, float z, float endRadius = 0.04f) => Shape.Tube(5, (wrist, 0.15f), (new(x, 0, z), endRadius));
+    }
+
+    private static Shape DragonLeg()
+    {
+        var leg = Shape.Tube(6, (new(0.45f, -0.3f, 0), 0.32f), (new(0.85f, -0.85f, 0.1f), 0.2f),
+            (new(0.85f, -1.05f, -0.4f), 0.22f));
+        var claw = Shape.Cone(0.08f, 0.3f, 4).Turn(-110, 0, 0).Move(0.72f, -1.08f, -0.5f);
+        return leg.Paint(Red) + claw.Repeat(3, new(0.13f, 0, 0)).Paint(White);
+    }
 
     private static PartModel TwinJets(Vector3 rightNozzle, float radius, Color color, Color glow)
     {

@@ -15,14 +15,16 @@ public static partial class AirplaneModels
         Finish = Materials.Matte,
         Pilot = Pilots.Rabbit.Move(0, 0.7f, 0.25f),
         Body = new("BODY",
-            Hull((1.55f, 0.52f, 0), (1.25f, 0.65f, 0), (1.05f, 0.7f, 0), (0.3f, 0.76f, 0), (-0.45f, 0.7f, 0), (-0.65f, 0.65f, 0), (-1f, 0.52f, 0))
-                .Paint(face => (int)MathF.Floor(MathF.Atan2(face.Center.X, face.Center.Y) * 6 / MathF.PI + 0.5f) % 2 == 0 ? Wood : PaleWood)
+            Hull((1.55f, 0.52f, 0), (1.25f, 0.65f, 0), (1.05f, 0.7f, 0), (0.3f, 0.76f, 0), (-0.45f, 0.7f, 0), (-0.65f, 0.65f, 0),
+                (-1f, 0.52f, 0))
+                .Paint(face => IsEvenStave(face) ? Wood : PaleWood)
                 .Band(Red, 1.05f, 1.25f).Band(Red, -0.65f, -0.45f).Paint(Wood, face => MathF.Abs(face.Normal.Z) > 0.95f)
             + Hull(6, (-0.9f, 0.26f, 0.05f), (-2.35f, 0.15f, 0.15f)).Paint(DarkWood)
-            + Cockpit(DarkWood).Move(0, 0.7f, 0.25f)),
+            + Cockpit(DarkWood).Move(0, 0.7f, 0.25f) + NoseFace().Move(0, 0, 1.55f)),
         Wing = new("WING",
             Wing(2.9f, 1.9f, 1.5f, Cream, Red, Red, rise: 0.42f).Move(0.45f, 0.05f, 0.35f)
-            + Shape.Many(3, i => Shape.Box(0.09f, 0.3f - i * 0.015f, 1.85f - i * 0.08f, 0.04f).Move(1.05f + i * 0.5f, 0.2f + i * 0.072f, 0.32f - i * 0.025f)).Paint(Wood)
+            + Shape.Many(3, i => Shape.Box(0.09f, 0.3f - i * 0.015f, 1.85f - i * 0.08f, 0.04f)
+                .Move(1.05f + i * 0.5f, 0.2f + i * 0.072f, 0.32f - i * 0.025f)).Paint(Wood)
             + Strut(new(0.45f, -0.55f, 0.4f), new(2.1f, 0.2f, 0.4f), DarkWood)) { Tips = [new(3.3f, 0.47f, -0.1f)] },
         Tail = new("TAIL",
             Wing(1.35f, 1f, 0.75f, Cream, Red, Red, rise: 0.08f).Mirror().Move(0, 0.22f, -1.9f)
@@ -30,7 +32,8 @@ public static partial class AirplaneModels
         Gear = new("WHEELS", Wheel(new(1f, -0.95f, 0.7f), 0.44f, Red, DarkWood).Mirror()),
         Engine = new("ENGINE",
             Cowling(0.62f, 0.65f, Red).Move(0, 0, 2.05f)
-            + Shape.Tube(6, (new(0.45f, 0.3f, 1.7f), 0.1f), (new(0.75f, 0.6f, 1.5f), 0.1f), (new(0.85f, 0.85f, 1.15f), 0.15f)).Paint(Steel).Mirror())
+            + Shape.Tube(6, (new(0.45f, 0.3f, 1.7f), 0.1f), (new(0.75f, 0.6f, 1.5f), 0.1f), (new(0.85f, 0.85f, 1.15f), 0.15f))
+                .Paint(Steel).Mirror())
         {
             Propellers = [new(Airframe.Propeller(2, 1.25f, DarkWood, Cream), new(0, 0, 2.15f))],
         },
@@ -43,14 +46,16 @@ public static partial class AirplaneModels
         Agility = 1.15f,
         Pilot = Pilots.Fox.Move(0, 0.62f, -0.45f),
         Body = new("BODY",
-            Hull((1.5f, 0.62f, 0), (0.9f, 0.72f, 0), (-0.3f, 0.68f, 0), (-1.05f, 0.53f, 0.05f), (-1.4f, 0.44f, 0.08f), (-2.35f, 0.15f, 0.16f))
+            Hull((1.5f, 0.62f, 0), (0.9f, 0.72f, 0), (-0.3f, 0.68f, 0), (-1.05f, 0.53f, 0.05f), (-1.4f, 0.44f, 0.08f),
+                (-2.35f, 0.15f, 0.16f))
                 .Paint(Red).Belly(Cream).Band(White, -1.4f, -1.05f)
-            + Cockpit(DarkWood).Move(0, 0.62f, -0.45f)),
+            + Cockpit(DarkWood).Move(0, 0.62f, -0.45f) + NoseFace().Move(0, 0, 1.5f)),
         Wing = new("WING",
             Wing(2.3f, 1.3f, 1.2f, Red, White, White, rise: 0.15f).Move(0.4f, -0.3f, 0.5f)
             + Wing(3.2f, 1.5f, 1.35f, Yellow, Red, Red, rise: 0.12f).Move(0, 1.2f, 0.95f)
             + Roundel(0.4f, White, Blue).Move(1.45f, 1.36f, 0.95f)
-            + Strut(new(2.1f, -0.2f, 0.7f), new(2.25f, 1.25f, 1.1f), White) + Strut(new(2.1f, -0.2f, 0.1f), new(2.25f, 1.25f, 0.5f), White)
+            + Strut(new(2.1f, -0.2f, 0.7f), new(2.25f, 1.25f, 1.1f), White)
+            + Strut(new(2.1f, -0.2f, 0.1f), new(2.25f, 1.25f, 0.5f), White)
             + Strut(new(0.4f, 0.45f, 0.9f), new(0.6f, 1.2f, 0.95f), White)) { Tips = [new(3.15f, 1.3f, 0.5f)] },
         Tail = new("TAIL",
             Wing(1.3f, 1f, 0.8f, Yellow, Red, Red, rise: 0f).Mirror().Move(0, 0.2f, -1.95f)
@@ -71,12 +76,14 @@ public static partial class AirplaneModels
         Agility = 0.9f,
         BlastRadius = 13,
         Pilot = Pilots.Bear.Move(0, 0.78f, 0.7f),
-        Bomb = Hull(10, (1f, 0.05f, 0), (0.75f, 0.34f, 0), (0.45f, 0.46f, 0), (0.2f, 0.48f, 0), (-0.3f, 0.42f, 0), (-0.95f, 0.12f, 0)).Paint(Charcoal).Band(Red, 0.2f, 0.45f)
+        Bomb = Hull(10, (1f, 0.05f, 0), (0.75f, 0.34f, 0), (0.45f, 0.46f, 0), (0.2f, 0.48f, 0), (-0.3f, 0.42f, 0),
+            (-0.95f, 0.12f, 0)).Paint(Charcoal).Band(Red, 0.2f, 0.45f)
             + Shape.Box(0.06f, 1.1f, 0.45f).Paint(Red).Move(0, 0, -0.85f).Turn(0, 0, 45).Mirror(),
         Body = new("BODY",
-            Hull((2.2f, 0.2f, -0.05f), (1.95f, 0.56f, -0.03f), (1.45f, 0.8f, 0), (0.1f, 0.88f, 0), (-0.3f, 0.84f, 0.02f), (-0.7f, 0.76f, 0.04f),
-                    (-1.1f, 0.65f, 0.07f), (-1.5f, 0.51f, 0.1f), (-2.35f, 0.17f, 0.18f))
-                .Paint(Yellow).Band(Charcoal, -0.3f, 0.1f).Band(Charcoal, -1.1f, -0.7f).Band(Charcoal, -3, -1.5f).Band(Palette.Window, 1.95f, 3)
+            Hull((2.2f, 0.2f, -0.05f), (1.95f, 0.56f, -0.03f), (1.45f, 0.8f, 0), (0.1f, 0.88f, 0), (-0.3f, 0.84f, 0.02f),
+                (-0.7f, 0.76f, 0.04f), (-1.1f, 0.65f, 0.07f), (-1.5f, 0.51f, 0.1f), (-2.35f, 0.17f, 0.18f))
+                .Paint(Yellow).Band(Charcoal, -0.3f, 0.1f).Band(Charcoal, -1.1f, -0.7f).Band(Charcoal, -3, -1.5f)
+                .Band(Palette.Window, 1.95f, 3)
             + Cockpit(Charcoal).Move(0, 0.78f, 0.7f)),
         Wing = new("WING",
             Wing(2.9f, 2f, 1.3f, Yellow, Charcoal, Charcoal, sweep: 0.25f).Move(0.55f, 0.1f, 0.35f)
@@ -85,10 +92,13 @@ public static partial class AirplaneModels
             Wing(1.45f, 1f, 0.85f, Yellow, Yellow, Yellow, rise: 0.1f).Mirror().Move(0, 0.3f, -1.95f)
             + Fin(1.3f, 0.95f, 0.8f, Charcoal, White, sweep: 0.15f).Move(1.35f, 0f, -2f).Mirror()),
         Gear = new("SKIS",
-            (Shape.Tube(4, (new(0, 0, -0.9f), 0.2f), (new(0, 0, 0.9f), 0.24f), (new(0, 0.7f, 1.35f), 0.1f)).Scale(1.2f, 0.45f, 1).Paint(Red).Move(1.15f, -1.25f, 0.4f)
-                + Strut(new(1.15f, -1.25f, 0.8f), new(0.5f, -0.4f, 0.6f), Steel, 0.13f) + Strut(new(1.15f, -1.25f, -0.1f), new(0.5f, -0.4f, 0.2f), Steel, 0.13f)).Mirror()),
+            (Shape.Tube(4, (new(0, 0, -0.9f), 0.2f), (new(0, 0, 0.9f), 0.24f), (new(0, 0.7f, 1.35f), 0.1f)).Scale(1.2f, 0.45f, 1)
+                .Paint(Red).Move(1.15f, -1.25f, 0.4f)
+                + Strut(new(1.15f, -1.25f, 0.8f), new(0.5f, -0.4f, 0.6f), Steel, 0.13f)
+                + Strut(new(1.15f, -1.25f, -0.1f), new(0.5f, -0.4f, 0.2f), Steel, 0.13f)).Mirror()),
         Engine = new("ENGINES",
-            (Cowling(0.46f, 0.8f, Red) + Hull((-0.8f, 0.44f, 0), (-1.5f, 0.38f, 0.04f), (-2.2f, 0.06f, 0.08f)).Paint(Steel)).Move(1.8f, 0.3f, 1.6f).Mirror())
+            (Cowling(0.46f, 0.8f, Red) + Hull((-0.8f, 0.44f, 0), (-1.5f, 0.38f, 0.04f), (-2.2f, 0.06f, 0.08f)).Paint(Steel))
+                .Move(1.8f, 0.3f, 1.6f).Mirror())
         {
             Propellers = [new(BomberPropeller, new(1.8f, 0.3f, 1.7f)), new(BomberPropeller, new(-1.8f, 0.3f, 1.7f))],
         },
@@ -103,7 +113,7 @@ public static partial class AirplaneModels
         Body = new("BODY",
             Hull((1.55f, 0.62f, 0), (0.8f, 0.7f, 0), (-0.4f, 0.62f, 0), (-1.4f, 0.42f, 0.06f), (-2.35f, 0.12f, 0.15f))
                 .Paint(Blue).Belly(White).Paint(White, face => face.Normal.Y > 0.93f)
-            + Cockpit(White).Move(0, 0.55f, -0.35f)),
+            + Cockpit(White).Move(0, 0.55f, -0.35f) + NoseFace().Move(0, 0, 1.55f)),
         Wing = new("WING",
             Wing(2.75f, 2.1f, 1.05f, Blue, White, Yellow, sweep: 0.5f, rise: 0.4f).Move(0.4f, -0.2f, 0.55f)
             + Roundel(0.42f, White, Red).Turn(0, 0, 7).Move(1.55f, 0.08f, 0.35f)) { Tips = [new(3.1f, 0.2f, -0.2f)] },
@@ -112,7 +122,8 @@ public static partial class AirplaneModels
             + Fin(1.2f, 1.3f, 0.55f, Yellow, White, sweep: 0.55f).Move(0, 0.2f, -1.75f)),
         Gear = new("WHEELS",
             (Wheel(new(1.05f, -1.05f, 0.9f), 0.33f, White, White)
-                + Hull(8, (0.6f, 0.05f, 0), (0.35f, 0.34f, 0), (-0.1f, 0.38f, 0), (-0.9f, 0.04f, 0.08f)).Scale(0.7f, 1, 1).Paint(Yellow).Move(1.05f, -0.88f, 0.9f)).Mirror()),
+                + Hull(8, (0.6f, 0.05f, 0), (0.35f, 0.34f, 0), (-0.1f, 0.38f, 0), (-0.9f, 0.04f, 0.08f)).Scale(0.7f, 1, 1)
+                    .Paint(Yellow).Move(1.05f, -0.88f, 0.9f)).Mirror()),
         Engine = new("ENGINE",
             Cowling(0.78f, 0.95f, Yellow).Move(0, 0, 2.25f)
             + Shape.Tube(6, (new(0.5f, 0.35f, 1.3f), 0.1f), (new(0.85f, 0.55f, 1.05f), 0.1f), (new(0.95f, 0.62f, 0.8f), 0.12f))
@@ -129,13 +140,15 @@ public static partial class AirplaneModels
         Agility = 1.2f,
         Pilot = Pilots.Mouse.Move(0, 0.55f, 0.55f),
         Body = new("BODY",
-            Hull((2.4f, 0.04f, -0.12f), (1.8f, 0.4f, -0.07f), (1f, 0.64f, 0), (0f, 0.68f, 0), (-0.4f, 0.63f, 0), (-1f, 0.5f, 0.05f))
+            Hull((2.4f, 0.04f, -0.12f), (1.8f, 0.4f, -0.07f), (1f, 0.64f, 0), (0f, 0.68f, 0), (-0.4f, 0.63f, 0),
+                (-1f, 0.5f, 0.05f))
                 .Paint(Purple).Belly(White).Band(Gold, 1.8f, 3).Band(White, -0.4f, 0)
             + Hull(6, (-0.9f, 0.12f, 0.1f), (-2.3f, 0.07f, 0.15f)).Paint(Steel)
             + Cockpit(Gold).Move(0, 0.55f, 0.55f)),
         Wing = new("WING",
             Wing(2.9f, 1.8f, 0.95f, White, Purple, Gold, sweep: 0.75f, rise: 0.2f).Move(0.4f, 0, 0.4f)
-            + Hull(8, (1.4f, 0.03f, 0), (0.8f, 0.27f, 0), (-0.6f, 0.27f, 0), (-2.3f, 0.13f, 0.1f)).Paint(Purple).Band(Gold, 0.8f, 2).Move(1.55f, 0.12f, 0))
+            + Hull(8, (1.4f, 0.03f, 0), (0.8f, 0.27f, 0), (-0.6f, 0.27f, 0), (-2.3f, 0.13f, 0.1f)).Paint(Purple)
+                .Band(Gold, 0.8f, 2).Move(1.55f, 0.12f, 0))
         {
             Tips = [new(3.25f, 0.2f, -0.6f)],
         },
@@ -157,9 +170,10 @@ public static partial class AirplaneModels
         Reach = 1200,
         Pilot = Pilots.Frog.Move(0, 0.62f, -0.55f),
         Body = new("BODY",
-            Hull((2.5f, 0.06f, 0.15f), (2f, 0.42f, 0), (1.35f, 0.68f, -0.05f), (0.2f, 0.76f, -0.05f), (-1f, 0.58f, 0.05f), (-1.35f, 0.47f, 0.1f), (-2.35f, 0.15f, 0.3f))
+            Hull((2.5f, 0.06f, 0.15f), (2f, 0.42f, 0), (1.35f, 0.68f, -0.05f), (0.2f, 0.76f, -0.05f), (-1f, 0.58f, 0.05f),
+                (-1.35f, 0.47f, 0.1f), (-2.35f, 0.15f, 0.3f))
                 .Paint(White).Belly(Teal).Band(Orange, 1.35f, 3).Band(Teal, -1.35f, -1f)
-            + (Shape.Sphere(0.2f).Paint(White) + Shape.Sphere(0.11f, 0).Paint(Charcoal).Move(0.09f, 0.03f, 0.09f)).Move(0.45f, 0.42f, 1.25f).Mirror()
+            + Eye(0.2f).Move(0.45f, 0.42f, 1.25f).Mirror()
             + Cockpit(Orange).Move(0, 0.62f, -0.55f)),
         Wing = new("WING",
             Wing(3.5f, 1.7f, 1.25f, Teal, White, Orange, rise: 0.3f).Move(0, 0.8f, 0.75f)
@@ -169,15 +183,20 @@ public static partial class AirplaneModels
             Fin(1.3f, 1.15f, 0.75f, Orange, White).Move(0, 0.3f, -1.85f)
             + Wing(1.35f, 0.9f, 0.7f, Teal, White, Orange, rise: 0.12f).Mirror().Move(0, 0.5f, -2f)),
         Gear = new("FLOATS",
-            (Hull(8, (1.3f, 0.04f, 0.15f), (0.8f, 0.3f, 0), (-0.3f, 0.33f, 0), (-1.2f, 0.08f, 0.1f)).Paint(Yellow).Belly(Orange).Move(2.2f, -0.55f, 0.7f)
+            (Hull(8, (1.3f, 0.04f, 0.15f), (0.8f, 0.3f, 0), (-0.3f, 0.33f, 0), (-1.2f, 0.08f, 0.1f)).Paint(Yellow).Belly(Orange)
+                .Move(2.2f, -0.55f, 0.7f)
                 + Strut(new(2.2f, -0.35f, 0.35f), new(2.2f, 0.95f, 0.45f), White).Repeat(2, new(0, 0, 0.6f))).Mirror()),
         Engine = new("ENGINE",
-            (Cowling(0.44f, 0.6f, Orange) + Hull((-0.6f, 0.42f, 0), (-1.1f, 0.34f, 0), (-1.6f, 0.05f, 0)).Paint(White)).Move(0, 1.55f, 1.7f)
+            (Cowling(0.44f, 0.6f, Orange) + Hull((-0.6f, 0.42f, 0), (-1.1f, 0.34f, 0), (-1.6f, 0.05f, 0)).Paint(White))
+                .Move(0, 1.55f, 1.7f)
             + Shape.Box(0.2f, 0.7f, 0.7f, 0.06f).Paint(White).Move(0, 1.05f, 0.9f))
         {
             Propellers = [new(Airframe.Propeller(3, 1f, DarkWood, Teal), new(0, 1.55f, 1.8f))],
         },
     };
+
+    private static bool IsEvenStave(Face face) =>
+        (int)MathF.Round(MathF.Atan2(face.Center.X, face.Center.Y) * 6 / MathF.PI) % 2 == 0;
 
     private static Shape BomberPropeller => field ??= Airframe.Propeller(3, 0.9f, Charcoal, White);
 }

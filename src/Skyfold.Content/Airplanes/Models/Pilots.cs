@@ -1,6 +1,8 @@
 namespace Skyfold.Content;
 
-/// <summary>The animals that fly the airplanes. Each sits with its shoulders at the origin, and is known from behind by its ears.</summary>
+/// <summary>
+/// The animals that fly the airplanes. Each sits with its shoulders at the origin, and is known from behind by its ears.
+/// </summary>
 internal static class Pilots
 {
     private const float HeadHeight = 0.5f;
@@ -20,7 +22,8 @@ internal static class Pilots
     public static Shape Cat => Pilot(Palette.Charcoal, Palette.Pink, Palette.Teal, PointedEar(Palette.Charcoal));
 
     public static Shape Frog => Pilot(Palette.Green, Palette.Yellow, Palette.Green,
-        Shape.Sphere(0.17f).Paint(Palette.Green).Move(0.22f, 0.38f, 0.08f) + Shape.Sphere(0.1f, 0).Paint(Palette.White).Move(0.23f, 0.41f, 0.2f));
+        Shape.Sphere(0.17f).Paint(Palette.Green).Move(0.22f, 0.38f, 0.08f)
+            + Shape.Sphere(0.1f, 0).Paint(Palette.White).Move(0.23f, 0.41f, 0.2f));
 
     private static Shape PointedEar(Color fur) => Shape.Cone(0.2f, 0.42f, 4).Paint(fur).Move(0, 0.3f, 0).Turn(0, 0, -30);
 
@@ -29,12 +32,15 @@ internal static class Pilots
 
     private static Shape Pilot(Color fur, Color scarf, Color cap, Shape rightEar)
     {
-        var skull = Shape.Sphere(0.42f, 2).Paint(face => face.Center.Y > 0.12f + face.Center.Z * 0.45f ? cap : fur);
-        var muzzle = Shape.Sphere(0.19f).Paint(Palette.Cream).Move(0, -0.12f, 0.33f) + Shape.Sphere(0.07f, 0).Paint(Palette.Charcoal).Move(0, -0.06f, 0.51f);
+        var skull = Shape.Sphere(0.41f).Paint(fur)
+            + Shape.Lathe(12, (0.45f, 0.04f), (0.41f, 0.2f), (0.29f, 0.37f), (0.1f, 0.46f)).Paint(cap).Turn(-24, 0, 0);
+        var muzzle = Shape.Sphere(0.19f).Paint(Palette.Cream).Move(0, -0.12f, 0.33f)
+            + Shape.Sphere(0.07f, 0).Paint(Palette.Charcoal).Move(0, -0.06f, 0.51f);
         var goggle = (Shape.Cylinder(0.17f, 0.14f, 8).Paint(Palette.Gold) + Shape.Cylinder(0.12f, 0.17f, 8).Paint(Palette.Window))
-            .AlongZ().Move(0, 0, 0.37f).Turn(-18, 25, 0);
-        var strap = Shape.Cylinder(0.43f, 0.1f, 12).Paint(Palette.Charcoal).Turn(-12, 0, 0).Move(0, 0.05f, 0);
-        var scarfEnd = Shape.Tube(4, (new(0.1f, 0.16f, -0.25f), 0.12f), (new(0.3f, 0.3f, -0.6f), 0.14f), (new(0.36f, 0.24f, -0.95f), 0.12f), (new(0.55f, 0.4f, -1.25f), 0.04f));
+            .AlongZ().Move(0, 0, 0.42f).Turn(-20, 23, 0);
+        var strap = Shape.Cylinder(0.465f, 0.1f, 12).Paint(Palette.Charcoal).Move(0, 0.02f, 0).Turn(-24, 0, 0);
+        var scarfEnd = Shape.Tube(4, (new(0.1f, 0.16f, -0.25f), 0.12f), (new(0.3f, 0.3f, -0.6f), 0.14f),
+            (new(0.36f, 0.24f, -0.95f), 0.12f), (new(0.55f, 0.4f, -1.25f), 0.04f));
 
         return (skull + muzzle + strap + (goggle + rightEar).Mirror()).Move(0, HeadHeight, 0)
             + (Shape.Torus(0.27f, 0.2f, 8).Move(0, 0.13f, 0) + scarfEnd).Paint(scarf)

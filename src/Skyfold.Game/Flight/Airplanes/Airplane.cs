@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Skyfold.Level;
 
-/// <summary>One airplane, the player's or a bot's: the single point to launch, steer and upgrade it and to learn of its crash.</summary>
+/// <summary>
+/// One airplane, the player's or a bot's: the single point to launch, steer and upgrade it and to learn of its crash.
+/// </summary>
 public sealed class Airplane : Behaviour
 {
     private const float InvulnerableSeconds = 2.2f;
@@ -57,7 +59,9 @@ public sealed class Airplane : Behaviour
     public bool IsDestroyed { get; private set; }
     public bool PlaySounds => IsPlayer;
 
-    /// <summary>The point that cameras, distance tracking and the flag follow; after the crash it is part of the debris.</summary>
+    /// <summary>
+    /// The point that cameras, distance tracking and the flag follow; after the crash it is part of the debris.
+    /// </summary>
     public Transform BodyTransform => partsController.IsAlive() ? partsController.BodyTransform : Transform;
 
     public MeshFadeHandler? MeshFadeHandler => partsController?.MeshFadeHandler;

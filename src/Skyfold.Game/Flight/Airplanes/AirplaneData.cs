@@ -7,7 +7,9 @@ public sealed class AirplaneData
     public string AirplaneName { get; init; } = "";
     public Sprite? AirplaneIcon { get; init; }
 
-    /// <summary>Names the type in the saved game. A blank one is replaced by a random one, which no later run will know.</summary>
+    /// <summary>
+    /// Names the type in the saved game. A blank one is replaced by a random one, which no later run will know.
+    /// </summary>
     public string AirplaneDataId
     {
         get => string.IsNullOrWhiteSpace(field) ? field = Rng.NextGuid().ToString("N") : field;

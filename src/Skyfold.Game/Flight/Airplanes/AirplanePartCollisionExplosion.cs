@@ -33,7 +33,8 @@ public sealed class AirplanePartCollisionExplosion : Behaviour
         if (isPlayer)
             target ??= destructionObjectsManager.LastDestroyedTargetObject;
 
-        if (target is not null || ExplosionExtensions.HasDestructionObjectOfTypeInRadius(point, reach, DestructionObjectType.Boss))
+        if (target is not null
+            || ExplosionExtensions.HasDestructionObjectOfTypeInRadius(point, reach, DestructionObjectType.Boss))
         {
             ExplosionExtensions.ExplodeDebris(data);
             ShowExplosion(point);

@@ -60,7 +60,8 @@ public sealed class CameraController : Behaviour
         ActivateCamera(movementToTargetPoint.Step);
     }
 
-    public void InitializeFlyingCamera(Airplane airplane, Transform cameraPoint) => FlyingMovement.Initialize(airplane, cameraPoint);
+    public void InitializeFlyingCamera(Airplane airplane, Transform cameraPoint) =>
+        FlyingMovement.Initialize(airplane, cameraPoint);
 
     public void InitializeFlyingCamera(Transform target, Transform cameraPoint) => FlyingMovement.Initialize(target, cameraPoint);
 
@@ -111,7 +112,8 @@ public sealed class CameraController : Behaviour
     public void DeactivateHyperdriveEffect() => HyperdrivePS?.Stop();
 
     public void SetDefaultFarClipPlaneByFogEndDistance(float fogEndDistance) =>
-        ClippingPlaneController.SetDefaultFarClipPlane(MathF.Max(fogEndDistance + FOG_END_TO_FAR_CLIP_DISTANCE_OFFSET, MinFarClip));
+        ClippingPlaneController.SetDefaultFarClipPlane(
+            MathF.Max(fogEndDistance + FOG_END_TO_FAR_CLIP_DISTANCE_OFFSET, MinFarClip));
 
     protected override void OnPhysicsStep() => CurrentCameraMovementAction?.Invoke();
 

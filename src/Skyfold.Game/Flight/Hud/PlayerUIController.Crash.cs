@@ -35,7 +35,8 @@ public sealed partial class PlayerUIController
         var coins = reward is { Type: RewardType.Coins }
             ? reward.Amount
             : (ulong)(upgradesManager.GetHighestUpgradeCostInCoins() * LootShareOfHighestCost);
-        coinLoot = objectInstantiator.Instantiate(gameResources.CoinLootTemplate, target.Transform.Position + Vector3.Up * LootHeight);
+        var lootPosition = target.Transform.Position + Vector3.Up * LootHeight;
+        coinLoot = objectInstantiator.Instantiate(gameResources.CoinLootTemplate, lootPosition);
         coinLoot.DropLoot(coins);
 
         // Queued now, not when its banner is due: by then the flag may have ended the flight, or won the level.

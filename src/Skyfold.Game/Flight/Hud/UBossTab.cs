@@ -18,8 +18,8 @@ public sealed class UBossTab : Behaviour
 
     public bool TryActivateIfBossActive()
     {
-        var boss = levelTasksManager.TryGetCurrentTask<BossLevelTask>(out _) ? levelTasksManager.BossSpawnPoint?.SpawnedBoss : null;
-        if (!boss.IsAlive())
+        var boss = levelTasksManager.BossSpawnPoint?.SpawnedBoss;
+        if (!levelTasksManager.TryGetCurrentTask<BossLevelTask>(out _) || !boss.IsAlive())
             return false;
 
         targetBoss = boss;
@@ -38,7 +38,9 @@ public sealed class UBossTab : Behaviour
 
     protected override void OnFrame()
     {
-        if (targetBoss.IsAlive())
-            UpdateHpBar(Maths.MoveTowards(HpSliderBar.Value, targetBoss.CurrentNormalizedHP, DrainPerRealSecond * Time.RealDelta));
+        if (!targetBoss.IsAlive())
+            return;
+
+        UpdateHpBar(Maths.MoveTowards(HpSliderBar.Value, targetBoss.CurrentNormalizedHP, DrainPerRealSecond * Time.RealDelta));
     }
 }

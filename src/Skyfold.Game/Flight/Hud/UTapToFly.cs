@@ -1,6 +1,8 @@
 namespace Skyfold.Level.UIElements;
 
-/// <summary>The bar that leaves the menu for the launcher. Its text stays hidden until the upgrades hint has been followed.</summary>
+/// <summary>
+/// The bar that leaves the menu for the launcher. Its text stays hidden until the upgrades hint has been followed.
+/// </summary>
 public sealed class UTapToFly : Behaviour
 {
     [Inject] private PlayerAccount playerAccount = null!;

@@ -42,9 +42,10 @@ public sealed class AirplaneSpawner
             onSlingshotSet += launcher => callback((T)launcher);
     }
 
-    public LevelLaunchType GetLaunchType() => LaunchHillSpawner.CanUseLaunchHill && playerAccount.LaunchHillBoosterAmount.Value > 0
-        ? LevelLaunchType.LaunchHill
-        : LevelLaunchType.Slingshot;
+    public LevelLaunchType GetLaunchType() =>
+        LaunchHillSpawner.CanUseLaunchHill && playerAccount.LaunchHillBoosterAmount.Value > 0
+            ? LevelLaunchType.LaunchHill
+            : LevelLaunchType.Slingshot;
 
     public void SpawnNewAirplane(Airplane airplaneTemplate, Action<Airplane>? onSpawned = null)
     {

@@ -1,6 +1,8 @@
 namespace Skyfold;
 
-/// <summary>Gives an airplane its launch velocity, arms the start lift and runs the scripted pitch of the first moments.</summary>
+/// <summary>
+/// Gives an airplane its launch velocity, arms the start lift and runs the scripted pitch of the first moments.
+/// </summary>
 public sealed class AirplaneFlyingLauncher : BaseComponent<Airplane>, IDisposable
 {
     private const float OnePartExtraSpeed = 2f;

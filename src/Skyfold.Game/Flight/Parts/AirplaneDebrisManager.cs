@@ -23,7 +23,9 @@ public sealed class AirplaneDebrisManager
         RemoveOldest(enemyDebris, MaxBotWrecks);
     }
 
-    /// <summary>Removes the player's oldest wreck when there are too many; called between flights, when nobody is looking.</summary>
+    /// <summary>
+    /// Removes the player's oldest wreck when there are too many; called between flights, when nobody is looking.
+    /// </summary>
     public void ClearDebris() => RemoveOldest(airplaneDebris, MaxPlayerWrecks);
 
     private static void RemoveOldest(Queue<SceneObject> wrecks, int limit)

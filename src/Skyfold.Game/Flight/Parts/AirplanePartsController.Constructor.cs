@@ -15,7 +15,9 @@ public sealed partial class AirplanePartsController
     private PhysicsAirplanePart[] candidates = [];
     private PhysicsAirplanePart? chosenPart;
 
-    /// <summary>The target whose centre lies closest to the line of sight through a screen point, among those it touches.</summary>
+    /// <summary>
+    /// The target whose centre lies closest to the line of sight through a screen point, among those it touches.
+    /// </summary>
     public PhysicsAirplanePart? RaycastForPart(Vector2 screenPosition, IReadOnlyCollection<PhysicsAirplanePart> targets)
     {
         var ray = cameraController.MainCamera.ScreenToRay(screenPosition);

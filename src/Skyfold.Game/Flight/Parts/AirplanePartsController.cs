@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Skyfold.Level;
 
-/// <summary>The parts of one airplane model: which of them an upgrade level shows, their engine sound, and their breakup.</summary>
+/// <summary>
+/// The parts of one airplane model: which of them an upgrade level shows, their engine sound, and their breakup.
+/// </summary>
 public sealed partial class AirplanePartsController : Behaviour
 {
     private const int LevelsPerPart = AirplaneUpgradeHandler.UPGRADES_PER_PART;

@@ -1,7 +1,10 @@
 namespace Skyfold;
 
-/// <summary>The rules of one of an airplane's rockets: when it is shown, when it may be fired, and what firing it costs.</summary>
-public abstract class RocketHandler<TLevel>(RocketProcessor<TLevel> processor) : BaseComponent<Airplane>, IRocketHandler, IDisposable
+/// <summary>
+/// The rules of one of an airplane's rockets: when it is shown, when it may be fired, and what firing it costs.
+/// </summary>
+public abstract class RocketHandler<TLevel>(RocketProcessor<TLevel> processor)
+    : BaseComponent<Airplane>, IRocketHandler, IDisposable
     where TLevel : class
 {
     private const float VibrationIntensity = 0.6f;
@@ -92,7 +95,9 @@ public abstract class RocketHandler<TLevel>(RocketProcessor<TLevel> processor) :
             rocket!.EnableWithBounce();
     }
 
-    /// <summary>The player's boost. With <paramref name="useRocketAmount"/> it spends a rocket, which drops off afterwards.</summary>
+    /// <summary>
+    /// The player's boost. With <paramref name="useRocketAmount"/> it spends a rocket, which drops off afterwards.
+    /// </summary>
     public void StartBoost(bool useRocketAmount)
     {
         if (!IsUsable || isUsedByPlayer)

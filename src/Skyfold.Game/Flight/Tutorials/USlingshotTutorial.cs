@@ -1,6 +1,8 @@
 namespace Skyfold.Level.UIElements;
 
-/// <summary>A finger that shows how to pull the slingshot, on a level's first attempts until a target has been destroyed.</summary>
+/// <summary>
+/// A finger that shows how to pull the slingshot, on a level's first attempts until a target has been destroyed.
+/// </summary>
 public sealed class USlingshotTutorial : Behaviour
 {
     private const int LastAttemptWithHint = 2;
@@ -20,7 +22,8 @@ public sealed class USlingshotTutorial : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (playerAccount.IsCompletedSlingshotTutorial.Value || playerAccount.SavedLevelData.FlyingAttemptNumber > LastAttemptWithHint)
+        if (playerAccount.IsCompletedSlingshotTutorial.Value
+            || playerAccount.SavedLevelData.FlyingAttemptNumber > LastAttemptWithHint)
         {
             Object.Destroy();
             return;

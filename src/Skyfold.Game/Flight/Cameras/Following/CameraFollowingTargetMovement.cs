@@ -1,6 +1,8 @@
 namespace Skyfold;
 
-/// <summary>Approaches a target, then follows it at a fixed offset, leading it the further the harder the stick is pushed.</summary>
+/// <summary>
+/// Approaches a target, then follows it at a fixed offset, leading it the further the harder the stick is pushed.
+/// </summary>
 public sealed class CameraFollowingTargetMovement<T> : BaseComponent<T> where T : Behaviour
 {
     [Inject] private JoystickDirection joystickDirection = null!;
@@ -43,7 +45,8 @@ public sealed class CameraFollowingTargetMovement<T> : BaseComponent<T> where T 
         var seat = target.Position + offsetValue;
         if (isActivated)
         {
-            var lead = (target.Position - lastTargetPos).Normalized() * joystickDirection.Distance * ForwardOffsetDistanceToPlayer;
+            var heading = (target.Position - lastTargetPos).Normalized();
+            var lead = heading * joystickDirection.Distance * ForwardOffsetDistanceToPlayer;
             Transform.EaseToward(seat + lead, DefaultMovementSpeed, startRotation, DefaultRotationSpeed);
         }
         else if (Vector3.Distance(Transform.Position, seat) <= DistanceToTargetToSwitchMovement)

@@ -88,7 +88,8 @@ public sealed class LaunchHill : Behaviour
         boostersManager.LaunchHillBooster.Use();
     }
 
-    public void AddSpeed(float shownSpeed) => SetSpeed(CurrentSpeed + shownSpeed * GateSpeedFactor / distanceManager.DistanceMultiplier);
+    public void AddSpeed(float shownSpeed) =>
+        SetSpeed(CurrentSpeed + shownSpeed * GateSpeedFactor / distanceManager.DistanceMultiplier);
 
     public void MultiplySpeed(float factor) => SetSpeed(CurrentSpeed * factor);
 

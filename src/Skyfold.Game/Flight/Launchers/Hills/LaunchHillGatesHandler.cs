@@ -1,6 +1,8 @@
 namespace Skyfold;
 
-/// <summary>Applies the gates of one hill. Gates at the same place on the track are alternatives: the first one passed counts.</summary>
+/// <summary>
+/// Applies the gates of one hill. Gates at the same place on the track are alternatives: the first one passed counts.
+/// </summary>
 public sealed class LaunchHillGatesHandler
 {
     private const float SamePlaceTolerance = 0.008f;

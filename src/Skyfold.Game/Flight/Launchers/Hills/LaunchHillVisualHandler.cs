@@ -11,7 +11,8 @@ public sealed class LaunchHillVisualHandler
     private float speedToActivateHyperdrive;
     private bool isHyperdriveActive;
 
-    public void Initialize(LaunchHill launchHill) => speedToActivateHyperdrive = launchHill.MovementSpeed * ThresholdShareOfStartSpeed;
+    public void Initialize(LaunchHill launchHill) =>
+        speedToActivateHyperdrive = launchHill.MovementSpeed * ThresholdShareOfStartSpeed;
 
     public void UpdateSpeed(float speed)
     {
@@ -39,7 +40,8 @@ public sealed class LaunchHillVisualHandler
 
         isHyperdriveActive = true;
         cameraController.ActivateHyperdriveEffect();
-        cameraController.ShakeController.ShakeCamera(power: 0.1f, duration: 0.25f, vibrato: 10, isLooped: true, forceNewShake: false);
+        cameraController.ShakeController.ShakeCamera(power: 0.1f, duration: 0.25f, vibrato: 10, isLooped: true,
+            forceNewShake: false);
         cameraController.FoVController.ChangeFoV(FastFieldOfView, duration: 1f);
     }
 }

@@ -216,7 +216,8 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
             return null;
 
         var pull = Transform.InverseTransformPoint(point + playerOffset);
-        return new Vector3(Math.Clamp(pull.X, -MaxSidewaysPull, MaxSidewaysPull), pull.Y, Math.Clamp(pull.Z, -MaxBackwardPull, 0f));
+        return new Vector3(Math.Clamp(pull.X, -MaxSidewaysPull, MaxSidewaysPull), pull.Y,
+            Math.Clamp(pull.Z, -MaxBackwardPull, 0f));
     }
 
     private void ReturnToRest(Airplane airplane, bool hasTicket)
@@ -241,7 +242,8 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
         ticketManager.UseTicket();
         cameraController.ActivateFlyingCamera();
         airplane.Transform.SetParent(Transform.Parent);
-        airplane.Launch(LevelLaunchType.Slingshot, slingshotUpgradeLevelData.SlingshotPower, slingshotUpgradeLevelData.StartLiftPower);
+        airplane.Launch(LevelLaunchType.Slingshot, slingshotUpgradeLevelData.SlingshotPower,
+            slingshotUpgradeLevelData.StartLiftPower);
         StartRoutine(ProcessRopeLaunch());
         AudioPlayer.Play(LaunchSound);
     }

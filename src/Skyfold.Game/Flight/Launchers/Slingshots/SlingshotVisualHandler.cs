@@ -104,7 +104,8 @@ public sealed class SlingshotVisualHandler : BaseComponent<Slingshot>, IDisposab
         Tweens.Kill(UpgradeText.Transform);
     }
 
-    private SlingshotVisualLevelData LookOf(int visualLevel) => VisualLevelDatas[Math.Min(visualLevel, VisualLevelDatas.Length - 1)];
+    private SlingshotVisualLevelData LookOf(int visualLevel) =>
+        VisualLevelDatas[Math.Min(visualLevel, VisualLevelDatas.Length - 1)];
 
     private IEnumerator<Wait> ProcessUpgradeShow(SlingshotVisualLevelData look, Airplane airplane)
     {

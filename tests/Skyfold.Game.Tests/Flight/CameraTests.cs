@@ -1,0 +1,82 @@
+using CorvelInject;
+
+namespace Skyfold.Game.Tests;
+
+public class CameraTests
+{
+    [Fact]
+    public void TheCameraOfTheHighestPriorityIsOnUntilItLeaves()
+    {
+        using var host = HeadlessHost.Start();
+        GlobalDependencyScope.ObjectRegistrator.Register<CameraManager>();
+        var cameras = new[] { 1, 5, 5 }.Select(priority =>
+            Injected(camera => new CameraPriorityController { Camera = camera, Priority = priority })).ToList();
+
+        host.RunFrames();
+        Assert.Equal([false, false, true], cameras.Select(one => one.Camera.Enabled));
+
+        cameras[2].Object.Destroy();
+        host.RunFrames();
+        Assert.Equal([false, true], cameras[..2].Select(one => one.Camera.Enabled));
+    }
+
+    [Fact]
+    public void KeysSwitchBetweenDevelopmentCamerasAndBackToNone()
+    {
+        using var host = HeadlessHost.Start();
+        Scene.Create("Updates").Add<UpdateTransmitter>();
+        var manager = GlobalDependencyScope.ObjectRegistrator.Register<AdditionalCamerasManager>();
+        GlobalDependencyScope.ObjectInjector.InjectDependencies(manager);
+        var cameras = new[] { Key.Q, Key.E }.Select(key =>
+            Injected(camera => new AdditionalCamera { Camera = camera, ActivationKeyCode = key })).ToList();
+
+        foreach (var key in new[] { Key.Q, Key.E, Key.Z })
+        {
+            Input.Send(key, isDown: true);
+            host.RunFrames();
+            Assert.All(cameras, camera => Assert.Equal(camera.ActivationKeyCode == key, camera.IsEnabled));
+            Assert.Equal(key != Key.Z, manager.IsAdditionalCameraEnabled);
+        }
+    }
+
+    [Fact]
+    public void AResetEndsAFieldOfViewChangeOnBothCameras()
+    {
+        using var host = HeadlessHost.Start();
+        var (main, overlay) = (new Camera { FieldOfView = 50 }, new Camera());
+        var fov = new CameraFoVController(main, overlay);
+
+        fov.ChangeFoV(72, duration: 1);
+        host.RunSeconds(0.5);
+        Assert.InRange(overlay.FieldOfView, 55, 71);
+
+        fov.ResetFoV();
+        host.RunSeconds(1);
+        Assert.Equal((50f, 50f), (main.FieldOfView, overlay.FieldOfView));
+    }
+
+    [Fact]
+    public void APlayingShakeGivesWayOnlyWhenForcedAndLeavesTheCameraCentred()
+    {
+        using var host = HeadlessHost.Start();
+        var camera = Scene.Create("Camera").Transform;
+        var shake = new CameraShakeController(camera);
+        shake.ShakeCamera(1, 0.25f, 10, isLooped: true, forceNewShake: false);
+
+        shake.ShakeCamera(2, 0.1f, 10, isLooped: false, forceNewShake: false);
+        host.RunSeconds(1.1);
+        Assert.NotEqual(Vector3.Zero, camera.LocalPosition);
+
+        shake.ShakeCamera(2, 0.1f, 10, isLooped: false, forceNewShake: true);
+        host.RunSeconds(1);
+        Assert.True(camera.LocalPosition.Length() < 1e-4f);
+    }
+
+    private static T Injected<T>(Func<Camera, T> make) where T : Component
+    {
+        var owner = Scene.Create("Camera");
+        var component = owner.Add(make(owner.Add<Camera>()));
+        GlobalDependencyScope.ObjectInjector.InjectDependencies(owner);
+        return component;
+    }
+}

@@ -1,0 +1,120 @@
+using CorvelInject;
+using Skyfold.Content;
+using Skyfold.Level;
+using Skyfold.Playtest;
+
+namespace Skyfold.Play.Tests;
+
+public class AirplaneTests
+{
+    [Fact]
+    public void AnAirplaneThatTouchesDownBeforeItCanBeDestroyedStillEndsItsFlight()
+    {
+        using var game = HeadlessGame.StartAt(level: 1);
+        game.Resolve<GameSession>().SlingshotPower = 0;
+        game.Aim();
+        Scene.Create("Slab").At(0, -1.5f, 0).Add(new BoxCollider { Size = new(200, 1, 200), Material = new(Friction: 2) });
+
+        game.Launch().RunSeconds(1.5);
+        Assert.True(game.Airplane.Body.IsTouching && !game.Airplane.IsDestroyed);
+
+        game.RunUntil(() => game.State == LevelGameplayState.Crashed, realSeconds: 1);
+    }
+
+    [Fact]
+    public void ACrashRightAfterTheLaunchStartsNeitherTheWindNorTheFlyingPanel()
+    {
+        using var game = HeadlessGame.StartAt(level: 1).Launch();
+        var reports = 0;
+        game.Airplane.OnDestroyedEvent += _ => reports++;
+
+        game.Airplane.StartDestruction();
+        game.Airplane.StartDestruction();
+        game.RunSeconds(2.5);
+
+        Assert.Equal(1, reports);
+        Assert.DoesNotContain(Scene.FindAll<SoundSource>(), source => source.Clip == Sounds.Wind);
+        Assert.False(game.Airplane.PlayerUIController!.FlyingTab.IsActivated);
+    }
+
+    [Fact]
+    public void EveryAirplaneBreaksIntoItsUnlockedPartsAndOnlyTheLatestWrecksStay()
+    {
+        using var game = HeadlessGame.StartAt(level: 1);
+        var range = new FlightRange(game);
+        var wrecks = AirplaneModels.All.Select(model =>
+        {
+            var airplane = range.Launch(model, upgrades: 10);
+            airplane.StartDestruction();
+            game.RunFrames(2);
+            var wreck = airplane.AirplanePartsController!;
+            Assert.Equal(["BODY", "Pilot", "WING", "WING"], wreck.GetAllInChildren<Body>().Select(piece => piece.Name));
+            return wreck;
+        }).ToList();
+
+        Assert.Equal(wrecks[^5..], wrecks.Where(wreck => wreck.IsAlive()));
+    }
+
+    [Fact]
+    public void AnAirplaneExchangedInFlightKeepsItsLevelAndFliesOn()
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 17).Launch();
+        var (airplane, old) = (game.Airplane, game.Airplane.AirplanePartsController);
+        var lift = airplane.PhysicsHandler.GetLiftCoefficient();
+
+        Assert.True(airplane.TryApplyAirplaneData(Airplanes.Bomber));
+        game.RunSeconds(1);
+
+        Assert.False(old.IsAlive());
+        Assert.Equal(4, airplane.GetActivatedPhysicsPartsAmount());
+        Assert.Equal(lift, airplane.PhysicsHandler.GetLiftCoefficient());
+        game.Steer().AwaitResult();
+    }
+
+    [Fact]
+    public void EachFifthUpgradeIsShownAndThenTheMenuReturns()
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 3).Fly().PressNext().CloseWindows();
+        var upgrades = game.Resolve<UpgradesManager>();
+        var menu = game.Airplane.PlayerUIController!.UpgradesTab.CanvasGroup;
+
+        foreach (var (upgrade, caption) in new (BaseUpgradeHandler, string)[]
+            { (upgrades.AirplaneUpgradeHandler, "GOT WING!"), (upgrades.SlingshotUpgradeHandler, "GOT RUBBER SLINGSHOT!") })
+        {
+            upgrade.FreeUpgrade();
+            Assert.True(menu.IsActivated);
+            upgrade.FreeUpgrade();
+            Assert.False(menu.IsActivated);
+            game.RunUntil(() => UiProbe.Visible<Label>().Any(label => label.Text == caption), realSeconds: 3);
+            game.CloseWindows();
+        }
+
+        Assert.Equal(2, game.Airplane.GetActivatedPhysicsPartsAmount());
+        Assert.Equal(Vector3.One, game.Airplane.AirplanePartsController!.PhysicsParts[1].Transform.LocalScale);
+    }
+
+    [Fact]
+    public void OnAConstructorAirplaneThePlayerTapsTheNextPart()
+    {
+        using var game = HeadlessGame.StartAt(level: 1).Fly().PressNext().CloseWindows();
+        var airplane = game.Airplane;
+        airplane.TryApplyAirplanePartsController(Template.Of<AirplanePartsController>(() => new SceneObject("Kit")
+            .WithChildren(Part("Hull", 0).WithChildren(Part("Left", -2), Part("Right", 2).WithChildren(Part("Tip", 2))))
+            .With(new AirplanePartsController { IsConstructor = true })));
+        var parts = airplane.AirplanePartsController!.PhysicsParts;
+
+        airplane.ApplyAirplaneUpgradeAfterUpgrade(1);
+        game.RunSeconds(1);
+        Tap(parts[3]);
+        Assert.Equal(1, airplane.GetActivatedPhysicsPartsAmount());
+        Tap(parts[2]);
+
+        game.CloseWindows();
+        Assert.Equal(["Hull", "Right"], parts.Where(part => part.IsActivated).Select(part => part.Name));
+
+        void Tap(PhysicsAirplanePart part) => game.Click(Camera.Main!.WorldToScreen(part.Transform.Position).AsVector2());
+
+        static SceneObject Part(string name, float x) =>
+            new SceneObject(name).At(x, 0, 0).With(new PhysicsAirplanePart()).WithChildren(Shape.Box(1, 1, 1).ToObject("Mesh"));
+    }
+}

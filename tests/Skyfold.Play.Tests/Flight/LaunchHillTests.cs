@@ -1,0 +1,104 @@
+using Skyfold.Content;
+using Skyfold.Level;
+using Skyfold.Playtest;
+
+namespace Skyfold.Play.Tests;
+
+public class LaunchHillTests
+{
+    [Fact]
+    public void TheHillsTakeTurnsAndTheSideTakenDecidesTheGates()
+    {
+        using var game = StartOnHill(runs: 2);
+
+        var skiJump = Ride(game, side: 1);
+        Assert.Equal((skiJump.MovementSpeed + (20 - 20) * 0.3f) * 1.5f, skiJump.CurrentSpeed, 0.01f);
+        game.RunUntil(() => Scene.Find<HallAnchor>() is not null, realSeconds: 1);
+        game.Steer().AwaitResult().PressNext();
+
+        var serpentine = Ride(game, side: -1);
+        Assert.Equal((serpentine.MovementSpeed + 10 * 0.3f) * 1.5f * 0.5f, serpentine.CurrentSpeed, 0.01f);
+        game.Steer().AwaitResult().PressNext();
+
+        Assert.Equal(LevelLaunchType.Slingshot, game.Level.LevelLaunchType);
+        Assert.False(serpentine.IsAlive());
+        game.Launch();
+    }
+
+    [Fact]
+    public void ABotPassesThroughAGateWithoutUsingIt()
+    {
+        using var game = StartOnHill(runs: 1).CloseWindows();
+        var hill = game.Find<LaunchHill>();
+        var speed = hill.CurrentSpeed;
+        var gate = hill.GetInChildren<LaunchHillGate>()!.Transform;
+
+        new FlightRange(game).Launch(AirplaneModels.Glider, 10).Transform.Position = gate.TransformPoint(new Vector3(0, 3, -4));
+        game.RunSeconds(0.5);
+
+        Assert.Equal(speed, hill.CurrentSpeed);
+    }
+
+    [Fact]
+    public void WithNoUsableHillTheSlingshotIsUsedAndTheRunIsKept()
+    {
+        using var game = HeadlessGame.StartAt(level: 2).CloseWindows();
+        var hills = LaunchHills.Container.LaunchHills;
+        var intact = hills.ToArray();
+        try
+        {
+            Array.Clear(hills);
+            game.Resolve<BoostersManager>().LaunchHillBooster.AddAndActivate(1);
+        }
+        finally
+        {
+            intact.CopyTo(hills);
+        }
+
+        Assert.Equal(3, game.TakeErrors("Launch hill is null").Count);
+        Assert.Single(game.TakeErrors("Failed to select launch hill!"));
+        game.Launch();
+        Assert.Equal(LevelLaunchType.Slingshot, game.Airplane.LaunchType);
+        Assert.Equal(1, game.Account.LaunchHillBoosterAmount.Value);
+    }
+
+    [Fact]
+    public void TheAnchorCostsLiftHangsOnItsChainAndSmashesWhatItPasses()
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 20).Aim();
+        var airplane = game.Airplane;
+        airplane.BoostersHandler.AddBooster(BoosterType.HallAnchor, 1);
+        game.Launch();
+        var lift = airplane.PhysicsHandler.GetLiftCoefficient();
+
+        game.RunSeconds(2);
+        var anchor = game.Find<HallAnchor>().HallAnchorRigidbody;
+        Assert.Equal(lift * 0.7f, airplane.PhysicsHandler.GetLiftCoefficient(), 0.001f);
+        Assert.InRange(Vector3.Distance(airplane.Body.Position, anchor.Position), 4, 9);
+        Assert.InRange(airplane.Body.Position.Y - anchor.Position.Y, 3, 9);
+
+        var victim = game.Find<DestructionObject>();
+        victim.Transform.Position = anchor.Position + anchor.Velocity * 0.3f + Vector3.Down * 6;
+        game.RunSeconds(0.3);
+        Assert.True(victim.IsDestroyed);
+    }
+
+    [Fact]
+    public void NoAnchorAppearsAfterACrash()
+    {
+        using var game = HeadlessGame.StartAt(level: 1).Aim();
+        game.Airplane.BoostersHandler.AddBooster(BoosterType.HallAnchor, 1);
+        game.Launch().Airplane.StartDestruction();
+        game.RunSeconds(1);
+        Assert.Null(Scene.Find<HallAnchor>());
+    }
+
+    private static HeadlessGame StartOnHill(int runs) => HeadlessGame.StartAt(
+        level: 2, upgrades: 10, prepare: () => Preferences.SetInt(nameof(PlayerAccount.LaunchHillBoosterAmount), runs));
+
+    private static LaunchHill Ride(HeadlessGame game, float side)
+    {
+        game.Launch().Steer(_ => Vector2.UnitX * side, until: () => game.State == LevelGameplayState.Flying);
+        return game.Find<LaunchHill>();
+    }
+}

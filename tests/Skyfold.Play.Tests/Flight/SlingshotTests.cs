@@ -1,0 +1,52 @@
+using Skyfold.Playtest;
+
+namespace Skyfold.Play.Tests;
+
+public class SlingshotTests
+{
+    [Fact]
+    public void AShortPullOrAReleaseAboveTheHorizonSpringsBackAndCanBeTriedAgain()
+    {
+        using var game = HeadlessGame.StartAt(level: 1);
+        var justShort = ScreenPointOf(game, new Vector3(0, 0, -1.9f));
+
+        foreach (var releasePoint in new[] { justShort, Screen.Size * new Vector2(0.5f, 0.99f) })
+        {
+            game.Aim();
+            Assert.InRange(game.Airplane.Transform.LocalPosition.Z, -5, -4);
+            game.MovePointer(releasePoint);
+            game.Release();
+            game.RunSeconds(1);
+
+            Assert.Equal(LevelGameplayState.Slingshot, game.State);
+            Assert.True(game.Airplane.Transform.LocalPosition.Length() < 0.01f);
+        }
+
+        game.Launch(aim: 1);
+        Assert.Equal(10, Vectors.SignedAngle(Vector3.Forward, game.Airplane.Transform.Forward with { Y = 0 }, Vector3.Up), 0.5f);
+    }
+
+    [Fact]
+    public void WithoutATicketTheAirplaneStaysAndThePopupOpens()
+    {
+        using var game = HeadlessGame.StartAt(level: 3).CloseWindows();
+        var tickets = game.Resolve<TicketManager>();
+        while (tickets.CanPlay())
+            tickets.UseTicket();
+
+        game.Aim().Release();
+        game.RunSeconds(1);
+
+        Assert.Equal(LevelGameplayState.Slingshot, game.State);
+        Assert.True(UModalPanel.IsAnyOpen);
+        tickets.AddTickets(1);
+        game.Launch();
+        Assert.False(tickets.CanPlay());
+    }
+
+    private static Vector2 ScreenPointOf(HeadlessGame game, Vector3 point)
+    {
+        game.CloseWindows();
+        return Camera.Main!.WorldToScreen(point).AsVector2();
+    }
+}
