@@ -9,8 +9,11 @@ public static class AirplaneAssembly
     private const float Mass = 60f;
 
     private const float PropellerDegreesPerSecond = 1100f;
-    private const float RevealDistance = 14f;
+    private const float RevealDistance = 16f;
     private const int IconPixels = 384;
+
+    /// <summary>Sets the airplane off from a busy landscape.</summary>
+    private const float OutlineWidth = 0.0019f;
 
     private static readonly Vector3 RopeHook = new(0, 0.15f, -2.3f);
     private static readonly PhysicsMaterial Wreckage = new(Friction: 1.6f, Bounciness: 0.25f);
@@ -47,8 +50,10 @@ public static class AirplaneAssembly
 
         return new SceneObject(model.Name) { Tag = LevelTags.Airplane }
             .WithChildren(PartsOf(model), Rockets.Ordinary(), Rockets.Premium(), cameraPoint, hillCameraPoint)
+            .WithChildren(Effects.Dust(0.8f).OnCue().Out(out ParticleEffect dust))
             .With(
                 new Body { Mass = Mass, UseGravity = false, IsKinematic = true },
+                new Outline { Color = Theme.Ink, Width = OutlineWidth },
                 new Airplane
                 {
                     PhysicsHandler = new()
@@ -61,6 +66,7 @@ public static class AirplaneAssembly
                     LaunchHillCameraPointTransform = hillCameraPoint.Transform,
                     ExplosionProperties = new() { ExplosionRadius = model.BlastRadius },
                     ExplosionTemplate = FlightEffects.CrashExplosion,
+                    ImpactDust = dust,
                     ExplosionSound = Sounds.Explosion,
                     WindSound = Sounds.Wind,
                 });
@@ -104,7 +110,7 @@ public static class AirplaneAssembly
         var center = part.Shape.ToMesh().Bounds.Center;
         var toViewer = new Vector3(
             x: center.X < -0.5f ? -0.6f : 0.6f,
-            y: center.Y < -0.3f ? 0.15f : 0.6f,
+            y: center.Y < -0.3f ? 0.12f : 0.7f,
             z: center.Z > 0f ? 0.75f : -0.75f);
         var viewpoint = new SceneObject("UpgradeViewpoint").At(center + toViewer.Normalized() * RevealDistance);
         var hook = new SceneObject("RopeHook").At(RopeHook);
@@ -112,7 +118,7 @@ public static class AirplaneAssembly
         return new SceneObject(part.Name)
             .WithChildren(piece, viewpoint, hook)
             .WithChildren(Trimmings(part, model))
-            .WithChildren(part.Tips.Select(tip => Effects.WingtipTrail().At(tip)))
+            .WithChildren(part.Tips.Select(tip => Effects.WingtipTrail(1.4f).At(tip)))
             .With(new PhysicsAirplanePart
             {
                 UpgradeName = part.Name,

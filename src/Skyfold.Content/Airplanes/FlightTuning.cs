@@ -19,6 +19,7 @@ public sealed record FlightTuning
     public required PartTuning[] Parts { get; init; }
     public required Curve ThrustByReach { get; init; }
     public required Vector3 Steering { get; init; }
+    public required PremiumRocketBoosterLevel PremiumRocket { get; init; }
     public required CameraTuning Camera { get; init; }
 
     private static T Read<T>(string path) => DataTable.Read<T>(typeof(FlightTuning).Assembly, path);

@@ -10,20 +10,22 @@ public static class Rockets
 
     private static Shape PremiumShape => field ??= Rocket(Palette.Gold, Palette.Purple);
 
-    public static SceneObject Ordinary() => Pair("Rocket", OrdinaryShape, new(1.05f, -0.42f, -0.75f), (flames, viewpoint) =>
+    public static SceneObject Ordinary() => Pair("Rocket", OrdinaryShape, new(1.05f, -0.42f, -0.75f), null, (flames, viewpoint) =>
         new AirplaneRocket { BoostParticles = flames, CameraUpgradePoint = viewpoint });
 
-    public static SceneObject Premium() => Pair("PremiumRocket", PremiumShape, new(0.9f, 0.62f, -0.75f), (flames, viewpoint) =>
+    public static SceneObject Premium() =>
+        Pair("PremiumRocket", PremiumShape, new(0.9f, 0.62f, -0.75f), Palette.Purple, (flames, viewpoint) =>
         new PremiumAirplaneRocket { BoostParticles = flames, CameraUpgradePoint = viewpoint });
 
-    private static SceneObject Pair(string name, Shape shape, Vector3 right, Func<ParticleEffect[], Transform, RocketModel> model)
+    private static SceneObject Pair(string name, Shape shape, Vector3 right, Color? flame, Func<ParticleEffect[], Transform,
+        RocketModel> model)
     {
-        var viewpoint = new SceneObject("UpgradeViewpoint").At(7f, 3.5f, -10.5f);
+        var viewpoint = new SceneObject("UpgradeViewpoint").At(11f, 1.5f + right.Y * 3, -9f);
         var pair = new SceneObject(name).WithChildren(One(right), One(right with { X = -right.X }), viewpoint);
         return pair.With(model([.. pair.GetAllInChildren<ParticleEffect>()], viewpoint.Transform));
 
         SceneObject One(Vector3 position) =>
-            shape.ToObject(name, Materials.Glossy).At(position).WithChildren(Effects.RocketFlame().At(0, 0, NozzleZ));
+            shape.ToObject(name, Materials.Glossy).At(position).WithChildren(Effects.RocketFlame(1.6f, flame).At(0, 0, NozzleZ));
     }
 
     private static Shape Rocket(Color hull, Color trim) =>

@@ -3,7 +3,10 @@ namespace Skyfold.Content;
 /// <summary>Builds a launch hill from its model, laying the gates along the track.</summary>
 public static class LaunchHillAssembly
 {
-    private const float GateHeight = 6f;
+    /// <summary>The deck lies this far above the track, just under the wheels.</summary>
+    private const float DeckHeight = 0.4f;
+
+    private const float GateHeight = 5.4f;
     private const float GateDepth = 1f;
 
     private static Material Helpful => field ??= Veil(Color.Hex("#22d35a"));
@@ -23,10 +26,10 @@ public static class LaunchHillAssembly
             GateDatas = model.Gates,
             SplineRoadWidth = LaunchHillModel.Width,
             GateHeight = GateHeight,
-            GateYOffset = 0f,
+            GateYOffset = DeckHeight,
         };
         return new SceneObject(model.Name)
-            .WithChildren(model.Chute.ToObject("Chute"))
+            .WithChildren(model.Chute.ToObject("Chute").At(0, DeckHeight, 0))
             .WithChildren(gates.GateDatas.Select(data => Gate(data, gates, model.Track)))
             .With(new LaunchHill
             {
@@ -50,8 +53,12 @@ public static class LaunchHillAssembly
         var rocket = Icon(Rockets.OrdinaryShape.ToObject("Rocket", Materials.Glossy).Turned(-70, 90, 0).Scaled(1.9f));
         var trigger = new BoxCollider { IsTrigger = true, Size = new Vector3(1, 1, GateDepth) };
 
+        // Once passed, it folds flat, out of the way of the camera that follows.
+        var fold = new TweenAnimation { Recipe = own => own.TweenScale(new Vector3(1, 0.01f, 1), 0.3f).SetEase(Ease.InBack) };
+
         var gate = new LaunchHillGate
         {
+            PassedAnimation = fold,
             PositiveMultiplierMaterial = Helpful,
             NegativeMultiplierMaterial = Harmful,
             GateRenderer = pane.Get<MeshRenderer>()!,
@@ -62,7 +69,7 @@ public static class LaunchHillAssembly
             HallAnchorObject = anchor,
             RocketBoosterObject = rocket,
         };
-        var root = new SceneObject("Gate").WithChildren(pane, frame, text, anchor, rocket).With(trigger, gate);
+        var root = new SceneObject("Gate").WithChildren(pane, frame, text, anchor, rocket).With(trigger, fold, gate);
         gate.InitializeGateData(gates, data);
 
         var side = data.GatePlacement switch { GatePlacement.Left => -1, GatePlacement.Right => 1, _ => 0 };

@@ -28,7 +28,7 @@ public static class LevelRoot
                     FlagControllerTemplate = FlightMarks.Flag, CurrentLineRecordTemplate = FlightMarks.RecordLine,
                 },
                 OfferManager = MetaTables.NewOfferManager(),
-                PremiumRocketBoosterHandler = new(),
+                PremiumRocketBoosterHandler = new() { PremiumRocketBoosterLevel = FlightTuning.Current.PremiumRocket },
                 BoostersManager = new(),
             });
     }

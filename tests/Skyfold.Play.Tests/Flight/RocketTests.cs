@@ -73,6 +73,7 @@ public class RocketTests
         Assert.Null(game.Airplane.GetInChildren<PremiumAirplaneRocket>());
 
         game.Account.PremiumRocketBoosterAmount.Value += 5;
+        game.RunFrames(2);
         Assert.NotNull(game.Airplane.GetInChildren<PremiumAirplaneRocket>());
 
         game.Launch().Click(game.Find<UPremiumRocketBooster>().GetInChildren<Button>()!);

@@ -17,17 +17,17 @@ public static partial class AirplaneModels
         Body = new("BODY",
             Hull((1.55f, 0.52f, 0), (1.25f, 0.65f, 0), (1.05f, 0.7f, 0), (0.3f, 0.76f, 0), (-0.45f, 0.7f, 0), (-0.65f, 0.65f, 0),
                 (-1f, 0.52f, 0))
-                .Paint(face => IsEvenStave(face) ? Wood : PaleWood)
-                .Band(Red, 1.05f, 1.25f).Band(Red, -0.65f, -0.45f).Paint(Wood, face => MathF.Abs(face.Normal.Z) > 0.95f)
-            + Hull(6, (-0.9f, 0.26f, 0.05f), (-2.35f, 0.15f, 0.15f)).Paint(DarkWood)
+                .Paint(face => IsEvenStave(face) ? Blue : Color.Lerp(Blue, White, 0.3f))
+                .Band(White, 1.05f, 1.25f).Band(White, -0.65f, -0.45f).Paint(PaleWood, face => MathF.Abs(face.Normal.Z) > 0.95f)
+            + Hull(6, (-0.9f, 0.26f, 0.05f), (-2.35f, 0.15f, 0.15f)).Paint(Wood)
             + Cockpit(DarkWood).Move(0, 0.7f, 0.25f) + NoseFace().Move(0, 0, 1.55f)),
         Wing = new("WING",
-            Wing(2.9f, 1.9f, 1.5f, Cream, Red, Red, rise: 0.42f).Move(0.45f, 0.05f, 0.35f)
+            Wing(2.9f, 1.9f, 1.5f, White, Blue, Red, rise: 0.42f).Move(0.45f, 0.05f, 0.35f)
             + Shape.Many(3, i => Shape.Box(0.09f, 0.3f - i * 0.015f, 1.85f - i * 0.08f, 0.04f)
-                .Move(1.05f + i * 0.5f, 0.2f + i * 0.072f, 0.32f - i * 0.025f)).Paint(Wood)
+                .Move(1.05f + i * 0.5f, 0.2f + i * 0.072f, 0.32f - i * 0.025f)).Paint(PaleWood)
             + Strut(new(0.45f, -0.55f, 0.4f), new(2.1f, 0.2f, 0.4f), DarkWood)) { Tips = [new(3.3f, 0.47f, -0.1f)] },
         Tail = new("TAIL",
-            Wing(1.35f, 1f, 0.75f, Cream, Red, Red, rise: 0.08f).Mirror().Move(0, 0.22f, -1.9f)
+            Wing(1.35f, 1f, 0.75f, Yellow, Yellow, Red, rise: 0.08f).Mirror().Move(0, 0.22f, -1.9f)
             + Fin(1.25f, 1.05f, 0.7f, Red, Cream).Move(0, 0.2f, -1.85f)),
         Gear = new("WHEELS", Wheel(new(1f, -0.95f, 0.7f), 0.44f, Red, DarkWood).Mirror()),
         Engine = new("ENGINE",

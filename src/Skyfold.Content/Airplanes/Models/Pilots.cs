@@ -7,7 +7,7 @@ internal static class Pilots
 {
     private const float HeadHeight = 0.5f;
 
-    public static Shape Rabbit => Pilot(Palette.White, Palette.Red, Palette.DarkWood,
+    public static Shape Rabbit => Pilot(Palette.White, Palette.Yellow, Palette.Red,
         Shape.Sphere(1).Scale(0.13f, 0.46f, 0.09f).Paint(Palette.White).Paint(Palette.Pink, face => face.Normal.Z > 0.7f)
             .Move(0, 0.65f, 0).Turn(-18, 0, -17));
 

@@ -34,6 +34,10 @@ public sealed class Airplane : Behaviour
     public ExplosionProperties ExplosionProperties { get; init; } = new();
     public SoundClip? ExplosionSound { get; init; }
     public ParticleEffect? ExplosionTemplate { get; init; }
+
+    /// <summary>Raised where the airplane strikes something solid, whether or not that explodes.</summary>
+    public ParticleEffect? ImpactDust { get; init; }
+
     public SoundClip? WindSound { get; init; }
     public AirplanePhysicsHandler PhysicsHandler { get; init; } = new();
     public required Transform CameraPointTransform { get; init; }
@@ -194,21 +198,23 @@ public sealed class Airplane : Behaviour
     protected override void OnCreate()
     {
         Body = Get<Body>()!;
-        partsController ??= GetInChildren<AirplanePartsController>(includeInactive: true);
-        if (partsController is null)
+        if (AirplanePartsController is not { } parts)
         {
             Log.Error("Airplane has no AirplanePartsController assigned!");
             return;
         }
 
-        partsController.Initialize(this);
-        partsController.ActivateController();
+        parts.Initialize(this);
+        parts.ActivateController();
     }
 
     protected override void OnContact(Contact contact)
     {
-        if (canBeDestroyed && contact.Impulse.Length() >= CrashImpulse)
-            StartDestruction();
+        if (IsDestroyed || !canBeDestroyed || contact.Impulse.Length() < CrashImpulse)
+            return;
+
+        ImpactDust?.Play();
+        StartDestruction();
     }
 
     // A contact is reported only as it starts. One that began too early or too gently to count would last for ever.

@@ -53,6 +53,7 @@ public sealed class PhysicsAirplanePart : Behaviour
         if (triggerCollider is not null || RendererBounds.OfEnabled(MeshRenderers) is not { } bounds)
             return;
 
+        Object.Tag = LevelTags.Airplane;
         triggerCollider = Object.Add(new BoxCollider
         {
             IsTrigger = true,

@@ -18,7 +18,6 @@ public sealed class PremiumRocketBoosterHandler : IDisposable
     [Inject] private LevelReferences levelReferences = null!;
 
     private PremiumAirplaneRocketHandler? rocketHandler;
-    private bool isPresenting;
 
     public PremiumRocketBoosterLevel? PremiumRocketBoosterLevel { get; init; } = new();
     public int Amount => playerAccount.PremiumRocketBoosterAmount.Value;
@@ -33,9 +32,7 @@ public sealed class PremiumRocketBoosterHandler : IDisposable
 
     public void FreeBuyAmount(int amount, bool activate)
     {
-        isPresenting = activate;
         playerAccount.PremiumRocketBoosterAmount.Value += amount;
-        isPresenting = false;
         if (activate)
             ActivateCurrentAirplane();
     }
@@ -60,11 +57,11 @@ public sealed class PremiumRocketBoosterHandler : IDisposable
         Refresh();
     }
 
-    // The shop adds to the stock directly. A reward that comes with a reveal show must find the rocket still hidden.
+    // The shop adds to the stock directly. The new amount is announced before it is stored, hence the frame's wait.
     private void OnAmountChanged(int amount, int previous)
     {
-        if (amount > previous && !isPresenting)
-            Refresh();
+        if (amount > previous && rocketHandler?.OwnerBehaviour is { Object.IsActive: true } airplane)
+            airplane.InvokeWithOneFrameSkip(Refresh);
     }
 
     private void Refresh()

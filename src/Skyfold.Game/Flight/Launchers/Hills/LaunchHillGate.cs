@@ -23,6 +23,7 @@ public sealed class LaunchHillGate : Behaviour
     public BoxCollider? BoxCollider { get; init; }
     public SceneObject? HallAnchorObject { get; init; }
     public SceneObject? RocketBoosterObject { get; init; }
+    public TweenAnimation? PassedAnimation { get; init; }
 
     public void Initialize(LaunchHillGatesHandler handler) => gatesHandler = handler;
 
@@ -50,6 +51,7 @@ public sealed class LaunchHillGate : Behaviour
             return;
 
         isActivated = true;
+        PassedAnimation?.Restart();
         gatesHandler?.OnActivatedGate(this);
     }
 
