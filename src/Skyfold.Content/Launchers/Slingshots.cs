@@ -20,7 +20,7 @@ public static class Slingshots
 
     private static ParticleEffect RopeSparkle => field ??= Template.Of<ParticleEffect>(() => Effects.Sparkle(0.45f));
 
-    private static Shape Frame => field ??= Fork() + Rail();
+    private static Shape Frame => field ??= Fork() + Deck();
 
     public static SceneObject Build()
     {
@@ -83,7 +83,15 @@ public static class Slingshots
         return (prong + binding + pennant + brace).Mirror();
     }
 
-    // What the airplane rides on as it is pulled back.
-    private static Shape Rail() => Shape.Box(0.6f, 0.22f, 9.6f, 0.06f).Paint(Palette.DarkWood).Move(0, -0.9f, -2.6f)
-        + Shape.Box(1.1f, 1.25f, 0.35f, 0.06f).Taper(0.45f).Paint(Palette.Wood).Move(0, -1.6f, 1.7f).Repeat(4, new(0, 0, -2.9f));
+    // Planks with chevrons that point the way, and the rail on which the airplane rides.
+    private static Shape Deck()
+    {
+        var planks = Shape.Many(12, i => Shape.Box(6.4f + i % 3 * 0.15f, 0.3f, 0.88f, 0.05f)
+            .Paint(Color.Lerp(Palette.PaleWood, Palette.Wood, i * 7 % 5 * 0.12f)).Move(0, Ledge.Top + 0.1f, 2.6f - i * 0.95f));
+        var chevron = Airframe.Plate(0.04f, (0.9f, 0), (2.6f, -1.1f), (2.6f, -1.9f), (0.9f, -0.8f)).Mirror().Paint(Palette.White);
+        var rail = Shape.Box(0.7f, 0.25f, 9.6f, 0.06f).Paint(Palette.DarkWood).Move(0, -0.9f, -2.6f)
+            + Shape.Box(0.9f, 1.1f, 0.35f, 0.06f).Taper(0.6f).Paint(Palette.Wood).Move(0, -1.5f, 1.7f)
+                .Repeat(4, new(0, 0, -2.9f));
+        return planks + chevron.Move(0, Ledge.Top + 0.26f, -1.6f).Repeat(3, new(0, 0, -1.9f)) + rail;
+    }
 }

@@ -61,6 +61,24 @@ public class FlightModelTests
     }
 
     [Fact]
+    public void AirplaneAndCameraAreDrawnMovingEvenlyAtSixtyFramesASecond()
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 20).Launch();
+        game.RunSeconds(1.5);
+
+        foreach (var drawn in new[] { game.Airplane.Transform, Camera.Main!.Transform })
+        {
+            var strides = Enumerable.Range(0, 12).Select(_ =>
+            {
+                var before = drawn.DrawPosition;
+                game.RunFrames();
+                return Vector3.Distance(before, drawn.DrawPosition);
+            }).ToList();
+            Assert.InRange(strides.Max() / strides.Min(), 1, 1.05f);
+        }
+    }
+
+    [Fact]
     public void ThePitchAngleIsANumberAtTheVertical()
     {
         var nose = new SceneObject("Nose").Transform;

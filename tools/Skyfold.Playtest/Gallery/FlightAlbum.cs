@@ -11,6 +11,7 @@ internal sealed class FlightAlbum : IAlbum
         UpgradeShows(photographer);
         RocketFlight(photographer);
         HillRuns(photographer);
+        BomberFlight(photographer);
     }
 
     private static void FirstFlight(Photographer photographer)
@@ -72,6 +73,20 @@ internal sealed class FlightAlbum : IAlbum
         }
 
         static Vector2 KeepRight(Airplane airplane) => Vector2.UnitX;
+    }
+
+    private static void BomberFlight(Photographer photographer)
+    {
+        using var game = HeadlessGame.StartAt(level: 7, upgrades: 25, seed: photographer.Seed,
+            prepare: () => Preferences.SetInt(nameof(PlayerAccount.PremiumRocketBoosterAmount), 1));
+        game.CloseWindows().Level.SpawnNewAirplane(Content.Airplanes.Bomber.AirplaneTemplate!);
+        game.Launch();
+        Glide(game, seconds: 1.6f);
+        game.Steer(_ => Vector2.UnitX, until: () => game.Airplane.Transform.Forward.X > 0.4f);
+        photographer.Shoot("flight-bomber-turning");
+        game.Airplane.PremiumRocketHandler.StartBoost(useRocketAmount: true);
+        Glide(game, seconds: 1.2f);
+        photographer.Shoot("flight-premium-rocket");
     }
 
     private static void Glide(HeadlessGame game, float seconds)

@@ -46,7 +46,7 @@ public sealed class Airplane : Behaviour
     /// <summary>The parts in use: at first the template's own, later those of whichever type an air gate handed over.</summary>
     public AirplanePartsController? AirplanePartsController
     {
-        get => partsController ?? GetInChildren<AirplanePartsController>(includeInactive: true);
+        get => partsController ??= GetInChildren<AirplanePartsController>(includeInactive: true);
         init => partsController = value;
     }
 

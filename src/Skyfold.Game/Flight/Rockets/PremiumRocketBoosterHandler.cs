@@ -57,10 +57,10 @@ public sealed class PremiumRocketBoosterHandler : IDisposable
         Refresh();
     }
 
-    // The shop adds to the stock directly. The new amount is announced before it is stored, hence the frame's wait.
+    // The shop adds to the stock directly. The frame's wait lets a reward's reveal show find the rocket still hidden.
     private void OnAmountChanged(int amount, int previous)
     {
-        if (amount > previous && rocketHandler?.OwnerBehaviour is { Object.IsActive: true } airplane)
+        if (amount > 0 && rocketHandler?.OwnerBehaviour is { Object.IsActive: true } airplane)
             airplane.InvokeWithOneFrameSkip(Refresh);
     }
 
