@@ -5,6 +5,8 @@ public static class Rockets
 {
     private const float NozzleZ = -1.05f;
 
+    private static readonly Color Plasma = Color.Hex("#5ce8ff");
+
     /// <summary>One ordinary rocket, pointing along z.</summary>
     public static Shape OrdinaryShape => field ??= Rocket(Palette.White, Palette.Red);
 
@@ -14,7 +16,7 @@ public static class Rockets
         new AirplaneRocket { BoostParticles = flames, CameraUpgradePoint = viewpoint });
 
     public static SceneObject Premium() =>
-        Pair("PremiumRocket", PremiumShape, new(0.9f, 0.62f, -0.75f), Palette.Purple, (flames, viewpoint) =>
+        Pair("PremiumRocket", PremiumShape, new(0.9f, 0.62f, -0.75f), Plasma, (flames, viewpoint) =>
         new PremiumAirplaneRocket { BoostParticles = flames, CameraUpgradePoint = viewpoint });
 
     private static SceneObject Pair(string name, Shape shape, Vector3 right, Color? flame, Func<ParticleEffect[], Transform,
@@ -25,7 +27,7 @@ public static class Rockets
         return pair.With(model([.. pair.GetAllInChildren<ParticleEffect>()], viewpoint.Transform));
 
         SceneObject One(Vector3 position) =>
-            shape.ToObject(name, Materials.Glossy).At(position).WithChildren(Effects.RocketFlame(1.6f, flame).At(0, 0, NozzleZ));
+            shape.ToObject(name, Materials.Glossy).At(position).WithChildren(Effects.RocketFlame(1.35f, flame).At(0, 0, NozzleZ));
     }
 
     private static Shape Rocket(Color hull, Color trim) =>

@@ -7,8 +7,8 @@ public class SlingshotTests
     [Fact]
     public void AShortPullOrAReleaseAboveTheHorizonSpringsBackAndCanBeTriedAgain()
     {
-        using var game = HeadlessGame.StartAt(level: 1);
-        var justShort = ScreenPointOf(game, new Vector3(0, 0, -1.9f));
+        using var game = HeadlessGame.StartAt(level: 1).CloseWindows();
+        var justShort = Camera.Main!.WorldToScreen(new Vector3(0, 0, -1.9f)).AsVector2();
 
         foreach (var releasePoint in new[] { justShort, Screen.Size * new Vector2(0.5f, 0.99f) })
         {
@@ -27,6 +27,16 @@ public class SlingshotTests
     }
 
     [Fact]
+    public void TheWeakestSlingshotThrowsAWingedAirplaneClearOfTheLedge()
+    {
+        using var game =
+            HeadlessGame.StartAt(level: 1, prepare: () => Preferences.SetInt(nameof(PlayerAccount.AirplaneUpgradeLevel), 5));
+        game.Resolve<GameSession>().IsLaunchRandomEnabled = false;
+        game.Launch().Steer(until: () => game.Airplane.Body.IsTouching);
+        Assert.InRange(game.Airplane.Transform.Position.Z, 40, 200);
+    }
+
+    [Fact]
     public void WithoutATicketTheAirplaneStaysAndThePopupOpens()
     {
         using var game = HeadlessGame.StartAt(level: 3).CloseWindows();
@@ -42,11 +52,5 @@ public class SlingshotTests
         tickets.AddTickets(1);
         game.Launch();
         Assert.False(tickets.CanPlay());
-    }
-
-    private static Vector2 ScreenPointOf(HeadlessGame game, Vector3 point)
-    {
-        game.CloseWindows();
-        return Camera.Main!.WorldToScreen(point).AsVector2();
     }
 }

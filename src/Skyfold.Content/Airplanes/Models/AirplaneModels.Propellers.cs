@@ -86,7 +86,7 @@ public static partial class AirplaneModels
                 .Band(Palette.Window, 1.95f, 3)
             + Cockpit(Charcoal).Move(0, 0.78f, 0.7f)),
         Wing = new("WING",
-            Wing(2.9f, 2f, 1.3f, Yellow, Charcoal, Charcoal, sweep: 0.25f).Move(0.55f, 0.1f, 0.35f)
+            Wing(2.9f, 2f, 1.3f, Yellow, Charcoal, White, sweep: 0.25f).Move(0.55f, 0.1f, 0.35f)
             + Roundel(0.3f, White, Red).Move(1.05f, 0.3f, 0.2f)) { Tips = [new(3.4f, 0.4f, -0.2f)] },
         Tail = new("TAIL",
             Wing(1.45f, 1f, 0.85f, Yellow, Yellow, Yellow, rise: 0.1f).Mirror().Move(0, 0.3f, -1.95f)
