@@ -85,7 +85,8 @@ internal sealed class GlyphRasteriser
     {
         var i = 0;
         for (; i <= field.Length - Vector<float>.Count; i += Vector<float>.Count)
-            Vector.MinNative(new Vector<float>(field[i..]), new Vector<float>(seeds[i..]) + new Vector<float>(squaredStep)).CopyTo(field[i..]);
+            Vector.MinNative(new Vector<float>(field[i..]), new Vector<float>(seeds[i..]) + new Vector<float>(squaredStep))
+                .CopyTo(field[i..]);
         for (; i < field.Length; i++)
             field[i] = MathF.Min(field[i], seeds[i] + squaredStep);
     }

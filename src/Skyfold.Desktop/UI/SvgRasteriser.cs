@@ -27,7 +27,9 @@ internal sealed class SvgRasteriser
         };
     }
 
-    /// <summary>Null while the reader is starting and the game has shown nothing yet: the first frame does not wait for it.</summary>
+    /// <summary>
+    /// Null while the reader is starting and the game has shown nothing yet: the first frame does not wait for it.
+    /// </summary>
     public Raster? Rasterise(Sprite sprite, int width, int height)
     {
         if (!warmUp.IsCompleted && Time.FrameCount <= 1)

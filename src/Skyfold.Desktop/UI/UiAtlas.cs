@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Skyfold.Desktop;
 
-/// <summary>Where a picture lies in a texture: the coordinates of its bottom left corner, and from there to its top right.</summary>
+/// <summary>
+/// Where a picture lies in a texture: the coordinates of its bottom left corner, and from there to its top right.
+/// </summary>
 internal readonly record struct AtlasRegion(Vector2 Origin, Vector2 Span)
 {
     public static AtlasRegion Whole => new(Vector2.Zero, Vector2.One);
@@ -38,7 +40,8 @@ internal sealed class UiAtlas
         (this.gpu, gl, this.beforeClearing) = (gpu, gpu.Gl, beforeClearing);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, Handle = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Width, Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Width, Height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
         Clear();
     }
@@ -101,7 +104,8 @@ internal sealed class UiAtlas
 
         // From texel centre to texel centre, so that no neighbour bleeds in.
         var size = new Vector2(Width, Height);
-        return new AtlasRegion(new Vector2(x + 0.5f, y + raster.Height - 0.5f) / size, new Vector2(raster.Width - 1, 1 - raster.Height) / size);
+        return new AtlasRegion(new Vector2(x + 0.5f, y + raster.Height - 0.5f) / size,
+            new Vector2(raster.Width - 1, 1 - raster.Height) / size);
     }
 
     private bool TryReserve(int width, int height, out int x, out int y)

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Skyfold.Desktop;
 
-/// <summary>Gathers UI quads into one draw. Glyphs and sprites share an atlas, so only a mask or a texture starts another.</summary>
+/// <summary>
+/// Gathers UI quads into one draw. Glyphs and sprites share an atlas, so only a mask or a texture starts another.
+/// </summary>
 internal sealed class UiBatcher : IUiPainter
 {
     private const int MaxQuads = 4096;
@@ -51,7 +53,9 @@ internal sealed class UiBatcher : IUiPainter
 
     public Matrix4x4 ViewProjection { get; set; }
 
-    /// <summary>Screen pixels for each unit of the canvas being painted, which decides how finely sprites are rasterised.</summary>
+    /// <summary>
+    /// Screen pixels for each unit of the canvas being painted, which decides how finely sprites are rasterised.
+    /// </summary>
     public float PixelsPerUnit { get; set; }
 
     public float Opacity { get; set; }

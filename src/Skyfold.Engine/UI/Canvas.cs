@@ -33,7 +33,9 @@ public sealed class Canvas : Behaviour
         }
     }
 
-    /// <summary>When set, an overlay has this many pixels for each unit and fills the whole window instead of the column.</summary>
+    /// <summary>
+    /// When set, an overlay has this many pixels for each unit and fills the whole window instead of the column.
+    /// </summary>
     public float? FixedScale
     {
         get;

@@ -9,7 +9,9 @@ public static class UiProbe
     /// <summary>The middle of a control, in screen pixels.</summary>
     public static Vector2 CenterOf(Component control) => control.UiRect.ScreenRect.Center;
 
-    /// <summary>Whether the rectangle is active, not faded out, not scaled to nothing and at least partly in the window.</summary>
+    /// <summary>
+    /// Whether the rectangle is active, not faded out, not scaled to nothing and at least partly in the window.
+    /// </summary>
     public static bool IsVisible(Component component)
     {
         if (!component.IsAlive() || !component.Object.IsActive)

@@ -8,7 +8,9 @@ public sealed class UiRect : Transform
 {
     private Vector2 anchoredPosition;
 
-    /// <summary>Set while it has no parent and was placed by its local position, which it then keeps under its first parent.</summary>
+    /// <summary>
+    /// Set while it has no parent and was placed by its local position, which it then keeps under its first parent.
+    /// </summary>
     private bool isPlacedLocally;
 
     /// <summary>The lower left anchor, in fractions of the parent's rectangle.</summary>

@@ -37,7 +37,8 @@ public class UiLayoutTests
     {
         using var host = HeadlessHost.Start();
         var label = new Label { Text = "Hello", Sizing = LabelSizing.FitWidth };
-        Overlay(Stretched(new ColumnLayout { Alignment = Alignment.TopLeft, Spacing = 10, Padding = new(20) }).Inactive().WithChildren(
+        var column = new ColumnLayout { Alignment = Alignment.TopLeft, Spacing = 10, Padding = new(20) };
+        Overlay(Stretched(column).Inactive().WithChildren(
             Box(300, 100),
             Box(300, 500).Inactive(),
             Box(0, 60, new RowLayout { FitsContent = true }).As(out var row).WithChildren(Box(40, 40), Box(0, 60, label))));
@@ -70,7 +71,8 @@ public class UiLayoutTests
         Overlay(Box(400, 400).As(out var parent), Box(50, 50).As(out var moved));
         parent.UiRect.Pivot = Vector2.Zero;
 
-        var spawned = Scene.Instantiate(Template.Of(() => Box(10, 10)), new Vector3(100, 200, 0), Quaternion.Identity, parent.Transform);
+        var spawned = Scene.Instantiate(Template.Of(() => Box(10, 10)), new Vector3(100, 200, 0), Quaternion.Identity,
+            parent.Transform);
         moved.Transform.SetParent(parent.Transform);
 
         Assert.Equal(new Vector2(100, 200), UiProbe.CenterOf(spawned.Transform));

@@ -24,7 +24,8 @@ internal sealed class WidgetKitAlbum : IAlbum
 
     private static SceneObject Widgets() =>
         Column(36,
-            Row(60, Counter(Icons.Coin, 280, out _), Counter(Icons.Gem, 240, out _), Badge(Tone.Red, "3"), Badge(Tone.Gold, "x2", 100)),
+            Row(60, Counter(Icons.Coin, 280, out _), Counter(Icons.Gem, 240, out _), Badge(Tone.Red, "3"),
+                Badge(Tone.Gold, "x2", 100)),
             Ribbon(Tone.Red, 800, Window.Title("Ação ÷ “Title”")),
             Grid(2, 24,
                 Buttons.Labelled(Tone.Green, "NEXT", out _),
@@ -43,7 +44,8 @@ internal sealed class WidgetKitAlbum : IAlbum
             Row(20, [.. new[] { Tone.Sky, Tone.Cream, Tone.Navy, Tone.Teal, Tone.Pink }.Select(tone => Card(tone, 180, 220))]),
             Row(40,
                 Panel(Skins.Circle, 200, 200, Picture(Icons.Map, 300)).With(new Mask()),
-                Picture(Icons.Clock, 200).Set<Image>(image => (image.FillDirection, image.FillAmount) = (FillDirection.Clockwise, 0.7f)),
+                Picture(Icons.Clock, 200)
+                    .Set<Image>(image => (image.FillDirection, image.FillAmount) = (FillDirection.Clockwise, 0.7f)),
                 Text("Some <color=#ffe14a>wrapped</color> text, shrunk to fit", 60, 320, 140)));
 
     private static SceneObject SampleWindow() =>

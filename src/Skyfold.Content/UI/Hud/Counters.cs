@@ -9,7 +9,8 @@ public static class Counters
     private static UiParticles GemBurst => field ??= Template.Of<UiParticles>(() => UiEffects.CollectBurst(Icons.Gem, 7));
 
     public static SceneObject Coins(out UMoneyCounter counter) =>
-        Collecting(Counter(Icons.Coin, 280, out var amount), out var pill, out var attractor).Named("Coins").Grouped(out var group)
+        Collecting(Counter(Icons.Coin, 280, out var amount), out var pill, out var attractor).Named("Coins")
+            .Grouped(out var group)
             .With(counter = new UMoneyCounter
             {
                 CurrencyText = amount,
@@ -47,7 +48,8 @@ public static class Counters
 
     private static SceneObject Collecting(SceneObject counter, out Transform pill, out ParticleAttractor attractor)
     {
-        pill = counter.WithChildren(Box(0, 0).Named("Attractor").Pin(Alignment.Left, 22).With(attractor = new ParticleAttractor())).Transform;
+        attractor = Box(0, 0).Named("Attractor").Pin(Alignment.Left, 22).Add<ParticleAttractor>();
+        pill = counter.WithChildren(attractor.Object).Transform;
         return Box(counter.UiRect.Size.X, 104, counter);
     }
 }

@@ -11,13 +11,19 @@ internal static class FlightPanels
     private const float NeedleSweepDegrees = 120;
 
     private static UCollectedCoinAnimation CoinWorth => field ??= Template.Of<UCollectedCoinAnimation>(() =>
-        Box(0, 0, Text("", 84, 600).Tinted(Theme.GoldText).Out(out Label text)).Named("Coin worth")
-            .With(new UCollectedCoinAnimation { Text = text, TransformText = text.Transform, MoveDistance = 240, DisappearanceDuration = 0.9f }));
+        Box(0, 0, Text("", 76, 460).Tinted(Theme.GoldText).Out(out Label text)).Named("Coin worth")
+            .With(new UCollectedCoinAnimation
+            {
+                Text = text,
+                TransformText = text.Transform,
+                MoveDistance = 240,
+                DisappearanceDuration = 0.9f,
+            }));
 
     public static SceneObject Earnings(out Label amount) => Text("", 104, 680).Pin(Alignment.Top, 0, -372).Out(out amount);
 
     public static SceneObject CollectedCoins() =>
-        Box(0, 0).Named("Collected coins").Shift(0, 130).With(new UCollectedCoin { AnimationTemplate = CoinWorth });
+        Box(0, 0).Named("Collected coins").Shift(270, 170).With(new UCollectedCoin { AnimationTemplate = CoinWorth });
 
     public static SceneObject Speedometer(out USpeedometer speedometer) =>
         Picture(Icons.Dial, 270).Named("Speedometer").WithChildren(
@@ -49,8 +55,9 @@ internal static class FlightPanels
 
     public static SceneObject TargetBanner() =>
         Box(940, 160,
-            Picture(Icons.Explosion, 340).Shift(0, 50),
-            Ribbon(Tone.Red, 940, Window.Title("HUD_TARGET_DESTROYED").Localized())).Named("Target banner").Shift(0, -470).Inactive();
+            Picture(Icons.Explosion, 320).Shift(0, 130),
+            Ribbon(Tone.Red, 940, Window.Title("HUD_TARGET_DESTROYED").Localized())).Named("Target banner").Shift(0, -470)
+            .Inactive();
 
     public static SceneObject RewardBanner(out Image icon, out Label amount) =>
         Box(300, 300,

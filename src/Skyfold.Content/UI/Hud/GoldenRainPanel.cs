@@ -11,7 +11,8 @@ internal static class GoldenRainPanel
     {
         var widget = Panel(Skins.Disc(Tone.Blue), 136, 136,
             Picture(Icons.GoldenRain, 104).Shift(0, 10),
-            Text("", 34, 170).Pin(Alignment.Bottom, 0, -14).Out(out Label timeLeft)).Named("Golden rain").Pin(Alignment.TopRight, -30, -148);
+            Text("", 34, 170).Pin(Alignment.Bottom, 0, -14).Out(out Label timeLeft)).Named("Golden rain")
+            .Pin(Alignment.TopRight, -30, -148);
         var booster = new UGoldenRainBooster { RootObject = widget, TimeLeftText = timeLeft };
         return Layer("Boosters", widget, ExpiredWindow(out var expired))
             .With(booster, expired, new UBoosters { GoldenRainBooster = booster, ExpiredBoosterWindow = expired });
@@ -28,7 +29,8 @@ internal static class GoldenRainPanel
                     Picture(Icons.ArrowUp, 76).Tilted(-90),
                     Words("", 72).Tinted(Theme.GoldText).Out(out Label again)),
                 Buttons.Labelled(Tone.Blue, Icons.Video, "HUD_GET_AGAIN", out var getAgain, 600).Localized(),
-                Buttons.Link("HUD_NO_THANKS", out var decline).Localized().Named("Decline"))).With(new UModalPanel()).Fading(out var panel);
+                Buttons.Link("HUD_NO_THANKS", out var decline).Localized().Named("Decline"))).With(new UModalPanel())
+                .Fading(out var panel);
         expired = new UExpiredBoosterWindow
         {
             RootCanvasGroup = panel,

@@ -15,7 +15,7 @@ internal static class Hints
     public static SceneObject Slingshot() =>
         Layer("Slingshot hint",
             Caption("HUD_HINT_PULL").Shift(0, 400),
-            Finger(0, -130).Out(out Image finger))
+            Finger(0, -50).Out(out Image finger))
         .With(new USlingshotTutorial { FingerTransform = finger.UiRect, FingerImage = finger });
 
     public static SceneObject Stick() =>
@@ -36,7 +36,8 @@ internal static class Hints
     {
         var swipe = new TweenAnimation
         {
-            Recipe = hand => hand.UiRect.TweenAnchoredX(SwipeReach, 0.9f).SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopKind.Yoyo),
+            Recipe = hand => hand.UiRect.TweenAnchoredX(SwipeReach, 0.9f).SetEase(Ease.InOutSine)
+                .SetLoops(Tween.Endless, LoopKind.Yoyo),
         };
         var hint = Box(0, 0,
             Caption("HUD_HINT_GATES").Shift(0, 150),

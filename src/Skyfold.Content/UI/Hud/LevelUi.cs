@@ -9,14 +9,15 @@ public static class LevelUi
     public static SceneObject Build(out ULevelUIController controller)
     {
         var shop = ShopScreen.Build();
-        return Overlay("Level UI", UiOrder.LevelProgress, Distance(out var distance), Targets(out var targets), WinScreen(), shop.Object)
-            .With(controller = new ULevelUIController { Shop = shop, LevelProgressDistance = distance, LevelProgressTargets = targets });
+        return Overlay("Level UI", UiOrder.LevelProgress,
+                Distance(out var distance), Targets(out var targets), WinScreen(), shop.Object)
+            .With(controller = new() { Shop = shop, LevelProgressDistance = distance, LevelProgressTargets = targets });
     }
 
     /// <summary>The bar under the level's name, with the level's goal at its end.</summary>
     internal static SceneObject GoalBar(Tone tone, Sprite goal, out Slider slider, out Label text, SceneObject? overFill = null)
     {
-        var bar = Bar(tone, 560, 56, out slider).Named("Goal").Pin(Alignment.Top, -10, -226);
+        var bar = Bar(tone, 560, 56, out slider).Named("Goal").Pin(Alignment.Top, -10, -230);
         if (overFill != null)
             bar.WithChildren(overFill);
         return bar.WithChildren(Text("", 36, 300).Shift(0, 2).Out(out text), Picture(goal, 92).Pin(Alignment.Right, 52, 4));
@@ -34,9 +35,10 @@ public static class LevelUi
             Direction = (200, 340),
             Size = (48, 66),
         };
-        var grow = new TweenAnimation { Recipe = bar => bar.TweenScale(new Vector3(1.25f), 0.35f).SetEase(Ease.OutBack) };
-        var bar = GoalBar(Tone.Green, Icons.Finish, out var progress, out var percent, BarFill(Tone.Gold, out var gold, Box(0, 0).With(coins)));
-        progress.Fill!.Object.WithChildren(Picture(Icons.Airplane, 84).Tilted(-48).Pin(Alignment.Right, 42));
+        var grow = new TweenAnimation { Recipe = bar => bar.TweenScale(new Vector3(1.12f), 0.35f).SetEase(Ease.OutBack) };
+        var bar = GoalBar(Tone.Green, Icons.Finish, out var progress, out var percent,
+            BarFill(Tone.Gold, out var gold, Box(0, 0).With(coins)));
+        progress.Fill!.Object.WithChildren(Picture(Icons.Airplane, 104).Tilted(-20).Pin(Alignment.Right, 52, 4));
         return Layer("Distance", bar.With(grow).Fading(out var panel)).With(distance = new ULevelProgressDistance
         {
             ScaleUpAnimation = grow,
@@ -57,14 +59,16 @@ public static class LevelUi
         var prize = Layer("Prize",
             Layer("Stars", Star(-250, 0, 220, 16, 0.25f), Star(250, 0, 220, -16, 0.55f), Star(0, 50, 290, 0, 0.4f)).Shift(0, 600),
             Window.Sheet(Tone.Red, Window.Title("HUD_LEVEL_COMPLETE").Localized(),
-                Showcase(Picture(Icons.Gem, 300).As(out var gem)),
-                Row(0, Words("+", 100), Words("1", 100).Out(out Label amount)),
+                Showcase(Picture(Icons.Gem, 320).As(out var gem)),
+                Panel(Skins.Well, 380, 150,
+                    Row(4, Words("+", 96), Words("1", 96).Out(out Label amount), Box(10, 0), Picture(Icons.Gem, 104))),
                 Buttons.Labelled(Tone.Blue, Icons.Video, "HUD_DOUBLE_IT", out var doubleIt, 560).Localized(),
-                Buttons.Labelled(Tone.Green, "HUD_NEXT_LEVEL", out var next, 560).Localized().Named("Next")).Shift(0, -110).PoppingIn());
+                Buttons.Labelled(Tone.Green, "HUD_NEXT_LEVEL", out var next, 560).Localized().Named("Next")).Shift(0, -110)
+                .PoppingIn());
         var screen = Overlay("Screen", UiOrder.LevelWin,
             Backdrop(Theme.Backdrop.WithAlpha(0.6f)),
-            prize,
             UiEffects.Confetti(),
+            prize,
             Counters.Gems(out var gems, opensShop: false).Pin(Alignment.TopRight, -40, -30)).Inactive();
 
         var win = new ULevelWin

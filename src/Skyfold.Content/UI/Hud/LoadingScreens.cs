@@ -15,13 +15,14 @@ public static class LoadingScreens
         Overlay("Loading screen", UiOrder.Loading,
             Sky().Grouped(out var group).WithChildren(
                 Rays(1700, Color.White.WithAlpha(0.3f)).Shift(0, 190),
-                Picture(Icons.Logo, 980, 510).Shift(0, 260).Floating(),
+                Picture(Icons.Logo, 980, 540).Shift(0, 260).Floating(),
                 Bar(Tone.Gold, 760, 68, out var bar).Pin(Alignment.Bottom, 0, 380),
                 Text("HUD_LOADING", 48, 700).Localized().Pin(Alignment.Bottom, 0, 466)))
         .With(loader = new UStartGameLoader { FadeGroup = group, ProgressBar = bar });
 
     public static SceneObject Fade(out UFadeTransitionProcessor fade) =>
-        Overlay("Level fade", UiOrder.Fade, Sky().Grouped(out var group).WithChildren(Picture(Icons.Logo, 700, 364).Shift(0, 120)))
+        Overlay("Level fade", UiOrder.Fade,
+                Sky().Grouped(out var group).WithChildren(Picture(Icons.Logo, 700, 384).Shift(0, 120)))
             .With(fade = new UFadeTransitionProcessor { FadeGroup = group });
 
     private static SceneObject Sky() =>
@@ -32,5 +33,6 @@ public static class LoadingScreens
             .. Enumerable.Range(-5, 11).Select(i => Cloud(760, 1).Pin(Alignment.Bottom, i * 470, -110 - 70 * (i & 1))),
         ]);
 
-    private static SceneObject Cloud(float width, float alpha) => Picture(Icons.Cloud, width, width / 2).Tinted(Color.White.WithAlpha(alpha));
+    private static SceneObject Cloud(float width, float alpha) =>
+        Picture(Icons.Cloud, width, width / 2).Tinted(Color.White.WithAlpha(alpha));
 }

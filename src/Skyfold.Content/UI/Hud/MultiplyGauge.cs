@@ -26,11 +26,11 @@ internal static class MultiplyGauge
         var labels = Sections.Select((section, i) =>
             Text(Invariant($"x{section.Multiplier}"), 48, 130).Tinted(Color.Hex("#fff3d0")).Tilted(Edge(i + 0.5f))
                 .Shift(OnCircle(Edge(i + 0.5f), Radius).X, OnCircle(Edge(i + 0.5f), Radius).Y + 3)).ToArray();
+        var pointer = Box(0, 0, Picture(Icons.Pointer, 92).Shift(0, Radius - Thickness / 2 - 16));
 
-        var gauge = Box(ArcSize.X, 380,
+        var gauge = Box(ArcSize.X, 396,
             Picture(Arc, ArcSize.X, ArcSize.Y).Pin(Alignment.Top),
-            Box(0, 0, [.. labels, Box(0, 0, Picture(Icons.Pointer, 76).Shift(0, Radius - Thickness / 2 - 14)).As(out var pointer)])
-                .Pin(Alignment.Top, 0, -CentreDepth),
+            Box(0, 0, [.. labels, pointer]).Pin(Alignment.Top, 0, -CentreDepth),
             Buttons.Of(Tone.Blue, 560, 170, out var stop,
                 Picture(Icons.Video, 104).Pin(Alignment.Left, 34).As(out var video),
                 Text("HUD_FREE", 38, 140).Localized().Pin(Alignment.Left, 18).As(out var free),
@@ -80,8 +80,9 @@ internal static class MultiplyGauge
             + Band(-0.035f, Sections.Length + 0.035f, Radius - 2, Thickness + 20, Theme.InkHex) + string.Concat(bands) + "</svg>";
         return Sprite.FromSvg("Multiply arc", svg, ArcSize);
 
-        static string Band(float from, float to, float radius, float width, string color) =>
-            Invariant($"""<path d="M{At(from, radius)}A{radius} {radius} 0 0 1 {At(to, radius)}" stroke="{color}" stroke-width="{width}"/>""");
+        static string Band(float from, float to, float radius, float width, string color) => Invariant($"""
+            <path d="M{At(from, radius)}A{radius} {radius} 0 0 1 {At(to, radius)}" stroke="{color}" stroke-width="{width}"/>
+            """);
 
         static string At(float sections, float radius)
         {

@@ -8,17 +8,19 @@ internal static class UpgradeCards
     public const float Height = 400;
 
     private const float Width = 330;
-    private const float PictureSize = 170;
+    private const float PictureSize = 180;
 
     public static SceneObject Slingshot() =>
         UpgradeCard(UpgradeType.Slingshot, "HUD_SLINGSHOT", Tone.Teal, Picture(Icons.Slingshot, PictureSize));
 
     public static SceneObject Airplane()
     {
-        var pips = Row(4, [.. Enumerable.Range(0, AirplaneUpgradeHandler.UPGRADES_PER_PART).Select(_ => Panel(Skins.Track, 54, 30))]);
-        var picture = Picture(Icons.Airplane, 250, PictureSize + 30).With(new UCurrentAirplaneImage());
-        var card = UpgradeCard(UpgradeType.Airplane, "HUD_AIRPLANE", Tone.Blue, picture, pips, [.. pips.GetAllInChildren<Image>()]);
-        card.Out(out UUpgradeButton button).WithChildren(Hints.Finger(60, -125).As(out var finger));
+        var pips = Row(4, [.. Enumerable.Range(0, AirplaneUpgradeHandler.UPGRADES_PER_PART)
+            .Select(_ => Panel(Skins.Track, 54, 30))]);
+        var picture = Picture(Icons.Airplane, 260).With(new UCurrentAirplaneImage());
+        var card = UpgradeCard(UpgradeType.Airplane, "HUD_AIRPLANE", Tone.Blue, picture, pips,
+            [.. pips.GetAllInChildren<Image>()]);
+        card.Out(out UUpgradeButton button).WithChildren(Hints.Finger(105, -135).As(out var finger));
         return card.With(new UUpgradeButtonTutorial
         {
             UpgradeButton = button,
@@ -46,7 +48,8 @@ internal static class UpgradeCards
             Badge(Tone.Red, "0", 72, 62).Pin(Alignment.TopRight, 10, 14).Out(out Label amount).As(out var amountBadge),
             Price(Tone.Purple, Text("", 42, 140).WithSprites(Icons.Gem).Out(out Label gemsCost)).As(out var gemsBar),
             Price(Tone.Blue, Picture(Icons.Video, 62)).As(out var videoBar),
-            Price(Tone.Green, Text("HUD_FREE", 36, 150).Localized()).As(out var freeBar)).Named("Rocket").Clickable(out var press);
+            Price(Tone.Green, Text("HUD_FREE", 36, 150).Localized()).As(out var freeBar)).Named("Rocket")
+            .Clickable(out var press);
         press.Clicked += rocket.Add(new URocketBoosterUpgrade
         {
             AmountBgObject = amountBadge,
@@ -68,16 +71,19 @@ internal static class UpgradeCards
     {
         var face = Card(tone, Width, Height,
             Picture(Icons.Glow, 300, 300).Tinted(Color.White.WithAlpha(0.75f)).Shift(0, 36),
-            picture.Shift(0, 40),
+            picture.Shift(8, 42),
             Text(titleKey, 42, Width - 40).Localized().Pin(Alignment.Top, 0, -16),
-            Picture(Icons.Star, 92).Pin(Alignment.TopLeft, 10, -72).WithChildren(Text("1", 36, 80).Shift(0, -2).Out(out Label level)),
+            Picture(Icons.Star, 92).Pin(Alignment.TopLeft, 10, -72)
+                .WithChildren(Text("1", 36, 80).Shift(0, -2).Out(out Label level)),
             Price(Tone.Green, Text("", 50, 250).Out(out Label cost)).Out(out Image priceKey),
             Price(Tone.Purple, Text("", 50, 250).WithSprites(Icons.Gem).Out(out Label gemsCost)).Inactive().As(out var gemsBar),
-            Price(Tone.Blue, Row(8, Picture(Icons.Video, 70), Text("HUD_FREE", 44, 170).Localized())).Inactive().As(out var videoBar));
+            Price(Tone.Blue, Row(8, Picture(Icons.Video, 70), Text("HUD_FREE", 44, 170).Localized())).Inactive()
+                .As(out var videoBar));
         if (footnote != null)
             face.WithChildren(footnote.Hang(Alignment.Bottom, 0, 134));
 
-        var card = Box(Width, Height, face, UiEffects.StarBurst().Out(out UiParticles stars)).Named($"{type}").Clickable(out var press);
+        var card = Box(Width, Height, face, UiEffects.StarBurst().Out(out UiParticles stars)).Named($"{type}")
+            .Clickable(out var press);
         press.Clicked += card.Add(new UUpgradeButton
         {
             UpgradeType = type,
@@ -98,6 +104,7 @@ internal static class UpgradeCards
         }).TryUpgrade;
         return card;
 
-        static SceneObject Price(Tone tone, SceneObject face) => Buttons.Key(tone, Width - 36, 108, face).Pin(Alignment.Bottom, 0, 24);
+        static SceneObject Price(Tone tone, SceneObject face) =>
+            Buttons.Key(tone, Width - 36, 108, face).Pin(Alignment.Bottom, 0, 24);
     }
 }

@@ -14,7 +14,8 @@ internal static class UpgradesMenu
         var meta = MetaMenu.Build();
         return Layer("Upgrades",
                 LevelCaption(),
-                Row(20, UpgradeCards.Slingshot(), UpgradeCards.Airplane(), UpgradeCards.Income()).Pin(Alignment.Bottom, 0, CardsFloor),
+                Row(20, UpgradeCards.Slingshot(), UpgradeCards.Airplane(), UpgradeCards.Income())
+                    .Pin(Alignment.Bottom, 0, CardsFloor),
                 UpgradeCards.Rocket().Pin(Alignment.BottomRight, -24, AboveCards),
                 meta.Root)
             .Fading(out var panel)
@@ -25,9 +26,9 @@ internal static class UpgradesMenu
     public static SceneObject TapToFly()
     {
         var panel = Layer("Tap to fly",
-            Buttons.Of(Tone.Green, 600, 136, out var bar,
-                Row(12, Picture(Icons.Airplane, 96), Text("", 58, 420).Out(out Label text)))
-                .Named("TapToFly").Pin(Alignment.Bottom, 0, AboveCards).Pulsing(0.025f, 1.3f),
+            Panel(Skins.Button(Tone.Green), 0, 136, Picture(Icons.Airplane, 96), Text("", 58, 420).Out(out Label text))
+                .With(new RowLayout { Spacing = 8, Padding = new Insets(38, 0, 38, 2 * Skins.FaceLift), FitsContent = true })
+                .Clickable(out var bar).Named("TapToFly").Pin(Alignment.Bottom, 0, AboveCards).Pulsing(0.025f, 1.3f),
             Layer("Launcher").Stretch(new Insets(260, 520, 260, AboveCards + 150)).Clickable(out var airplane)).Fading(out _);
         var tapToFly = panel.Add(new UTapToFly { Text = text, TextObject = text.Object });
         bar.Clicked += tapToFly.OnClick;
@@ -37,9 +38,11 @@ internal static class UpgradesMenu
 
     private static SceneObject LevelCaption() =>
         Layer("Level",
-            Row(22,
-                Words("", 50).Tinted(Theme.GoldText).With(new ULevelNumber()),
-                Words("", 50).Out(out Label name)).Pin(Alignment.Top, 0, -152),
+            Panel(Skins.Glass, 0, 66,
+                    Words("", 42).Tinted(Theme.GoldText).With(new ULevelNumber()),
+                    Words("", 42).Out(out Label name))
+                .With(new RowLayout { Spacing = 26, Padding = new Insets(34, 0, 34, 4), FitsContent = true })
+                .Pin(Alignment.Top, 0, -154),
             LevelUi.GoalBar(Tone.Green, Icons.Finish, out var record, out var percent))
         .With(new ULevelCaption { NameText = name, RecordBar = record, RecordText = percent });
 }

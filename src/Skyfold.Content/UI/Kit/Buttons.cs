@@ -23,10 +23,12 @@ public static partial class Buttons
         Of(tone, width, height, out button, Text(text, TextSize * MathF.Sqrt(height / Height), width - 56, height - 40));
 
     /// <summary>A button with an icon at the left of its text.</summary>
-    public static SceneObject Labelled(Tone tone, Sprite icon, string text, out Button button, float width = Width, float height = Height) =>
+    public static SceneObject Labelled(
+        Tone tone, Sprite icon, string text, out Button button, float width = Width, float height = Height) =>
         Of(tone, width, height, out button,
             Picture(icon, height * 0.58f).Pin(Alignment.Left, 28),
-            Text(text, TextSize * MathF.Sqrt(height / Height), width - height * 0.58f - 66, height - 40).Pin(Alignment.Right, -28));
+            Text(text, TextSize * MathF.Sqrt(height / Height), width - height * 0.58f - 66, height - 40)
+                .Pin(Alignment.Right, -28));
 
     public static SceneObject Square(Tone tone, Sprite icon, out Button button, float size = 120) =>
         Of(tone, size, size + Skins.FaceLift, out button, Picture(icon, size * 0.68f));
@@ -50,5 +52,5 @@ public static partial class Buttons
     }
 
     /// <summary>The caption of a side button.</summary>
-    public static SceneObject SideCaption(string text) => Text(text, 36, SideSize + 44);
+    public static SceneObject SideCaption(string text) => Text(text, 34, SideSize + 34);
 }

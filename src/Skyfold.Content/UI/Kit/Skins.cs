@@ -39,10 +39,12 @@ public static class Skins
         """);
 
     /// <summary>A white rounded rectangle, to tint or to mask with.</summary>
-    public static Sprite Rounded => Draw("Rounded", Tone.Sky, 72, 72, new(34), """<rect width="72" height="72" rx="32" fill="#fff"/>""");
+    public static Sprite Rounded =>
+        Draw("Rounded", Tone.Sky, 72, 72, new(34), """<rect width="72" height="72" rx="32" fill="#fff"/>""");
 
     /// <summary>A white disc, to tint or to mask with.</summary>
-    public static Sprite Circle => Draw("Circle", Tone.Sky, 128, 128, default, """<circle cx="64" cy="64" r="63" fill="#fff"/>""");
+    public static Sprite Circle =>
+        Draw("Circle", Tone.Sky, 128, 128, default, """<circle cx="64" cy="64" r="63" fill="#fff"/>""");
 
     /// <summary>A glossy key with a darker lower lip.</summary>
     public static Sprite Button(Tone tone) => Draw("Button", tone, 120, 120, new(50, 46, 50, 58), $"""

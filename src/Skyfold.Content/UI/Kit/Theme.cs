@@ -61,7 +61,9 @@ public static class Theme
     public static TextStyle Plain { get; } = new() { LineHeight = 1.28f };
 }
 
-/// <summary>The sort orders of the game's overlay canvases, from the back. The SDK's and the services' lie above them all.</summary>
+/// <summary>
+/// The sort orders of the game's overlay canvases, from the back. The SDK's and the services' lie above them all.
+/// </summary>
 public static class UiOrder
 {
     public const int Hud = 10;

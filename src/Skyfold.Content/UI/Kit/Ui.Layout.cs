@@ -10,12 +10,16 @@ public static partial class Ui
     public static SceneObject Overlay(string name, int order, params IEnumerable<SceneObject> children) =>
         Layer(name).With(new Canvas { SortOrder = order }).WithChildren(children);
 
-    /// <summary>A canvas in the 3D scene, <paramref name="worldWidth"/> wide, that reads when seen along its forward axis.</summary>
-    public static SceneObject WorldCanvas(string name, float width, float height, float worldWidth, params IEnumerable<SceneObject> children) =>
+    /// <summary>
+    /// A canvas in the 3D scene, <paramref name="worldWidth"/> wide, that reads when seen along its forward axis.
+    /// </summary>
+    public static SceneObject WorldCanvas(
+        string name, float width, float height, float worldWidth, params IEnumerable<SceneObject> children) =>
         Box(width, height, children).Named(name).With(new Canvas { Mode = CanvasMode.World }).Scaled(worldWidth / width);
 
     /// <summary>An invisible rectangle that fills its parent.</summary>
-    public static SceneObject Layer(string name, params IEnumerable<SceneObject> children) => Box(0, 0, children).Named(name).Stretch();
+    public static SceneObject Layer(string name, params IEnumerable<SceneObject> children) =>
+        Box(0, 0, children).Named(name).Stretch();
 
     /// <summary>An invisible rectangle; empty, it makes a gap in a row or column.</summary>
     public static SceneObject Box(float width, float height, params IEnumerable<SceneObject> children) =>
@@ -35,7 +39,8 @@ public static partial class Ui
 
     /// <summary>A clipped view over a longer column.</summary>
     public static SceneObject Scroll(float width, float height, SceneObject column) =>
-        Box(width, height, column.Pin(Alignment.Top)).Named("Scroll").With(new Mask(), new ScrollView { Content = column.UiRect });
+        Box(width, height, column.Pin(Alignment.Top)).Named("Scroll")
+            .With(new Mask(), new ScrollView { Content = column.UiRect });
 
     private static Vector2 Largest(SceneObject[] items) =>
         items.Aggregate(Vector2.Zero, (size, item) => item.UiRect.IgnoresLayout ? size : Vector2.Max(size, item.UiRect.Size));

@@ -33,7 +33,7 @@ public static class UiEffects
     });
 
     /// <summary>Coins or gems that scatter and then wait for a counter's attractor.</summary>
-    public static SceneObject CollectBurst(Sprite icon, int count) => Box(30, 30).Named("Collect burst").OutsideLayout().With(new UiParticles
+    public static SceneObject CollectBurst(Sprite icon, int count) => Box(30, 30).Named("Collect burst").With(new UiParticles
     {
         Sprite = icon,
         PlaysOnEnable = true,

@@ -27,7 +27,8 @@ public static class UiMotions
         public SceneObject Floating(float height = 9, float period = 2.4f)
         {
             var rest = widget.UiRect.AnchoredPosition;
-            return widget.With(new UiMotion((rect, time) => rect.AnchoredPosition = rest + new Vector2(0, height * Wave(time, period))));
+            return widget.With(new UiMotion((rect, time) =>
+                rect.AnchoredPosition = rest + new Vector2(0, height * Wave(time, period))));
         }
 
         /// <summary>Springs up to its size whenever it is shown.</summary>

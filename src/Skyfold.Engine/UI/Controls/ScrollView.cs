@@ -45,7 +45,7 @@ public sealed class ScrollView : Control, IPointerDownHandler, IDragHandler, IPo
 
     void IDragHandler.OnDrag(PointerEventData eventData)
     {
-        var moved = this.UiRect.ScreenToLocal(eventData.Position) - this.UiRect.ScreenToLocal(eventData.Position - eventData.Delta);
+        var moved = Transform.InverseTransformVector(new Vector3(eventData.Delta, 0));
         var along = (IsHorizontal ? -moved.X : moved.Y) * (Overshoot == 0 ? 1 : DragBeyondEnd);
         isHeld = true;
         Offset += along;

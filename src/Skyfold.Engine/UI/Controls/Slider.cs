@@ -1,6 +1,8 @@
 namespace Skyfold.Engine;
 
-/// <summary>Shows a value as the length of a bar, from the left. The pointer moves it only once it is made interactable.</summary>
+/// <summary>
+/// Shows a value as the length of a bar, from the left. The pointer moves it only once it is made interactable.
+/// </summary>
 public sealed class Slider : Control, IPointerDownHandler, IDragHandler
 {
     private float value;
@@ -48,7 +50,8 @@ public sealed class Slider : Control, IPointerDownHandler, IDragHandler
     private void MoveTo(Vector2 screenPoint)
     {
         var area = this.UiRect.Rect;
-        Value = Maths.Lerp(MinValue, MaxValue, Maths.InverseLerp(area.Min.X, area.Max.X, this.UiRect.ScreenToLocal(screenPoint).X));
+        Value = Maths.Lerp(MinValue, MaxValue,
+            Maths.InverseLerp(area.Min.X, area.Max.X, this.UiRect.ScreenToLocal(screenPoint).X));
     }
 
     private void Show()

@@ -16,7 +16,8 @@ internal static class CanvasPainting
             state.IsGreyed |= !button.Interactable;
             if (button.DrawnScale != Vector2.One && Matrix4x4.Invert(world, out var toLocal))
             {
-                state.ToWorld = Matrix4x4.CreateScale(new Vector3(button.DrawnScale, 1), new Vector3(rect.Rect.Center, 0)) * state.ToWorld;
+                var squash = Matrix4x4.CreateScale(new Vector3(button.DrawnScale, 1), new Vector3(rect.Rect.Center, 0));
+                state.ToWorld = squash * state.ToWorld;
                 state.Squash = toLocal * state.ToWorld;
             }
         }

@@ -10,7 +10,9 @@ public enum FillDirection
     Clockwise,
 }
 
-/// <summary>Shows a sprite: whole, nine-sliced or partly filled. Without a sprite it is a plain rectangle of its colour.</summary>
+/// <summary>
+/// Shows a sprite: whole, nine-sliced or partly filled. Without a sprite it is a plain rectangle of its colour.
+/// </summary>
 public class Image : Graphic
 {
     private const int Octants = 8;
@@ -85,7 +87,8 @@ public class Image : Graphic
     {
         var middle = At(new Vector2(0.5f));
         for (var octant = 0f; octant < FillAmount * Octants; octant++)
-            quads.Add([middle, Rim(octant), Rim(MathF.Min(octant + 1, FillAmount * Octants)), middle], UiArt.Of(Sprite, area.Size));
+            quads.Add([middle, Rim(octant), Rim(MathF.Min(octant + 1, FillAmount * Octants)), middle],
+                UiArt.Of(Sprite, area.Size));
 
         UiVertex At(Vector2 uv) => new(area.Min + area.Size * uv, uv, Color);
 

@@ -9,7 +9,8 @@ public record struct UiVertex(Vector2 Position, Vector2 Uv, Color Color);
 /// What covers a quad: a sprite, a texture, a glyph, or with none of them plain colour. The shown size, in canvas units, is
 /// that of the whole sprite or of an em.
 /// </summary>
-public readonly record struct UiArt(Sprite? Sprite = null, Vector2 ShownSize = default, Texture? Texture = null, char Glyph = '\0')
+public readonly record struct UiArt(
+    Sprite? Sprite = null, Vector2 ShownSize = default, Texture? Texture = null, char Glyph = '\0')
 {
     public static UiArt Of(Sprite? sprite, Vector2 shownSize) =>
         sprite?.Texture is { } texture ? new UiArt(Texture: texture) : new UiArt(sprite, shownSize);
@@ -34,7 +35,8 @@ public sealed class UiMesh
         art.Clear();
     }
 
-    public void Add(Vector2 min, Vector2 max, Color color, in UiArt cover) => Add(min, max, Vector2.Zero, Vector2.One, color, cover);
+    public void Add(Vector2 min, Vector2 max, Color color, in UiArt cover) =>
+        Add(min, max, Vector2.Zero, Vector2.One, color, cover);
 
     public void Add(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color, in UiArt cover) =>
         Add([

@@ -8,7 +8,9 @@ internal readonly record struct RichCharacter(char Character, Color? Color, int 
     public bool IsSprite => SpriteIndex >= 0;
 }
 
-/// <summary>Reads the tags of a label's text: color, /color and sprite. Any other text in angle brackets is shown as it is.</summary>
+/// <summary>
+/// Reads the tags of a label's text: color, /color and sprite. Any other text in angle brackets is shown as it is.
+/// </summary>
 internal static class RichText
 {
     private const string ColorTag = "color=#";

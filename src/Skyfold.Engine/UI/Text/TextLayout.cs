@@ -18,8 +18,14 @@ internal sealed class TextLayout
     /// <summary>The size of the lines in em.</summary>
     public Vector2 Extent { get; private set; }
 
-    public float Advance(RichCharacter character) =>
-        character.IsSprite ? SpriteEm : Typeface.Inter[character.Character].Advance + Style.LetterSpacing;
+    public float Advance(RichCharacter character) => character switch
+    {
+        { IsSprite: true } => SpriteEm,
+
+        // The outlines of two words would otherwise close the gap between them.
+        { Character: ' ' } => Typeface.Inter[' '].Advance + Style.LetterSpacing + Style.OutlineWidth,
+        _ => Typeface.Inter[character.Character].Advance + Style.LetterSpacing,
+    };
 
     /// <summary>Breaks the lines at the largest size that fits the box; false when not even the smallest does.</summary>
     public bool TryFit(Vector2 box, float largest, float smallest, bool wraps, out float size)

@@ -99,7 +99,8 @@ public sealed class Typeface
     }
 
     private int Table(string tag) =>
-        Int32(Enumerable.Range(0, UInt16(4)).Select(i => 12 + 16 * i).First(at => Encoding.ASCII.GetString(File, at, 4) == tag) + 8);
+        Int32(Enumerable.Range(0, UInt16(4)).Select(i => 12 + 16 * i)
+            .First(at => Encoding.ASCII.GetString(File, at, 4) == tag) + 8);
 
     private int UInt16(int at) => BinaryPrimitives.ReadUInt16BigEndian(File.AsSpan(at));
 

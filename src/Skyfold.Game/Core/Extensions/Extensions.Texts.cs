@@ -7,6 +7,10 @@ public static partial class Extensions
 {
     private const string AllSuffixes = "KMBTQ";
     private const string SixDigitSuffixes = "KMBT";
+    private const string AmountFormat = "0.0#";
+
+    /// <summary>In characters; the largest double has 309 digits.</summary>
+    private const int LongestNumber = 320;
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
@@ -20,7 +24,16 @@ public static partial class Extensions
     public static string GetConvertedValueToString(this int value) => Abbreviate(value, 1e3, AllSuffixes, "0", "0.0");
 
     /// <summary>999, 1.0K, 1.23K.</summary>
-    public static string GetConvertedValueToString(this ulong value) => Abbreviate(value, 1e3, AllSuffixes, "0", "0.0#");
+    public static string GetConvertedValueToString(this ulong value) => Abbreviate(value, 1e3, AllSuffixes, "0", AmountFormat);
+
+    /// <summary>Writes an amount as <see cref="GetConvertedValueToString(ulong)"/> does, without allocating: for counters.</summary>
+    public static void ShowAmount(this Label label, ulong amount, string prefix = "")
+    {
+        Span<char> text = stackalloc char[prefix.Length + LongestNumber];
+        prefix.CopyTo(text);
+        var length = Abbreviate(text[prefix.Length..], amount, 1e3, AllSuffixes, "0", AmountFormat);
+        label.SetText(text[..(prefix.Length + length)]);
+    }
 
     /// <summary>9.99, 1K, 1.23K.</summary>
     public static string GetConvertedValueToString(this double value) => Abbreviate(value, 1e3, AllSuffixes, "0.##", "0.##");
@@ -65,11 +78,19 @@ public static partial class Extensions
 
     private static string Abbreviate(double value, double firstThreshold, string suffixes, string plainFormat, string format)
     {
+        Span<char> text = stackalloc char[LongestNumber];
+        return new string(text[..Abbreviate(text, value, firstThreshold, suffixes, plainFormat, format)]);
+    }
+
+    private static int Abbreviate(
+        Span<char> text, double value, double firstThreshold, string suffixes, string plainFormat, string format)
+    {
         var tier = 0;
         for (var threshold = firstThreshold; value >= threshold && tier < suffixes.Length; threshold *= 1000)
             tier++;
-        return tier == 0
-            ? value.ToString(plainFormat, Invariant)
-            : (value / Math.Pow(1000, tier)).ToString(format, Invariant) + suffixes[tier - 1];
+        (value / Math.Pow(1000, tier)).TryFormat(text, out var length, tier == 0 ? plainFormat : format, Invariant);
+        if (tier > 0)
+            text[length++] = suffixes[tier - 1];
+        return length;
     }
 }

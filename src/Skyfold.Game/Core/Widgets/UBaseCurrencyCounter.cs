@@ -52,7 +52,7 @@ public abstract class UBaseCurrencyCounter : Behaviour
             counting = StartRoutine(Count());
     }
 
-    public void UpdateCurrencyCounter(ulong value) => CurrencyText.Text = value.GetConvertedValueToString();
+    public void UpdateCurrencyCounter(ulong value) => CurrencyText.ShowAmount(value);
 
     protected abstract BasePlayerAccount.StoredULongValue? GetCurrencyReference(PlayerAccount playerAccount);
 

@@ -52,7 +52,7 @@ public sealed partial class PlayerUIController
     {
         currentDistance = distance;
         var money = playerAccount.Money.GetAddedMoneyWithIncomeMultiplier((ulong)Math.Max(distance, 0));
-        DistanceText.Text = "<sprite=0>" + Extensions.GetConvertedValueToString(money);
+        DistanceText.ShowAmount(money, prefix: "<sprite=0>");
     }
 
     private void OnRocketActivated()

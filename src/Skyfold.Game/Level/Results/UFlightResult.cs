@@ -177,6 +177,6 @@ public sealed class UFlightResult : Behaviour
     private void ShowMoney(ulong amount)
     {
         moneyOnCounter = amount;
-        AddedMoneyText.Text = Extensions.GetConvertedValueToString(amount);
+        AddedMoneyText.ShowAmount(amount);
     }
 }

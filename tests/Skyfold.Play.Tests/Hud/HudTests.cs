@@ -1,0 +1,53 @@
+using Skyfold.Playtest;
+
+namespace Skyfold.Play.Tests;
+
+public class HudTests
+{
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void OnEveryScreenTextFitsItsBoxAndIsLargeEnough(string locale)
+    {
+        var faults = new SortedSet<string>();
+
+        HudTour.Run(locale, seed: 1, screen => faults.UnionWith(UiProbe.Visible<Label>()
+            .Where(label => label.Overflows || label.ShownFontSize < Content.Theme.SmallestText && IsTheGames(label))
+            .Select(label => $"{screen}: {label.Text}")));
+
+        Assert.Equal("", string.Join('\n', faults));
+
+        static bool IsTheGames(Label label) => label.GetInParent<Canvas>()!.SortOrder <= Content.UiOrder.Fade;
+    }
+
+    [Fact]
+    public void SettingsAreOutOfReachUntilOpenedAndSwitchTheMenusLanguageAtOnce()
+    {
+        using var game = HeadlessGame.StartAt(level: 2).CloseWindows();
+        Assert.Null(HeadlessGame.FindButton("Sound"));
+
+        game.Click("Gear").RunSeconds(0.5);
+        game.Click("Sound").Click("English");
+
+        Assert.False(game.Account.IsEnabledSounds.Value);
+        Assert.Superset(new HashSet<string> { "NÍVEL 2", "TOQUE E VOE", "ESTILINGUE" },
+            UiProbe.Visible<Label>().Select(label => label.Text).ToHashSet());
+    }
+
+    [Theory]
+    [InlineData(540)]
+    [InlineData(1900)]
+    public void TheStickTakesThePointerAnywhereInTheWindowButOnlyInFlight(int windowWidth)
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 10);
+        Screen.Resize(windowWidth, 960);
+        var nearTheEdge = new Vector2(5, 400);
+
+        game.Aim();
+        Assert.Null(UiInput.ControlAt(nearTheEdge));
+        game.Launch();
+        Assert.NotNull(UiInput.ControlAt(nearTheEdge)?.Get<Joystick>());
+        game.Steer();
+        Assert.Null(UiInput.ControlAt(nearTheEdge));
+    }
+}
