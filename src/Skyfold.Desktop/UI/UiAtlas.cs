@@ -12,14 +12,15 @@ internal readonly record struct AtlasRegion(Vector2 Origin, Vector2 Span)
 
 /// <summary>
 /// The texture that holds every glyph and sprite in use, each rasterised when first drawn. When it is full, as after many
-/// window sizes, it starts again.
+/// window sizes, it starts again, at its largest.
 /// </summary>
 internal sealed class UiAtlas
 {
     private const int Width = 4096;
-    private const int Height = 2048;
+    private const int FirstHeight = 2048;
+    private const int LargestHeight = 4096;
     private const int ShelfStep = 16;
-    private const int LargestSprite = 1536;
+    private const int LargestSprite = 1024;
 
     /// <summary>Small sprites get more texels than pixels: they then stay crisp between pixels and while they pulse.</summary>
     private const float Oversampling = 1.35f;
@@ -34,16 +35,13 @@ internal sealed class UiAtlas
     private readonly Dictionary<char, AtlasRegion> glyphs = [];
     private readonly Dictionary<(Sprite, int, int), AtlasRegion> sprites = [];
     private readonly List<(int Y, int Height, int UsedWidth)> shelves = [];
+    private int textureHeight;
 
-    public unsafe UiAtlas(Gpu gpu, Action beforeClearing)
+    public UiAtlas(Gpu gpu, Action beforeClearing)
     {
         (this.gpu, gl, this.beforeClearing) = (gpu, gpu.Gl, beforeClearing);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, Handle = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Width, Height, 0, PixelFormat.Rgba,
-            PixelType.UnsignedByte, null);
-        GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
-        Clear();
+        Handle = gl.GenTexture();
+        Clear(FirstHeight);
     }
 
     public uint Handle { get; }
@@ -79,8 +77,14 @@ internal sealed class UiAtlas
         return (int)MathF.Min(LargestSprite, MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted)) / 2));
     }
 
-    private void Clear()
+    private unsafe void Clear(int height)
     {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Width, (uint)height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
+        GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
+        textureHeight = height;
         glyphs.Clear();
         sprites.Clear();
         shelves.Clear();
@@ -94,7 +98,7 @@ internal sealed class UiAtlas
         while (!TryReserve(raster.Width, raster.Height, out x, out y))
         {
             beforeClearing();
-            Clear();
+            Clear(LargestHeight);
         }
 
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -103,7 +107,7 @@ internal sealed class UiAtlas
             PixelType.UnsignedByte, raster.Pixels);
 
         // From texel centre to texel centre, so that no neighbour bleeds in.
-        var size = new Vector2(Width, Height);
+        var size = new Vector2(Width, textureHeight);
         return new AtlasRegion(new Vector2(x + 0.5f, y + raster.Height - 0.5f) / size,
             new Vector2(raster.Width - 1, 1 - raster.Height) / size);
     }
@@ -120,7 +124,7 @@ internal sealed class UiAtlas
 
         (y, _, x) = shelves[index];
         shelves[index] = (y, shelfHeight, x + width);
-        return y + shelfHeight <= Height;
+        return y + shelfHeight <= textureHeight;
     }
 }
 
