@@ -32,7 +32,11 @@ public static class MetaTables
 
     public static OfferManager NewOfferManager() => new()
     {
-        CoinOfferHandler = new() { OfferCooldownTime = Gifts.CoinOffer.OfferCooldownTime, OfferShowDuration = Gifts.CoinOffer.OfferShowDuration },
+        CoinOfferHandler = new()
+        {
+            OfferCooldownTime = Gifts.CoinOffer.OfferCooldownTime,
+            OfferShowDuration = Gifts.CoinOffer.OfferShowDuration,
+        },
         CoinIAPOfferHandler = new() { NoAdsCoinsNonConsumableItem = Store.CoinPack },
     };
 

@@ -31,7 +31,8 @@ public class MetaTextTests
     {
         Assert.Equal([9, 12, 35, 70], new[] { 9, 12, 13, 35, 36, 70, 75 }.Where(EventSampling.IsAttemptSent));
         Assert.Equal([30, 35, 50], new[] { 30, 31, 35, 50, 55 }.Where(EventSampling.IsUpgradeLevelSent));
-        Assert.Equal([0, 110, 150, 240, 1500], new[] { 0, 11, 110, 150, 170, 210, 240, 1500, 1560 }.Where(EventSampling.IsMinuteSent));
+        Assert.Equal(
+            [0, 110, 150, 240, 1500], new[] { 0, 11, 110, 150, 170, 210, 240, 1500, 1560 }.Where(EventSampling.IsMinuteSent));
     }
 
     [Theory]

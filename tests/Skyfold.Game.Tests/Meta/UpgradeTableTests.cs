@@ -27,7 +27,8 @@ public class UpgradeTableTests
     [InlineData(int.MaxValue, 40, 6)]
     public void TheLaunchIsInterpolatedBetweenShownLevels(int level, float power, float lift)
     {
-        var table = new SlingshotUpgradeData { SlingshotUpgradeLevels = [Keyframe(1, 10, 2), Keyframe(11, 30, 6), Keyframe(21, 40, 6)] };
+        var table =
+            new SlingshotUpgradeData { SlingshotUpgradeLevels = [Keyframe(1, 10, 2), Keyframe(11, 30, 6), Keyframe(21, 40, 6)] };
         var launch = table.GetSlingshotUpgradeLevelData(level);
         Assert.Equal((power, lift), (launch.SlingshotPower, launch.StartLiftPower));
     }

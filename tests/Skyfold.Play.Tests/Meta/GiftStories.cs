@@ -1,3 +1,4 @@
+using Skyfold.Level.UIElements;
 using Skyfold.LocalServices;
 using Skyfold.Playtest;
 
@@ -40,6 +41,19 @@ public class GiftStories
         game.Clock.ShiftDate(TimeSpan.FromMinutes(15));
         game.NextAirplane().Click("Video").WatchVideo();
         Assert.Equal(3 * gift, game.Account.Money.Value, tolerance: gift / 5);
+    }
+
+    [Fact]
+    public void TheMultiplyBarIgnoresAPressBeforeItsNeedleHasMovedAndThenPaysItsSection()
+    {
+        using var game = HeadlessGame.StartWith([]);
+        var bar = game.Find<UMultiplyMoneyBar>();
+        bar.OnRewardButtonClick();
+
+        var money = game.Fly().Find<UFlightResult>().MoneyToAdd;
+        game.DoubleClick("Multiply").WatchVideo().RunSeconds(2);
+
+        Assert.Contains(game.Account.Money.Value, bar.BarSections.Select(section => (ulong)(section.Multiplier * money)));
     }
 
     [Theory]

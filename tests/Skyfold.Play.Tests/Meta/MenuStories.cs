@@ -6,7 +6,8 @@ namespace Skyfold.Play.Tests;
 
 public class MenuStories
 {
-    private static readonly Type[] AllFeatures = [.. typeof(FeatureConfigContainer).GetProperties().Select(record => record.PropertyType)];
+    private static readonly Type[] AllFeatures =
+        [.. typeof(FeatureConfigContainer).GetProperties().Select(record => record.PropertyType)];
 
     [Theory]
     [InlineData(1)]
@@ -52,7 +53,8 @@ public class MenuStories
     public void EveryTextOfEveryWindowFitsItsBox(string locale)
     {
         List<string> overflowing = [];
-        MetaScreens.Visit(locale, screen => overflowing.AddRange(UiProbe.OverflowingLabels().Select(label => $"{screen}: {label.Text}")));
+        MetaScreens.Visit(
+            locale, screen => overflowing.AddRange(UiProbe.OverflowingLabels().Select(label => $"{screen}: {label.Text}")));
         Assert.True(overflowing.Count == 0, string.Join('\n', overflowing));
     }
 
@@ -66,7 +68,8 @@ public class MenuStories
         var titles = Enumerable.Range(1, 6).SelectMany(level => LevelEconomy.Of(level).Tasks).Select(task => task.GetTaskTitle());
 
         Assert.All(titles, title => Assert.True(Fits(game.Find<ULevelTasks>().TaskTitle, title)));
-        Assert.All(Airplanes.All, type => Assert.True(Fits(game.Find<UOpenUniverseButton>().AirplaneNameText, type.AirplaneName)));
+        Assert.All(
+            Airplanes.All, type => Assert.True(Fits(game.Find<UOpenUniverseButton>().AirplaneNameText, type.AirplaneName)));
 
         static bool Fits(Label label, string text)
         {
@@ -86,7 +89,8 @@ public class MenuStories
         Assert.Equal(MetaTables.Store.StarterPack.DefaultPriceInUSD, MetaTables.Store.StarterPackOffer.DefaultPriceInUSD);
 
         // A booster that is granted before its feature unlocks is lost.
-        var early = levels.Take(MetaTables.Features.PremiumRocket.RequiredLevel - 1).SelectMany(level => level.Tasks.Select(task => task.Reward))
+        var early = levels.Take(MetaTables.Features.PremiumRocket.RequiredLevel - 1)
+            .SelectMany(level => level.Tasks.Select(task => task.Reward))
             .Concat(MetaTables.Tournaments.FlyingTournamentDatas.SelectMany(tournament => tournament.Rewards));
         Assert.DoesNotContain(early, reward => reward.Type == RewardType.PremiumRocketBooster);
     }

@@ -19,7 +19,8 @@ public class OfferStories
         Pass(game, TimeSpan.FromHours(25));
         Assert.True(game.NextAirplane().ShownOffer<UTimedOffer>()?.LastChanceHolder.IsActive);
         game.Click("Close").NextAirplane(flights: 10);
-        Assert.DoesNotContain(Scene.FindAll<UTimedOffer>(), resting => resting.OfferButton.IsActive || resting.OfferCanvasGroup.IsActivated);
+        Assert.Null(game.ShownOffer<UTimedOffer>());
+        Assert.DoesNotContain(Scene.FindAll<UTimedOffer>(), resting => resting.OfferButton.IsActive);
 
         Assert.Equal(fullTime, game.NextAirplane(flights: 40).ShownOffer<UTimedOffer>()?.TimeLeftText.Text);
     }
@@ -42,7 +43,8 @@ public class OfferStories
         Assert.Equal(firstPurchase == typeof(StarterPackOfferConfig) ? 40UL : 0, game.Account.Gems.Value);
 
         game.Account.Gems.SetValue(0);
-        game.Features.SmallGemOffer.IsEnabled = game.Features.MediumGemOffer.IsEnabled = game.Features.BigGemOffer.IsEnabled = true;
+        game.Features.SmallGemOffer.IsEnabled =
+            game.Features.MediumGemOffer.IsEnabled = game.Features.BigGemOffer.IsEnabled = true;
         Pass(game, TimeSpan.FromHours(1.5));
         Assert.Equal(pack, game.NextAirplane(flights: 10).ShownOffer<UGemPackOffer>()?.Item.PackSize);
         game.Click("Buy").AnswerStore();
@@ -93,7 +95,7 @@ public class OfferStories
         Assert.Equal(1200 * game.Account.GlobalCoinsMultiplier, game.Account.Money.Value);
     }
 
-    [Fact(Skip = "needs the second level")]
+    [Fact]
     public void ThePeriodicCoinOfferKeepsItsCooldownAndGoesAwayByItself()
     {
         using var game = HeadlessGame.StartWith([], level: 2);

@@ -40,7 +40,8 @@ public class ShopStories
         foreach (var row in UiProbe.Visible<UPackShopRow>().Where(row => row.WatchVideo).ToList())
         {
             game.Click(row);
-            Assert.False(AdsController.TryShowReward(RewardAdPlacements.SHOP_GEM, () => Assert.Fail("The second request was served.")));
+            Assert.False(
+                AdsController.TryShowReward(RewardAdPlacements.SHOP_GEM, () => Assert.Fail("The second request was served.")));
             game.WatchVideo().RunSeconds(2);
         }
 

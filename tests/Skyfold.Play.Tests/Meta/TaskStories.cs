@@ -38,6 +38,30 @@ public class TaskStories
     }
 
     [Fact]
+    public void ALevelTaskCountsTheUpgradesBoughtBeforeItWasSet()
+    {
+        using var game = HeadlessGame.StartWith(Tasks, upgrades: 18);
+        var task = game.SkipToTask<UpgradeLevelTask>(task => task.IsUpgradeToLevel);
+        Assert.Equal(19, task.Progress);
+        game.Account.Money.SetValue(100_000_000);
+
+        game.Buy(UpgradeType.Airplane).Click("Video").WatchVideo();
+
+        Assert.Equal(2 * task.Reward.Amount, game.Account.Gems.Value);
+    }
+
+    [Fact]
+    public void GoldenRainFromATaskFallsAtTheNextMenu()
+    {
+        using var game = HeadlessGame.StartWith(Tasks, level: 2);
+        game.SkipToTask<SerializedBaseLevelTask>(task => task.Reward.Type == RewardType.GoldenRain).CompleteInstantly();
+
+        game.NextAirplane().Click("Claim").CloseWindows().NextAirplane();
+
+        Assert.True(game.Resolve<BoostersManager>().GoldenRainController.IsActivated);
+    }
+
+    [Fact]
     public void QuittingWhileTheCoinsStillFlyPaysThemExactlyOnce()
     {
         using var game = HeadlessGame.StartWith(Tasks);
@@ -56,7 +80,8 @@ public class TaskStories
         game.Fly().PressNext().CloseWindows();
         var distance = game.Resolve<FlyingDistanceManager>().MultipliedDistanceOnPreviousFlyight;
 
-        game.Resolve<RewardsHandler>().ClaimReward(new Reward(RewardType.LaunchHillBooster, 1), game.Resolve<CorvelInject.IObjectResolver>(), 1, true);
+        var hill = new Reward(RewardType.LaunchHillBooster, 1);
+        game.Resolve<RewardsHandler>().ClaimReward(hill, game.Resolve<CorvelInject.IObjectResolver>(), 1, immediate: true);
         game.CloseWindows();
 
         Assert.Equal(LevelLaunchType.LaunchHill, game.Level.LevelLaunchType);
@@ -83,7 +108,8 @@ public class TaskStories
     {
         using var game = HeadlessGame.StartWith(Tasks);
         var tasks = game.Resolve<LevelTasksManager>();
-        tasks.Initialize(new() { GlobalTasks = [new FlyingCountLevelTask { Reward = new() }, new BossLevelTask { Reward = new() }] });
+        tasks.Initialize(
+            new() { GlobalTasks = [new FlyingCountLevelTask { Reward = new() }, new BossLevelTask { Reward = new() }] });
 
         tasks.ActivateNextTask();
 

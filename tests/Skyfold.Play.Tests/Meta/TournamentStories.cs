@@ -41,5 +41,6 @@ public class TournamentStories
         Assert.Equal(100 * game.Account.GlobalCoinsMultiplier, game.Account.Money.Value);
     }
 
-    private static FlyingTournamentPlayer Player(HeadlessGame game) => game.Tournament.SavedData!.Players.Single(pilot => pilot.IsPlayer);
+    private static FlyingTournamentPlayer Player(HeadlessGame game) =>
+        game.Tournament.SavedData!.Players.Single(pilot => pilot.IsPlayer);
 }

@@ -3,7 +3,9 @@ using CorvelInject;
 
 namespace Skyfold.Playtest;
 
-/// <summary>Every airplane gets a new HUD with all the windows of the meta-game: what that costs, and a quiet frame of its menu.</summary>
+/// <summary>
+/// Every airplane gets a new HUD with all the windows of the meta-game: what that costs, and a quiet frame of its menu.
+/// </summary>
 internal sealed class MetaMenuBench : IBench
 {
     private const int WarmUpRounds = 40;
@@ -12,10 +14,14 @@ internal sealed class MetaMenuBench : IBench
 
     public IEnumerable<Measurement> Run(int seed)
     {
-        using var game = HeadlessGame.StartAt(HeadlessGame.SecondLap, upgrades: 12, seed).CloseWindows().NextAirplane().CloseWindows();
-        var times = Enumerable.Range(0, WarmUpRounds + Rounds).Select(_ => BuildHud(game)).ToList().Skip(WarmUpRounds).Order().ToList();
+        using var game = HeadlessGame.StartAt(HeadlessGame.SecondLap, upgrades: 12, seed);
+        game.CloseWindows().NextAirplane().CloseWindows();
+        var times = Enumerable.Range(0, WarmUpRounds + Rounds).Select(_ => BuildHud(game)).ToList()[WarmUpRounds..];
+        times.Sort();
 
-        // The first rounds show every digit that the countdowns will need.
+        // The banner's changing pictures are none of the HUD's, and the first rounds show every digit of the countdowns.
+        game.Features.Ads.IsEnabled = false;
+        AdsController.TryHideBanner();
         DrawNewHuds(game, count: 20);
         var rasters = OffScreen.Window.Gpu.UiRasters;
         DrawNewHuds(game, count: 5);
@@ -36,7 +42,8 @@ internal sealed class MetaMenuBench : IBench
     private static double BuildHud(HeadlessGame game)
     {
         var started = Stopwatch.GetTimestamp();
-        var hud = game.Resolve<IObjectInstantiator>().Instantiate(game.Resolve<GameResources>().PlayerUIControllerTemplate, game.Airplane.Transform);
+        var hud = game.Resolve<IObjectInstantiator>()
+            .Instantiate(game.Resolve<GameResources>().PlayerUIControllerTemplate, game.Airplane.Transform);
         hud.Initialize(game.Airplane);
         hud.OpenUpgrades();
         var elapsed = Stopwatch.GetElapsedTime(started);

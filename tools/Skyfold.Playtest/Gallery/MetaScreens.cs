@@ -39,7 +39,8 @@ public static class MetaScreens
         yield return "gem-offer";
         Enable(game, features.PremiumRocket);
         yield return "premium-rockets";
-        Enable(game, features.Tickets, features.GlobalTasks, features.UniverseFeature, features.FlyingTournament, features.RocketBooster);
+        Enable(game, features.Tickets, features.GlobalTasks, features.UniverseFeature, features.FlyingTournament,
+            features.RocketBooster);
         game.CloseWindows().NextAirplane(flights: 2).CloseWindows().RunSeconds(2);
         yield return "side-buttons";
         game.OpenShop();

@@ -41,7 +41,9 @@ public sealed partial class HeadlessGame
         return game;
     }
 
-    /// <summary>Replaces the airplane as if so many flights had been made, and lets the menu's windows take their turns.</summary>
+    /// <summary>
+    /// Replaces the airplane as if so many flights had been made, and lets the menu's windows take their turns.
+    /// </summary>
     public HeadlessGame NextAirplane(int flights = 0)
     {
         Account.TotalFlightsCount.Value += (ulong)flights;
@@ -62,7 +64,8 @@ public sealed partial class HeadlessGame
         return wanted;
     }
 
-    public T? ShownOffer<T>() where T : UStoreOffer => Scene.FindAll<T>().SingleOrDefault(offer => offer.OfferCanvasGroup.IsActivated);
+    public T? ShownOffer<T>() where T : UStoreOffer =>
+        Scene.FindAll<T>().SingleOrDefault(offer => offer.OfferCanvasGroup.IsActivated);
 
     public HeadlessGame Click(Component row) => Click((Control)row.GetInChildren<Button>()!);
 

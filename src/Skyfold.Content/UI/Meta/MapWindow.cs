@@ -41,7 +41,8 @@ internal static class MapWindow
 
     private static Vector2 PlaceOf(int card) => new(card % 2 == 0 ? -Sway : Sway, (card - (Cards - 1) / 2f) * CardPitch - 30);
 
-    private static SceneObject Cloud(float x, float y, float size) => Picture(Icons.Cloud, size).Shift(x, y).Floating(12, size / 70);
+    private static SceneObject Cloud(float x, float y, float size) =>
+        Picture(Icons.Cloud, size).Shift(x, y).Floating(12, size / 70);
 
     /// <summary>A quarter circle from the side of one card up to the underside of the next.</summary>
     private static IEnumerable<SceneObject> Dots(int card)
@@ -61,7 +62,8 @@ internal static class MapWindow
         var sky = new UIGradient();
         var card = Box(CardWidth, CardHeight,
             Card(Tone.Cream, CardWidth, CardHeight).As(out var unlocked),
-            Card(Tone.Grey, CardWidth, CardHeight, Picture(Icons.Lock, 84).Pin(Alignment.BottomRight, -22, 32)).As(out var locked),
+            Card(Tone.Grey, CardWidth, CardHeight, Picture(Icons.Lock, 84).Pin(Alignment.BottomRight, -22, 32))
+                .As(out var locked),
             Card(Tone.Gold, CardWidth, CardHeight,
                 Bar(Tone.Green, TextWidth, 52, out var progress).Pin(Alignment.BottomLeft, TextLeft, 38)
                     .WithChildren(Text("", 34, 200).Out(out Label percent))).As(out var current),
@@ -69,7 +71,8 @@ internal static class MapWindow
             Panel(Skins.Rounded, 292, 178,
                 Panel(Skins.Rounded, 282, 168).With(sky),
                 Picture(Icons.Airplane, 250).Shift(0, 20).Out(out Image icon),
-                Text("", 32, 280).Pin(Alignment.Bottom, 0, 4).Out(out Label airplaneName)).Tinted(Theme.Ink).Pin(Alignment.Left, 18, 8),
+                Text("", 32, 280).Pin(Alignment.Bottom, 0, 4).Out(out Label airplaneName))
+                .Tinted(Theme.Ink).Pin(Alignment.Left, 18, 8),
             Paragraph("", TextWidth, 46, 34).Aligned(Alignment.Left).Pin(Alignment.TopLeft, TextLeft, -16).Out(out Label title),
             Text("", 52, TextWidth).Aligned(Alignment.Left).Pin(Alignment.TopLeft, TextLeft, -56).Out(out Label levelName),
             UiEffects.StarBurst().Out(out UiParticles stars));

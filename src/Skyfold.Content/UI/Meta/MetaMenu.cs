@@ -3,7 +3,9 @@ using static Skyfold.Content.Ui;
 
 namespace Skyfold.Content;
 
-/// <summary>The meta-game's share of the upgrades menu: the buttons down both edges, and the windows in the order of their turns.</summary>
+/// <summary>
+/// The meta-game's share of the upgrades menu: the buttons down both edges, and the windows in the order of their turns.
+/// </summary>
 public sealed record MetaMenu(SceneObject Root, UUpgradesTabWindow[] Queue)
 {
     private const float ColumnTop = -330;
@@ -11,9 +13,8 @@ public sealed record MetaMenu(SceneObject Root, UUpgradesTabWindow[] Queue)
 
     public static MetaMenu Build()
     {
-        var gemOffers = MetaTables.Store.GemOffers.Select(OfferWindows.GemPack).ToArray();
-        var starterPack = OfferWindows.StarterPack();
-        var noAds = OfferWindows.NoAds();
+        UStoreOffer[] offers =
+            [OfferWindows.StarterPack(), OfferWindows.NoAds(), .. MetaTables.Store.GemOffers.Select(OfferWindows.GemPack)];
         var premiumRockets = OfferWindows.PremiumRockets();
 
         // The bonus airplane comes last, as taking it replaces the HUD.
@@ -25,9 +26,7 @@ public sealed record MetaMenu(SceneObject Root, UUpgradesTabWindow[] Queue)
             GiftWindows.Chest(out var chestButton),
             TournamentWindows.Build(out var tournamentButton),
             GiftWindows.InstantPart(),
-            starterPack,
-            noAds,
-            .. gemOffers,
+            .. offers,
             premiumRockets,
             RateUsWindow.Build(),
             GiftWindows.BonusAirplane(),
@@ -35,7 +34,7 @@ public sealed record MetaMenu(SceneObject Root, UUpgradesTabWindow[] Queue)
 
         var root = Layer("Meta menu",
             Edge(Alignment.TopLeft, EdgeMargin,
-                [chestButton, starterPack.OfferButton, noAds.OfferButton, .. gemOffers.Select(offer => offer.OfferButton), CoinOfferPopup.Build()]),
+                [chestButton, .. offers.Select(offer => offer.OfferButton), CoinOfferPopup.Build()]),
             Edge(Alignment.TopRight, -EdgeMargin, [taskCard, tournamentButton, mapButton]),
             premiumRockets.OfferButton.Pin(Alignment.BottomLeft, EdgeMargin, UpgradesMenu.AboveCards),
             Overlay("Windows", UiOrder.Windows, [.. queue.Select(window => window.Object), OfferWindows.CoinPack().Object]));

@@ -46,7 +46,8 @@ internal static class MetaWidgets
     public static SceneObject QuietButton(string key, out Button button) =>
         QuietButton(out button, DarkWords(key).Localized());
 
-    public static SceneObject QuietButton(out Button button, SceneObject face) => Buttons.Of(Tone.Sky, 460, 112, out button, face);
+    public static SceneObject QuietButton(out Button button, SceneObject face) =>
+        Buttons.Of(Tone.Sky, 460, 112, out button, face);
 
     public static SceneObject DarkWords(string text, float size = 44) =>
         Words(text, size).Tinted(Theme.BodyText).Set<Label>(label => label.Style = Theme.Plain);
@@ -64,7 +65,8 @@ internal static class MetaWidgets
     public static SceneObject Countdown(out Label time, float width = 330) => Counter(Icons.Clock, width, out time);
 
     /// <summary>Starts a window hidden, and lets the others know while it covers the menu.</summary>
-    public static SceneObject Modal(this SceneObject window, out UCanvasGroup panel) => window.With(new UModalPanel()).Fading(out panel);
+    public static SceneObject Modal(this SceneObject window, out UCanvasGroup panel) =>
+        window.With(new UModalPanel()).Fading(out panel);
 
     /// <summary>Puts a window's behaviour above its panels, where it lives on while they are hidden.</summary>
     public static T Hosting<T>(this T behaviour, params SceneObject[] panels) where T : Behaviour =>

@@ -66,10 +66,11 @@ internal static class OfferWindows
     {
         var window = Window.Titled(Tone.Purple, Title("PREMIUM_ROCKETS"),
             Stage(Tone.Navy, Picture(Icons.PremiumRocket, 360),
-                Row(4, Words("x", 80), Words("", 120).Tinted(Theme.GoldText).Out(out Label amount)).Hang(Alignment.BottomRight, -50, 30)),
+                Row(4, Words("x", 80), Words("", 120).Tinted(Theme.GoldText).Out(out Label amount))
+                    .Hang(Alignment.BottomRight, -50, 30)),
             Explanation("PREMIUM_ROCKETS_EXPLANATION"),
             PriceButton(out var buy, out var price)).WithClose(out var close).Modal(out var panel);
-        var sideButton = Buttons.Side(Tone.Navy, Icons.PremiumRocket, out var open, Buttons.SideCaption("").Out(out Label caption))
+        var sideButton = Buttons.Side(Tone.Navy, Icons.PremiumRocket, out var open, Buttons.SideCaption("").Out(out Label pitch))
             .WithChildren(
                 Picture(Icons.Lock, 62).Pin(Alignment.TopLeft, -12, 12).As(out var padlock),
                 Badge(Tone.Red, "", 72, 58).Pin(Alignment.TopLeft, -14, 12).As(out var stock).Out(out Label owned));
@@ -87,7 +88,7 @@ internal static class OfferWindows
             LockedObject = padlock,
             AmountBgObject = stock,
             AmountText = owned,
-            BuyButtonText = caption,
+            BuyButtonText = pitch,
         });
         open.Clicked += button.OpenOffer;
         buy.Clicked += offer.OnBuyButtonClick;

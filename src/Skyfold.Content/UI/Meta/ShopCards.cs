@@ -14,7 +14,8 @@ internal static class ShopCards
 
     public static UGemsShopButton Gems(GemsConsumableItem? item = null, GemsConsumableItem? offerItem = null)
     {
-        var card = Blank(Tone.Purple, item is null ? Picture(Icons.Gem, 130) : Picture(GemPackIcon(item), 180), item is null, out var parts);
+        var card = Blank(
+            Tone.Purple, item is null ? Picture(Icons.Gem, 130) : Picture(GemPackIcon(item), 180), item is null, out var parts);
         card.WithChildren(
             Layer("Offer",
                 Key(Tone.Green, out var offerPrice),
@@ -40,9 +41,11 @@ internal static class ShopCards
         var icon = item?.Size switch
         {
             null => Picture(Icons.Ticket, 136),
-            TicketsConsumableItem.PackSize.Small => Box(0, 0, Picture(Icons.Ticket, 150).Shift(-14, 16), Picture(Icons.Ticket, 150).Shift(14, -14)),
+            TicketsConsumableItem.PackSize.Small =>
+                Box(0, 0, Picture(Icons.Ticket, 150).Shift(-14, 16), Picture(Icons.Ticket, 150).Shift(14, -14)),
             TicketsConsumableItem.PackSize.Medium => Picture(Icons.TicketPile, 170),
-            _ => Box(0, 0, Picture(Icons.TicketPile, 150).Shift(-38, 14).Tilted(12), Picture(Icons.TicketPile, 160).Shift(32, -4)),
+            _ =>
+                Box(0, 0, Picture(Icons.TicketPile, 150).Shift(-38, 14).Tilted(12), Picture(Icons.TicketPile, 160).Shift(32, -4)),
         };
         return Wired(Blank(Tone.Teal, icon, item is null, out var parts), new UTicketsShopButton
         {
@@ -75,7 +78,8 @@ internal static class ShopCards
     }
 
     private static SceneObject Key(Tone tone, out Label price) =>
-        Buttons.Key(tone, KeyWidth, KeyHeight, Text("", 44, KeyWidth - 34, KeyHeight - 28).Out(out price)).Pin(Alignment.Bottom, 0, 22);
+        Buttons.Key(tone, KeyWidth, KeyHeight, Text("", 44, KeyWidth - 34, KeyHeight - 28).Out(out price))
+            .Pin(Alignment.Bottom, 0, 22);
 
     private sealed record CardParts(Transform Icon, Label Amount, SceneObject Key, Label Price);
 }

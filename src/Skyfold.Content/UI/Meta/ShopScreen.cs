@@ -83,7 +83,8 @@ public static class ShopScreen
             Text("NO_ADS", 54, 450).Localized().Aligned(Alignment.Left).Pin(Alignment.TopLeft, 210, -16),
             Text("NO_ADS_SHOP_LINE", 34, 450, 92).Localized().Aligned(Alignment.TopLeft).Pin(Alignment.TopLeft, 210, -92),
             PriceKey(out var price, out var owned));
-        return ShopCards.Wired(banner, new UNoAdsButton { NoAdsItem = MetaTables.Store.NoAds, PriceText = price, PurchasedObject = owned });
+        return ShopCards.Wired(
+            banner, new UNoAdsButton { NoAdsItem = MetaTables.Store.NoAds, PriceText = price, PurchasedObject = owned });
     }
 
     private static SceneObject PriceKey(out Label price, out SceneObject owned) =>

@@ -16,7 +16,8 @@ internal static class TaskWindows
     public static ULevelTasks Build(out SceneObject card)
     {
         var icon = Box(92, 92, Picture(Icons.Coin, 92).Out(out Image iconImage));
-        var bar = Bar(Tone.Green, CardWidth - 76, 52, out var progress).WithChildren(Text("", 32, CardWidth - 130).Shift(-10, 1).Out(out Label amounts));
+        var bar = Bar(Tone.Green, CardWidth - 76, 52, out var progress)
+            .WithChildren(Text("", 32, CardWidth - 130).Shift(-10, 1).Out(out Label amounts));
         card = Box(CardWidth, CardHeight + 22,
             Card(Tone.Cream, CardWidth, CardHeight,
                 Paragraph("", CardWidth - 30, 92, 36).Pin(Alignment.Top, 0, -32).Out(out Label title),
@@ -34,20 +35,24 @@ internal static class TaskWindows
             TimerText = timer,
             SliderText = amounts,
             TaskProgressSlider = progress,
-            TaskRewardIcon = icon.Add(new UTaskRewardIcon { TaskRewardIconImage = iconImage, CoinBarRewardSprite = Icons.CoinPile }),
+            TaskRewardIcon =
+                icon.Add(new UTaskRewardIcon { TaskRewardIconImage = iconImage, CoinBarRewardSprite = Icons.CoinPile }),
             ProgressBarScaleUpAnimation = () => bar.Transform.TweenScale(1.12f, 0.25f).KeepAfterCompletion().Pause(),
         }.Hosting(rewardBar.Object);
     }
 
     private static ULevelTasksRewardBar RewardWindow()
     {
-        var prize = Box(300, 300, Picture(Icons.Coin, 270).Shift(0, 44).Out(out Image icon), UiEffects.StarBurst().Out(out UiParticles stars));
+        var prize = Box(300, 300, Picture(Icons.Coin, 270).Shift(0, 44).Out(out Image icon),
+            UiEffects.StarBurst().Out(out UiParticles stars));
         var window = Window.Titled(Tone.Green, Title("TASK_COMPLETE"),
             Box(Window.InnerWidth, 70, Paragraph("", Window.InnerWidth, 70, 54).Out(out Label youGot).Fading(out var titlePanel)),
-            Stage(Tone.Blue, prize, Text("", 104, 700).Tinted(Theme.GoldText).Pin(Alignment.Bottom, 0, 14).Out(out Label amount).As(out var texts)),
+            Stage(Tone.Blue, prize,
+                Text("", 104, 700).Tinted(Theme.GoldText).Pin(Alignment.Bottom, 0, 14).Out(out Label amount).As(out var texts)),
             Column(24,
                 DoubleItButton(out var doubleIt, out var doubled),
-                QuietButton(out var noThanks, Row(16, DarkWords("CLAIM").Localized(), DarkWords("").Out(out Label single))).Named("Claim")).As(out var withVideo),
+                QuietButton(out var noThanks, Row(16, DarkWords("CLAIM").Localized(), DarkWords("").Out(out Label single)))
+                    .Named("Claim")).As(out var withVideo),
             MainButton("CLAIM", out var claim).Named("Claim")).Modal(out var panel);
         var landing = Box(0, 0).Shift(0, PrizeHeight);
         var bar = new ULevelTasksRewardBar

@@ -22,7 +22,8 @@ public static class TicketPopup
 
     private static SceneObject Stock()
     {
-        var stock = Row(80, Counter(Icons.Ticket, 240, out var amount), Countdown(out var time, 280)).Fading(out var panel, hidden: false);
+        var stock = Row(80, Counter(Icons.Ticket, 240, out var amount), Countdown(out var time, 280))
+            .Fading(out var panel, hidden: false);
         return stock.With(new UTicketCounter { CurrencyText = amount, RemainingTimeText = time, CanvasGroup = panel });
     }
 
@@ -31,7 +32,8 @@ public static class TicketPopup
         var key = Buttons.Key(Tone.Blue, 768, Buttons.Height,
             Picture(Icons.Video, 92).Pin(Alignment.Left, 32),
             Text("", 50, 380).Pin(Alignment.Left, 132).Out(out Label caption),
-            Row(0, Words("+", 60), Words("", 60).Out(out Label amount), Picture(Icons.Ticket, 104).As(out var icon)).Hang(Alignment.Right, -28));
+            Row(0, Words("+", 60), Words("", 60).Out(out Label amount), Picture(Icons.Ticket, 104).As(out var icon))
+                .Hang(Alignment.Right, -28));
         return ShopCards.Wired(key, new UTicketsShopButton
         {
             WatchVideo = true,

@@ -27,7 +27,8 @@ public static class AnalyticsManager
         var group = abTestingManager.CurrentABGroupName;
         Client.SetCustomDimension01(group);
         if (Orvanta.ServiceLocator.Resolve<IAbTestsAnalyticsService>() is { } service)
-            service.SetAbProperties(AbTestService, new Dictionary<string, string> { [abTestingManager.CurrentABTestName] = group });
+            service.SetAbProperties(
+                AbTestService, new Dictionary<string, string> { [abTestingManager.CurrentABTestName] = group });
         else
             Log.Warning("Orvanta AB tests analytics service is not available.");
     }

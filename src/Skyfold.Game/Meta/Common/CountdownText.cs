@@ -10,7 +10,8 @@ internal sealed class CountdownText(Func<TimeSpan, string> format)
     public static string TwoLargestUnits(TimeSpan left) =>
         left.TotalHours >= 1 ? $"{(long)left.TotalHours:D2}h {left.Minutes:D2}m" : $"{left.Minutes:D2}m {left.Seconds:D2}s";
 
-    public static string HoursMinutesSeconds(TimeSpan left) => $"{(long)left.TotalHours:D2}h {left.Minutes:D2}m {left.Seconds:D2}s";
+    public static string HoursMinutesSeconds(TimeSpan left) =>
+        $"{(long)left.TotalHours:D2}h {left.Minutes:D2}m {left.Seconds:D2}s";
 
     /// <summary>The text for the whole seconds that are left; a time that has run out reads as zero.</summary>
     public string For(TimeSpan left)

@@ -36,7 +36,8 @@ public sealed class UTimeRewardBonus : UGiftWindow
         RewardAmountText.Text = Extensions.GetConvertedValueWith6Numbers(nextReward.Amount);
     }
 
-    protected override void GrantGift(uint multiplier) => timeRewardBonusHandler.ClaimReward(nextReward, objectResolver, multiplier);
+    protected override void GrantGift(uint multiplier) =>
+        timeRewardBonusHandler.ClaimReward(nextReward, objectResolver, multiplier);
 
     protected override void OnFrame()
     {

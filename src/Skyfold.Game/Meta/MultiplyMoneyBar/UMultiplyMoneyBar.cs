@@ -1,6 +1,8 @@
 namespace Skyfold;
 
-/// <summary>The result screen's swinging needle. Its button multiplies the flight's money by the section under the needle.</summary>
+/// <summary>
+/// The result screen's swinging needle. Its button multiplies the flight's money by the section under the needle.
+/// </summary>
 public sealed class UMultiplyMoneyBar : Behaviour
 {
     [Inject] private PlayerAccount playerAccount = null!;
@@ -97,7 +99,8 @@ public sealed class UMultiplyMoneyBar : Behaviour
             return;
 
         shownOffer = (found.Multiplier, FlightResult.MoneyToAdd);
-        ButtonMoneyText.Text = "+" + Extensions.GetConvertedValueToString(Amounts.Truncate((double)found.Multiplier * shownOffer.Money));
+        ButtonMoneyText.Text =
+            "+" + Extensions.GetConvertedValueToString(Amounts.Truncate((double)found.Multiplier * shownOffer.Money));
         ButtonMoneyText2?.Text = ButtonMoneyText.Text;
     }
 

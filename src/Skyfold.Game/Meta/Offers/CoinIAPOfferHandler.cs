@@ -1,6 +1,8 @@
 namespace Skyfold;
 
-/// <summary>The coin pack that comes with no-ads: on sale for half a day, then away for two. Nothing in the game opens it yet.</summary>
+/// <summary>
+/// The coin pack that comes with no-ads: on sale for half a day, then away for two. Nothing in the game opens it yet.
+/// </summary>
 public sealed class CoinIAPOfferHandler
 {
     private const ulong SmallestAmount = 25_000;

@@ -29,7 +29,8 @@ public sealed class OfferManager : IDisposable
     }
 
     /// <summary>One reward serves for all the offers that wait at the same upgrade level.</summary>
-    public void OnReceivedCoinOfferReward(CoinOfferData? rewarded) => coinOfferDatas.RemoveAll(entry => entry.Level == rewarded?.Level);
+    public void OnReceivedCoinOfferReward(CoinOfferData? rewarded) =>
+        coinOfferDatas.RemoveAll(entry => entry.Level == rewarded?.Level);
 
     public void Dispose() => upgradesManager.OnUpgradedEvent -= OnUpgraded;
 
@@ -46,6 +47,8 @@ public sealed class OfferManager : IDisposable
         }
     }
 
+    private bool IsDue(CoinOfferData entry) => FlightCount >= flyingAttemptOfUpgrade + entry.FlyingAttemptAfterUpgradeToShow;
+
     private void OnSpawnedNewAirplane()
     {
         if (!levelController.IsInitialized)
@@ -55,7 +58,7 @@ public sealed class OfferManager : IDisposable
         {
             levelController.Invoke(ShowDelaySeconds, CoinOfferHandler.TryShowOffer);
         }
-        else if (coinOfferDatas.Find(entry => FlightCount >= flyingAttemptOfUpgrade + entry.FlyingAttemptAfterUpgradeToShow) is { } due)
+        else if (coinOfferDatas.Find(IsDue) is { } due)
         {
             CoinOfferHandler.SetCoinOfferData(due);
             levelController.Invoke(ShowDelaySeconds, CoinOfferHandler.ShowOffer);

@@ -33,7 +33,9 @@ public sealed class UGemPackOffer : UTimedOffer
         }
 
         gemOfferConfig = config;
-        var isKept = playerAccount.ShopStorage.IsGemOfferPurchased(Item.PackSize) ? IsGateOpen : IsOfferActive || CanShowAutomatically();
+        var isKept = playerAccount.ShopStorage.IsGemOfferPurchased(Item.PackSize)
+            ? IsGateOpen
+            : IsOfferActive || CanShowAutomatically();
         if (!isKept)
             RemoveOffer();
     }

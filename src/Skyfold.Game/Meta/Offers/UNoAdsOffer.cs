@@ -1,6 +1,8 @@
 namespace Skyfold;
 
-/// <summary>Offers an end to the ads, again after every so many interstitials. The starter pack takes its place while that is on.</summary>
+/// <summary>
+/// Offers an end to the ads, again after every so many interstitials. The starter pack takes its place while that is on.
+/// </summary>
 public sealed class UNoAdsOffer : UStoreOffer
 {
     public required Label BuyText { get; init; }
@@ -28,7 +30,8 @@ public sealed class UNoAdsOffer : UStoreOffer
             Buy(NoAdsItem, PurchasePlacements.NoAdsOffer);
     }
 
-    public void UpdatePrice() => BuyText.Text = $"{LocalizationManager.GetLocalizedString("BUY")} {iapController.GetPrice(NoAdsItem)}";
+    public void UpdatePrice() =>
+        BuyText.Text = $"{LocalizationManager.GetLocalizedString("BUY")} {iapController.GetPrice(NoAdsItem)}";
 
     protected override bool CanShowAutomatically() => playerAccount.IsFeatureCanBeEnabled<AdsOfferConfig>();
 

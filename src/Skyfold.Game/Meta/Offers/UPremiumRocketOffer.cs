@@ -33,11 +33,11 @@ public sealed class UPremiumRocketOffer : UStoreOffer
 
     protected override bool CanShowAutomatically()
     {
-        var shop = playerAccount.ShopStorage;
+        var (shop, config) = (playerAccount.ShopStorage, premiumRocketConfig!);
         return IsGateOpen
-            && playerAccount.PremiumRocketBoosterAmount.Value <= premiumRocketConfig!.MaxRocketsAmountToAutoShowOffer
+            && playerAccount.PremiumRocketBoosterAmount.Value <= config.MaxRocketsAmountToAutoShowOffer
             && (!shop.WasPremiumRocketOfferShown
-                || FlightsSince(shop.PremiumRocketOfferLastShownAtTotalFlights) >= (ulong)premiumRocketConfig.ActiveOfferFlightsToAutoShow);
+                || HasFlownSince(shop.PremiumRocketOfferLastShownAtTotalFlights, config.ActiveOfferFlightsToAutoShow));
     }
 
     protected override void OnStoreUp() => UpdateTexts();

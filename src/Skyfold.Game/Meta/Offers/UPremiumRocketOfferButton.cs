@@ -42,6 +42,7 @@ public sealed class UPremiumRocketOfferButton : Behaviour
         LockedObject.SetActiveIfRequired(amount <= 0);
         AmountBgObject.SetActiveIfRequired(amount > 0);
         AmountText.Text = $"{amount}";
-        BuyButtonText.Text = LocalizationManager.GetLocalizedString(BUY_AMOUNT_LOCALIZATION_KEY, [PremiumRocketOffer.Item.RocketsAmount]);
+        BuyButtonText.Text =
+            LocalizationManager.GetLocalizedString(BUY_AMOUNT_LOCALIZATION_KEY, [PremiumRocketOffer.Item.RocketsAmount]);
     }
 }

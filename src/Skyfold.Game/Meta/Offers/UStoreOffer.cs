@@ -1,6 +1,8 @@
 namespace Skyfold;
 
-/// <summary>What the windows share that sell a store item from the upgrades menu and have a side button to come back by.</summary>
+/// <summary>
+/// What the windows share that sell a store item from the upgrades menu and have a side button to come back by.
+/// </summary>
 public abstract class UStoreOffer : UUpgradesTabWindow
 {
     [Inject] protected PlayerAccount playerAccount = null!;
@@ -95,7 +97,7 @@ public abstract class UStoreOffer : UUpgradesTabWindow
         OnWindowDeactivatedCompletely();
     }
 
-    protected ulong FlightsSince(ulong mark) => playerAccount.TotalFlightsCount.Value - Math.Min(mark, playerAccount.TotalFlightsCount.Value);
+    protected bool HasFlownSince(ulong mark, int flights) => playerAccount.TotalFlightsCount.Value >= mark + (ulong)flights;
 
     private void InitializeOffer()
     {

@@ -62,7 +62,7 @@ public abstract class UTimedOffer : UStoreOffer
 
     protected override bool CanShowAutomatically() =>
         IsGateOpen
-        && (!IsOfferActive || IsOfferExpired || FlightsSince(Cycle.LastShownAtFlights) >= (ulong)Cycle.FlightsBetweenShowings);
+        && (!IsOfferActive || IsOfferExpired || HasFlownSince(Cycle.LastShownAtFlights, Cycle.FlightsBetweenShowings));
 
     protected override void OnStoreUp()
     {
@@ -85,7 +85,8 @@ public abstract class UTimedOffer : UStoreOffer
 
     private static TimeSpan RoundUp(TimeSpan left) => TimeSpan.FromSeconds(Math.Max(0, (long)Math.Ceiling(left.TotalSeconds)));
 
-    private static string Format(TimeSpan left) => left.TotalMinutes < 1 ? $"{left.Seconds:D2}s" : CountdownText.TwoLargestUnits(left);
+    private static string Format(TimeSpan left) =>
+        left.TotalMinutes < 1 ? $"{left.Seconds:D2}s" : CountdownText.TwoLargestUnits(left);
 
     private void ShowTimeLeft()
     {

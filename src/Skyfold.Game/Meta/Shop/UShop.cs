@@ -105,7 +105,8 @@ public sealed class UShop : Behaviour
     {
         StopCollecting();
         counterAnimationRoutine = StartRoutine(
-            GemsCounter.ProcessCollectVFX(icon.Position, ShopGroup.CanvasTransform!, GemsCounter.TryUpdateCounterWithAnimationOneTime));
+            GemsCounter.ProcessCollectVFX(
+                icon.Position, ShopGroup.CanvasTransform!, GemsCounter.TryUpdateCounterWithAnimationOneTime));
     }
 
     private void StopCollecting()

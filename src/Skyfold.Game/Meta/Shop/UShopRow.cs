@@ -1,6 +1,8 @@
 namespace Skyfold;
 
-/// <summary>A row of the shop, which writes its texts anew when the store comes up, a purchase is made or the language changes.</summary>
+/// <summary>
+/// A row of the shop, which writes its texts anew when the store comes up, a purchase is made or the language changes.
+/// </summary>
 public abstract class UShopRow : Behaviour
 {
     [Inject] protected PlayerAccount playerAccount = null!;

@@ -1,6 +1,8 @@
 namespace Skyfold;
 
-/// <summary>The shop's starter pack row. Where the pack has an offer, the row is there only while that runs, or once it is owned.</summary>
+/// <summary>
+/// The shop's starter pack row. Where the pack has an offer, the row is there only while that runs, or once it is owned.
+/// </summary>
 public sealed class UStarterPackButton : UShopRow
 {
     public required StarterPackNonConsumableItem StarterPackItem { get; init; }
@@ -25,7 +27,8 @@ public sealed class UStarterPackButton : UShopRow
         GemsAmountText.Text = $"{StarterPackItem.GemsAmount}";
         PriceText.Text = PriceOrPurchased(StarterPackItem);
         OfferMultipliedPriceText.Text = iapController.GetDoubledPrice(StarterPackItem);
-        OfferPriceText.Text = iapController.GetPrice(StarterPackOfferItem is { HasStoreId: true } offer ? offer : StarterPackItem);
+        OfferPriceText.Text =
+            iapController.GetPrice(StarterPackOfferItem is { HasStoreId: true } offer ? offer : StarterPackItem);
         PurchasedObject.SetActiveIfRequired(isOwned);
         OfferContent.SetActiveIfRequired(isOffer);
         DefaultContent.SetActiveIfRequired(!isOffer);

@@ -34,7 +34,9 @@ public sealed class IAPController : IStoreListener
         OnPurchasingInitializedEvent?.Invoke();
     }
 
-    /// <summary>Runs the action now when the store is up, else when it comes up. The caller removes it if it goes first.</summary>
+    /// <summary>
+    /// Runs the action now when the store is up, else when it comes up. The caller removes it if it goes first.
+    /// </summary>
     public void InvokeWhenInitialized(Action action)
     {
         if (IsInitialized)
@@ -50,7 +52,8 @@ public sealed class IAPController : IStoreListener
 
         var product = FindProduct(item.ID);
         var price = (float?)product?.LocalizedPrice ?? item.DefaultPriceInUSD;
-        PurchaseEvents.LogPurchaseInit(placement, item.ID, item.Name, product?.IsoCurrencyCode ?? "", price, item.DefaultPriceInUSD);
+        PurchaseEvents.LogPurchaseInit(
+            placement, item.ID, item.Name, product?.IsoCurrencyCode ?? "", price, item.DefaultPriceInUSD);
         this.placement = placement;
         storeController!.InitiatePurchase(item.ID);
     }
@@ -74,7 +77,9 @@ public sealed class IAPController : IStoreListener
         return product is not null;
     }
 
-    /// <summary>Grants a paid purchase. One that cannot be granted stays pending, so that a later version can deliver it.</summary>
+    /// <summary>
+    /// Grants a paid purchase. One that cannot be granted stays pending, so that a later version can deliver it.
+    /// </summary>
     public PurchaseProcessingResult ProcessPurchase(StoreProduct product)
     {
         if (!TryGetItem(product.Id, out var item))
@@ -168,5 +173,6 @@ public sealed class IAPController : IStoreListener
 
     private StoreProduct? FindProduct(string id) => IsInitialized ? storeController!.FindProduct(id) : null;
 
-    private StoreProduct? FindAvailableProduct(string id) => FindProduct(id) is { AvailableToPurchase: true } product ? product : null;
+    private StoreProduct? FindAvailableProduct(string id) =>
+        FindProduct(id) is { AvailableToPurchase: true } product ? product : null;
 }

@@ -43,13 +43,15 @@ public sealed class ShopStorage : StorageBase<ShopStorage>
         Get(size, SmallGemOfferFirstShownUtc, MediumGemOfferFirstShownUtc, BigGemOfferFirstShownUtc);
 
     public ulong GetGemOfferLastShownAtTotalFlights(Size size) =>
-        Get(size, SmallGemOfferLastShownAtTotalFlights, MediumGemOfferLastShownAtTotalFlights, BigGemOfferLastShownAtTotalFlights);
+        Get(size, SmallGemOfferLastShownAtTotalFlights, MediumGemOfferLastShownAtTotalFlights,
+            BigGemOfferLastShownAtTotalFlights);
 
     public bool IsGemOfferPurchased(Size size) =>
         Get(size, IsSmallGemOfferPurchased, IsMediumGemOfferPurchased, IsBigGemOfferPurchased);
 
     public ulong GetGemOfferPurchasedAtTotalFlights(Size size) =>
-        Get(size, SmallGemOfferPurchasedAtTotalFlights, MediumGemOfferPurchasedAtTotalFlights, BigGemOfferPurchasedAtTotalFlights);
+        Get(size, SmallGemOfferPurchasedAtTotalFlights, MediumGemOfferPurchasedAtTotalFlights,
+            BigGemOfferPurchasedAtTotalFlights);
 
     public bool IsGemOfferLastChancePassed(Size size) =>
         Get(size, IsSmallGemOfferLastChancePassed, IsMediumGemOfferLastChancePassed, IsBigGemOfferLastChancePassed);
@@ -59,17 +61,20 @@ public sealed class ShopStorage : StorageBase<ShopStorage>
 
     public void SetGemOfferLastShownAtTotalFlights(Size size, ulong flights) =>
         Set(size, flights,
-            ref SmallGemOfferLastShownAtTotalFlights, ref MediumGemOfferLastShownAtTotalFlights, ref BigGemOfferLastShownAtTotalFlights);
+            ref SmallGemOfferLastShownAtTotalFlights, ref MediumGemOfferLastShownAtTotalFlights,
+            ref BigGemOfferLastShownAtTotalFlights);
 
     public void SetGemOfferPurchased(Size size, bool isPurchased) =>
         Set(size, isPurchased, ref IsSmallGemOfferPurchased, ref IsMediumGemOfferPurchased, ref IsBigGemOfferPurchased);
 
     public void SetGemOfferPurchasedAtTotalFlights(Size size, ulong flights) =>
         Set(size, flights,
-            ref SmallGemOfferPurchasedAtTotalFlights, ref MediumGemOfferPurchasedAtTotalFlights, ref BigGemOfferPurchasedAtTotalFlights);
+            ref SmallGemOfferPurchasedAtTotalFlights, ref MediumGemOfferPurchasedAtTotalFlights,
+            ref BigGemOfferPurchasedAtTotalFlights);
 
     public void SetGemOfferLastChancePassed(Size size, bool isPassed) =>
-        Set(size, isPassed, ref IsSmallGemOfferLastChancePassed, ref IsMediumGemOfferLastChancePassed, ref IsBigGemOfferLastChancePassed);
+        Set(size, isPassed, ref IsSmallGemOfferLastChancePassed, ref IsMediumGemOfferLastChancePassed,
+            ref IsBigGemOfferLastChancePassed);
 
     public void ResetGemOfferPurchase(Size size)
     {

@@ -57,10 +57,13 @@ public sealed class UpgradeLevelTask : BaseLevelTask<UpgradeTaskSavedData>
 
     private string TitleKey => IsUpgradeToLevel ? "UpgradeToLevel" : "UpgradeTimes";
 
+    public bool Counts(UpgradeType bought) => UpgradeType == UpgradeType.None || UpgradeType == bought;
+
     public override string GetTaskTitle()
     {
         var nameKey = UpgradeType == UpgradeType.None ? "anything" : UpgradeType.ToString().ToUpperInvariant();
-        return LocalizationManager.GetLocalizedString(TitleKey, [LocalizationManager.GetLocalizedString(nameKey), TimesToUpgrade]);
+        return LocalizationManager.GetLocalizedString(
+            TitleKey, [LocalizationManager.GetLocalizedString(nameKey), TimesToUpgrade]);
     }
 
     public override string GetTaskAnalyticsTitle() => $"{TitleKey}_{UpgradeType}_{TimesToUpgrade}";

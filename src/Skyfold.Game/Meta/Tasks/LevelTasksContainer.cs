@@ -9,7 +9,9 @@ public sealed class LevelTasksContainer
 
     public int TaskCount => GlobalTasks.Length;
 
-    /// <summary>The entry at the index, or the last one beyond the end. An empty entry stands for the next one that is set.</summary>
+    /// <summary>
+    /// The entry at the index, or the last one beyond the end. An empty entry stands for the next one that is set.
+    /// </summary>
     public SerializedBaseLevelTask? GetTaskByIndex(int index)
     {
         if (TaskCount == 0)

@@ -100,7 +100,9 @@ public sealed class LevelTasksManager
     public bool TakeUncountedFlight() => flights.TakeNewFlight();
 
     public string GetTimeLeft() =>
-        IsFeatureEnabled() ? countdown.For(TimeSpan.FromDays(TimeInDaysForTask) - taskStartTime.GetDifferenceBetweenSavedAndNowUtc()) : "";
+        IsFeatureEnabled()
+            ? countdown.For(TimeSpan.FromDays(TimeInDaysForTask) - taskStartTime.GetDifferenceBetweenSavedAndNowUtc())
+            : "";
 
     public void TryUpdateGlobalTasksUI()
     {

@@ -1,6 +1,8 @@
 namespace Skyfold.Zorrin.LevelTasks;
 
-/// <summary>The menu's task card: counts the last flight, animates the progress and opens the reward of a finished task.</summary>
+/// <summary>
+/// The menu's task card: counts the last flight, animates the progress and opens the reward of a finished task.
+/// </summary>
 public sealed class ULevelTasks : UUpgradesTabWindow
 {
     private const float WaitBeforeGrowingSeconds = 0.3f;

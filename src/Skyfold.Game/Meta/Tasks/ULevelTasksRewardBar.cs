@@ -43,7 +43,8 @@ public sealed class ULevelTasksRewardBar : Behaviour
     public void OnDoubleItButtonClick()
     {
         if (CanChoose)
-            AdsController.TryShowReward(RewardAdPlacements.DOUBLE_IT_TASK_PREFIX + currentTask!.Reward.Type, () => Give(doubled: true));
+            AdsController.TryShowReward(
+                RewardAdPlacements.DOUBLE_IT_TASK_PREFIX + currentTask!.Reward.Type, () => Give(doubled: true));
     }
 
     public void OnNoThanksButtonClick() => Give(doubled: false);

@@ -1,6 +1,8 @@
 namespace Skyfold.Zorrin.LevelTasks;
 
-/// <summary>The reward's icon at the end of the task bar, which flies to the middle of the screen when the task is done.</summary>
+/// <summary>
+/// The reward's icon at the end of the task bar, which flies to the middle of the screen when the task is done.
+/// </summary>
 public sealed class UTaskRewardIcon : Behaviour
 {
     private const float GrowSeconds = 0.3f;
@@ -18,7 +20,9 @@ public sealed class UTaskRewardIcon : Behaviour
     public void Prepare(SerializedBaseLevelTask task)
     {
         ReturnHome();
-        var sprite = task.Reward.Type == RewardType.Coins ? CoinBarRewardSprite : gameResources.GetRewardSpriteByType(task.Reward.Type);
+        var sprite = task.Reward.Type == RewardType.Coins
+            ? CoinBarRewardSprite
+            : gameResources.GetRewardSpriteByType(task.Reward.Type);
         if (sprite is null)
             Log.Error("Unknown task type or sprite is not assigned in inspector for reward icon!");
         else
@@ -37,7 +41,8 @@ public sealed class UTaskRewardIcon : Behaviour
         isShown = false;
         Transform.SetParent(holder);
         Transform.SiblingIndex = 0;
-        return Transform.TweenMove(holder.Position, FlightSeconds).OnComplete(() => TaskRewardIconImage.Transform.TweenScale(0, ShrinkSeconds));
+        return Transform.TweenMove(holder.Position, FlightSeconds)
+            .OnComplete(() => TaskRewardIconImage.Transform.TweenScale(0, ShrinkSeconds));
     }
 
     public void ResetImmediately()

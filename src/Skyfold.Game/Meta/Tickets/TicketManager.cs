@@ -64,8 +64,9 @@ public sealed class TicketManager(ulong maxTicketCount = 20, int timeToAddTicket
             Restock(count);
     }
 
-    public string GetRemainingTimeInString() =>
-        IsTicketsIsFull ? LocalizationManager.GetLocalizedString("Full") : countdown.For(refillTime - lastReceivedTicketTime.GetDifferenceBetweenSavedAndNowUtc());
+    public string GetRemainingTimeInString() => IsTicketsIsFull
+        ? LocalizationManager.GetLocalizedString("Full")
+        : countdown.For(refillTime - lastReceivedTicketTime.GetDifferenceBetweenSavedAndNowUtc());
 
     private void Restock(ulong count)
     {

@@ -18,7 +18,8 @@ public sealed class UTicketCounter : UBaseCurrencyCounter
 
     public void Deactivate() => CanvasGroup.Deactivate();
 
-    protected override BasePlayerAccount.StoredULongValue GetCurrencyReference(PlayerAccount account) => ticketManager.StoredTickets;
+    protected override BasePlayerAccount.StoredULongValue GetCurrencyReference(PlayerAccount account) =>
+        ticketManager.StoredTickets;
 
     protected override void OnFrame() => RemainingTimeText.Text = ticketManager.GetRemainingTimeInString();
 }

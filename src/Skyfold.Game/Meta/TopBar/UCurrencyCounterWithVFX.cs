@@ -24,7 +24,8 @@ public abstract class UCurrencyCounterWithVFX : UBaseCurrencyCounter
         canvasFadeTween ??= CanvasGroup.TweenAlpha(0, FadeDuration).InRealTime().KeepAfterCompletion().Pause();
 
     private Tween BounceTween =>
-        bounceTween ??= RootTransform.PunchScale(new Vector3(0.075f), 0.15f, 0, 1).SetLoops(5).InRealTime().KeepAfterCompletion().Pause();
+        bounceTween ??= RootTransform.PunchScale(new Vector3(0.075f), 0.15f, 0, 1)
+            .SetLoops(5).InRealTime().KeepAfterCompletion().Pause();
 
     public void Fade()
     {
@@ -59,7 +60,8 @@ public abstract class UCurrencyCounterWithVFX : UBaseCurrencyCounter
     public IEnumerator<Wait> ProcessCollectVFX(Vector3 spawnPosition, Transform particleParent, Action? claimRewardMethod)
     {
         FinishAnimation();
-        var burst = spawnedParticleSystem = Scene.Instantiate(CollectParticleSystem, spawnPosition, Quaternion.Identity, particleParent);
+        var burst = Scene.Instantiate(CollectParticleSystem, spawnPosition, Quaternion.Identity, particleParent);
+        spawnedParticleSystem = burst;
         pendingClaim = () =>
         {
             BounceTween.Restart();
@@ -77,7 +79,8 @@ public abstract class UCurrencyCounterWithVFX : UBaseCurrencyCounter
             FinishAnimation();
     }
 
-    public IEnumerator<Wait> ProcessCollectVFX(float delay, Vector3 spawnPosition, Transform particleParent, Action? claimRewardMethod)
+    public IEnumerator<Wait> ProcessCollectVFX(
+        float delay, Vector3 spawnPosition, Transform particleParent, Action? claimRewardMethod)
     {
         yield return Wait.RealSeconds(delay);
         yield return Wait.For(ProcessCollectVFX(spawnPosition, particleParent, claimRewardMethod));

@@ -51,7 +51,8 @@ public sealed class FlyingTournament
         SavedData = new() { TargetValue = definition.TargetTournamentValue, TournamentType = definition.TournamentType };
         SavedData.Players.Add(new() { UserName = "Player69420", IsPlayer = true });
         for (var i = 1; i <= BotCount; i++)
-            SavedData.Players.Add(new() { UserName = gameResources.NicknameProvider.GetRandom(), AddedValueMultiplier = (float)i / BotCount });
+            SavedData.Players.Add(
+                new() { UserName = gameResources.NicknameProvider.GetRandom(), AddedValueMultiplier = (float)i / BotCount });
         SavedData.Players.Shuffle();
         Save();
         AnalyticsManager.SendTournamentStartEvent(definition.TournamentType.ToString());
@@ -69,7 +70,9 @@ public sealed class FlyingTournament
         {
             FlightsSinceLastWindowActivation++;
             standings.AddValueToPlayer(
-                standings.TournamentType == FlyingTournamentType.Distance ? flyingDistanceManager.MultipliedDistanceOnPreviousFlyight : 1);
+                standings.TournamentType == FlyingTournamentType.Distance
+                    ? flyingDistanceManager.MultipliedDistanceOnPreviousFlyight
+                    : 1);
         }
 
         var isTimeUp = GetTimeLeft() < TimeSpan.Zero;
@@ -95,7 +98,9 @@ public sealed class FlyingTournament
     public TimeSpan GetTimeLeft() => GetTournamentDateTimeEnd() - TimeProvider.NowUtc;
 
     public string GetTimeLeftString() =>
-        GetTimeLeft() is var left && left <= TimeSpan.Zero ? LocalizationManager.GetLocalizedString("Ended") : countdown.For(left);
+        GetTimeLeft() is var left && left <= TimeSpan.Zero
+            ? LocalizationManager.GetLocalizedString("Ended")
+            : countdown.For(left);
 
     public void OnRewardReceived()
     {

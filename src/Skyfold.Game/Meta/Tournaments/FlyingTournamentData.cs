@@ -20,5 +20,6 @@ public sealed class FlyingTournamentDataContainer
 {
     public required FlyingTournamentData[] FlyingTournamentDatas { get; init; }
 
-    public FlyingTournamentData GetTournamentDataByIndex(int index) => FlyingTournamentDatas[Math.Max(index, 0) % FlyingTournamentDatas.Length];
+    public FlyingTournamentData GetTournamentDataByIndex(int index) =>
+        FlyingTournamentDatas[Math.Max(index, 0) % FlyingTournamentDatas.Length];
 }

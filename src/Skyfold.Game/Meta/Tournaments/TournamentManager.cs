@@ -1,6 +1,8 @@
 namespace Skyfold.Zorrin.Tournaments;
 
-/// <summary>Feeds the tournament with this level's flights, each counted when the next airplane comes or the level is won.</summary>
+/// <summary>
+/// Feeds the tournament with this level's flights, each counted when the next airplane comes or the level is won.
+/// </summary>
 public sealed class TournamentManager : IDisposable
 {
     [Inject] private PlayerAccount playerAccount = null!;

@@ -1,6 +1,8 @@
 namespace Skyfold.Zorrin.Tournaments;
 
-/// <summary>The tournament's window: invites to a new one, shows the ranking of the running one, and leads to the reward.</summary>
+/// <summary>
+/// The tournament's window: invites to a new one, shows the ranking of the running one, and leads to the reward.
+/// </summary>
 public sealed class UFlyingTournament : UUpgradesTabWindow
 {
     private const int FlightsBetweenRankings = 3;
@@ -48,7 +50,8 @@ public sealed class UFlyingTournament : UUpgradesTabWindow
             TournamentStartCanvasGroup.Activate();
         }
         else if (flyingTournament.IsTournamentEnded
-            || (flyingTournament.IsTournamentStarted && flyingTournament.FlightsSinceLastWindowActivation > FlightsBetweenRankings))
+            || (flyingTournament.IsTournamentStarted
+                && flyingTournament.FlightsSinceLastWindowActivation > FlightsBetweenRankings))
         {
             RefreshWindow();
         }
@@ -97,7 +100,9 @@ public sealed class UFlyingTournament : UUpgradesTabWindow
         CanvasGroup.Activate();
         var (type, target) = (standings.TournamentType, standings.TargetValue);
         TargetValueText.Text =
-            type == FlyingTournamentType.Distance ? $"{target}m" : $"{target} {LocalizationManager.GetLocalizedString("flights")}";
+            type == FlyingTournamentType.Distance
+                ? $"{target}m"
+                : $"{target} {LocalizationManager.GetLocalizedString("flights")}";
         HeaderText.Text = Describe(type, target, "Header");
 
         var ranking = standings.GetRanking();

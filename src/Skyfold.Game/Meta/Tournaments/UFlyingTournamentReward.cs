@@ -47,11 +47,15 @@ public sealed class UFlyingTournamentReward : Behaviour
         TitleText.Text = place == 0
             ? LocalizationManager.GetLocalizedString("YOU WIN")
             : LocalizationManager.GetLocalizedString("You placed", [place + 1]);
-        reward = flyingTournament.GetCurrentTournamentData().Rewards.ElementAtOrDefault(place) ?? new(RewardType.Coins, ConsolationCoins);
+        reward = flyingTournament.GetCurrentTournamentData().Rewards.ElementAtOrDefault(place)
+            ?? new(RewardType.Coins, ConsolationCoins);
         RewardIconImage.Sprite = gameResources.GetRewardSpriteByType(reward.Type);
         CurrentRewardText.Text = $"{reward.Amount}";
         Reveal(reward.Type is RewardType.Coins or RewardType.Crystals ? null : BoxOf(place));
     }
+
+    /// <summary>Tournaments have no rewarded placement, so doubling gives the plain reward.</summary>
+    public void OnDoubleItButtonClick() => OnNoThanksButtonClick();
 
     public void OnNoThanksButtonClick()
     {

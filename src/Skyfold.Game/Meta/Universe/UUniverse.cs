@@ -1,6 +1,8 @@
 namespace Skyfold;
 
-/// <summary>The map of the levels around the current one. It opens by itself in a new level, to unlock that level's card.</summary>
+/// <summary>
+/// The map of the levels around the current one. It opens by itself in a new level, to unlock that level's card.
+/// </summary>
 public sealed class UUniverse : UUpgradesTabWindow
 {
     private const float WaitAfterUnlockSeconds = 1;
@@ -17,7 +19,9 @@ public sealed class UUniverse : UUpgradesTabWindow
 
     private bool IsFeatureEnabled => playerAccount.IsFeatureCanBeEnabled<UniverseConfig>();
 
-    /// <summary>The level on the first card, chosen so that the strip neither starts before the list nor runs past its end.</summary>
+    /// <summary>
+    /// The level on the first card, chosen so that the strip neither starts before the list nor runs past its end.
+    /// </summary>
     public static int FirstCardLevel(int currentLevel, int cardCount, int levelCount) =>
         Math.Clamp(currentLevel - cardCount / 2 + 1, 0, Math.Max(levelCount - cardCount, 0));
 

@@ -27,7 +27,8 @@ public sealed class AirplaneUpgradeHandler : BaseUpgradeHandler
         });
     }
 
-    protected override BasePlayerAccount.StoredIntValue GetUpgradeLevelValue(PlayerAccount account) => account.AirplaneUpgradeLevel;
+    protected override BasePlayerAccount.StoredIntValue GetUpgradeLevelValue(PlayerAccount account) =>
+        account.AirplaneUpgradeLevel;
 
     protected override void ApplyUpgrade() => airplaneController?.ApplyAirplaneUpgradeAfterUpgrade(UpgradeLevel);
 }

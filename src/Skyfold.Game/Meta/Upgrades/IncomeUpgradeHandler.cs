@@ -17,5 +17,6 @@ public sealed class IncomeUpgradeHandler : BaseUpgradeHandler
     protected override BasePlayerAccount.StoredIntValue GetUpgradeLevelValue(PlayerAccount account) => account.IncomeUpgradeLevel;
 
     protected override void ApplyUpgrade() =>
-        playerAccount.Money.SetIncomeMultiplier(UpgradeData!.GetIncomeMultiplier(UpgradeLevel) * playerAccount.GlobalCoinsMultiplier);
+        playerAccount.Money.SetIncomeMultiplier(
+            UpgradeData!.GetIncomeMultiplier(UpgradeLevel) * playerAccount.GlobalCoinsMultiplier);
 }

@@ -33,7 +33,8 @@ public sealed class SlingshotUpgradeHandler : BaseUpgradeHandler
         });
     }
 
-    protected override BasePlayerAccount.StoredIntValue GetUpgradeLevelValue(PlayerAccount account) => account.SlingshotUpgradeLevel;
+    protected override BasePlayerAccount.StoredIntValue GetUpgradeLevelValue(PlayerAccount account) =>
+        account.SlingshotUpgradeLevel;
 
     protected override void ApplyUpgrade()
     {

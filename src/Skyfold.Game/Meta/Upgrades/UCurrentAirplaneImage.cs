@@ -12,6 +12,7 @@ public sealed class UCurrentAirplaneImage : Behaviour
     protected override void OnFirstFrame()
     {
         if ((Image ?? Get<Image>()) is { } image)
-            image.Sprite = levelController.AirplaneData?.AirplaneIcon ?? gameResources.GetCurrentLevelAirplaneIcon() ?? image.Sprite;
+            image.Sprite =
+                levelController.AirplaneData?.AirplaneIcon ?? gameResources.GetCurrentLevelAirplaneIcon() ?? image.Sprite;
     }
 }

@@ -22,7 +22,8 @@ public sealed class UpgradesManager : IDisposable
         upgradeHandlers.Values.Where(handler => handler.IsCoinsMainCurrency).Select(handler => handler.GetCost());
 
     public void Initialize(
-        IncomeUpgradeHandler income, AirplaneUpgradeHandler airplane, SlingshotUpgradeHandler slingshot, RocketBoosterUpgradeHandler rocket)
+        IncomeUpgradeHandler income, AirplaneUpgradeHandler airplane, SlingshotUpgradeHandler slingshot,
+        RocketBoosterUpgradeHandler rocket)
     {
         IncomeUpgradeHandler = income;
         AirplaneUpgradeHandler = airplane;
@@ -63,11 +64,11 @@ public sealed class UpgradesManager : IDisposable
     public ulong GetHighestUpgradeCostInCoins() => CoinCosts.DefaultIfEmpty().Max();
 
     public int GetHighestUpgradeLevel(bool isUiLevel) =>
-        upgradeHandlers.Values.Select(handler => isUiLevel ? handler.UIUpgradeLevel : handler.UpgradeLevel).DefaultIfEmpty().Max();
+        upgradeHandlers.Values.Max(handler => (int?)(isUiLevel ? handler.UIUpgradeLevel : handler.UpgradeLevel)) ?? 0;
 
     public void OnUpgraded(BaseUpgradeHandler handler)
     {
-        if (FindOpenUpgradeTask() is { } task && (task.UpgradeType == UpgradeType.None || task.UpgradeType == handler.UpgradeType))
+        if (FindOpenUpgradeTask() is { } task && task.Counts(handler.UpgradeType))
             UpdateUpgradeTask(task);
         OnUpgradedEvent?.Invoke(handler);
     }
