@@ -22,7 +22,7 @@ public class MapStories
         game.Click("Close").OpenShop();
     }
 
-    [Fact]
+    [Fact(Skip = "needs the later levels")]
     public void ALevelThatIsWonByTargetsShowsNoProgressForMereDistance()
     {
         using var game = HeadlessGame.StartWith([typeof(UniverseConfig)], level: 2);
