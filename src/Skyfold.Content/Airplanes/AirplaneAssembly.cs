@@ -15,6 +15,12 @@ public static class AirplaneAssembly
     /// <summary>Sets the airplane off from a busy landscape.</summary>
     private const float OutlineWidth = 0.0019f;
 
+    /// <summary>
+    /// All that collides in flight. Narrow, so that a wing that clips a roof is forgiven and the hill's side gates can be told
+    /// apart; flat, so that a weak launch clears the ledge.
+    /// </summary>
+    private static readonly Vector3 HullSize = new(1.5f, 0.6f, 3.8f);
+
     private static readonly Vector3 RopeHook = new(0, 0.15f, -2.3f);
     private static readonly PhysicsMaterial Wreckage = new(Friction: 1.6f, Bounciness: 0.25f);
 
@@ -79,14 +85,12 @@ public static class AirplaneAssembly
         return viewpoint;
     }
 
-    // Only the body collides in flight: wings that clip a roof are forgiven, and the hill's side gates can be told apart.
     private static SceneObject PartsOf(AirplaneModel model)
     {
-        var pieces = model.Parts.Select(part => Piece(part.Name, part.Shape, model.Finish, collides: part == model.Body))
-            .ToArray();
-        var pilot = Piece("Pilot", model.Pilot, Materials.Matte, collides: false);
+        var pieces = model.Parts.Select(part => Piece(part.Name, part.Shape, model.Finish)).ToArray();
+        var pilot = Piece("Pilot", model.Pilot, Materials.Matte);
         var parts = model.Parts.Select((part, i) => Part(part, FlightTuning.Current.Parts[i], model, pieces[i])).ToArray();
-        parts[0].WithChildren(pilot);
+        parts[0].WithChildren(pilot, new SceneObject("Hull").With(new BoxCollider { Size = HullSize }));
 
         var root = new SceneObject("Parts").WithChildren(parts).With(new AirplanePartsController
         {
@@ -98,11 +102,12 @@ public static class AirplaneAssembly
         return root;
     }
 
-    private static SceneObject Piece(string name, Shape shape, Material finish, bool collides)
+    /// <summary>Something that comes loose at the crash, and only then starts to collide.</summary>
+    private static SceneObject Piece(string name, Shape shape, Material finish)
     {
         var bounds = shape.ToMesh().Bounds;
         return shape.ToObject(name, finish)
-            .With(new BoxCollider { Center = bounds.Center, Size = bounds.Size * 0.9f, Material = Wreckage, Enabled = collides });
+            .With(new BoxCollider { Center = bounds.Center, Size = bounds.Size * 0.9f, Material = Wreckage, Enabled = false });
     }
 
     private static SceneObject Part(PartModel part, PartTuning tuning, AirplaneModel model, SceneObject piece)

@@ -27,13 +27,14 @@ public class SlingshotTests
     }
 
     [Fact]
-    public void TheWeakestSlingshotThrowsAWingedAirplaneClearOfTheLedge()
+    public void AWingedAirplaneGetsAwayFromTheLedgeEvenOnTheWeakestLaunch()
     {
         using var game =
             HeadlessGame.StartAt(level: 1, prepare: () => Preferences.SetInt(nameof(PlayerAccount.AirplaneUpgradeLevel), 5));
         game.Resolve<GameSession>().IsLaunchRandomEnabled = false;
-        game.Launch().Steer(until: () => game.Airplane.Body.IsTouching);
-        Assert.InRange(game.Airplane.Transform.Position.Z, 40, 200);
+        game.Resolve<GameSession>().SlingshotPower = Content.SlingshotLevels.For(500)[0].Data.SlingshotPower * 0.9f;
+        game.Launch().Steer();
+        Assert.InRange(game.Airplane.Transform.Position.Z, 55, 200);
     }
 
     [Fact]

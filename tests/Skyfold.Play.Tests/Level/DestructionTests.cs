@@ -74,7 +74,7 @@ public sealed class DestructionTests
             game.RunSeconds(0.5);
             Assert.Equal(Breakable(next).Transform.Position.Z,
                 Assert.Single(Scene.FindAll<TargetPointerController>()).Transform.Position.Z, 1.0);
-            Assert.Same(Breakable(next).Object, Assert.Single(Outline.Active).Object);
+            Assert.Same(Breakable(next).Object, Assert.Single(Outline.Active, outline => outline.Get<Airplane>() is null).Object);
         }
     }
 
