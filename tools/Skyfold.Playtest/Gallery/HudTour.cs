@@ -25,7 +25,7 @@ public static class HudTour
 
     private static void FirstFlight(HeadlessGame game, Action<string> stop)
     {
-        game.Click("Accept").Click("Accept").RunUntil(() => game.Find<UStartGameLoader>().ProgressBar.Value > 0.5f);
+        game.Click("Accept").Click("Accept").RunUntil(() => !UiProbe.Visible<Button>().Any());
         stop("01-loading");
         game.AcceptPrivacyPolicy().RunSeconds(0.6);
         stop("02-slingshot-hint");

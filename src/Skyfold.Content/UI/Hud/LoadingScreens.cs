@@ -16,8 +16,8 @@ public static class LoadingScreens
             Sky().Grouped(out var group).WithChildren(
                 Rays(1700, Color.White.WithAlpha(0.3f)).Shift(0, 190),
                 Picture(Icons.Logo, 980, 540).Shift(0, 260).Floating(),
-                Bar(Tone.Gold, 760, 68, out var bar).Pin(Alignment.Bottom, 0, 380),
-                Text("HUD_LOADING", 48, 700).Localized().Pin(Alignment.Bottom, 0, 466)))
+                Bar(Tone.Gold, 760, 68, out var bar).Pin(Alignment.Bottom, 0, 380)
+                    .WithChildren(Text("HUD_LOADING", 48, 700).Localized().Shift(0, 84))))
         .With(loader = new UStartGameLoader { FadeGroup = group, ProgressBar = bar });
 
     public static SceneObject Fade(out UFadeTransitionProcessor fade) =>
