@@ -12,12 +12,12 @@ internal sealed class HudBench : IBench
     public IEnumerable<Measurement> Run(int seed)
     {
         using var game = HeadlessGame.StartAt(level: 4, upgrades: 12, seed).CloseWindows();
-        var building = MedianMilliseconds(() => Hud.Build());
+        var building = FastestMilliseconds(() => Hud.Build());
 
-        var (withUi, drawsWithUi) = (MedianMilliseconds(() => OffScreen.Draw()), OffScreen.Draw().DrawCalls);
+        var (withUi, drawsWithUi) = (FastestMilliseconds(() => OffScreen.Draw()), OffScreen.Draw().DrawCalls);
         foreach (var canvas in Canvas.Shown.Where(canvas => canvas.Mode == CanvasMode.Overlay).ToList())
             canvas.Enabled = false;
-        var (without, drawsWithout) = (MedianMilliseconds(() => OffScreen.Draw()), OffScreen.Draw().DrawCalls);
+        var (without, drawsWithout) = (FastestMilliseconds(() => OffScreen.Draw()), OffScreen.Draw().DrawCalls);
 
         return
         [
@@ -28,10 +28,10 @@ internal sealed class HudBench : IBench
         ];
     }
 
-    private static double MedianMilliseconds(Action work) => Enumerable.Range(0, Samples).Select(_ =>
+    private static double FastestMilliseconds(Action work) => Enumerable.Range(0, Samples).Select(_ =>
     {
         var started = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-    }).Order().ElementAt(Samples / 2);
+    }).Min();
 }
