@@ -23,7 +23,8 @@ public sealed record CheckerSettings
     public bool LogAllThreads { get; init; }
 
     /// <summary>Frames kept for each thread in the report that the next run finds.</summary>
-    public int MaxLinesNumberForStackTraceCache { get; init => field = value < 0 ? DefaultCachedLines : value; } = DefaultCachedLines;
+    public int MaxLinesNumberForStackTraceCache { get; init => field = value < 0 ? DefaultCachedLines : value; } =
+        DefaultCachedLines;
 
     public AnrCheckerAnalyticsVerbosityLevel AnalyticsVerbosityLevel { get; init; } = AnrCheckerAnalyticsVerbosityLevel.Minimal;
 

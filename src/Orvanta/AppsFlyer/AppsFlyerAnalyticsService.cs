@@ -7,7 +7,9 @@ public interface IAppsFlyerAnalytics
     void SendAdRevenue(AdRevenueData revenue, IReadOnlyDictionary<string, string>? additionalParameters = null);
 }
 
-/// <summary>The attribution service as an analytics backend: set up with the installers, started with the other backends.</summary>
+/// <summary>
+/// The attribution service as an analytics backend: set up with the installers, started with the other backends.
+/// </summary>
 public sealed class AppsFlyerAnalyticsService : AbstractAnalyticsService, IAppsFlyerAnalytics, IResolvable
 {
     private const float IdWatchSeconds = 30;
@@ -57,7 +59,8 @@ public sealed class AppsFlyerAnalyticsService : AbstractAnalyticsService, IAppsF
     {
         base.Initialize(isTrackingEnabled);
         Orvanta.Logger.LogInfo("[AppsFlyer] Initialize AppsFlyer (StartSdk)");
-        _listener?.ListenerComponent?.Transform.SetParent(_locator.Resolve<IAnalyticsManagerSettings>()?.ParentSceneObject.Transform);
+        _listener?.ListenerComponent?.Transform.SetParent(
+            _locator.Resolve<IAnalyticsManagerSettings>()?.ParentSceneObject.Transform);
         Client.StartSdk();
         foreach (var module in Modules)
             module.Start();

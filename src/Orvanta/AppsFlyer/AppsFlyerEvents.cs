@@ -92,7 +92,8 @@ public static class AppsFlyerEvents
             DeepLinkStatus.FOUND => (LogLevel.Info, "Deep link received"),
             DeepLinkStatus.NOT_FOUND => (LogLevel.Info, "Deep link not found"),
             DeepLinkStatus.ERROR => (
-                answer.Error == DeepLinkError.HTTP_STATUS_CODE ? LogLevel.Error : LogLevel.Info, $"Deep link error: {answer.Error}"),
+                answer.Error == DeepLinkError.HTTP_STATUS_CODE ? LogLevel.Error : LogLevel.Info,
+                $"Deep link error: {answer.Error}"),
             _ => (LogLevel.Error, $"Unknown deep link status: {answer.Status}"),
         };
         Orvanta.Logger.Log(level, Label + text);

@@ -23,7 +23,8 @@ public sealed class AppsFlyerAnalyticsOverridesSettings : AnalyticsConstantsSett
     public override string SettingsFolderName => "AppsFlyer";
 
     public override EventsSequenceLogicSettings DefaultGameEventsSettings => new(notifyEveryNEvent: 5, maxNotifyLevel: 20);
-    public override EventsSequenceLogicSettings DefaultInterstitialEventsSettings => new(notifyEveryNEvent: 5, maxNotifyLevel: 15);
+    public override EventsSequenceLogicSettings DefaultInterstitialEventsSettings =>
+        new(notifyEveryNEvent: 5, maxNotifyLevel: 15);
     public override EventsSequenceLogicSettings DefaultRewardedEventsSettings => new(notifyEveryNEvent: 5, maxNotifyLevel: 10);
     public override bool HasGameEvents => true;
     public override bool HasInterEvents => true;
@@ -42,6 +43,7 @@ public sealed class AppsFlyerAnalyticsOverridesSettings : AnalyticsConstantsSett
         (NewGameEventSettings.Android, NewGameEventSettings.Ios) = (EveryCount, EveryCount);
     }
 
-    private static EventsSequenceLogicSettings CustomizedOrEveryCount(PlatformSpecificSetting<EventsSequenceLogicSettings?> rule) =>
+    private static EventsSequenceLogicSettings CustomizedOrEveryCount(
+        PlatformSpecificSetting<EventsSequenceLogicSettings?> rule) =>
         rule.CurrentPlatformValue is { IsCustomized: true } customized ? customized : EveryCount;
 }

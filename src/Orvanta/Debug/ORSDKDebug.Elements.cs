@@ -81,7 +81,8 @@ public sealed partial class ORSDKDebug
         return dropdown;
     }
 
-    public DebugInputField? CreateInputField(string tab, string section, string label, string initialText, Action<string> onChanged)
+    public DebugInputField? CreateInputField(
+        string tab, string section, string label, string initialText, Action<string> onChanged)
     {
         var input = Create(tab, section, label, templates => templates.InputField);
         input?.Text = initialText;

@@ -15,7 +15,9 @@ public interface IFacebookClient
 /// <summary>Marks the social SDK's backend.</summary>
 public interface IFacebookAnalytics;
 
-/// <summary>Starts the social SDK in limited data use. It is a backend only to be started with them, and sends no events.</summary>
+/// <summary>
+/// Starts the social SDK in limited data use. It is a backend only to be started with them, and sends no events.
+/// </summary>
 public sealed class FacebookAnalyticsService : AbstractAnalyticsService, IFacebookAnalytics
 {
     public override string ServiceName => OrvantaConstants.Analytics.Facebook;

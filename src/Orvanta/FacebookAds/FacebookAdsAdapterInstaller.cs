@@ -11,5 +11,6 @@ public sealed class FacebookAdsAdapterInstaller : AbstractServiceInstaller
 {
     public override InstallerPriority Priority => InstallerPriority.AdvertisingService;
 
-    protected override void Install() => ServiceLocator.Bind<FacebookAdsAdapterWrapper>().AsSingleton<FacebookAdsAdapterWrapper>();
+    protected override void Install() =>
+        ServiceLocator.Bind<FacebookAdsAdapterWrapper>().AsSingleton<FacebookAdsAdapterWrapper>();
 }

@@ -33,7 +33,8 @@ internal static class AdsAssets
         Assets.Register(typeof(T).Name, () => Template.Of<T>(recipe));
 
     private static void RegisterPage(string name, string address, string related) =>
-        Assets.Register(address, () => new BundledPage(() => ReadText($"Pages/{StringTables.SelectedLocale}/{name}.txt"), related));
+        Assets.Register(address, () =>
+            new BundledPage(() => ReadText($"Pages/{StringTables.SelectedLocale}/{name}.txt"), related));
 
     private static string ReadText(string path) => DataTable.ReadText(typeof(AdsAssets).Assembly, $"Sdk/{path}");
 }

@@ -93,7 +93,8 @@ public static class DebugPanel
             .With(new DebugSlider { Label = label, Slider = slider, ValueText = value });
 
     private static SceneObject Status() =>
-        Line(out var label, Lamp(out var lamp, out var text)).With(new DebugStatus { Label = label, Lamp = lamp, StatusText = text });
+        Line(out var label, Lamp(out var lamp, out var text))
+            .With(new DebugStatus { Label = label, Lamp = lamp, StatusText = text });
 
     private static SceneObject Toggle() =>
         Line(out var label, Lamp(out var lamp, out var text).With(new Image { Sprite = Skins.Track }).Clickable(out var button))
@@ -113,18 +114,21 @@ public static class DebugPanel
 
     private static SceneObject InputField() =>
         Line(out var label,
-                Panel(Skins.Rounded, ValueWidth, 84, Paragraph("", ValueWidth - 50, 70).Aligned(Alignment.Left).Out(out Label value))
+                Panel(Skins.Rounded, ValueWidth, 84,
+                    Paragraph("", ValueWidth - 50, 70).Aligned(Alignment.Left).Out(out Label value))
                     .Pin(Alignment.Right, -20).Clickable(out var box))
             .With(new DebugInputField { Label = label, Field = box, Value = value });
 
-    private static SceneObject List(float spacing) => Box(RowWidth, 0).With(new ColumnLayout { Spacing = spacing, FitsContent = true });
+    private static SceneObject List(float spacing) =>
+        Box(RowWidth, 0).With(new ColumnLayout { Spacing = spacing, FitsContent = true });
 
     private static SceneObject Line(out Label label, params IEnumerable<SceneObject> controls) =>
         Box(RowWidth, RowHeight, Text("", 38, 440, RowHeight).Aligned(Alignment.Left).Pin(Alignment.Left, 30).Out(out label))
             .WithChildren(controls);
 
     private static SceneObject Value(out Label value) =>
-        Text("", 38, ValueWidth, RowHeight).Aligned(Alignment.Right).Tinted(Theme.GoldText).Pin(Alignment.Right, -20).Out(out value);
+        Text("", 38, ValueWidth, RowHeight).Aligned(Alignment.Right).Tinted(Theme.GoldText).Pin(Alignment.Right, -20)
+            .Out(out value);
 
     private static SceneObject Lamp(out Image lamp, out Label text) =>
         Box(300, 84,

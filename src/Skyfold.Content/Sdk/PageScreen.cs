@@ -21,17 +21,20 @@ public static class PageScreen
         var text = Box(TextWidth, 0).With(new ColumnLayout { Spacing = 22, FitsContent = true });
         var notFound = Paragraph("PAGE_NOT_FOUND", TextWidth).Localized();
         var page = Column(50,
-            Box(0, 0), text, notFound, Buttons.Labelled(Tone.Blue, "", out var related, 720, 130).Out(out Label relatedLabel), Box(0, 30));
+            Box(0, 0), text, notFound, Buttons.Labelled(Tone.Blue, "", out var related, 720, 130).Out(out Label relatedLabel),
+            Box(0, 30));
 
         var frame = Box(0, 0,
-            Scroll(0, 0, page.Hang(Alignment.Top)).Stretch(new Insets(0, ToolbarHeight + NoticeHeight, 0, 0)).Out(out ScrollView scroll),
+            Scroll(0, 0, page.Hang(Alignment.Top)).Stretch(new Insets(0, ToolbarHeight + NoticeHeight, 0, 0))
+                .Out(out ScrollView scroll),
             Strip(ToolbarHeight, NoticeHeight, Tone.Navy.Color, Text("PAGE_SIMULATED", 32, 1040).Localized()),
             Strip(0, ToolbarHeight, Color.White,
                 Buttons.Square(Tone.Blue, Icons.Back, out var back, 96).Pin(Alignment.Left, 20),
                 Buttons.Square(Tone.Blue, Icons.Back, out var forward, 96).Pin(Alignment.Left, 126).Mirrored(),
                 Paragraph("", 0, 0, size: 44).Stretch(new Insets(240, 10, 360, 10)).Out(out Label title),
                 Buttons.Of(Tone.Blue, 104, 104, out var zoom, Text("Aa", 42, 90)).Pin(Alignment.Right, -240),
-                Buttons.Labelled(Tone.Red, "", out var close, 210, 104).Named("Close").Pin(Alignment.Right, -20).Out(out Label closeLabel))
+                Buttons.Labelled(Tone.Red, "", out var close, 210, 104).Named("Close").Pin(Alignment.Right, -20)
+                    .Out(out Label closeLabel))
                 .Out(out Image toolbar))
             .With(new Image { Color = Color.Hex("#fff6df"), BlocksPointer = true }).Hang(Alignment.TopLeft);
 

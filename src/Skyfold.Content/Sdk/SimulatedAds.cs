@@ -21,9 +21,10 @@ public static class SimulatedAds
         return Overlay("Simulated ad", SdkOrder.FullScreenAd,
                 Backdrop(Theme.Ink),
                 Layer("Creatives", creatives),
-                Tag(380, 76).Pin(Alignment.TopLeft, 36, -56),
+                Tag(440, 76).Pin(Alignment.TopLeft, 36, -56),
                 Buttons.Close(out var close).Pin(Alignment.TopRight, -36, -36),
-                Buttons.Labelled(Tone.Green, "AD_LEARN_MORE", out var learnMore, 520).Localized().Named("LearnMore").Shift(0, -430),
+                Buttons.Labelled(Tone.Green, "AD_LEARN_MORE", out var learnMore, 520).Localized().Named("LearnMore")
+                    .Shift(0, -430),
                 clickNote,
                 rewardHint,
                 Bar(Tone.Gold, 820, 56, out var progress).Pin(Alignment.Bottom, -50, 100),

@@ -7,7 +7,8 @@ namespace Skyfold.LocalServices;
 /// <see cref="DisplayName"/> whether a loaded ad opens. Every show ends in exactly one of hidden and failed.
 /// </summary>
 public sealed class SimulatedFullScreenAds(bool isRewarded)
-    : SimulatedAdFormat(isRewarded ? RewardedName : InterstitialName, isRewarded ? "REWARDED" : "INTER", isRewarded ? 0.012 : 0.007),
+    : SimulatedAdFormat(
+        isRewarded ? RewardedName : InterstitialName, isRewarded ? "REWARDED" : "INTER", isRewarded ? 0.012 : 0.007),
         IMaxFullScreenFormat
 {
     public const string RewardedName = "rewarded";

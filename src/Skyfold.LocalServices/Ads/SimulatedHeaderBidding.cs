@@ -23,7 +23,8 @@ public sealed class SimulatedHeaderBidding() : SimulatedService(Name), IAmazonCl
     public void UseGeoLocation(bool use) => Journal.Record("useGeoLocation", ("value", IsLocationEnabled = use));
     public void SetMraidPolicy(string policy) => Journal.Record("setMraidPolicy", ("value", policy));
     public void SetAdNetwork(string network) => Journal.Record("setAdNetwork", ("value", network));
-    public void SetMraidSupportedVersions(IReadOnlyList<string> versions) => Journal.Record("setMraidVersions", ("value", versions));
+    public void SetMraidSupportedVersions(IReadOnlyList<string> versions) =>
+        Journal.Record("setMraidVersions", ("value", versions));
 
     public void LoadAd(AmazonAdRequest request, Action<AmazonAdResponse> succeeded, Action<AmazonAdError> failed)
     {

@@ -21,7 +21,8 @@ public sealed class SimulatedMediation() : SimulatedService(Name), IMaxClient, I
     public IMaxBannerFormat Banner { get; } = new SimulatedBannerAds();
 
     public void SetVerboseLogging(bool enabled) => Journal.Record("setVerboseLogging", ("value", enabled));
-    public void SetExtraParameter(string key, string value) => Journal.Record("setExtraParameter", ("name", key), ("value", value));
+    public void SetExtraParameter(string key, string value) =>
+        Journal.Record("setExtraParameter", ("name", key), ("value", value));
     public void SetHasUserConsent(bool hasConsent) => Journal.Record("setHasUserConsent", ("value", hasConsent));
     public void SetDoNotSell(bool doNotSell) => Journal.Record("setDoNotSell", ("value", doNotSell));
     public void SetCreativeDebuggerEnabled(bool enabled) => Journal.Record("setCreativeDebuggerEnabled", ("value", enabled));

@@ -24,7 +24,8 @@ public sealed class SimulatedAttribution() : SimulatedService(Name), IAppsFlyerC
 
     public void SetIsDebug(bool isDebug) => Journal.Record("setIsDebug", ("value", isDebug));
     public void EnableTcfDataCollection(bool enabled) => Journal.Record("enableTcfDataCollection", ("value", enabled));
-    public void SetConsentData(AppsFlyerConsent consent) => Journal.Record("setConsentData", ("gdpr", consent.IsUserSubjectToGdpr));
+    public void SetConsentData(AppsFlyerConsent consent) =>
+        Journal.Record("setConsentData", ("gdpr", consent.IsUserSubjectToGdpr));
     public string GetAppsFlyerId() => id;
 
     public void InitSdk(string devKey, string appId, IAppsFlyerCallbacks? callbacks)

@@ -2,7 +2,9 @@ using OrvantaSDK;
 
 namespace Skyfold.LocalServices;
 
-/// <summary>The consent platform: a stored status, and a form that stores the player's answer as TCF version 2 prescribes.</summary>
+/// <summary>
+/// The consent platform: a stored status, and a form that stores the player's answer as TCF version 2 prescribes.
+/// </summary>
 public sealed class SimulatedConsent() : SimulatedService(Name), IConsentPlatform
 {
     public const string Name = "consent";

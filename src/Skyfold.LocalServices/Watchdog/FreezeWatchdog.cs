@@ -131,8 +131,10 @@ public sealed class FreezeWatchdog : SimulatedService, INativeAnrChecker
     private string Describe(FramePhase phase, string? running, int maxFrames)
     {
         AnrFrameData[] frames = [new(running, "behaviour", 0), new(phase.ToString(), "frame phase", 0)];
-        AnrThreadData main = new("main", "BLOCKED", Supervised: true, [.. frames.Where(each => each.Func is not null).Take(maxFrames)]);
-        AnrThreadData[] threads = logsAllThreads ? [main, new(Thread.CurrentThread.Name, "RUNNABLE", Supervised: false, [])] : [main];
+        AnrThreadData main =
+            new("main", "BLOCKED", Supervised: true, [.. frames.Where(each => each.Func is not null).Take(maxFrames)]);
+        AnrThreadData[] threads =
+            logsAllThreads ? [main, new(Thread.CurrentThread.Name, "RUNNABLE", Supervised: false, [])] : [main];
         return JsonSerializer.Serialize(
             new AnrCheckerData("Application not responding", RuntimeInformation.OSDescription, Application.ProductName, threads),
             JsonSerializerOptions.Web);

@@ -5,7 +5,7 @@ using Skyfold.LocalServices;
 
 namespace Skyfold.Playtest;
 
-/// <summary>The privacy gate, the pages, the simulated ads and the cross-promotion in both languages, and the debug panel.</summary>
+/// <summary>The privacy gate, the pages, ads and cross-promotion in both languages, and the debug panel.</summary>
 internal sealed class AdsAlbum : IAlbum
 {
     public void Shoot(Photographer photographer)
@@ -75,12 +75,14 @@ internal sealed class AdsAlbum : IAlbum
     {
         const string tab = "Advertising";
         var debug = ORSDKDebug.Instance;
-        debug.CreateStatus(tab, "State", "Rewarded video", false, () => true, () => OrvantaAdvertising.IsAdAvailable(AdType.RewardedVideo, tab));
+        debug.CreateStatus(tab, "State", "Rewarded video", false, () => true,
+            () => OrvantaAdvertising.IsAdAvailable(AdType.RewardedVideo, tab));
         debug.CreateStatus(tab, "State", "Full-screen ad", false, () => true, () => OrvantaAdvertising.IsVideoAdsShowing);
         debug.CreateInfo(tab, "State", "SDK version", Orvanta.SDK_VERSION);
         debug.CreateButton(tab, "Commands", "Hide the banner", null, () => true, () => OrvantaAdvertising.HideBanner());
         debug.CreateToggle(tab, "Commands", "Online", true, null, null, isOnline => Application.IsOnline = isOnline);
-        debug.CreateSlider(tab, "Commands", "Time scale", new SliderSetup(0, 2, Time.Scale), null, () => true, scale => Time.Scale = scale);
+        debug.CreateSlider(tab, "Commands", "Time scale", new SliderSetup(0, 2, Time.Scale), null, () => true,
+            scale => Time.Scale = scale);
         debug.CreateInputField(tab, "Commands", "Placement", "NextButton", Log.Info);
         debug.CreateDropdown(tab, "Commands", "Banner outcome", Enum.GetNames<Outcome>()[..3], 0,
             index => ServiceOutcomes.Current.Set(SimulatedBannerAds.Name, (Outcome)index));

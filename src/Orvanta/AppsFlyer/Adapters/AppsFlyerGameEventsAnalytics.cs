@@ -9,7 +9,8 @@ public sealed class AppsFlyerGameEventConstants : GameEventsConstants
 
 /// <summary>Reports the first completion of each sampled level, with the level in the event's name.</summary>
 public sealed class AppsFlyerGameEventsAnalytics(
-    IGameEventsAnalyticsService service, IAnalytics analytics, AppsFlyerGameEventConstants names, EventsSequenceLogicSettings rule)
+    IGameEventsAnalyticsService service, IAnalytics analytics, AppsFlyerGameEventConstants names,
+    EventsSequenceLogicSettings rule)
     : AbstractGameEventsAnalytics<AppsFlyerGameEventConstants>(service, analytics, names, rule)
 {
     protected override bool IsSendFailedLevelEventsEnabled => false;
@@ -22,7 +23,8 @@ public sealed class AppsFlyerGameEventsAnalytics(
 
 /// <summary>Reports every completion of a level under one name, with the level as a parameter.</summary>
 public sealed class AppsFlyerNewGameEventsAnalytics(
-    IGameEventsAnalyticsService service, IAnalytics analytics, AppsFlyerGameEventConstants names, EventsSequenceLogicSettings rule)
+    IGameEventsAnalyticsService service, IAnalytics analytics, AppsFlyerGameEventConstants names,
+    EventsSequenceLogicSettings rule)
     : AbstractGameEventsAnalytics<AppsFlyerGameEventConstants>(service, analytics, names, rule)
 {
     protected override bool IsSendFailedLevelEventsEnabled => false;

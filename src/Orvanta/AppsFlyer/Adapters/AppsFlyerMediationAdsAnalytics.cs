@@ -18,7 +18,8 @@ public sealed class AppsFlyerMediationAdsAnalytics(AppsFlyerAnalyticsService bac
 
         var revenue = ValueUtility.ToInvariantText(ad.Revenue);
         Orvanta.Logger.LogEvent(backend.ServiceName,
-            $"Revenue: Format: {ad.AdTypeName}, Mediation: {mediation}, AdNetwork: {ad.AdNetworkName}, Revenue: {revenue}", json: "");
+            $"Revenue: Format: {ad.AdTypeName}, Mediation: {mediation}, AdNetwork: {ad.AdNetworkName}, Revenue: {revenue}",
+            json: "");
         var network = mediation == OrvantaConstants.Advertising.AppLovin ? AppLovinNetwork : CustomNetwork;
         backend.SendAdRevenue(new AdRevenueData(ad.AdNetworkName, network, "USD", ad.Revenue));
     }

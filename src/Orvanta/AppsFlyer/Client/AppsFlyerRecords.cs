@@ -27,7 +27,9 @@ public enum DeepLinkError
     UNEXPECTED = 3,
 }
 
-/// <summary>The attribution service's answer about a deep link. A deferred link was followed before the game was installed.</summary>
+/// <summary>
+/// The attribution service's answer about a deep link. A deferred link was followed before the game was installed.
+/// </summary>
 public sealed record DeepLinkEventsArgs(
     DeepLinkStatus Status,
     EventProperties? DeepLink = null,

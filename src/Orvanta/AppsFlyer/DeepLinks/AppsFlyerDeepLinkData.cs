@@ -8,7 +8,8 @@ public interface IAppsFlyerDeepLinkData : IDeepLinkData
 }
 
 /// <inheritdoc cref="IAppsFlyerDeepLinkData"/>
-public sealed class AppsFlyerDeepLinkData(DeepLinkType type, bool isCanBeUpdated) : MutableDeepLinkData(type), IAppsFlyerDeepLinkData
+public sealed class AppsFlyerDeepLinkData(DeepLinkType type, bool isCanBeUpdated)
+    : MutableDeepLinkData(type), IAppsFlyerDeepLinkData
 {
     public string? DeepLinkValue => Data.GetDeepLinkValue();
     public bool IsCanBeUpdated { get; set; } = isCanBeUpdated;

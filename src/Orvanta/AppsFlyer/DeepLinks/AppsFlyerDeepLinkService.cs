@@ -142,7 +142,8 @@ public sealed class AppsFlyerDeepLinkService : AbstractDeepLinkService<IAppsFlye
         if (record == _install)
         {
             var json = record.ToJson();
-            if (SaveUtility.HashExists(SentInstallHashKey) && SaveUtility.GetHash(SentInstallHashKey) == SaveUtility.ComputeHash(json))
+            if (SaveUtility.HashExists(SentInstallHashKey)
+                && SaveUtility.GetHash(SentInstallHashKey) == SaveUtility.ComputeHash(json))
                 return;
             SaveUtility.SaveHash(SentInstallHashKey, json);
         }

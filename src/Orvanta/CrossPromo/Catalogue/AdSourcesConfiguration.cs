@@ -32,7 +32,8 @@ public sealed class AdSourcesConfiguration : IAdSourcesConfigurationContext
 {
     public AdSourcesConfiguration(string? catalogueText, CrossPromoSettings settings)
     {
-        var creatives = (Parse(catalogueText)?.CrossPromoBanner ?? []).Select(CreateBannerAdData).OfType<IBannerAdData>().ToList();
+        var creatives =
+            (Parse(catalogueText)?.CrossPromoBanner ?? []).Select(CreateBannerAdData).OfType<IBannerAdData>().ToList();
         if (creatives.Count > 0)
             Banner = new BannerAdSourceConfiguration(creatives, settings.BannerSettings);
     }
@@ -58,7 +59,8 @@ public sealed class AdSourcesConfiguration : IAdSourcesConfigurationContext
         if (promotion is not { ArtInfoModels: { } arts } || !promotion.IsValid())
             return null;
 
-        var art = Array.Find(arts, each => each?.ContentType == "IMAGE") ?? Array.Find(arts, each => each?.ContentType == "VIDEO");
+        var art = Array.Find(arts, each => each?.ContentType == "IMAGE")
+            ?? Array.Find(arts, each => each?.ContentType == "VIDEO");
         return art is null ? null : new BannerAdData(promotion, art);
     }
 }

@@ -10,7 +10,8 @@ public readonly record struct BannerViewSettings(
     /// <param name="bars">The system bars' insets, in pixels.</param>
     /// <param name="pictureHeight">The height of the creative's main picture, which may stick out of the banner.</param>
     public static BannerViewSettings Of(
-        CrossPromoAdBannerSettings settings, float canvasWidth, float canvasScale, Insets screen, Insets bars, float pictureHeight)
+        CrossPromoAdBannerSettings settings, float canvasWidth, float canvasScale, Insets screen, Insets bars,
+        float pictureHeight)
     {
         var size = SizeOf(settings, canvasWidth);
         var (anchor, alignment) = PlaceOf(settings.Position);

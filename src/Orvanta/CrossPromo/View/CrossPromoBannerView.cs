@@ -24,7 +24,8 @@ public sealed class CrossPromoBannerView : Behaviour
         _bannerFullWatchTime = settings.RefreshTime;
         var screen = Orvanta.ServiceLocator.Require<ScreenUtility>();
         Place(BannerViewSettings.Of(
-            settings, canvasRect.Size.X, canvasScale, screen.GetScreenInsets(), screen.GetSystemBarsInsets(), PictureHeight(content)));
+            settings, canvasRect.Size.X, canvasScale, screen.GetScreenInsets(), screen.GetSystemBarsInsets(),
+            PictureHeight(content)));
 
         Object.SetActive(true);
         BannerButton.Clicked += BannerButtonOnClick;

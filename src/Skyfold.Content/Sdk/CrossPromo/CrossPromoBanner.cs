@@ -32,7 +32,8 @@ public static class CrossPromoBanner
             DownloadImage = download,
             LayoutGroup = row,
         });
-        return Overlay("Cross-promotion", SdkOrder.Banner, banner).With(new CrossPromoAdViewCanvas { CrossPromoBannerView = view });
+        return Overlay("Cross-promotion", SdkOrder.Banner, banner)
+            .With(new CrossPromoAdViewCanvas { CrossPromoBannerView = view });
     }
 
     private static Sprite Art(string name) => Icons.Load(name, folder: "Sdk/CrossPromo");

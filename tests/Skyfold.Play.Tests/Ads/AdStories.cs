@@ -1,0 +1,173 @@
+using OrvantaSDK;
+using Skyfold.Level.UIElements;
+using Skyfold.LocalServices;
+using Skyfold.Playtest;
+
+namespace Skyfold.Play.Tests;
+
+public class AdStories
+{
+    private const string DoubleIt = "DOUBLE";
+    private const int LevelWithAds = 3;
+
+    private static bool IsAdShowing => UiProbe.Visible<AdOverlayView>().Any();
+
+    private static UiRect? Banner =>
+        UiProbe.Visible<AdBannerView>().FirstOrDefault()?.Button.UiRect
+        ?? UiProbe.Visible<CrossPromoBannerView>().FirstOrDefault()?.ViewRect;
+
+    [Fact]
+    public void DoubleItStopsTheGameForAVideoAndPaysOnceEvenForADoubleClick()
+    {
+        var plain = EarningsOfAFlight(game => game.PressNext());
+        var doubled = EarningsOfAFlight(game =>
+        {
+            var scale = Time.Scale;
+            var button = HeadlessGame.FindButton(DoubleIt)!;
+            var result = game.Find<UFlightResult>();
+            game.Click(button);
+            result.OnDoubleItButtonClick();
+            game.RunSeconds(2);
+            Assert.True(IsAdShowing);
+            Assert.Equal(0.001f, Time.Scale);
+
+            game.RunSeconds(6);
+            Assert.Equal(scale, Time.Scale);
+            Assert.Single(Journal.Read(SimulatedFullScreenAds.RewardedName, "show"));
+        });
+
+        Assert.Equal(2 * plain, doubled);
+    }
+
+    [Theory]
+    [InlineData(Outcome.Success)]
+    [InlineData(Outcome.Failure)]
+    public void AVideoThatIsClosedEarlyOrFailsPaysNothingAndTheNextOnePays(Outcome display)
+    {
+        var plain = EarningsOfAFlight(game => game.PressNext());
+        var retried = EarningsOfAFlight(game =>
+        {
+            var before = game.Account.Money.Value;
+            ServiceOutcomes.Current.Set(SimulatedFullScreenAds.DisplayName, display);
+            game.Click(DoubleIt).RunSeconds(1);
+            if (display == Outcome.Success)
+                game.Click("Close");
+            game.RunSeconds(4);
+            Assert.Equal(before, game.Account.Money.Value);
+
+            ServiceOutcomes.Current.Set(SimulatedFullScreenAds.DisplayName, Outcome.Success);
+            game.Click(DoubleIt).RunSeconds(8);
+        });
+
+        Assert.Equal(2 * plain, retried);
+    }
+
+    [Fact]
+    public void InterstitialsKeepTheirCoolDowns()
+    {
+        using var game = HeadlessGame.StartAt(LevelWithAds);
+        var config = game.Resolve<GameConfigContainer>().ActiveConfig.FeatureConfigContainer.Ads;
+        var cooldown = Math.Max(config.InterstitialDefaultCooldown, config.InterstitialAfterLevelStartedCooldown);
+
+        Assert.Equal(0, InterstitialsAfterAFlight(waitedSeconds: 0));
+        Assert.Equal(1, InterstitialsAfterAFlight(cooldown));
+        Assert.Equal(1, InterstitialsAfterAFlight(waitedSeconds: 0));
+
+        game.Clock.ShiftDate(TimeSpan.FromSeconds(cooldown));
+        game.Fly().Click(DoubleIt).RunSeconds(8);
+        Assert.Equal(1, InterstitialsAfterAFlight(waitedSeconds: 0));
+        Assert.Equal(2, InterstitialsAfterAFlight(config.InterstitialAfterRewardAdCooldown));
+
+        int InterstitialsAfterAFlight(int waitedSeconds)
+        {
+            game.Clock.ShiftDate(TimeSpan.FromSeconds(waitedSeconds));
+            game.Fly().PressNext().CloseWindows();
+            return Journal.Read(SimulatedFullScreenAds.InterstitialName, "displayed").Count;
+        }
+    }
+
+    [Theory]
+    [InlineData(Outcome.Success)]
+    [InlineData(Outcome.NoFill)]
+    public void TheBannerCoversNoButtonHidesUnderAVideoAndComesBack(Outcome fill)
+    {
+        using var game = HeadlessGame.StartAt(
+            LevelWithAds, prepare: () => ServiceOutcomes.Current.Set(SimulatedBannerAds.Name, fill));
+        game.CloseWindows().RunSeconds(2);
+        Assert.Equal(fill == Outcome.NoFill, UiProbe.Visible<CrossPromoBannerView>().Any());
+        Assert.NotNull(Banner);
+
+        game.FrameEnded += () => Assert.DoesNotContain(UiProbe.Visible<Button>(), button =>
+            Banner is { } banner && button.UiRect != banner && button.UiRect.ScreenRect is var area
+            && area.Height < Screen.Height / 2f && area.Min.Y < banner.ScreenRect.Max.Y - 1);
+        game.Fly().Click(DoubleIt).RunSeconds(1);
+        Assert.Null(Banner);
+        game.RunSeconds(3);
+        Assert.NotNull(Banner);
+    }
+
+    [Fact]
+    public void WhateverTheAdsDoTheTimeScaleReturns()
+    {
+        using var game = HeadlessGame.StartAt(level: 1);
+        var (random, scale) = (new Random(5), Time.Scale);
+        Action[] moves =
+        [
+            () => AdsController.TryShowReward("Test", null),
+            () => OrvantaAdvertising.ShowInterstitialVideo("Test"),
+            () => ServiceOutcomes.Current.Set(
+                SimulatedFullScreenAds.DisplayName, random.Next(3) == 0 ? Outcome.Failure : Outcome.Success),
+            () => Application.IsOnline = random.Next(5) > 0,
+            () => Application.SetFocus(random.Next(3) > 0),
+            () => game.Click(
+                IsAdShowing && HeadlessGame.FindButton("Close") is { } close ? UiProbe.CenterOf(close) : Vector2.Zero),
+        ];
+
+        for (var move = 0; move < 200; move++)
+        {
+            moves[random.Next(moves.Length)]();
+            game.RunFrames(random.Next(2, 30));
+            Assert.True(Time.Scale == (OrvantaAdvertising.IsVideoAdsShowing ? 0.001f : scale), $"After move {move}");
+        }
+
+        Assert.NotEmpty(Journal.Read(SimulatedFullScreenAds.RewardedName, "hidden"));
+        Assert.NotEmpty(Journal.Read(SimulatedFullScreenAds.InterstitialName, "displayFailed"));
+    }
+
+    [Fact]
+    public void AdRevenueConsentConversionAndDeepLinkEventsReachTheJournals()
+    {
+        using var game = HeadlessGame.Start(launchAddress: "skyfold://open?deep_link_value=spring");
+        game.AcceptPrivacyPolicy().Fly().Click(DoubleIt).RunSeconds(5);
+
+        string[] expected = ["med_sdk_init_success", "ad_reward_ilrd", "conversion_info", "appsflyer_deeplink_received"];
+        Assert.Empty(expected.Except(Events(SimulatedVelqa.Name)));
+        Assert.True((bool)Assert.Single(Journal.Read(SimulatedConsent.Name, "answered"))["consent"]!);
+        Assert.Contains("ad_impression", Events(SimulatedFirebaseAnalytics.Name));
+        Assert.Contains("af_ad_reward", Events(SimulatedAttribution.Name));
+        Assert.True((double)Assert.Single(Journal.Read(SimulatedAttribution.Name, "adRevenue"))["revenue"]! > 0);
+
+        static HashSet<string?> Events(string backend) =>
+            [.. Journal.Read(backend, "event").Select(line => (string?)line["name"])];
+    }
+
+    [Fact]
+    public void ABrokenCatalogueIsLoggedAndTheGameStarts()
+    {
+        using var game = HeadlessGame.StartAt(
+            LevelWithAds, prepare: () => Assets.Register("local_crosspromo_data", () => "{ \"Cross"));
+        Assert.Single(game.TakeErrors("catalogue cannot be read"));
+    }
+
+    /// <summary>What the result screen pays for the same first flight, whichever way it is left.</summary>
+    private static ulong EarningsOfAFlight(Action<HeadlessGame> leaveResult)
+    {
+        using var game = HeadlessGame.StartAt(level: 1);
+        game.Fly().RunSeconds(3);
+        var before = game.Account.Money.Value;
+        leaveResult(game);
+        var paid = game.Account.Money.Value - before;
+        Assert.True(paid > 0);
+        return paid;
+    }
+}
