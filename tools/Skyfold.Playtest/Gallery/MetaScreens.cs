@@ -1,3 +1,4 @@
+using Skyfold.Content;
 using Skyfold.Zorrin.LevelTasks;
 
 namespace Skyfold.Playtest;
@@ -97,6 +98,15 @@ public static class MetaScreens
 
         game.SkipToTask<UpgradeLevelTask>(task => task.UpgradeType == UpgradeType.Slingshot);
         yield return "task-card";
+        game.Resolve<LevelTasksManager>().Initialize(LevelEconomy.Of(2).TasksContainer());
+        game.Account.SavedLevelData.CurrentTaskIndex = 0;
+        game.Resolve<LevelTasksManager>().ActivateNextTask();
+        game.CurrentTask!.CompleteInstantly();
+        game.NextAirplane().RunSeconds(1.5);
+        yield return "task-reward-golden-rain";
+        game.CloseWindows().Features.StarterPackOffer.IsEnabled = true;
+        game.OpenShop();
+        yield return "shop-at-first";
     }
 
     private static IEnumerable<string> Tournament(HeadlessGame game)

@@ -62,15 +62,15 @@ internal static class MapWindow
         var sky = new UIGradient();
         var card = Box(CardWidth, CardHeight,
             Card(Tone.Cream, CardWidth, CardHeight).As(out var unlocked),
-            Card(Tone.Grey, CardWidth, CardHeight, Picture(Icons.Lock, 84).Pin(Alignment.BottomRight, -22, 32))
+            Card(Tone.Grey, CardWidth, CardHeight, Picture(Icons.Lock, 72).Pin(Alignment.BottomRight, -22, 30))
                 .As(out var locked),
             Card(Tone.Gold, CardWidth, CardHeight,
                 Bar(Tone.Green, TextWidth, 52, out var progress).Pin(Alignment.BottomLeft, TextLeft, 38)
                     .WithChildren(Text("", 34, 200).Out(out Label percent))).As(out var current),
-            Picture(Icons.Check, 92).Pin(Alignment.BottomRight, -22, 32).As(out var completed),
+            Picture(Icons.Check, 80).Pin(Alignment.BottomRight, -22, 28).As(out var completed),
             Panel(Skins.Rounded, 292, 178,
                 Panel(Skins.Rounded, 282, 168).With(sky),
-                Picture(Icons.Airplane, 250).Shift(0, 20).Out(out Image icon),
+                Picture(Icons.Airplane, 212).Shift(0, 16).Out(out Image icon),
                 Text("", 32, 280).Pin(Alignment.Bottom, 0, 4).Out(out Label airplaneName))
                 .Tinted(Theme.Ink).Pin(Alignment.Left, 18, 8),
             Paragraph("", TextWidth, 46, 34).Aligned(Alignment.Left).Pin(Alignment.TopLeft, TextLeft, -16).Out(out Label title),

@@ -15,7 +15,7 @@ internal static class ShopCards
     public static UGemsShopButton Gems(GemsConsumableItem? item = null, GemsConsumableItem? offerItem = null)
     {
         var card = Blank(
-            Tone.Purple, item is null ? Picture(Icons.Gem, 130) : Picture(GemPackIcon(item), 180), item is null, out var parts);
+            Tone.Purple, item is null ? Picture(Icons.Gem, 120) : Picture(GemPackIcon(item), 160), item is null, out var parts);
         card.WithChildren(
             Layer("Offer",
                 Key(Tone.Green, out var offerPrice),
@@ -43,9 +43,9 @@ internal static class ShopCards
             null => Picture(Icons.Ticket, 136),
             TicketsConsumableItem.PackSize.Small =>
                 Box(0, 0, Picture(Icons.Ticket, 150).Shift(-14, 16), Picture(Icons.Ticket, 150).Shift(14, -14)),
-            TicketsConsumableItem.PackSize.Medium => Picture(Icons.TicketPile, 170),
+            TicketsConsumableItem.PackSize.Medium => Picture(Icons.TicketPile, 156),
             _ =>
-                Box(0, 0, Picture(Icons.TicketPile, 150).Shift(-38, 14).Tilted(12), Picture(Icons.TicketPile, 160).Shift(32, -4)),
+                Box(0, 0, Picture(Icons.TicketPile, 136).Shift(-34, 10).Tilted(12), Picture(Icons.TicketPile, 148).Shift(32, -4)),
         };
         return Wired(Blank(Tone.Teal, icon, item is null, out var parts), new UTicketsShopButton
         {
@@ -68,7 +68,7 @@ internal static class ShopCards
     {
         var card = Card(tone, Width, Height,
             Picture(Icons.Glow, Width).Shift(0, 80),
-            picture.Shift(0, 104),
+            picture.Shift(0, 108),
             Text("", 60, Width - 30).Shift(0, 10).Tinted(Theme.GoldText).Out(out Label amount),
             Key(forVideo ? Tone.Blue : Tone.Green, out var price).As(out var key));
         if (forVideo)

@@ -19,11 +19,12 @@ public static class ShopScreen
         var tickets = store.TicketPacks.Prepend(null).Select(pack => ShopCards.Tickets(pack, inShop: true).Object);
         var screen = Layer("Shop panel",
             Backdrop(Color.White).With(new UIGradient { Color1 = Color.Hex("#4a3cc4"), Color2 = Color.Hex("#1b1f5e") }),
+            Rays(1000, Color.White with { A = 0.12f }).Scaled(2.6f),
             Column(18,
                 starterPack.Object,
                 Shelf("SHOP_GEMS", gems.Prepend(freeGems).Select(card => card.Object)),
                 Shelf("SHOP_TICKETS", tickets).As(out var ticketShelf),
-                NoAds().Object).Hang(Alignment.Top, 0, -212),
+                NoAds().Object).Shift(0, -28),
             Ribbon(Tone.Orange, 500, Title("SHOP")).Pin(Alignment.Top, 30, -40),
             Counters.Gems(out var counter, opensShop: false).Pin(Alignment.TopLeft, 64, -68),
             Buttons.Close(out var close).Pin(Alignment.TopRight, -36, -48)).Modal(out var panel);

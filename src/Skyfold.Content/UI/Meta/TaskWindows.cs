@@ -43,7 +43,9 @@ internal static class TaskWindows
 
     private static ULevelTasksRewardBar RewardWindow()
     {
-        var prize = Box(300, 300, Picture(Icons.Coin, 270).Shift(0, 44).Out(out Image icon),
+        var prize = Box(300, 300,
+            Picture(Icons.Coin, 270).Shift(0, 44).Out(out Image icon),
+            Box(0, 0).Scaled(1.8f).Shift(0, 10).As(out var boosterStand),
             UiEffects.StarBurst().Out(out UiParticles stars));
         var window = Window.Titled(Tone.Green, Title("TASK_COMPLETE"),
             Box(Window.InnerWidth, 70, Paragraph("", Window.InnerWidth, 70, 54).Out(out Label youGot).Fading(out var titlePanel)),
@@ -58,7 +60,7 @@ internal static class TaskWindows
         var bar = new ULevelTasksRewardBar
         {
             CanvasGroup = panel,
-            RewardHolder = prize.Add(new ULevelTaskRewardHolder
+            RewardHolder = boosterStand.Add(new ULevelTaskRewardHolder
             {
                 RewardAppearParticle = stars,
                 RewardTitleText = youGot,

@@ -55,7 +55,8 @@ public sealed class UGoldenRainBooster : Behaviour
         goldenRainController.UpdateTimeLeftTextAsStaticTimer(TimeLeftText, timeMultiplier);
         ActivateUIUpdating(false);
         Tweens.Kill(Root);
-        Root.TweenScale(startLocalScale, ReturnSeconds);
+        var homeScale = (parentTransform?.WorldScale.X ?? 1) / (Root.Parent?.WorldScale.X ?? 1);
+        Root.TweenScale(startLocalScale * homeScale, ReturnSeconds);
         Root.TweenMove(parentTransform?.TransformPoint(startLocalPosition) ?? startLocalPosition, ReturnSeconds)
             .OnComplete(ReturnHome);
     }
@@ -89,7 +90,7 @@ public sealed class UGoldenRainBooster : Behaviour
             return;
 
         Root.SetParent(parentTransform);
-        Root.LocalPosition = startLocalPosition;
+        (Root.LocalPosition, Root.LocalScale) = (startLocalPosition, startLocalScale);
     }
 
     private void UpdateTimer()
