@@ -21,6 +21,23 @@ public class AirplaneTests
         game.RunUntil(() => game.State == LevelGameplayState.Crashed, realSeconds: 1);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(15)]
+    public void EveryFlightEndsWhicheverWayTheStickIsHeld(int upgrades)
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades);
+        foreach (var stick in new Vector2[] { new(0, -1), new(0, 1), new(1, 0), new(-0.7f, -0.7f), new(0.2f, -0.4f) })
+        {
+            game.Launch(aim: stick.X);
+            var launchedAt = Time.RealTime;
+            game.Steer(_ => stick);
+            Assert.InRange(Time.RealTime - launchedAt, 0.5, 25);
+            game.AwaitResult().PressNext();
+        }
+    }
+
     [Fact]
     public void ACrashRightAfterTheLaunchStartsNeitherTheWindNorTheFlyingPanel()
     {
