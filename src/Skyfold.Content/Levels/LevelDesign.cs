@@ -19,6 +19,9 @@ public abstract class LevelDesign
     /// <summary>Offered while the level's boss is about.</summary>
     protected virtual BonusAirplaneData BonusAirplane => BonusAirplanes.For(Airplanes.Dragon, Airplanes.DragonPreview);
 
+    /// <summary>The x of the middle of the way to fly, which a winding level bends.</summary>
+    public virtual float CourseAt(float z) => 0;
+
     /// <summary>Fresh data for one run of the game, since the upgrade handlers in it belong to that run.</summary>
     public LevelData CreateData()
     {

@@ -1,4 +1,6 @@
 using Skyfold.Level;
+using Skyfold.Level.UIElements;
+using Skyfold.Zorrin.LevelTasks;
 
 namespace Skyfold.Playtest;
 
@@ -17,6 +19,8 @@ public sealed class Autopilot(HeadlessGame game)
 
     private static readonly UpgradeType[] CoinUpgrades = [UpgradeType.Airplane, UpgradeType.Slingshot, UpgradeType.Income];
 
+    private readonly Prospector prospector = new();
+
     public List<FlightRecord> PlayLevel()
     {
         List<FlightRecord> flights = [];
@@ -33,10 +37,12 @@ public sealed class Autopilot(HeadlessGame game)
         var bought = Shop();
         var (parts, money) = (game.Airplane.GetActivatedPhysicsPartsAmount(), game.Account.Money.Value);
 
-        var navigator = new Navigator(game);
+        prospector.Survey();
+        var navigator = new Navigator(game, prospector);
         GetATicket();
         game.Launch(navigator.Aim).Steer(navigator.Steer, until: () => game.State == LevelGameplayState.Flying);
         var launched = Clock.Elapsed;
+        FireARocket(navigator);
         game.Steer(navigator.Steer);
         var (seconds, distance) = (Clock.Elapsed - launched, game.Resolve<FlyingDistanceManager>().CurrentDistance);
 
@@ -65,6 +71,24 @@ public sealed class Autopilot(HeadlessGame game)
         .Select(type => upgrades.TryGetUpgradeHandler(type, out var handler) ? handler : null)
         .Where(handler => handler?.CanUpgrade() == true)
         .MinBy(handler => handler!.GetCost());
+
+    /// <summary>Where distance wins: a premium rocket as soon as there is one, an ordinary one when the task asks for it.</summary>
+    private void FireARocket(Navigator navigator)
+    {
+        Component? rocket = game.Account.PremiumRocketBoosterAmount.Value > 0 ? Scene.Find<UPremiumRocketBooster>()
+            : game.Account.RocketBoosterAmount.Value > 0 && game.CurrentTask is RocketBoosterUsedLevelTask
+                ? Scene.Find<URocketBooster>()
+            : null;
+        if (game.Level.LevelInstance.LevelCompleteCondition != LevelCompleteCondition.ReachDistance
+            || rocket?.GetInChildren<Button>() is not { } button)
+        {
+            return;
+        }
+
+        game.Steer(navigator.Steer, until: () => UiProbe.CanPress(button));
+        if (game.IsFlying)
+            game.Click(button);
+    }
 
     private void GetATicket()
     {

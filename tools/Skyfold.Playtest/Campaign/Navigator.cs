@@ -1,9 +1,13 @@
+using Skyfold.Content;
 using Skyfold.Level;
 
 namespace Skyfold.Playtest;
 
-/// <summary>How a sensible player steers: a long glide round whatever is in the way, and a dive once the next target is near.</summary>
-public sealed class Navigator(HeadlessGame game)
+/// <summary>
+/// How a sensible player steers: a long glide along the level's course, through its gates and round whatever is in the way, and a
+/// dive once the next target is near.
+/// </summary>
+public sealed class Navigator(HeadlessGame game, Prospector? prospector = null)
 {
     /// <summary>Degrees nose up at which the airplanes glide furthest.</summary>
     private const float GlidePitch = 8;
@@ -16,9 +20,16 @@ public sealed class Navigator(HeadlessGame game)
     private const float LookAheadSeconds = 1.6f;
     private const float Clearance = 3.5f;
 
+    /// <summary>The nose is pointed at the course this far ahead.</summary>
+    private const float CourseAhead = 75;
+
+    /// <summary>A prize that the glide passes within this height is left to the glide.</summary>
+    private const float PrizeTolerance = 2.5f;
+
     private static readonly float[] Swerves = [0, 8, -8, 18, -18, 30, -30, 45, -45];
 
     private readonly DestructionObject? target = NextTarget(game);
+    private readonly LevelDesign design = LevelList.Designs.First(design => design.Name == game.Level.LevelData.Name);
 
     /// <summary>How far to the side the sling is aimed, -1 to 1.</summary>
     public float Aim => target is null ? 0 : Math.Clamp(Heading(CentreOf(target)) / 10, -1, 1);
@@ -27,7 +38,7 @@ public sealed class Navigator(HeadlessGame game)
     {
         var position = airplane.Transform.Position;
         if (target is not { IsDestroyed: false } || !target.IsAlive())
-            return Glide(airplane, Math.Clamp(-position.X / 4, -15, 15));
+            return prospector?.NextPrize(position) is { } prize ? Fetch(airplane, prize) : FollowCourse(airplane);
 
         var toTarget = CentreOf(target) - position;
         var isInReach = toTarget.Length() < DiveWithin || -toTarget.Normalized().Y > MathF.Sin(DiveDegrees * Maths.ToRadians);
@@ -50,10 +61,28 @@ public sealed class Navigator(HeadlessGame game)
 
     private static float Heading(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Maths.ToDegrees;
 
-    private Vector2 Glide(Airplane airplane, float heading)
+    private Vector2 FollowCourse(Airplane airplane)
+    {
+        var position = airplane.Transform.Position;
+        var aside = design.CourseAt(position.Z + CourseAhead) - position.X;
+        return Glide(airplane, Heading(new Vector3(aside, 0, CourseAhead)));
+    }
+
+    // The path lags behind the nose, so the nose is turned further by as much as the path would miss.
+    private Vector2 Fetch(Airplane airplane, Vector3 prize)
+    {
+        var (offset, velocity) = (prize - airplane.Transform.Position, airplane.Body.Velocity);
+        var ahead = MathF.Max(offset.Z, 20);
+        var heading = Heading(offset with { Z = ahead });
+        var tooLow = offset.Y - velocity.Y / MathF.Max(velocity.Z, 1) * offset.Z;
+        var climb = MathF.Atan2(tooLow - Math.Clamp(tooLow, -PrizeTolerance, PrizeTolerance), ahead) * Maths.ToDegrees;
+        return Glide(airplane, 2 * heading - Heading(velocity), GlidePitch + Math.Clamp(3 * climb, -20, 10));
+    }
+
+    private Vector2 Glide(Airplane airplane, float heading, float pitch = GlidePitch)
     {
         var swerve = Swerves.FirstOrDefault(degrees => IsClear(airplane, heading + degrees));
-        return Pilots.Along(airplane, Rotations.Euler(-GlidePitch, heading + swerve, 0).Rotate(Vector3.Forward));
+        return Pilots.Along(airplane, Rotations.Euler(-pitch, heading + swerve, 0).Rotate(Vector3.Forward));
     }
 
     private bool IsClear(Airplane airplane, float heading)
@@ -63,7 +92,9 @@ public sealed class Navigator(HeadlessGame game)
         var reach = airplane.Body.Velocity.Length() * LookAheadSeconds;
         foreach (var hit in hits[..Physics.SphereCastAll(airplane.Transform.Position, Clearance, direction, hits, reach)])
         {
-            var isHarmless = hit.Collider.IsTrigger ? hit.Collider.Get<GameOverTrigger>() is null : hit.Collider.Body is not null;
+            var isHarmless = hit.Collider.IsTrigger
+                ? hit.Collider.Get<GameOverTrigger>() is null && prospector?.Shuns(hit.Collider.Get<AirGate>()) != true
+                : hit.Collider.Body is not null;
             if (!isHarmless && (target is null || hit.Collider.GetInParent<DestructionObject>() != target))
                 return false;
         }
