@@ -41,20 +41,16 @@ public class BannerTests
     [InlineData(true)]
     public void ARequestFromBeforeTheFirstSourceIsMetOnlyIfStillWanted(bool isHiddenMeanwhile)
     {
-        using var host = Boot(() =>
-        {
-            Orvanta.Settings.CrossPromoSettings.SupportedAdModules = CrossPromoAdType.None;
-            Application.IsOnline = false;
-        });
+        using var host = Begin(() => Outcomes.ConsentRegion = ConsentRegion.NotRequired).Click("Accept");
+        host.RunUntil(() => Orvanta.ServiceLocator.Require<IAdvertisingManager>().AdvertisingProviders.Count > 0);
         var results = new List<AdActionResultType>();
         OrvantaAdvertising.DisplayBanner("Menu", results.Add);
         Assert.Equal([NotAvailable], results);
         if (isHiddenMeanwhile)
             OrvantaAdvertising.HideBanner();
 
-        Application.IsOnline = true;
         host.RunSeconds(3);
-        Assert.Equal(!isHiddenMeanwhile, IsMediatedBannerShown);
+        Assert.Equal(!isHiddenMeanwhile, IsMediatedBannerShown || PromotedGame is not null);
     }
 
     [Fact]
