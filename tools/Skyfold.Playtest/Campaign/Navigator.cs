@@ -36,6 +36,9 @@ public sealed class Navigator(HeadlessGame game, Prospector? prospector = null)
 
     public Vector2 Steer(Airplane airplane)
     {
+        if (game.State == LevelGameplayState.LaunchHill)
+            return HillRider.Steer(airplane, wantsAnchor: target is not null);
+
         var position = airplane.Transform.Position;
         if (target is not { IsDestroyed: false } || !target.IsAlive())
             return prospector?.NextPrize(position) is { } prize ? Fetch(airplane, prize) : FollowCourse(airplane);

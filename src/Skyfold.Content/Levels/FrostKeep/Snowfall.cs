@@ -12,7 +12,7 @@ internal sealed class Snowfall : Behaviour
         Look = ParticleLook.Disc, Size = (0.16f, 0.34f), SizeOverLife = [0f, 1f, 1f, 1f, 0f],
     });
 
-    protected override void OnUpdate()
+    protected override void OnLateFrame()
     {
         if (Camera.Main?.Transform is { } eye)
             Transform.Position = eye.Position + eye.Forward * Ahead;
