@@ -8,5 +8,6 @@ public static partial class Breakables
     [
         Haystack(), House(), Barn(), Silo(), HayBale(), FuelTank(), Warehouse(), WaterTower(), Crate(), Container(), Crane(),
         Lighthouse(), Barrel(), Wall(), Gatehouse(), Tower(), FuelDrum(), RockPillar(), Billboard(), OfficeBlock(),
+        Saloon(), Wagon(),
     ];
 }

@@ -3,6 +3,8 @@ namespace Skyfold.Content;
 // Effects that go on: they wait for Play and end at Stop, unless they say otherwise.
 public static partial class Effects
 {
+    public const float GeyserHeight = 20f;
+
     /// <summary>A jet of flame along -z, about 3 units long at scale 1, which leaves smoke behind in the world.</summary>
     public static SceneObject RocketFlame(float scale = 1f, Color? color = null) => Looping("Rocket flame", scale,
         new ParticleEffect
@@ -70,6 +72,15 @@ public static partial class Effects
             Rate = 1.5f, Lifetime = 5f,
             Shape = EmitterShape.Cone(10), Speed = (1.6f, 2f), Gravity = new Vector3(0.35f, 0, 0),
             Size = (1.3f, 2.1f),
+        }.AsPuffs(Materials.Vapour)).StartingByItself();
+
+    /// <summary>A jet of steam, <see cref="GeyserHeight"/> high at scale 1. It plays by itself.</summary>
+    public static SceneObject Geyser(float scale = 1f) => Looping("Geyser", scale,
+        new ParticleEffect
+        {
+            Rate = 16, Lifetime = 2f,
+            Shape = EmitterShape.Cone(5), Speed = (16, 20), Gravity = new Vector3(0, -8, 0),
+            Size = (2.2f, 3.8f),
         }.AsPuffs(Materials.Vapour)).StartingByItself();
 
     /// <summary>A line of vapour that shows by itself at flying speed.</summary>

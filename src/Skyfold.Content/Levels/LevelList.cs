@@ -7,6 +7,7 @@ public static class LevelList
     [
         new MeadowRun(),
         new FrostKeep(),
+        new RedCanyon(),
     ];
 
     public static LevelsContainer Create()

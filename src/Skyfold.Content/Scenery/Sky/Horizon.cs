@@ -28,6 +28,15 @@ public static class Horizon
             Hazed(hill.Jitter(0.07f, i).Paint(face => Lit(face, shade, light)), 0.9f).Scale(height));
     }
 
+    /// <summary>A ring of table mountains, some broad and some mere stacks.</summary>
+    public static Shape Mesas(float distance, FloatRange degrees, Color shade, Color light, int count = 40, int seed = 0) =>
+        Ring(distance, degrees, count, seed, (i, height) =>
+        {
+            var top = 0.16f + 0.9f * MathF.Pow(Noise.Cell(i, seed, 8), 2);
+            var mesa = Shape.Lathe(8, (top + 1, -0.1f), (top + 0.12f, 0.48f), (top + 0.04f, 0.92f), (top - 0.06f, 1));
+            return Hazed(mesa.Jitter(0.025f, i).Paint(face => Lit(face, shade, light)), 0.6f).Scale(height);
+        });
+
     /// <summary>A ring of clouds whose undersides are so many degrees above the horizon.</summary>
     public static Shape CloudBank(float distance, FloatRange degrees, Color underside, Color top, int count = 14, int seed = 0) =>
         Ring(distance, degrees, count, seed + 4, (i, height) => Clouds.Heap(i + seed, underside, top)
