@@ -16,14 +16,15 @@ internal sealed class GalleryVerb : IVerb
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
         var width = new Option<int>("--width") { Description = "In pixels", DefaultValueFactory = _ => 540 };
         var height = new Option<int>("--height") { Description = "In pixels", DefaultValueFactory = _ => 960 };
+        var level = new Option<int?>("--level") { Description = "Shows only this one of the levels" };
         var command = new Command("gallery", "Writes a PNG of every screen and key moment")
         {
-            folder, Entries.Only, width, height,
+            folder, Entries.Only, width, height, level,
         };
         command.SetAction(given => Run(
             Entries.Of<IAlbum>(given.GetValue(Entries.Only)),
             new Photographer(given.GetRequiredValue(folder), given.GetValue(width), given.GetValue(height),
-                given.GetValue(Program.Seed))));
+                given.GetValue(Program.Seed), given.GetValue(level))));
         return command;
     }
 
