@@ -14,6 +14,7 @@ public class BreakableMeshTests
     public void Every_mesh_breaks_into_sound_fragments_that_add_up_to_it(string source)
     {
         using var host = HeadlessHost.Start();
+        StringFiles.Register();
         IEnumerable<SceneObject> trees = source switch
         {
             "kit" => Breakables.All.Select(breakable => breakable.Build()),

@@ -6,7 +6,8 @@ namespace Skyfold.Playtest;
 /// A player's eye for what hangs in the air: it wants blueprints and the gates that help, and learns that a red gate does not by
 /// trying each kind once. Keep one for a whole campaign.
 /// </summary>
-public sealed class Prospector
+/// <param name="isCurious">False for a player who already knows what red means.</param>
+public sealed class Prospector(bool isCurious = true)
 {
     private const float SightDistance = 125;
 
@@ -16,7 +17,7 @@ public sealed class Prospector
     /// <summary>About how far from its middle a gate or a blueprint can be passed and still be caught.</summary>
     private const float Slack = 5;
 
-    private readonly HashSet<AirGateType> regretted = [];
+    private readonly HashSet<AirGateType> regretted = isCurious ? [] : [.. Enum.GetValues<AirGateType>()];
     private Component[] prizes = [];
     private AirGate[] traps = [];
 

@@ -13,7 +13,7 @@ internal sealed class LevelsAlbum : IAlbum
             using var game = HeadlessGame.StartAt(design.Number, Upgrades, photographer.Seed).CloseWindows();
             photographer.Shoot($"level-{design.Number}-0-launcher");
 
-            var prospector = new Prospector();
+            var prospector = new Prospector(isCurious: false);
             prospector.Survey();
             var navigator = new Navigator(game, prospector);
             game.Launch(navigator.Aim);

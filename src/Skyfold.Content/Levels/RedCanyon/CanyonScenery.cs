@@ -34,7 +34,7 @@ internal static class CanyonScenery
 
         (float Z, float Width, float Top, float Thickness)[] arches = [(178, 50, 21, 8), (640, 44, 26, 8), (690, 42, 22, 7), (742, 46, 28, 9)];
         foreach (var (seed, arch) in arches.Index())
-            land.Build(Sandstone.Arch(arch.Width, arch.Top, arch.Thickness, seed).Move(Along(arch.Z)));
+            land.Build(Strata.Arch(arch.Width, arch.Top, arch.Thickness, seed).Move(Along(arch.Z)));
 
         (float Z, float Aside, float Radius, float Top)[] buttes =
         [
@@ -45,7 +45,7 @@ internal static class CanyonScenery
         ];
         foreach (var (seed, butte) in buttes.Index())
         {
-            land.Build(Sandstone.Butte(butte.Radius, butte.Top, seed).Move(Along(butte.Z, butte.Aside)));
+            land.Build(Strata.Butte(butte.Radius, butte.Top, seed).Move(Along(butte.Z, butte.Aside)));
             land.Claim(Middle(butte.Z) + butte.Aside, butte.Z, MathF.Min(butte.Radius * 2.5f, 30));
         }
 
@@ -96,7 +96,7 @@ internal static class CanyonScenery
     private static void Airfield(Landscape land, float finishZ)
     {
         const float GateWidth = 70f;
-        land.Build(Sandstone.Arch(92, 44, 13, seed: 7).Move(0, 0, finishZ + 16));
+        land.Build(Strata.Arch(92, 44, 13, seed: 7).Move(0, 0, finishZ + 16));
         land.Build(FinishLine.Gate(GateWidth, height: 50, Palette.Teal).Move(0, Floor, finishZ), isSolid: false);
         land.Drape(GroundCover.Chequers(22, 3, 3).Move(0, 0, finishZ));
         foreach (var side in new[] { -1, 1 })

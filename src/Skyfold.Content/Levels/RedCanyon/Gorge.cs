@@ -52,11 +52,11 @@ internal static class Gorge
             new(pair.First[i - 1], pair.Second[i - 1], pair.Second[i], Color.White),
             new(pair.First[i - 1], pair.Second[i], pair.First[i], Color.White),
         }));
-        return Sandstone.Striped(side > 0 ? new Shape(faces) : new Shape(faces).InsideOut());
+        return Strata.Striped(side > 0 ? new Shape(faces) : new Shape(faces).InsideOut());
 
         Vector3[] Rib(float z) =>
         [
-            .. Sandstone.Profile(Rim(z, side)).Select(step =>
+            .. Strata.Profile(Rim(z, side)).Select(step =>
                 OnRim(z, side, step.Setback + 1.3f * Cell((int)z, (int)step.Y, side)) with { Y = step.Y }),
             .. Tableland.Select(behind => OnRim(z, side, behind)),
         ];

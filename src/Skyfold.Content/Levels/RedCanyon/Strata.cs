@@ -4,7 +4,7 @@ using static Skyfold.Content.Noise;
 namespace Skyfold.Content;
 
 /// <summary>Rock laid down in level beds. Its heights are the world's, so that a stripe runs on from a cliff into an arch.</summary>
-internal static class Sandstone
+internal static class Strata
 {
     /// <summary>Each bed from the lowest up: the height of its foot, how far a cliff has stepped back there, and its colour.</summary>
     private static readonly (float Y, float Setback, Color Color)[] Beds =
