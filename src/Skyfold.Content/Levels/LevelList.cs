@@ -8,6 +8,7 @@ public static class LevelList
         new MeadowRun(),
         new FrostKeep(),
         new RedCanyon(),
+        new CloudIsles(),
     ];
 
     public static LevelsContainer Create()

@@ -15,8 +15,20 @@ public static class Windmill
     public static void Build(Landscape land, float x, float z, float heading, Color wall, Color cap, float scale = 1f)
     {
         land.Build(Tower(wall, cap).Scale(scale), x, z, heading);
-        var hub = land.Terrain.On(x, z) + Rotations.Euler(0, heading, 0).Rotate(Hub * scale);
-        land.Add(() => Sails.ToObject("Sails").At(hub).Turned(8, heading, x * 7).Scaled(scale)
+        AddSails(land, land.Terrain.On(x, z), heading, scale);
+    }
+
+    /// <summary>Stands it on something other than the terrain.</summary>
+    public static void Build(Landscape land, Vector3 foot, float heading, Color wall, Color cap, float scale = 1f)
+    {
+        land.Build(Tower(wall, cap).Scale(scale).Turn(0, heading, 0).Move(foot));
+        AddSails(land, foot, heading, scale);
+    }
+
+    private static void AddSails(Landscape land, Vector3 foot, float heading, float scale)
+    {
+        var hub = foot + Rotations.Euler(0, heading, 0).Rotate(Hub * scale);
+        land.Add(() => Sails.ToObject("Sails").At(hub).Turned(8, heading, foot.X * 7).Scaled(scale)
             .With(new Rotator { RotationVector = Vector3.Forward, Speed = 26 }));
     }
 

@@ -1,0 +1,87 @@
+namespace Skyfold.Content;
+
+/// <summary>Level 5: a slalom between thunderheads and floating islands at sunrise, won by reaching the sun wheel.</summary>
+public sealed class CloudIsles : LevelDesign
+{
+    private static Landscape Land => field ??= IsleScenery.Lay();
+
+    public override int Number => 5;
+    public override string Name => "Cloud Isles";
+
+    protected override AirplaneData Airplane => Airplanes.Seaplane;
+    public override float Reach => AirplaneModels.Seaplane.Reach;
+
+    public override SceneVisualPresetData Look => new()
+    {
+        FogColor = IsleColors.Haze,
+        FogStartDistance = 170,
+        FogEndDistance = 680,
+        DirectionalLightColor = IsleColors.Sunlight,
+        SkyColor = IsleColors.Sky,
+        AmbientSky = new Color(0.68f, 0.7f, 0.86f),
+        AmbientGround = new Color(0.9f, 0.78f, 0.86f),
+
+        // Not from the sun on the horizon, which would show every isle from its dark side and hide the airplane's shadow.
+        SunAngles = new Vector3(42, 28, 0),
+    };
+
+    public override float CourseAt(float z) => Skyway.CourseAt(z);
+
+    protected override void Build(LevelBuilder level)
+    {
+        level.Add(Land.ToObject());
+        level.Abyss(CloudSea.Level);
+        level.Bounds(halfWidth: 130, farZ: Skyway.FinishZ + 220);
+        level.Finish(Skyway.FinishZ);
+        foreach (var storm in Skyway.Storms)
+            storm.Arm(level);
+
+        Homesteads(level);
+        Prizes(level);
+        Rivals(level);
+    }
+
+    private static void Homesteads(LevelBuilder level)
+    {
+        var (haystack, bale, crate) = (Breakables.Haystack(), Breakables.HayBale(), Breakables.Crate());
+        var house = Breakables.House(IsleColors.Marble, IsleColors.Coral);
+        var tower = Breakables.Tower(IsleColors.Marble, Palette.Teal);
+
+        level.Place(haystack, Skyway.Pasture.At(-4, 6));
+        level.Place(haystack, Skyway.Pasture.At(7, 10), turn: 40);
+        level.Place(bale, Skyway.Pasture.At(3, -6), turn: 25);
+        level.Place(Breakables.Barn(IsleColors.Coral, Palette.Navy), Skyway.Orchard.At(-3, 6), turn: -20);
+        level.Place(bale, Skyway.Orchard.At(7, -6), turn: -30);
+        level.Place(house, Skyway.Hamlet.At(5, 3), turn: 20);
+        level.Place(Breakables.Stack(crate, rows: 2), Skyway.Hamlet.At(-7, -6), turn: -15);
+        level.Place(Breakables.Stack(Breakables.FuelDrum(), rows: 2), Skyway.Depot.At(-4, -5));
+        level.Place(Breakables.FuelTank(), Skyway.Depot.At(5, 5));
+        level.Place(tower, Skyway.Watch.At(7, 2));
+        level.Place(house, Skyway.Watch.At(-7, 2), turn: -25);
+    }
+
+    private static void Prizes(LevelBuilder level)
+    {
+        level.Gates(Skyway.At(205, y: -6) + Vector3.Left * 8, AirGates.Parts(-1), AirGates.Parts(1));
+        level.Gates(Skyway.At(660, y: 6), AirGates.Parts(1));
+        level.Gates(Skyway.At(1010, y: -6) + Vector3.Right * 8, AirGates.AllParts(), AirGates.Parts(-2));
+
+        (float FromZ, float FromY, float ToZ, float ToY)[] trails =
+            [(40, 0, 150, 0), (240, 2, 350, -2), (460, 4, 590, -2), (700, 2, 820, -4), (860, -2, 980, -8)];
+        foreach (var (fromZ, fromY, toZ, toY) in trails)
+        {
+            var (from, to) = (Skyway.At(fromZ, fromY), Skyway.At(toZ, toY));
+            var bow = Skyway.CourseAt((fromZ + toZ) / 2) - (from.X + to.X) / 2;
+            level.Coins(from, to, count: 9, new Vector3(bow, 2, 0));
+        }
+    }
+
+    private static void Rivals(LevelBuilder level)
+    {
+        level.Bot(Airplanes.Biplane, perch: new(19, 1, 42), Lane(aside: 9), power: 1.05f);
+        level.Bot(Airplanes.Racer, perch: new(-20, 4, 60), Lane(aside: -3), power: 1.1f);
+
+        static Vector3[] Lane(float aside) =>
+            [.. Enumerable.Range(2, 12).Select(i => Skyway.At(i * 100, y: 14 - i * 1.5f) + Vector3.Right * aside)];
+    }
+}

@@ -1,0 +1,98 @@
+using static Skyfold.Content.IsleColors;
+using static Skyfold.Content.Noise;
+
+namespace Skyfold.Content;
+
+/// <summary>
+/// The sea of cloud and all that is heaped up on it. Its puffs alone are shaded smoothly, since facets would pass for rock.
+/// </summary>
+internal sealed class CloudSea
+{
+    /// <summary>About where the billows end along the way; an airplane that sinks to here is lost.</summary>
+    public const float Level = -37f;
+
+    private const float Floor = -45f;
+    private const float FromZ = -420f, ToZ = 1900f;
+    private const float HalfWidth = 800f;
+
+    private readonly List<ScatteredCopy> billows = [];
+    private readonly List<ScatteredCopy> puffs = [];
+
+    public CloudSea()
+    {
+        Spread(spacing: 15, from: 0, to: 75);
+        Spread(spacing: 34, from: 75, to: 245);
+        Spread(spacing: 80, from: 245, to: 640);
+    }
+
+    /// <summary>What shows between the billows.</summary>
+    public static Terrain Depths { get; } = new(
+        new TerrainGrid(HalfWidth, FromZ - 400, ToZ) { Cell = 150, OuterCell = 200 }, (_, _) => Floor, (_, _) => CloudShade);
+
+    private static Mesh Billow => field ??= Smooth(Shape.Lathe(11, (1, 0), (0.86f, 0.5f), (0.5f, 0.87f), (0, 1))
+        .Where(face => face.Normal.Y > 0), lowest: 0);
+
+    private static Mesh Puff => field ??= Smooth(
+        Shape.Lathe(14, [.. Enumerable.Range(0, 8).Select(i => MathF.SinCos(MathF.PI * i / 7)).Select(at => (at.Sin, -at.Cos))]),
+        lowest: -1);
+
+    /// <summary>A round puff of cloud.</summary>
+    public void Add(Vector3 center, float radius, Color tint) => puffs.Add(new(
+        Matrix4x4.CreateScale(radius, radius * 0.85f, radius) * Matrix4x4.CreateTranslation(center), tint));
+
+    /// <summary>A fair-weather cloud about three times as wide as <paramref name="size"/>.</summary>
+    public void Heap(Vector3 center, float size)
+    {
+        (float X, float Y, float Z, float Radius)[] parts =
+            [(0, 0.3f, 0, 1), (0.95f, 0, -0.2f, 0.7f), (-0.9f, -0.05f, 0.1f, 0.66f), (-0.2f, -0.15f, -0.7f, 0.6f)];
+        var turn = Rotations.Euler(0, Cell((int)center.X, (int)center.Z) * 80 - 40, 0);
+        foreach (var (x, y, z, radius) in parts)
+            Add(center + turn.Rotate(new Vector3(x, y, z)) * size, radius * size, Color.White);
+    }
+
+    public SceneObject ToObject()
+    {
+        // Lets wreckage, the flag and the record line rest among the billows' tops, where they can be seen.
+        var rest = new BoxCollider { Size = new Vector3(HalfWidth, 20, 2 * ToZ), Center = Vector3.Up * (Level - 10.5f) };
+        return new SceneObject("Cloud sea").With(rest).WithChildren(Drawn("Billows", Billow, billows), Drawn("Puffs", Puff, puffs));
+
+        static SceneObject Drawn(string name, Mesh mesh, List<ScatteredCopy> copies) =>
+            new SceneObject(name).With(new ScatterRenderer(mesh, copies) { Material = Materials.Matte, CastsShadows = false });
+    }
+
+    private static Mesh Smooth(Shape ball, float lowest)
+    {
+        Vector3[] corners = [.. ball.Faces.SelectMany(face => new[] { face.A, face.B, face.C })];
+        Vector3[] points = [.. corners.Distinct()];
+        return new Mesh
+        {
+            Vertices = points,
+            Normals = [.. points.Select(point => Vector3.Normalize(point + Vector3.Up * 0.5f))],
+            Colors = [.. points.Select(point => ColorAt(Maths.InverseLerp(lowest, 1, point.Y)))],
+            Triangles = [.. corners.Select(corner => Array.IndexOf(points, corner))],
+        };
+
+        static Color ColorAt(float height) => Color.Lerp(Color.Lerp(CloudShade, CloudBlush, height / 0.6f), CloudTop, (height - 0.55f) / 0.4f);
+    }
+
+    /// <summary>Fills a strip on either side of the centre line; the billows swell with their distance from it.</summary>
+    private void Spread(float spacing, float from, float to)
+    {
+        for (var row = 0; FromZ + row * spacing < ToZ; row++)
+        {
+            for (var column = 0; from + column * spacing < to; column++)
+            {
+                foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+                {
+                    var stray = Offset(new Vector3(side * (column + 1), row, spacing), seed: 4);
+                    var x = side * (from + (column + 0.5f + stray.X * 0.4f) * spacing);
+                    var z = FromZ + (row + column % 2 * 0.5f + stray.Z * 0.4f) * spacing;
+                    var radius = spacing * (0.74f + 0.22f * stray.Y);
+                    var size = Matrix4x4.CreateScale(radius, radius * (from == 0 ? 0.66f : 0.5f), radius);
+                    var tint = Color.Lerp(Color.White, Color.Hex("#e4dcff"), Ramp(-0.1f, 0.6f, Noise.Smooth(x, z, 70)));
+                    billows.Add(new(size * Matrix4x4.CreateRotationY(row) * Matrix4x4.CreateTranslation(x, Floor, z), tint));
+                }
+            }
+        }
+    }
+}
