@@ -58,6 +58,17 @@ public sealed record Breakable(string Name)
     public static Shape Disc(float radius) =>
         Shape.Cylinder(radius, FootingDepth, 12, 0.2f).Move(0, -FootingDepth / 2, 0).Paint(Palette.Stone);
 
+    /// <summary>The same model at another size, with all that it carries. Its blast stays as it is.</summary>
+    public Breakable Scaled(float factor) => this with
+    {
+        Solids = [.. Solids.Select(solid => solid.Scale(factor))],
+        Parts = [.. Parts.Select(part => part.Scale(factor))],
+        Trim = Trim.Scale(factor),
+        Lights = Lights.Scale(factor),
+        Footing = Footing?.Scale(factor),
+        Carries = [.. Carries.Select(carried => (carried.Load.Scaled(factor), carried.Place * factor))],
+    };
+
     /// <summary>A dormant tree, whose first destruction object is this model's own.</summary>
     public SceneObject Build()
     {

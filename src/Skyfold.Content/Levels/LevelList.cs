@@ -6,6 +6,7 @@ public static class LevelList
     public static LevelDesign[] Designs =>
     [
         new MeadowRun(),
+        new OldHarbour(),
         new FrostKeep(),
         new RedCanyon(),
         new CloudIsles(),
