@@ -12,13 +12,16 @@ internal sealed class FramePacer
     /// </summary>
     private const float SyncedHeadroom = 1.05f;
 
+    /// <summary>A lower target spares a weak phone's battery; a desktop with as few cores would only stutter for it.</summary>
+    private const int LowestFrameRate = 60;
+
     private bool? isSynced;
     private double rate;
     private double nextFrame;
 
     public void ChooseRate(float refreshRate)
     {
-        var target = Math.Max(Application.TargetFrameRate, 1);
+        var target = Math.Max(Application.TargetFrameRate, LowestFrameRate);
         var suitsDisplay = refreshRate > 0 && (Application.VerticalSync || MathF.Abs(refreshRate - target) < 1);
         if (suitsDisplay != isSynced)
             SDL_GL_SetSwapInterval(suitsDisplay ? 1 : 0);

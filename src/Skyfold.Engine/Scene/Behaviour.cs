@@ -52,6 +52,8 @@ public abstract partial class Behaviour : Component
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
+    public void StopRoutine(IEnumerator<Wait> steps) => routines?.Find(routine => routine.Steps == steps)?.Stop();
+
     public void StopAllRoutines()
     {
         while (routines is [.., var last])

@@ -12,10 +12,12 @@ public sealed class Routine
     internal Routine(Behaviour host, IEnumerator<Wait> steps)
     {
         this.host = host;
-        nesting.Push(steps);
+        nesting.Push(Steps = steps);
     }
 
     public bool IsRunning { get; private set; } = true;
+
+    internal IEnumerator<Wait> Steps { get; }
 
     /// <summary>The routine pass that was the latest when the current wait began.</summary>
     internal long WaitingSincePass { get; private set; }

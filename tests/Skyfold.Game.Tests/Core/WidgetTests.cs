@@ -82,7 +82,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void ALoopStartedWhileSoundsAreOffIsSilent()
+    public void ALoopStartedWhileSoundsAreOffIsSilentUntilTheyAreOnAgain()
     {
         var account = new PlayerAccount();
         GlobalDependencyScope.ObjectRegistrator.Register(account);
@@ -98,6 +98,10 @@ public sealed class WidgetTests : IDisposable
         host.RunFrames();
         SoundMixer.Mix(samples);
         Assert.Equal((false, true, 0), (heard.IsAlive(), silent.IsAlive(), samples[^1]));
+
+        AudioPlayer.ToggleSounds();
+        SoundMixer.Mix(samples);
+        Assert.True(samples[^1] > 0.4f);
     }
 
     [Fact]

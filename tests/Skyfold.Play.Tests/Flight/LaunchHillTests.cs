@@ -26,6 +26,19 @@ public class LaunchHillTests
     }
 
     [Fact]
+    public void AFullStockOfRunsOrPremiumRocketsDoesNotWrapRound()
+    {
+        using var game = StartOnHill(runs: int.MaxValue);
+        game.Account.PremiumRocketBoosterAmount.Value = int.MaxValue;
+
+        game.Resolve<BoostersManager>().LaunchHillBooster.Add(2, activate: false);
+        game.Resolve<PremiumRocketBoosterHandler>().FreeBuyAmount(2, activate: false);
+
+        Assert.Equal(int.MaxValue, game.Account.LaunchHillBoosterAmount.Value);
+        Assert.Equal(int.MaxValue, game.Account.PremiumRocketBoosterAmount.Value);
+    }
+
+    [Fact]
     public void ABotPassesThroughAGateWithoutUsingIt()
     {
         using var game = StartOnHill(runs: 1).CloseWindows();

@@ -91,6 +91,19 @@ public sealed class LevelFlowTests
         Assert.Equal(reward == RewardType.GoldenRain, game.Resolve<BoostersManager>().GoldenRainController.IsActivated);
     }
 
+    [Fact]
+    public void AWinLeavesNoBannerStandingOnTheScreen()
+    {
+        using var game = new ProvingGround(level => level.Place(Breakables.Barn(), 0, 120).AsTarget(1)).Start();
+        game.Launch().FlyThrough(Breakable(1).Transform.Position + Vector3.Up * 5, runUp: 20);
+        var banner = game.Airplane.PlayerUIController!.TargetDestroyedTransform.Object;
+
+        game.RunUntil(() => game.Level.IsLevelWin, realSeconds: 5);
+        game.RunSeconds(1);
+
+        Assert.False(banner.IsActive);
+    }
+
     [Theory]
     [InlineData(0, -18, 100)]
     [InlineData(155, 0, 100)]

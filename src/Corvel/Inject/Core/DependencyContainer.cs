@@ -35,9 +35,11 @@ public sealed class DependencyContainer : IObjectResolver, IObjectRegistrator, I
     public void Register<T>(T? dependency) where T : class => _dependencies[typeof(T)] = dependency;
 
     public void RegisterAs<T>(object instance) where T : class => Register(
-        instance as T ?? throw new ArgumentException($"The provided instance of type {instance.GetType()} does not implement {typeof(T)}"));
+        instance as T
+        ?? throw new ArgumentException($"The provided instance of type {instance.GetType()} does not implement {typeof(T)}"));
 
-    public bool TryResolve<T>([NotNullWhen(true)] out T? resolvedObject) where T : class => (resolvedObject = Resolve<T>()) is not null;
+    public bool TryResolve<T>([NotNullWhen(true)] out T? resolvedObject) where T : class =>
+        (resolvedObject = Resolve<T>()) is not null;
 
     public bool TryResolveInChildren<T>([NotNullWhen(true)] out T? resolvedObject, bool notifyError = true) where T : class =>
         (resolvedObject = ResolveInChildren<T>(notifyError)) is not null;

@@ -28,12 +28,14 @@ public sealed class DependencyInjector(IObjectResolver resolver) : IObjectInject
 
         foreach (var method in methods)
         {
-            var arguments = Array.ConvertAll(method.GetParameters(), parameter => Resolve(parameter.ParameterType, "parameter", target));
+            var arguments = Array.ConvertAll(
+                method.GetParameters(), parameter => Resolve(parameter.ParameterType, "parameter", target));
             method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
         }
     }
 
-    public void InjectDependencies(SceneObject sceneObject) => InjectEach(sceneObject.GetAllInChildren<Behaviour>(includeInactive: true));
+    public void InjectDependencies(SceneObject sceneObject) =>
+        InjectEach(sceneObject.GetAllInChildren<Behaviour>(includeInactive: true));
 
     public void InjectDependenciesInAllObjects() => InjectEach(Scene.FindAll<Behaviour>());
 

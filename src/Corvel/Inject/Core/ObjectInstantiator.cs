@@ -11,11 +11,13 @@ public sealed class ObjectInstantiator(IObjectInjector injector, Transform? tran
 
     public T AddComponent<T>(Component component) where T : Component, new() => AddComponent<T>(component.Object);
 
-    public T Instantiate<T>(T template, Transform? parent) where T : SceneItem => InjectedTree(Scene.Instantiate(template, parent));
+    public T Instantiate<T>(T template, Transform? parent) where T : SceneItem =>
+        InjectedTree(Scene.Instantiate(template, parent));
 
     public T Instantiate<T>(T template) where T : SceneItem => Instantiate(template, transform);
 
-    public T Instantiate<T>(T template, Vector3 position) where T : SceneItem => Instantiate(template, position, Quaternion.Identity);
+    public T Instantiate<T>(T template, Vector3 position) where T : SceneItem =>
+        Instantiate(template, position, Quaternion.Identity);
 
     public T Instantiate<T>(T template, Vector3 position, Quaternion rotation) where T : SceneItem =>
         Instantiate(template, position, rotation, transform);

@@ -5,7 +5,8 @@ namespace CorvelInject.Core;
 /// <summary>Finds a type's injectable members once, those of the most derived class first.</summary>
 public static class ReflectionHandler
 {
-    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static readonly Dictionary<Type, (FieldInfo[], PropertyInfo[], MethodInfo[])> _cachedReflectionData = [];
 

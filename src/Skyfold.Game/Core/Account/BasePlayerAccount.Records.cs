@@ -55,7 +55,8 @@ public partial class BasePlayerAccount
         }
     }
 
-    public sealed class StoredEnumValues<T>(string key, T defaultValue) : StoredList<T>(key, [defaultValue]) where T : struct, Enum
+    public sealed class StoredEnumValues<T>(string key, T defaultValue) : StoredList<T>(key, [defaultValue])
+        where T : struct, Enum
     {
         public void Add(T item)
         {

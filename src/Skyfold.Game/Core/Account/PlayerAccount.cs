@@ -7,7 +7,8 @@ public sealed partial class PlayerAccount : BasePlayerAccount
     private const int LevelsInCoinCycle = 40;
     private const int TopRocketLevel = 999;
 
-    private static readonly Dictionary<string, object> InterstitialContext = new() { [AdsConfig.Context.IS_INTERSTITIAL_KEY] = true };
+    private static readonly Dictionary<string, object> InterstitialContext =
+        new() { [AdsConfig.Context.IS_INTERSTITIAL_KEY] = true };
 
     private readonly FeatureActivationConditionHandler featureActivationConditionHandler = new();
 
@@ -128,7 +129,8 @@ public sealed partial class PlayerAccount : BasePlayerAccount
     }
 
     [Inject]
-    private void Construct(IObjectInjector objectInjector) => objectInjector.InjectDependencies(featureActivationConditionHandler);
+    private void Construct(IObjectInjector objectInjector) =>
+        objectInjector.InjectDependencies(featureActivationConditionHandler);
 
     private void ResetLevelRecord()
     {

@@ -13,4 +13,6 @@ public abstract class BaseComponent<T> where T : Behaviour
     public Routine StartRoutine(IEnumerator<Wait> routine) => OwnerBehaviour.StartRoutine(routine);
 
     public void StopRoutine(Routine? routine) => OwnerBehaviour.StopRoutine(routine);
+
+    public void StopRoutine(IEnumerator<Wait> routine) => OwnerBehaviour.StopRoutine(routine);
 }

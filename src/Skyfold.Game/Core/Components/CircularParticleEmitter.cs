@@ -27,8 +27,9 @@ public sealed class CircularParticleEmitter : Behaviour
         timePassed -= emitted * timeBetweenEmission;
 
         var particles = Ps.Particles;
+        var stepDegrees = FullAnglesAmount / (numberOfParticles + 1);
         for (var i = 1; i <= Math.Min(emitted, particles.Length); i++)
-            particles[^i].Rotation = new Vector3(0, 0, AngleOffset - FullAnglesAmount / (numberOfParticles + 1) * initializedNumber++);
+            particles[^i].Rotation = new Vector3(0, 0, AngleOffset - stepDegrees * initializedNumber++);
         Enabled = initializedNumber < numberOfParticles;
     }
 }

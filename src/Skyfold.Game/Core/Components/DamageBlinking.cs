@@ -18,7 +18,11 @@ public sealed class DamageBlinking : Behaviour
     {
         var flash = Tweens.Sequence();
         foreach (var material in GetAllInChildren<Renderer>().SelectMany(renderer => renderer.OwnMaterials()))
-            flash.Join(material.TweenColor(Color.White, BlinkHalfDuration)).Join(material.TweenEmission(Color.White, BlinkHalfDuration));
+        {
+            flash.Join(material.TweenColor(Color.White, BlinkHalfDuration));
+            flash.Join(material.TweenEmission(Color.White, BlinkHalfDuration));
+        }
+
         blink = Tweens.Sequence(this)
             .Append(flash.SetLoops(2, LoopKind.Yoyo))
             .AppendPause(DamageSequenceCooldown)

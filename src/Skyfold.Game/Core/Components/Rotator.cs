@@ -9,5 +9,6 @@ public sealed class Rotator : Behaviour
     /// <summary>Degrees a second.</summary>
     public float Speed { get; set; } = 40;
 
-    protected override void OnFrame() => Transform.Rotate(RotationVector * Speed * (IsIndependentUpdate ? Time.RealDelta : Time.Delta));
+    protected override void OnFrame() =>
+        Transform.Rotate(RotationVector * Speed * (IsIndependentUpdate ? Time.RealDelta : Time.Delta));
 }

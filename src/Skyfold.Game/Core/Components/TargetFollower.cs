@@ -8,7 +8,8 @@ public sealed class TargetFollower : Behaviour
 
     public TargetFollower() => Enabled = false;
 
-    public void InitTarget(Transform newTarget) => (target, startOffset, Enabled) = (newTarget, Transform.Position - newTarget.Position, true);
+    public void InitTarget(Transform newTarget) =>
+        (target, startOffset, Enabled) = (newTarget, Transform.Position - newTarget.Position, true);
 
     protected override void OnLateFrame()
     {

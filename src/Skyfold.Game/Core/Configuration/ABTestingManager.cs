@@ -51,7 +51,9 @@ public sealed class ABTestingManager
     public void Validate()
     {
         ABGroupSettings[] groups = IsEnabledABTesting && ABGroups.Length < 2 ? [new(), new()] : ABGroups;
-        ABGroups = [.. groups.Take((int)ABGroup.Group_5).Select((group, i) => new ABGroupSettings(ABGroup.Control + i, Math.Max(group.Chance, 0)))];
+        ABGroups = groups.Take((int)ABGroup.Group_5)
+            .Select((group, i) => new ABGroupSettings(ABGroup.Control + i, Math.Max(group.Chance, 0)))
+            .ToArray();
     }
 
     private void Store(ABGroup group)

@@ -11,15 +11,19 @@ public sealed class FeatureActivationConditionHandler
 
     private ShopStorage Shop => playerAccount.ShopStorage;
 
-    public static bool IsGemOfferPurchaseSegmentMatched(GemOfferConfigBase record, bool isStarterPackPurchased, bool isNoAdsPurchased) =>
-        record.IsStarterPackRequired ? isStarterPackPurchased : !isStarterPackPurchased && isNoAdsPurchased == record.IsNoAdsRequired;
+    public static bool IsGemOfferPurchaseSegmentMatched(
+        GemOfferConfigBase record, bool isStarterPackPurchased, bool isNoAdsPurchased) =>
+        record.IsStarterPackRequired
+            ? isStarterPackPurchased
+            : !isStarterPackPurchased && isNoAdsPurchased == record.IsNoAdsRequired;
 
     public T GetFeatureConfig<T>() where T : FeatureConfigBase => ActiveConfig.FeatureConfigContainer.GetConfig<T>()!;
 
     public bool IsNoAdsPurchased() => playerAccount.IsPurchasedNoAds.Value;
 
     public bool IsFeatureCanBeEnabled<T>(IReadOnlyDictionary<string, object>? context = null) where T : FeatureConfigBase =>
-        ActiveConfig.FeatureConfigContainer.GetBaseFeatureConfig<T>() is { } condition && IsFeatureCanBeEnabled(condition, context);
+        ActiveConfig.FeatureConfigContainer.GetBaseFeatureConfig<T>() is { } condition
+        && IsFeatureCanBeEnabled(condition, context);
 
     public bool IsFeatureCanBeEnabled(FeatureConfigBase condition, IReadOnlyDictionary<string, object>? context = null) =>
         condition.IsEnabled && IsUnlocked(condition) && condition switch
@@ -38,7 +42,8 @@ public sealed class FeatureActivationConditionHandler
     private bool IsUnlocked(FeatureConfigBase condition)
     {
         var levelsPastUnlock = playerAccount.CurrentLevel.Value + 1 - condition.RequiredLevel;
-        return levelsPastUnlock > 0 || (levelsPastUnlock == 0 && playerAccount.SavedLevelData.FlyingAttemptNumber >= condition.RequiredFlight);
+        return levelsPastUnlock > 0
+            || (levelsPastUnlock == 0 && playerAccount.SavedLevelData.FlyingAttemptNumber >= condition.RequiredFlight);
     }
 
     private bool AllowsTournament(FlyingTournamentConfig config) =>
@@ -52,15 +57,16 @@ public sealed class FeatureActivationConditionHandler
 
     private bool AllowsNoAdsOffer(AdsOfferConfig config)
     {
-        var interstitialsSinceOffer = playerAccount.InterstitialsShownCount.Value - playerAccount.LastNoAdsOfferInterstitialCount.Value;
+        var sinceOffer = playerAccount.InterstitialsShownCount.Value - playerAccount.LastNoAdsOfferInterstitialCount.Value;
         return !IsNoAdsPurchased()
-            && (!playerAccount.WasShownNoAdsOffer.Value || interstitialsSinceOffer >= Math.Max(1, config.InterstitialsBeforeNextOffer));
+            && (!playerAccount.WasShownNoAdsOffer.Value || sinceOffer >= Math.Max(1, config.InterstitialsBeforeNextOffer));
     }
 
     private bool AllowsStarterPack(StarterPackOfferConfig config) => !IsNoAdsPurchased() && (
         Shop.StarterPackOfferFirstShownUtc == DateTime.MinValue
         || IsRunningOrBack(
-            config, Shop.StarterPackOfferFirstShownUtc, Shop.IsStarterPackOfferLastChancePassed, Shop.StarterPackOfferLastShownAtTotalFlights));
+            config, Shop.StarterPackOfferFirstShownUtc, Shop.IsStarterPackOfferLastChancePassed,
+            Shop.StarterPackOfferLastShownAtTotalFlights));
 
     private bool AllowsGemOffer(GemOfferConfigBase config)
     {
@@ -77,20 +83,26 @@ public sealed class FeatureActivationConditionHandler
         };
         if (Shop.IsGemOfferPurchased(pack))
         {
-            if (!IsOfferReactivationFlightsPassed(Shop.GetGemOfferPurchasedAtTotalFlights(pack), config.RequiredFlightsAfterPurchasedToReactivate))
+            var purchasedAt = Shop.GetGemOfferPurchasedAtTotalFlights(pack);
+            if (!IsOfferReactivationFlightsPassed(purchasedAt, config.RequiredFlightsAfterPurchasedToReactivate))
                 return false;
             playerAccount.ReactivateGemOfferAfterPurchase(pack);
         }
 
         var firstShown = Shop.GetGemOfferFirstShownUtc(pack);
         if (firstShown != DateTime.MinValue)
-            return IsRunningOrBack(config, firstShown, Shop.IsGemOfferLastChancePassed(pack), Shop.GetGemOfferLastShownAtTotalFlights(pack));
+        {
+            var lastShownAt = Shop.GetGemOfferLastShownAtTotalFlights(pack);
+            return IsRunningOrBack(config, firstShown, Shop.IsGemOfferLastChancePassed(pack), lastShownAt);
+        }
+
         if (config.IsStarterPackRequired || config.IsNoAdsRequired)
             return HasPurchaseDelayPassed(config);
         return !config.IsNoAdsOfferShownRequired || HasNoAdsOfferDelayPassed(config);
     }
 
-    private bool IsRunningOrBack(TimedOfferConfig config, DateTime firstShown, bool isLastChancePassed, ulong lastShownAtFlights) =>
+    private bool IsRunningOrBack(
+        TimedOfferConfig config, DateTime firstShown, bool isLastChancePassed, ulong lastShownAtFlights) =>
         Since(firstShown).TotalHours < config.OfferDurationHours
         || !isLastChancePassed
         || IsOfferReactivationFlightsPassed(lastShownAtFlights, config.RequiredFlightsAfterLastChanceToReactivate);

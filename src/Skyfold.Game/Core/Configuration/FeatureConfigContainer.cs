@@ -21,8 +21,8 @@ public sealed class FeatureConfigContainer
 
     private FeatureConfigBase[] Records => field ??=
     [
-        GlobalTasks, FlyingTournament, UniverseFeature, Ads, AdsOffer, StarterPackOffer, SmallGemOffer, MediumGemOffer, BigGemOffer,
-        InstantPartOffer, Tickets, RateUs, RocketBooster, PremiumRocket, AirGates,
+        GlobalTasks, FlyingTournament, UniverseFeature, Ads, AdsOffer, StarterPackOffer, SmallGemOffer, MediumGemOffer,
+        BigGemOffer, InstantPartOffer, Tickets, RateUs, RocketBooster, PremiumRocket, AirGates,
     ];
 
     /// <summary>Clamps the authored values; done where the table is read, never during play.</summary>

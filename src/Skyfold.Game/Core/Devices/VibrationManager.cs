@@ -43,7 +43,8 @@ public static class VibrationManager
         constantRoutine = RoutineRunner.StartRoutine(ProcessConstantVibration(duration));
     }
 
-    public static void UpdateConstant(float intensity, float sharpness) => (constantIntensity, constantSharpness) = (intensity, sharpness);
+    public static void UpdateConstant(float intensity, float sharpness) =>
+        (constantIntensity, constantSharpness) = (intensity, sharpness);
 
     public static void Stop()
     {

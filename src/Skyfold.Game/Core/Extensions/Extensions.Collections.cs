@@ -20,7 +20,8 @@ public static partial class Extensions
 
     public static void Swap<T>(this IList<T> list, int i, int j) => (list[i], list[j]) = (list[j], list[i]);
 
-    public static T? GetValue<T>(this IReadOnlyDictionary<string, object>? context, string key) => context.GetValueOrDefault<T?>(key, default);
+    public static T? GetValue<T>(this IReadOnlyDictionary<string, object>? context, string key) =>
+        context.GetValueOrDefault<T?>(key, default);
 
     public static T GetValueOrDefault<T>(this IReadOnlyDictionary<string, object>? context, string key, T defaultValue) =>
         context is not null && context.TryGetValue(key, out var value) && value is T typed ? typed : defaultValue;
@@ -29,11 +30,14 @@ public static partial class Extensions
         context is null ? default : context.Values.OfType<T>().FirstOrDefault();
 
     /// <summary>A stored 0 or false counts as missing.</summary>
-    public static bool TryGetValue<T>(this IReadOnlyDictionary<string, object>? context, string key, [NotNullWhen(true)] out T? value) =>
+    public static bool TryGetValue<T>(
+        this IReadOnlyDictionary<string, object>? context, string key, [NotNullWhen(true)] out T? value) =>
         IsSet(value = context.GetValue<T>(key));
 
-    public static bool TryGetAnyValueOfType<T>(this IReadOnlyDictionary<string, object>? context, [NotNullWhen(true)] out T? value) =>
+    public static bool TryGetAnyValueOfType<T>(
+        this IReadOnlyDictionary<string, object>? context, [NotNullWhen(true)] out T? value) =>
         IsSet(value = context.GetAnyValueOfType<T>());
 
-    private static bool IsSet<T>([NotNullWhen(true)] T? value) => value is not null && !EqualityComparer<T>.Default.Equals(value, default);
+    private static bool IsSet<T>([NotNullWhen(true)] T? value) =>
+        value is not null && !EqualityComparer<T>.Default.Equals(value, default);
 }

@@ -76,7 +76,8 @@ public static partial class Extensions
     public static void UpdateThisAndChildrenLayerMask(this Transform root, LayerMask mask, bool includeInactive = false) =>
         root.UpdateThisAndChildrenLayer(mask.GetLayerMaskNumber(), includeInactive);
 
-    public static List<MeshRenderer> GetAllMeshAndSkinnedMeshRenderersInChild(this SceneObject root) => root.GetAllInChildren<MeshRenderer>();
+    public static List<MeshRenderer> GetAllMeshAndSkinnedMeshRenderersInChild(this SceneObject root) =>
+        root.GetAllInChildren<MeshRenderer>();
 
     public static Bounds CalculateBoundsFromRenderers(this SceneObject root)
     {

@@ -12,7 +12,8 @@ public static partial class Extensions
     public static bool TryGetAirplane(this Collider collider, [NotNullWhen(true)] out Airplane? airplane) =>
         (airplane = collider.GetInParent<Airplane>()) is not null;
 
-    public static bool CompareTag(this TagMask mask, string tag) => Enum.TryParse<TagMask>(tag, out var flags) && (mask & flags) == flags;
+    public static bool CompareTag(this TagMask mask, string tag) =>
+        Enum.TryParse<TagMask>(tag, out var flags) && (mask & flags) == flags;
 
     public static bool CompareTags(this SceneObject sceneObject, TagMask mask) => mask.CompareTag(sceneObject.Tag);
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Skyfold;
 
-/// <summary>Small helpers that the whole game shares, a file for each topic. Here: numbers as texts, the same in every culture.</summary>
+/// <summary>Helpers that the whole game shares, a file for each topic. Here: numbers as texts, in any culture.</summary>
 public static partial class Extensions
 {
     private const string AllSuffixes = "KMBTQ";
@@ -26,7 +26,7 @@ public static partial class Extensions
     /// <summary>999, 1.0K, 1.23K.</summary>
     public static string GetConvertedValueToString(this ulong value) => Abbreviate(value, 1e3, AllSuffixes, "0", AmountFormat);
 
-    /// <summary>Writes an amount as <see cref="GetConvertedValueToString(ulong)"/> does, without allocating: for counters.</summary>
+    /// <summary>Writes an amount as <see cref="GetConvertedValueToString(ulong)"/> does, without allocating.</summary>
     public static void ShowAmount(this Label label, ulong amount, string prefix = "")
     {
         Span<char> text = stackalloc char[prefix.Length + LongestNumber];
@@ -43,7 +43,8 @@ public static partial class Extensions
 
     public static string GetConvertedValueWith6Numbers(this ulong value) => Abbreviate(value, 1e6, SixDigitSuffixes, "0", "0.0");
 
-    public static string GetConvertedValueWith6Numbers(this double value) => Abbreviate(value, 1e6, SixDigitSuffixes, "0.#", "0.#");
+    public static string GetConvertedValueWith6Numbers(this double value) =>
+        Abbreviate(value, 1e6, SixDigitSuffixes, "0.#", "0.#");
 
     /// <summary>1:05.</summary>
     public static string GetConvertedFloatToTimeString(this float seconds)

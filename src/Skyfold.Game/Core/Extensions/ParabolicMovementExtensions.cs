@@ -3,7 +3,8 @@ namespace Skyfold;
 /// <summary>Throws a transform in an arc at a target that may be moving.</summary>
 public static class ParabolicMovementExtensions
 {
-    public static IEnumerator<Wait> ProcessParabolicMovementWithSpeed(this Transform transform, Func<Vector3> target, float maxFlyingHeight, float speed)
+    public static IEnumerator<Wait> ProcessParabolicMovementWithSpeed(
+        this Transform transform, Func<Vector3> target, float maxFlyingHeight, float speed)
     {
         var travelTime = (Vector3.Distance(transform.Position, target()) + maxFlyingHeight) / speed;
         yield return Wait.For(transform.ProcessParabolicMovementWithTravelTime(target, maxFlyingHeight, travelTime));

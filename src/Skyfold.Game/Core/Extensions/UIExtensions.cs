@@ -10,7 +10,8 @@ public static class UIExtensions
     public static void AddNewEventTriggerCallback(this SceneObject sceneObject, PointerEventType eventType, Action callback) =>
         sceneObject.AddNewEventTriggerCallback(eventType, _ => callback());
 
-    public static void AddNewEventTriggerCallback(this SceneObject sceneObject, PointerEventType eventType, Action<PointerEventData> callback) =>
+    public static void AddNewEventTriggerCallback(
+        this SceneObject sceneObject, PointerEventType eventType, Action<PointerEventData> callback) =>
         (sceneObject.Get<PointerArea>() ?? sceneObject.Add<PointerArea>()).CreateNewEntry(eventType, callback);
 
     public static void CreateNewEntry(this PointerArea trigger, PointerEventType eventType, Action<PointerEventData> callback)

@@ -2,7 +2,8 @@ namespace Skyfold;
 
 public enum StartupGraphicsTier { Low, Medium, High, Ultra }
 
-public sealed record GraphicsProfileSettings(bool IsPostProcessingEnabled, float FogStartMultiplier, float FogEndMultiplier, int TargetFrameRate);
+public sealed record GraphicsProfileSettings(
+    bool IsPostProcessingEnabled, float FogStartMultiplier, float FogEndMultiplier, int TargetFrameRate);
 
 /// <summary>Rates the device by its weakest component, and sets the frame rate and the fog multipliers of that tier.</summary>
 public static class DeviceGraphicsProfile
@@ -51,5 +52,6 @@ public static class DeviceGraphicsProfile
     public static int ResolveComponentScore(int value, int lowMax, int mediumMax, int ultraMin) =>
         value <= lowMax ? 0 : value <= mediumMax ? 1 : value >= ultraMin ? 3 : 2;
 
-    public static StartupGraphicsTier ResolveTierByScore(int score) => score is >= 0 and <= 3 ? (StartupGraphicsTier)score : StartupGraphicsTier.High;
+    public static StartupGraphicsTier ResolveTierByScore(int score) =>
+        score is >= 0 and <= 3 ? (StartupGraphicsTier)score : StartupGraphicsTier.High;
 }

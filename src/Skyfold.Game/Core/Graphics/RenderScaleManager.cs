@@ -10,7 +10,8 @@ public sealed class RenderScaleManager : Behaviour
     private const float FastFrameRate = 59, SlowFrameRate = 44;
     private const float PauseAfterChangeSeconds = 2, PauseAtStartSeconds = 1;
 
-    private static readonly (string Name, float Scale)[] Levels = [("Low", 0.8f), ("Medium", 0.88f), ("High", 0.95f), ("Ultra", 1)];
+    private static readonly (string Name, float Scale)[] Levels =
+        [("Low", 0.8f), ("Medium", 0.88f), ("High", 0.95f), ("Ultra", 1)];
 
     private int frameCount;
     private float dt;

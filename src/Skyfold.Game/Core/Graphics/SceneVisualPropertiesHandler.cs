@@ -53,7 +53,8 @@ public sealed class SceneVisualPropertiesHandler
         ApplyCameraFarClip(cameraController, fogPlaneController, end);
     }
 
-    public static void ApplyCameraFarClip(CameraController cameraController, FogPlaneController fogPlaneController, float fogEndDistance)
+    public static void ApplyCameraFarClip(
+        CameraController cameraController, FogPlaneController fogPlaneController, float fogEndDistance)
     {
         cameraController.SetDefaultFarClipPlaneByFogEndDistance(fogEndDistance);
         fogPlaneController.UpdateControllerValues();

@@ -1,6 +1,6 @@
 namespace Skyfold;
 
-/// <summary>A stick that appears under the finger and publishes its direction to the level in every frame while it is held.</summary>
+/// <summary>A stick that appears under the finger and publishes its direction in every frame while it is held.</summary>
 public class FloatingJoystick : Joystick
 {
     private Routine? directionRoutine;

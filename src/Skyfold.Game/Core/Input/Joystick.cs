@@ -41,7 +41,12 @@ public class Joystick : Behaviour, IPointerDownHandler, IDragHandler, IPointerUp
             return;
         var radius = Background.Size / 2;
         input = (eventData.Position - Background.Position.AsVector2()) / (radius * canvas.ScaleFactor);
-        input *= AxisOptions switch { AxisOptions.Horizontal => Vector2.UnitX, AxisOptions.Vertical => Vector2.UnitY, _ => Vector2.One };
+        input *= AxisOptions switch
+        {
+            AxisOptions.Horizontal => Vector2.UnitX,
+            AxisOptions.Vertical => Vector2.UnitY,
+            _ => Vector2.One,
+        };
         HandleInput(input.Length(), input.Normalized(), radius);
         Handle.AnchoredPosition = input * radius * HandleRange;
     }

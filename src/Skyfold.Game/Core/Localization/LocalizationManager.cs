@@ -2,7 +2,7 @@ using OrvantaSDK;
 
 namespace Skyfold;
 
-/// <summary>The game's texts in the player's language. The SDK gets its privacy texts before any screen hears of a change.</summary>
+/// <summary>The game's texts in the player's language. The SDK hears of a change before any screen does.</summary>
 public static class LocalizationManager
 {
     public const string DEFAULT_TABLE_NAME = LocalizedString.DefaultTable;
@@ -35,9 +35,11 @@ public static class LocalizationManager
 
     public static string GetLocalizedString(string key, string tableName) => StringTables.Get(tableName, key);
 
-    public static string GetLocalizedString(string key, object[] arguments) => StringTables.Get(DEFAULT_TABLE_NAME, key, arguments);
+    public static string GetLocalizedString(string key, object[] arguments) =>
+        StringTables.Get(DEFAULT_TABLE_NAME, key, arguments);
 
-    public static string GetLocalizedString(string key, string tableName, object[] arguments) => StringTables.Get(tableName, key, arguments);
+    public static string GetLocalizedString(string key, string tableName, object[] arguments) =>
+        StringTables.Get(tableName, key, arguments);
 
     public static string GetLocalizedString(string key, IList<object> argumentList, string tableName = DEFAULT_TABLE_NAME) =>
         StringTables.Get(tableName, key, [.. argumentList]);

@@ -25,7 +25,8 @@ public sealed class RewardsHandler
             case RewardType.RocketBooster when objectResolver.TryResolve<UpgradesManager>(out var upgrades):
                 upgrades.RocketBoosterUpgradeHandler.FreeBuyAmount(count, immediate);
                 break;
-            case RewardType.PremiumRocketBooster when objectResolver.TryResolve<PremiumRocketBoosterHandler>(out var premiumRockets):
+            case RewardType.PremiumRocketBooster
+                when objectResolver.TryResolve<PremiumRocketBoosterHandler>(out var premiumRockets):
                 premiumRockets.FreeBuyAmount(count, immediate);
                 break;
             case RewardType.LaunchHillBooster when objectResolver.TryResolve<BoostersManager>(out var boosters):

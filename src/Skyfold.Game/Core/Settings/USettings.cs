@@ -108,14 +108,17 @@ public sealed class USettings : Behaviour
     private void UpdateSettingStructure()
     {
         var hasConsentForm = OrvantaPrivacyPolicy.IsConsentFormAvailable;
-        BgAnchorTransform.SizeDelta = BgAnchorTransform.SizeDelta with { Y = hasConsentForm ? HeightWithConsent : HeightWithoutConsent };
+        var height = hasConsentForm ? HeightWithConsent : HeightWithoutConsent;
+        BgAnchorTransform.SizeDelta = BgAnchorTransform.SizeDelta with { Y = height };
         ConsentButtonObject.SetActiveIfRequired(hasConsentForm);
     }
 
-    private void UpdateLanguageIcon() => LocalizationImage.Sprite = StringTables.SelectedLocale == "pt-BR" ? BrIconSprite : EnIconSprite;
+    private void UpdateLanguageIcon() =>
+        LocalizationImage.Sprite = StringTables.SelectedLocale == "pt-BR" ? BrIconSprite : EnIconSprite;
 
     private void UpdateVibrationButtonVisual() =>
         VibrationImage.Sprite = VibrationManager.IsVibrationEnabled ? EnabledVibrationSprite : DisabledVibrationSprite;
 
-    private void UpdateSoundsButtonVisual() => SoundImage.Sprite = AudioPlayer.IsSoundsEnabled ? EnabledSoundsSprite : DisabledSoundsSprite;
+    private void UpdateSoundsButtonVisual() =>
+        SoundImage.Sprite = AudioPlayer.IsSoundsEnabled ? EnabledSoundsSprite : DisabledSoundsSprite;
 }

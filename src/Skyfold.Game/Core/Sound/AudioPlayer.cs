@@ -67,7 +67,13 @@ public sealed class AudioPlayer : Behaviour
         StopAll();
     }
 
-    public static void EnableSounds() => playerAccount.IsEnabledSounds.Value = true;
+    /// <summary>Restarts nothing, but the loops that began in silence are heard from now on.</summary>
+    public static void EnableSounds()
+    {
+        playerAccount.IsEnabledSounds.Value = true;
+        foreach (var effect in soundEffects)
+            effect.AudioSource.IsMuted = false;
+    }
 
     public static void StopAll()
     {

@@ -95,8 +95,8 @@ public sealed class GameManager : Behaviour
 
         object[] services =
         [
-            IAPController, LevelLoader, SceneVisualPropertiesHandler, timeScaleManager, offlineBonusHandler, timeRewardBonusHandler,
-            playerAccount, gameSession, ticketManager, rewardsHandler, damagedTextSpawner, GameResources,
+            IAPController, LevelLoader, SceneVisualPropertiesHandler, timeScaleManager, offlineBonusHandler,
+            timeRewardBonusHandler, playerAccount, gameSession, ticketManager, rewardsHandler, damagedTextSpawner, GameResources,
         ];
         foreach (var service in services)
             injector.InjectDependencies(service);

@@ -55,7 +55,8 @@ public sealed class GameResources
 
     public Sprite? GetNextLevelAirplaneIcon() => GetAirplaneIconByLevelIndex(playerAccount.CurrentLevel.Value + 1);
 
-    public Sprite? GetAirplaneIconByLevelIndex(int levelIndex) => LevelsContainer.GetLevelDataByIndex(levelIndex)?.AirplaneData?.AirplaneIcon;
+    public Sprite? GetAirplaneIconByLevelIndex(int levelIndex) =>
+        LevelsContainer.GetLevelDataByIndex(levelIndex)?.AirplaneData?.AirplaneIcon;
 
     public AirplanePhysicsData? GetCurrentAirplanePhysicsData()
     {

@@ -29,7 +29,8 @@ public sealed class UStartGameLoader : UFadeTransitionProcessor
         yield return Wait.For(ProcessUnfade(resetAlpha: false));
     }
 
-    public void UpdateProgressBar(float value, float minValue, float maxValue) => ProgressBar.Value = Maths.Clamp(value, minValue, maxValue);
+    public void UpdateProgressBar(float value, float minValue, float maxValue) =>
+        ProgressBar.Value = Maths.Clamp(value, minValue, maxValue);
 
     public void Disable() => Object.SetActive(false);
 }

@@ -31,7 +31,8 @@ public abstract class LinearGradientEffect(bool perGlyph) : GradientEffect(perGl
 
     protected virtual Vector2 Direction => new(MathF.Cos(Angle * Maths.ToRadians), MathF.Sin(Angle * Maths.ToRadians));
 
-    protected override Color ColorAt(Vector2 place) => Color.Lerp(Color2, Color1, UIGradientUtils.Along(Direction).Apply(place).Y);
+    protected override Color ColorAt(Vector2 place) =>
+        Color.Lerp(Color2, Color1, UIGradientUtils.Along(Direction).Apply(place).Y);
 }
 
 public sealed class UIGradient() : LinearGradientEffect(perGlyph: false)
@@ -39,7 +40,9 @@ public sealed class UIGradient() : LinearGradientEffect(perGlyph: false)
     public bool IgnoreRatio { get; set; } = true;
 
     protected override Vector2 Direction =>
-        IgnoreRatio || Area.Width == 0 ? base.Direction : (base.Direction * new Vector2(Area.Height / Area.Width, 1)).Normalized();
+        IgnoreRatio || Area.Width == 0
+            ? base.Direction
+            : (base.Direction * new Vector2(Area.Height / Area.Width, 1)).Normalized();
 
     public void SetNewAngle(float angle)
     {

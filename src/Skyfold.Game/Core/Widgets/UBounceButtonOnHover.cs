@@ -17,13 +17,16 @@ public sealed class UBounceButtonOnHover : Behaviour
 
     protected override void OnFirstFrame()
     {
-        Object.AddNewEventTriggerCallback(PointerEventType.Enter, () => ScaleTo(MaxScaleMult, StartAnimationDuration).OnComplete(Bounce));
+        Object.AddNewEventTriggerCallback(PointerEventType.Enter, Swell);
         Object.AddNewEventTriggerCallback(PointerEventType.Exit, () => ScaleTo(1, SettleSeconds));
     }
 
     protected override void OnDestroy() => motion?.Kill();
 
-    private void Bounce() => ScaleTo(MiddleScaleMult, BouncingDuration).SetEase(Ease.InOutQuad).SetLoops(Tween.Endless, LoopKind.Yoyo);
+    private void Swell() => ScaleTo(MaxScaleMult, StartAnimationDuration).OnComplete(Bounce);
+
+    private void Bounce() =>
+        ScaleTo(MiddleScaleMult, BouncingDuration).SetEase(Ease.InOutQuad).SetLoops(Tween.Endless, LoopKind.Yoyo);
 
     private Tween ScaleTo(float multiplier, float seconds)
     {

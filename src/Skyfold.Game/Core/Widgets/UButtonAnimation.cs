@@ -26,7 +26,8 @@ public sealed class UButtonAnimation : Behaviour
         if (!isInitialized)
             return;
         Tweens.Kill(Transform);
-        Transform.TweenScale(Transform.LocalScale * new Vector3(buttonAnimSettings.ClickScaleMult, 1), buttonAnimSettings.ClickDuration)
+        var squashed = Transform.LocalScale * new Vector3(buttonAnimSettings.ClickScaleMult, 1);
+        Transform.TweenScale(squashed, buttonAnimSettings.ClickDuration)
             .InRealTime()
             .OnComplete(() => OnButtonClickEvent?.Invoke());
     }
@@ -47,7 +48,8 @@ public sealed class UButtonAnimation : Behaviour
     {
         var settings = buttonAnimSettings;
         Tweens.Sequence(Transform)
-            .Append(Transform.PunchScale(settings.PunchScaleOffset, settings.PunchDuration, settings.PunchVibrato, settings.PunchElasticity))
+            .Append(Transform.PunchScale(
+                settings.PunchScaleOffset, settings.PunchDuration, settings.PunchVibrato, settings.PunchElasticity))
             .AppendPause(settings.PunchInterval)
             .SetLoops(Tween.Endless)
             .InRealTime();

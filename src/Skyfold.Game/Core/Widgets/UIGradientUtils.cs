@@ -16,10 +16,15 @@ public static class UIGradientUtils
     /// <summary>Not clamped.</summary>
     public static float InverseLerp(float a, float b, float v) => a == b ? 0 : (v - a) / (b - a);
 
-    public static Color Bilerp(Color a1, Color a2, Color b1, Color b2, Vector2 t) => Blend(Blend(a1, a2, t.X), Blend(b1, b2, t.X), t.Y);
+    public static Color Bilerp(Color a1, Color a2, Color b1, Color b2, Vector2 t) =>
+        Blend(Blend(a1, a2, t.X), Blend(b1, b2, t.X), t.Y);
 
-    public static UiVertex Lerp(UiVertex a, UiVertex b, float t) =>
-        a with { Position = Vector2.Lerp(a.Position, b.Position, t), Uv = Vector2.Lerp(a.Uv, b.Uv, t), Color = Blend(a.Color, b.Color, t) };
+    public static UiVertex Lerp(UiVertex a, UiVertex b, float t) => a with
+    {
+        Position = Vector2.Lerp(a.Position, b.Position, t),
+        Uv = Vector2.Lerp(a.Uv, b.Uv, t),
+        Color = Blend(a.Color, b.Color, t),
+    };
 
     private static Color Blend(Color a, Color b, float t) => Color.From(Vector4.Lerp(a.ToVector4(), b.ToVector4(), t));
 

@@ -21,7 +21,6 @@ public sealed partial class PlayerUIController
     [Inject] private LevelSavedObjectsManager levelSavedObjectsManager = null!;
 
     private CoinLoot? coinLoot;
-    private Tween? bannerAnimation;
 
     /// <summary>The banner that announces the target and then its coins. A label is on it or under it.</summary>
     public required UiRect TargetDestroyedTransform { get; init; }
@@ -60,20 +59,21 @@ public sealed partial class PlayerUIController
 
     private static string Digits(ulong amount) => amount.ToString(CultureInfo.InvariantCulture);
 
-    private Wait ShowBanner(UiRect banner, float lingerSeconds = 0f)
+    /// <summary>A banner always plays to its end, also into a won level: cut short, it would stay on the screen.</summary>
+    private static Wait ShowBanner(UiRect banner, float lingerSeconds = 0f)
     {
         var home = banner.AnchoredPosition;
         banner.LocalScale = Vector3.Zero;
         banner.AnchoredPosition = home with { Y = home.Y - BannerRise };
         banner.SetActiveIfRequired(true);
 
-        bannerAnimation = Tweens.Sequence()
+        var animation = Tweens.Sequence(banner)
             .Append(banner.TweenAnchoredPosition(home, BannerRiseSeconds))
             .Join(banner.TweenScale(Vector3.One, BannerRiseSeconds))
             .Append(banner.PunchRotation(Vector3.Forward * BannerWobbleDegrees, BannerWobbleSeconds, 10, 1f))
             .AppendPause(lingerSeconds)
             .Append(banner.TweenScale(Vector3.Zero, BannerShrinkSeconds))
             .AppendCallback(() => banner.SetActiveIfRequired(false));
-        return Wait.For(bannerAnimation);
+        return Wait.For(animation);
     }
 }

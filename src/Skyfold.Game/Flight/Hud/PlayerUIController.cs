@@ -131,7 +131,6 @@ public sealed partial class PlayerUIController : Behaviour, IDisposable
     {
         distanceTextScaleAnimation?.Kill();
         distanceTextScaleAnimation = null;
-        bannerAnimation?.Kill();
         Tweens.Kill(DistanceText);
         methodsOnInitialization = null;
         if (!isInitiliazed)

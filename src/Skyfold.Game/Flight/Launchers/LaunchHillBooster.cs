@@ -17,7 +17,7 @@ public sealed class LaunchHillBooster
     /// <summary>Adds runs; with <paramref name="activate"/> the waiting airplane moves to the hill at once.</summary>
     public void Add(int amount, bool activate)
     {
-        playerAccount.LaunchHillBoosterAmount.Value += amount;
+        playerAccount.LaunchHillBoosterAmount.Value = Amounts.Plus(playerAccount.LaunchHillBoosterAmount.Value, amount);
         if (activate)
             levelController.RespawnAirplane();
     }

@@ -74,7 +74,8 @@ public sealed partial class AirplanePartsController
             MeshFadeHandler.FadePhysicsPart(part, GhostAlpha, RevealShow.CameraMoveSeconds);
         }
 
-        yield return MoveCamera(Transform.Position + OverviewOffset, Rotations.Look(-OverviewOffset));
+        var overview = Transform.Position + OverviewOffset;
+        yield return RevealShow.MoveCamera(cameraController, overview, Rotations.Look(-OverviewOffset));
 
         chosenPart = null;
         InputManager.OnClick += OnPartClick;
@@ -84,7 +85,7 @@ public sealed partial class AirplanePartsController
         Fit(chosenPart!);
         yield return Wait.RealSeconds(ChoiceFadeSeconds);
 
-        yield return MoveCamera(homePosition, homeRotation);
+        yield return RevealShow.MoveCamera(cameraController, homePosition, homeRotation);
         EndUpgradeShow();
     }
 
@@ -103,7 +104,4 @@ public sealed partial class AirplanePartsController
         MeshFadeHandler.UnfadePhysicsPartCompletely(chosen, ChoiceFadeSeconds);
         UpdateEngineSoundState();
     }
-
-    private Wait MoveCamera(Vector3 position, Quaternion rotation) =>
-        Wait.For(cameraController.ProcessMovement(position, rotation, RevealShow.CameraMoveSeconds, RevealShow.CameraEase));
 }

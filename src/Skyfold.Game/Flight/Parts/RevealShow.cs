@@ -6,7 +6,8 @@ internal sealed class RevealShow(CameraController camera, IObjectInstantiator in
     /// <summary>How long the camera takes to and from any upgrade show.</summary>
     public const float CameraMoveSeconds = 0.8f;
 
-    public const Ease CameraEase = Ease.InOutSine;
+    public static Wait MoveCamera(CameraController camera, Vector3 position, Quaternion rotation) =>
+        Wait.For(camera.ProcessMovement(position, rotation, CameraMoveSeconds, Ease.InOutSine));
 
     public void Start(
         Behaviour model, Transform? viewpoint, Vector3 center, string caption, Action? onAppeared, Action? onComplete)
@@ -31,12 +32,12 @@ internal sealed class RevealShow(CameraController camera, IObjectInstantiator in
 
         var (homePosition, homeRotation) = (camera.Transform.Position, camera.Transform.Rotation);
         var view = Rotations.Look(center - viewpoint.Position);
-        yield return Wait.For(camera.ProcessMovement(viewpoint.Position, view, CameraMoveSeconds, CameraEase));
+        yield return MoveCamera(camera, viewpoint.Position, view);
 
         var visual = instantiator.Instantiate(resources.AirplanePartVisualUpgradeController, center);
         yield return Wait.For(visual.ProcessVisual(model, scale, caption, onAppeared));
 
-        yield return Wait.For(camera.ProcessMovement(homePosition, homeRotation, CameraMoveSeconds, CameraEase));
+        yield return MoveCamera(camera, homePosition, homeRotation);
         viewpoint.SetParent(model);
         onComplete?.Invoke();
     }

@@ -32,7 +32,7 @@ public sealed class PremiumRocketBoosterHandler : IDisposable
 
     public void FreeBuyAmount(int amount, bool activate)
     {
-        playerAccount.PremiumRocketBoosterAmount.Value += amount;
+        playerAccount.PremiumRocketBoosterAmount.Value = Amounts.Plus(Amount, amount);
         if (activate)
             ActivateCurrentAirplane();
     }

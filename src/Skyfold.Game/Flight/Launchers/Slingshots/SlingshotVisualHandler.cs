@@ -111,12 +111,12 @@ public sealed class SlingshotVisualHandler : BaseComponent<Slingshot>, IDisposab
     {
         airplane.MeshFadeHandler?.Fade();
         var (homePosition, homeRotation) = (cameraController.Transform.Position, cameraController.Transform.Rotation);
-        yield return MoveCamera(CameraUpgradePoint.Position, CameraUpgradePoint.Rotation);
+        yield return RevealShow.MoveCamera(cameraController, CameraUpgradePoint.Position, CameraUpgradePoint.Rotation);
 
         yield return Wait.For(ProcessUpgradeEffects(look));
 
         airplane.MeshFadeHandler?.Unfade();
-        yield return MoveCamera(homePosition, homeRotation);
+        yield return RevealShow.MoveCamera(cameraController, homePosition, homeRotation);
 
         DespawnParticles();
         airplane.PlayerUIController?.OpenUpgrades();
@@ -136,7 +136,4 @@ public sealed class SlingshotVisualHandler : BaseComponent<Slingshot>, IDisposab
         UpdateRopeMaterial(look.SlingshotRopeMaterial);
         yield return Wait.For(UpgradeCaption.Show(UpgradeText, CaptionPunch, () => UpgradeText.SetActiveIfRequired(false)));
     }
-
-    private Wait MoveCamera(Vector3 position, Quaternion rotation) =>
-        Wait.For(cameraController.ProcessMovement(position, rotation, RevealShow.CameraMoveSeconds, RevealShow.CameraEase));
 }
