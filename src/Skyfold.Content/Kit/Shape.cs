@@ -105,6 +105,9 @@ public sealed partial class Shape
 
     public Shape Paint(Color color) => Paint(_ => color);
 
+    /// <summary>Paints the shape with light: in an opaque material it keeps this colour in sun and shade.</summary>
+    public Shape Glow(Color color) => Paint(color.WithAlpha(0));
+
     /// <summary>Colours each face by its place, its normal or the colour it has.</summary>
     public Shape Paint(Func<Face, Color> colorOf) => new(faces.Select(face => new Face(face.A, face.B, face.C, colorOf(face))));
 

@@ -74,6 +74,8 @@ void main()
     // Premultiplied, so that one blend mode serves both what covers and what only adds light.
     pixel = vec4(mix(min(surface.rgb, 1.0), skyAt(fromEye / range) * coverShare, fog), coverShare) * surface.a;
 #else
+    // What shines carries further through the haze.
+    fog *= mix(fog * fog, 1.0, surface.a);
     pixel = vec4(mix(min(surface.rgb, 1.0), skyAt(fromEye / range), fog), 1.0);
 #endif
 }

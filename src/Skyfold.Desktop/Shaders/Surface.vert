@@ -41,6 +41,11 @@ void main()
     float highlight = gloss * pow(max(dot(facing, normalize(toEye + towardSun)), 0.0), 24.0);
     inShade = vec4(albedo.rgb * ambient + emission, albedo.a);
     fromSun = sunColor * (albedo.rgb * max(sunShare, 0.0) + highlight);
+#ifndef TRANSPARENT
+    // An opaque surface has no other use for its vertices' alpha: where that falls, it shines with its own colour.
+    inShade = vec4(mix(albedo.rgb, inShade.rgb, color.a), color.a);
+    fromSun *= color.a;
+#endif
 #endif
 
 #ifdef SHADOWED

@@ -3,7 +3,7 @@ namespace Skyfold.Engine;
 /// <summary>How a material's surface takes light.</summary>
 public enum Shading
 {
-    /// <summary>Sun, shadow and ambient light.</summary>
+    /// <summary>Sun, shadow and ambient light. Where an opaque surface's vertex alpha is 0, it shines instead.</summary>
     Lit,
 
     /// <summary>Its own colour, whatever the light.</summary>
