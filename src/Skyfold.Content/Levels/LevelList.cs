@@ -10,6 +10,7 @@ public static class LevelList
         new FrostKeep(),
         new RedCanyon(),
         new CloudIsles(),
+        new NeonCity(),
     ];
 
     public static LevelsContainer Create()
@@ -18,7 +19,7 @@ public static class LevelList
             Designs.OrderBy(design => design.Number).ToDictionary(design => design.Number, design => design.CreateData());
         return new LevelsContainer
         {
-            Levels = [.. Enumerable.Range(1, 6).Select(number => levels.GetValueOrDefault(number, levels[1]))],
+            Levels = [.. levels.Values],
             Group2Levels = Reordered(1, 2, 3, 5, 4, 6),
             Group3Levels = Reordered(1, 3, 2, 4, 6, 5),
         };

@@ -26,13 +26,16 @@ public sealed class Navigator(HeadlessGame game, Prospector? prospector = null)
     /// <summary>A prize that the glide passes within this height is left to the glide.</summary>
     private const float PrizeTolerance = 2.5f;
 
+    /// <summary>A prize nearer than this to the target is not worth spoiling the approach for.</summary>
+    private const float RoomAfterPrize = 100;
+
     private static readonly float[] Swerves = [0, 8, -8, 18, -18, 30, -30, 45, -45];
 
     private readonly DestructionObject? target = NextTarget(game);
     private readonly LevelDesign design = LevelList.Designs.First(design => design.Name == game.Level.LevelData.Name);
 
     /// <summary>How far to the side the sling is aimed, -1 to 1.</summary>
-    public float Aim => target is null ? 0 : Math.Clamp(Heading(CentreOf(target)) / 10, -1, 1);
+    public float Aim => target is null ? 0 : Math.Clamp(Heading(RoundTheBend(Vector3.Zero, CentreOf(target))) / 10, -1, 1);
 
     public Vector2 Steer(Airplane airplane)
     {
@@ -45,7 +48,11 @@ public sealed class Navigator(HeadlessGame game, Prospector? prospector = null)
 
         var toTarget = CentreOf(target) - position;
         var isInReach = toTarget.Length() < DiveWithin || -toTarget.Normalized().Y > MathF.Sin(DiveDegrees * Maths.ToRadians);
-        return isInReach ? Pilots.Towards(() => position + toTarget)(airplane) : Glide(airplane, Heading(toTarget));
+        if (isInReach)
+            return Pilots.Towards(() => position + toTarget)(airplane);
+        return prospector?.NextPrize(position) is { } onTheWay && onTheWay.Z < position.Z + toTarget.Z - RoomAfterPrize
+            ? Fetch(airplane, onTheWay)
+            : Glide(airplane, Heading(RoundTheBend(position, toTarget)));
     }
 
     /// <summary>The boss while it is about, else the target under the arrow or the nearest one.</summary>
@@ -63,6 +70,16 @@ public sealed class Navigator(HeadlessGame game, Prospector? prospector = null)
     private static Vector3 CentreOf(DestructionObject target) => target.GetInChildren<Collider>()?.Bounds.Center ?? target.Transform.Position;
 
     private static float Heading(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Maths.ToDegrees;
+
+    /// <summary>The way to a far target, bowed as the course is between here and there.</summary>
+    private Vector3 RoundTheBend(Vector3 position, Vector3 toTarget)
+    {
+        if (toTarget.Z <= CourseAhead)
+            return toTarget;
+        var share = CourseAhead / toTarget.Z;
+        var chord = float.Lerp(design.CourseAt(position.Z), design.CourseAt(position.Z + toTarget.Z), share);
+        return toTarget * share + Vector3.Right * (design.CourseAt(position.Z + CourseAhead) - chord);
+    }
 
     private Vector2 FollowCourse(Airplane airplane)
     {
