@@ -8,7 +8,7 @@ public class BonusAirplaneStories
 {
     private const int BossLevel = 3;
 
-    [Fact(Skip = "needs the later levels")]
+    [Fact]
     public void TheBossTaskBringsTheBossAndFiveFlightsAgainstHimTheBonusAirplane()
     {
         using var game = HeadlessGame.StartWith([typeof(GlobalTasksConfig), typeof(FlyingTournamentConfig)], BossLevel);
@@ -33,7 +33,7 @@ public class BonusAirplaneStories
         Assert.Equal(ownSpeed, FlyAndClockLaunch(game), tolerance: 1);
     }
 
-    [Fact(Skip = "needs the later levels")]
+    [Fact]
     public void FellingTheBossPaysHisTask()
     {
         using var game = HeadlessGame.StartWith([typeof(GlobalTasksConfig)], BossLevel, upgrades: 26);

@@ -22,15 +22,15 @@ public class MapStories
         game.Click("Close").OpenShop();
     }
 
-    [Fact(Skip = "needs the later levels")]
+    [Fact]
     public void ALevelThatIsWonByTargetsShowsNoProgressForMereDistance()
     {
-        using var game = HeadlessGame.StartWith([typeof(UniverseConfig)], level: 2);
+        using var game = HeadlessGame.StartWith([typeof(UniverseConfig)], level: 3);
         game.Account.SavedLevelData.MaxReachedDistance = 90;
 
         var cards = game.Click("Map").Find<UUniverse>().UniverseLevels;
 
         Assert.True(cards[0].CompletedObject.IsActive);
-        Assert.Equal("0%", cards[1].PercentText.Text);
+        Assert.Equal("0%", cards[2].PercentText.Text);
     }
 }

@@ -95,10 +95,10 @@ public class OfferStories
         Assert.Equal(1200 * game.Account.GlobalCoinsMultiplier, game.Account.Money.Value);
     }
 
-    [Fact(Skip = "needs the later levels")]
+    [Fact]
     public void ThePeriodicCoinOfferKeepsItsCooldownAndGoesAwayByItself()
     {
-        using var game = HeadlessGame.StartWith([], level: 2);
+        using var game = HeadlessGame.StartWith([], level: 4);
         Assert.False(PopsUp(flights: 1));
         Assert.True(PopsUp(flights: 1));
         game.RunUntil(() => !game.Find<UCoinOffer>().RootObject.IsActive, realSeconds: 13);

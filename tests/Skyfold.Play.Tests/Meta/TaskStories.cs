@@ -50,10 +50,10 @@ public class TaskStories
         Assert.Equal(2 * task.Reward.Amount, game.Account.Gems.Value);
     }
 
-    [Fact(Skip = "needs the later levels")]
+    [Fact]
     public void GoldenRainFromATaskFallsAtTheNextMenu()
     {
-        using var game = HeadlessGame.StartWith(Tasks, level: 2);
+        using var game = HeadlessGame.StartWith(Tasks, level: 3);
         game.SkipToTask<SerializedBaseLevelTask>(task => task.Reward.Type == RewardType.GoldenRain).CompleteInstantly();
 
         game.NextAirplane().Click("Claim").CloseWindows().NextAirplane();
