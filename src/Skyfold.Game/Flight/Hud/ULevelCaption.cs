@@ -19,7 +19,7 @@ public sealed class ULevelCaption : Behaviour
         var goal = levelProgressManager.TargetLevelDistance;
         RecordBar.Object.SetActive(levelProgressManager.LevelCompleteCondition == LevelCompleteCondition.ReachDistance);
         RecordBar.Value = Maths.InverseLerp(0, goal, playerAccount.SavedLevelData.MaxReachedDistance);
-        RecordText.Text = $"{MathF.Round(RecordBar.Value * 100)}%";
+        RecordText.Text = $"{(int)(RecordBar.Value * 100)}%";
     }
 
     protected override void OnDestroy() => LocalizationManager.OnLocalizationChangedEvent -= ShowName;
