@@ -94,14 +94,19 @@ public sealed class LevelFlowTests
     [Fact]
     public void AWinLeavesNoBannerStandingOnTheScreen()
     {
-        using var game = new ProvingGround(level => level.Place(Breakables.Barn(), 0, 120).AsTarget(1)).Start();
+        var gem = new Reward(RewardType.Crystals, 1);
+        using var game = new ProvingGround(level => level.Place(Breakables.Barn(), 0, 60).AsTarget(1, reward: gem)).Start();
+
+        // Short of a record, the win comes while the banners still play.
+        game.Launch().FlyThrough(new Vector3(40, 0, 150)).Steer().AwaitResult().PressNext();
         game.Launch().FlyThrough(Breakable(1).Transform.Position + Vector3.Up * 5, runUp: 20);
-        var banner = game.Airplane.PlayerUIController!.TargetDestroyedTransform.Object;
+        var hud = game.Airplane.PlayerUIController!;
 
         game.RunUntil(() => game.Level.IsLevelWin, realSeconds: 5);
         game.RunSeconds(1);
 
-        Assert.False(banner.IsActive);
+        Assert.False(hud.TargetDestroyedTransform.Object.IsActive);
+        Assert.False(hud.DestroyedRewardTransform.Object.IsActive);
     }
 
     [Theory]
