@@ -12,6 +12,12 @@ internal static class Boats
         + Cabin(5.6f, 2.6f, 13).Move(0, 2.2f, -1.4f) + Cabin(4.2f, 2.4f, 6).Move(0, 5, 0.8f)
         + Funnel(1.1f, 4.6f, Palette.Red).Move(0, 5, -4.6f);
 
+    /// <summary>For a hull that reaches from -1 to 1 both ways.</summary>
+    private static Shape Wake => field ??=
+        (Shape.Sheet(new(0, 0, 1.1f), new(1.4f, 0, 0.3f), new(3, 0, -3.6f), new Vector3(0.5f, 0, -1))
+            + Shape.Sheet(new(0, 0, -0.8f), new(0.6f, 0, -0.8f), new Vector3(0, 0, -3.6f)))
+        .Mirror().Tint((point, _) => Color.White.WithAlpha(0.8f * Noise.Ramp(-3.6f, 0, point.Z)));
+
     /// <summary>A closed hull with a pointed bow, a white rubbing strake and a flat deck.</summary>
     public static Shape Hull(float beam, float length, float freeboard, Color paint, Color deck)
     {
@@ -48,12 +54,8 @@ internal static class Boats
     /// <summary>A boat with its wake behind it.</summary>
     public static SceneObject UnderWay(Shape boat)
     {
-        var (beam, bow, stern) = (boat.Bounds.Max.X, boat.Bounds.Max.Z, boat.Bounds.Min.Z);
-        var end = stern - (bow - stern) * 1.3f;
-        var wake = (Shape.Sheet(new(0, 0, bow + 0.6f), new(beam * 1.4f, 0, bow * 0.3f), new(beam * 3, 0, end),
-                new Vector3(beam * 0.5f, 0, stern))
-            + Shape.Sheet(new(0, 0, stern + 1), new(beam * 0.6f, 0, stern + 1), new Vector3(0, 0, end))).Mirror()
-            .Tint((point, _) => Color.White.WithAlpha(0.8f * Noise.Ramp(end, 0, point.Z))).Move(0, 0.3f, 0);
-        return boat.ToObject("Boat").WithChildren(wake.ToObject("Wake", Materials.Veil, castsShadows: false));
+        var wake = Wake.ToObject("Wake", Materials.Veil, castsShadows: false).At(0, 0.3f, 0);
+        wake.Transform.LocalScale = boat.ToMesh().Bounds.Extents;
+        return boat.ToObject("Boat").WithChildren(wake);
     }
 }

@@ -24,13 +24,16 @@ internal static class HarbourBay
         (new(100, 398), 62, 42), (new(140, 480), 60, 26), (new(62, 640), 24, 14), (new(-84, 650), 30, 20),
     ];
 
-    public static Terrain Terrain { get; } = new(new TerrainGrid(HalfWidth: 290, FromZ: -400, ToZ: 740), HeightAt, ColorAt);
+    public static Terrain Terrain { get; } = new(
+        new TerrainGrid(HalfWidth: 280, FromZ: -400, ToZ: 730) { Cell = 7.5f, CorridorHalfWidth = 85, OuterCell = 21 },
+        HeightAt, ColorAt);
 
     private static float HeightAt(float x, float z)
     {
         var place = new Vector2(x, z);
         var ragged = 4 * Smooth(x, z, 19, seed: 4);
-        var height = SeaLevel - 12 + 7.5f * Ramp(190, 40, z) + 2.5f * Hills(x, z, 30, seed: 2) * Ramp(600, 400, z);
+        var height = SeaLevel - 12 + Ramp(150, 90, MathF.Abs(x)) * Ramp(-60, -20, z)
+            * (7.5f * Ramp(190, 40, z) + 2.5f * Hills(x, z, 30, seed: 2) * Ramp(600, 400, z));
         foreach (var (center, radius, peak) in Mounds)
         {
             var inland = radius - Vector2.Distance(place, center) + ragged;
@@ -49,7 +52,7 @@ internal static class HarbourBay
 
     private static Color ColorAt(Vector3 point, Vector3 normal)
     {
-        var green = Color.Lerp(Scrub, Cypress * 1.3f, Ramp(-0.3f, 0.7f, Hills(point.X, point.Z, 30, seed: 8)));
+        var green = Color.Lerp(Scrub, Palette.Green * 0.85f, Ramp(-0.3f, 0.7f, Hills(point.X, point.Z, 30, seed: 8)));
         var ground = Color.Lerp(green, Cliff, Ramp(0.68f, 0.56f, normal.Y));
         return Color.Lerp(ground, Sand, Ramp(SeaLevel + 4.4f, SeaLevel + 3, point.Y));
     }

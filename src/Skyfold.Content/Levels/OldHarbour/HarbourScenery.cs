@@ -30,30 +30,31 @@ internal static class HarbourScenery
 
     private static void Lookout(Landscape land)
     {
-        var ledge = Ledge.Model(SeaLevel - 6, Paving, Cliff, Cliff, Limestone, Cliff * 0.9f);
+        var ledge = Ledge.Model(SeaLevel - 6, _ => Cliff * 0.9f, Cliff, Cliff, Limestone, Cliff * 0.9f);
         land.Add(() => Ledge.ToObject(ledge));
         land.Claim(0, -22, 22);
-        land.Build(Ledge.Stonework(Palette.White), isSolid: false);
+        land.Build(Ledge.Stonework(Palette.Cream) + Seaside.Terrace(), isSolid: false);
         land.Build(Sights.Windsock.Turn(0, -55, 0).Move(-7.6f, Ledge.Top, 1.6f), isSolid: false);
         foreach (var (x, z) in new[] { (7.2f, 1f), (8.2f, -6f), (-7.6f, -1.5f), (-8.8f, -10f) })
             land.Place(Oleander, new Vector3(x, Ledge.Top, z), heading: 90, scale: 0.55f);
-
-        static Color Paving(Vector3 point) => Color.Lerp(Limestone * 0.92f, Sand, Ramp(-0.6f, 0.8f, Smooth(point.X, point.Z, 3)));
     }
 
     /// <summary>They are ground, so that the flag and the record line rest on them.</summary>
     private static void Quays(Landscape land)
     {
         var concrete = Color.Hex("#c9ccd4");
-        var quays = Shape.Combine(
+        Shape[] quays =
+        [
             Waterfront.Pier(-34, 68, 5, 76), Waterfront.Pier(9, 98, 46, 105),
             Waterfront.Pier(-26, 118, 2, 146), Waterfront.Quay(-56, 104, -26.5f, 196, Limestone),
             Waterfront.Quay(10, 212, 92, 256, concrete), Waterfront.Quay(34, 256.9f, 92, 340, concrete),
             Waterfront.Quay(36, 160, 92, 211.1f, concrete), Waterfront.Quay(-70, 300, -3, 358, Limestone),
-            Waterfront.Quay(-104, 550, -21, 560, Limestone), Waterfront.Quay(-20, 544, 4, 568, Limestone));
-        land.Add(() => quays.ToObject("Quays").With(new MeshCollider { Mesh = quays.ToMesh() }));
-        foreach (var face in quays.Faces.Where(face => face.Normal.Y > 0.9f))
-            land.Claim(face.Center.X, face.Center.Z, 2);
+            Waterfront.Quay(-104, 550, -21, 560, Limestone), Waterfront.Quay(-20, 544, 4, 568, Limestone),
+        ];
+        foreach (var stretch in quays.GroupBy(quay => (int)(quay.Faces[0].Center.Z / 180)).Select(Shape.Combine))
+            land.Add(() => stretch.ToObject("Quays").With(new MeshCollider { Mesh = stretch.ToMesh() }));
+        foreach (var face in quays.SelectMany(quay => quay.Faces).Where(face => face.Normal.Y > 0.9f))
+            land.Claim(face.Center.X, face.Center.Z, 3);
     }
 
     private static void Marina(Landscape land)
@@ -128,7 +129,7 @@ internal static class HarbourScenery
                 var at = land.Terrain.On(x + land.Between(-1.2f, 1.2f), z + land.Between(-1.5f, 1.5f));
                 var isTown = x < 0 ? z is > 198 and < 296 or > 362 || (x < -58 && z > 90) : z is > 348 or (> 84 and < 150);
                 var isChurchyard = float.Hypot(x + 52, z - 228) < 12;
-                if (!isTown || isChurchyard || at.Y < Deck - 1 || land.Between(40, 135) < MathF.Abs(x))
+                if (!isTown || isChurchyard || at.Y < Deck - 1 || land.Between(45, 120) < MathF.Abs(x))
                     continue;
                 land.Place(Houses[(int)land.Between(0, Houses.Length)], at.X, at.Z, land.Between(-14, 14), land.Between(0.9f, 1.15f));
             }
@@ -138,11 +139,13 @@ internal static class HarbourScenery
     private static void Wilds(Landscape land)
     {
         land.Scatter(Seaside.Parasol, 6, at => at.Z is > 20 and < 150 ? Beach(at) * 0.4f : 0, (0.9f, 1.1f), Freight);
-        land.Scatter(Seaside.Palm, 7, at => Beach(at) * 0.55f, (0.8f, 1.25f));
-        land.Scatter(Trees.Poplar(Cypress * 0.8f, Cypress * 1.3f), 13, at => Inland(at) * 0.35f, (0.9f, 1.3f));
-        land.Scatter(Trees.Woodland(Cypress, Scrub), 12, at => Inland(at) * Ramp(-0.3f, 0.3f, Smooth(at.X, at.Z, 40)), (0.8f, 1.3f));
-        land.Scatter(Oleander, 13, at => Inland(at) * 0.3f, (1, 1.7f));
-        land.Scatter(Boulder, 11, at => Beach(at) * 0.3f, (0.6f, 1.5f));
+        land.Scatter(Seaside.Palm, 8, at => Beach(at) * 0.55f, (0.8f, 1.25f));
+        land.Scatter(Trees.Poplar(Cypress * 0.8f, Cypress * 1.3f), 17, at => Inland(at) * 0.35f, (0.9f, 1.3f));
+        land.Scatter(Trees.Woodland(Cypress, Scrub), 16, at => Inland(at) * Grove(at), (0.9f, 1.5f));
+        land.Scatter(Oleander, 18, at => Inland(at) * 0.3f, (1, 1.7f));
+        land.Scatter(Boulder, 14, at => Beach(at) * 0.3f, (0.6f, 1.5f));
+
+        static float Grove(Vector3 at) => Ramp(-0.3f, 0.3f, Smooth(at.X, at.Z, 40));
 
         static float Beach(Vector3 at) => at.Y < Deck + 2 && MathF.Abs(at.X) < 110 && at.Z > 0 ? 1 : 0;
 
@@ -151,15 +154,13 @@ internal static class HarbourScenery
 
     private static void Heavens(Landscape land)
     {
-        var horizon = Horizon.Of(
-            Horizon.CloudBank(1500, (1.5f, 9), CloudShade, Color.White, count: 22, seed: 2),
-            Horizon.Hills(900, (1, 2.6f), Color.Hex("#6aaee6"), Color.Hex("#9fd2ee"), count: 11, seed: 3));
+        var horizon = Horizon.Of(Horizon.CloudBank(1500, (1.5f, 9), CloudShade, Color.White, count: 16, seed: 2));
         land.Add(() => Horizon.ToObject(horizon));
 
         var cloud = Clouds.Drifting(6, CloudShade, Color.White);
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 6; i++)
         {
-            var place = new Vector3((i % 2 * 2 - 1) * land.Between(40, 160), land.Between(62, 95), 200 + i * 70);
+            var place = new Vector3((i % 2 * 2 - 1) * land.Between(40, 160), land.Between(62, 95), 240 + i * 90);
             land.Place(cloud, place, land.Between(-25, 25), land.Between(1, 1.6f));
         }
     }

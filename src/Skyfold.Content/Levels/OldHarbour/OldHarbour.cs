@@ -14,6 +14,12 @@ public sealed class OldHarbour : LevelDesign
     private static Breakable Barrel => field ??= Breakables.Barrel();
     private static Breakable Drum => field ??= Breakables.FuelDrum();
 
+    private static Breakable Warehouse => field ??= Breakables.Warehouse(Palette.Red, Palette.Navy) with { Footing = null };
+    private static Breakable Crane => field ??= Breakables.Crane().Scaled(1.35f);
+    private static Breakable GreatTank => field ??= Breakables.FuelTank(Palette.Red, Palette.White).Scaled(1.6f);
+    private static Breakable Freighter => field ??= HarbourBreakables.Freighter();
+    private static Breakable Lighthouse => field ??= Breakables.Lighthouse().Scaled(1.8f);
+
     public override int Number => 2;
     public override string Name => "Old Harbour";
 
@@ -60,8 +66,7 @@ public sealed class OldHarbour : LevelDesign
         level.Place(HarbourBreakables.Trawler(Palette.Blue), new Vector3(9, SeaLevel, 84), turn: -55);
         level.Place(HarbourBreakables.Trawler(Palette.Red), new Vector3(-7, SeaLevel, 98), turn: 65);
 
-        level.Place(Breakables.Warehouse(Palette.Red, Palette.Navy) with { Footing = null }, -13, 135, turn: -8)
-            .AsTarget(1, hitPoints: 100, new Reward(RewardType.GoldenRain, 1));
+        level.Place(Warehouse, -13, 135, turn: -8).AsTarget(1, hitPoints: 100, new Reward(RewardType.GoldenRain, 1));
         level.Place(Breakables.Stack(Crate, rows: 2), -21, 122);
         level.Place(Drum, -2, 123);
         level.Place(Barrel, -1, 129);
@@ -69,8 +74,7 @@ public sealed class OldHarbour : LevelDesign
 
     private static void ContainerQuay(LevelBuilder level)
     {
-        level.Place(Breakables.Crane().Scaled(1.35f), 18, 232, turn: 180)
-            .AsTarget(2, hitPoints: 200, new Reward(RewardType.Crystals, 2));
+        level.Place(Crane, 18, 232, turn: 180).AsTarget(2, hitPoints: 200, new Reward(RewardType.Crystals, 2));
         var (red, blue) = (Breakables.Container(Palette.Red), Breakables.Container(Palette.Blue));
         level.Place(blue with { Carries = [(red, new Vector3(0.6f, 4.6f, 0))] }, 30, 222, turn: 8);
         level.Place(red, 20, 248, turn: -6);
@@ -81,8 +85,7 @@ public sealed class OldHarbour : LevelDesign
     /// <summary>Each tank stands within the blast of the next, so any hit runs through the whole depot.</summary>
     private static void FuelDepot(LevelBuilder level)
     {
-        level.Place(Breakables.FuelTank(Palette.Red, Palette.White).Scaled(1.6f), -16, 326)
-            .AsTarget(3, hitPoints: 200, new Reward(RewardType.RocketBooster, 1));
+        level.Place(GreatTank, -16, 326).AsTarget(3, hitPoints: 200, new Reward(RewardType.RocketBooster, 1));
         var tank = Breakables.FuelTank();
         foreach (var (x, z) in new[] { (-31, 314), (-33, 334), (-46, 322), (-18, 346), (-48, 342) })
             level.Place(tank, x, z);
@@ -92,9 +95,9 @@ public sealed class OldHarbour : LevelDesign
 
     private static void Roadstead(LevelBuilder level)
     {
-        level.Place(HarbourBreakables.Freighter(), new Vector3(19, SeaLevel, 462), turn: -38)
+        level.Place(Freighter, new Vector3(19, SeaLevel, 462), turn: -38)
             .AsTarget(4, hitPoints: 200, new Reward(RewardType.GoldenRain, 1));
-        level.Place(Breakables.Lighthouse().Scaled(1.8f), LighthouseRock.X, LighthouseRock.Y).AsTarget(5, hitPoints: 300);
+        level.Place(Lighthouse, LighthouseRock.X, LighthouseRock.Y).AsTarget(5, hitPoints: 300);
     }
 
     private static void Traffic(LevelBuilder level)

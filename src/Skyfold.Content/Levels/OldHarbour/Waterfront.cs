@@ -12,7 +12,7 @@ internal static class Waterfront
     /// <summary>A paved stone quay between two corners of the map.</summary>
     public static Shape Quay(float left, float near, float right, float far, Color paving)
     {
-        const float Flagstone = 5;
+        const float Flagstone = 7;
         var (width, length) = (right - left, far - near);
         var (across, along) = ((int)(width / Flagstone), (int)(length / Flagstone));
         var flag = Shape.Sheet(width / across, length / along).Turn(90, 0, 0);
@@ -25,7 +25,8 @@ internal static class Waterfront
 
         static Shape Edge(float length) => Shape.Box(length + 1, 0.9f, 1.2f).Paint(Palette.White).Move(0, -0.2f, 0)
             + (Shape.Cone(0.35f, 1.1f, 4, 0.55f).Paint(Palette.Charcoal)
-                + Shape.Box(0.8f, 4, 0.6f).Move(0, -2.4f, -0.5f).Paint(Palette.DarkWood)).InRow((int)(length / 8) + 1, 7.5f);
+                + Shape.Box(0.8f, 4, 0.6f).Move(0, -2.4f, -0.5f).Paint(Palette.DarkWood))
+            .Where(face => face.Normal is { Y: > -0.5f, Z: < 0.5f }).InRow((int)(length / 11) + 1, 10.5f);
     }
 
     /// <summary>Planks on piles between two corners of the map.</summary>
@@ -39,7 +40,8 @@ internal static class Waterfront
         {
             var (planks, piles) = ((int)(length / 1.5f), (int)(length / 6) + 1);
             return Shape.Many(planks, i => Shape.Box(width + Noise.Cell(i, 1) * 0.6f, 0.5f, length / planks - 0.1f)
-                    .Where(face => face.Normal.Y > -0.5f).Paint(Color.Lerp(Palette.Wood, Palette.PaleWood, Noise.Cell(i, 2)))
+                    .Where(face => face.Normal.Y > 0.5f || face.Normal.Z < -0.5f || face.Normal.X > 0.5f)
+                    .Paint(Color.Lerp(Palette.Wood, Palette.PaleWood, Noise.Cell(i, 2)))
                     .Move(0, -0.25f, ((i + 0.5f) / planks - 0.5f) * length))
                 + Shape.Cone(0.5f, Draught + 1, 5, 0.45f).Paint(face => face.Normal.Y > 0.5f ? Palette.White : Palette.DarkWood)
                     .Move(width / 2, -Draught, -length / 2).Repeat(piles, Vector3.Forward * length / (piles - 1)).Mirror();
@@ -75,8 +77,8 @@ internal static class Waterfront
         var tower = Block(Side, Height, Side).Paint(Cliff, Limestone)
             + Block(Side + 6, Road - 2, Side + 8, 1.5f).Move(0, -Draught, 0).Paint(Cliff)
             + Block(Side + 1, 1, Side + 1).Move(0, Road, 0).Repeat(4, Vector3.Up * 11.2f).Paint(Palette.White)
-            + Arch(2, 5.5f, 0.5f).InRow(2, 3.6f).Move(0, Road + 3.6f, 0).Repeat(3, Vector3.Up * 11.2f).Move(0, 0, -Side / 2)
-                .Around(4).Paint(Palette.Navy)
+            + Arch(2, 5.5f, 0.5f).Where(face => face.Normal.Z < -0.5f).InRow(2, 3.6f)
+                .Move(0, Road + 3.6f, 0).Repeat(3, Vector3.Up * 11.2f).Move(0, 0, -Side / 2).Around(4).Paint(Palette.Navy)
             + turret.Move(Side / 2, 0, Side / 2).Around(4)
             + Shape.Cone(7, 14, 4, 0.6f).Move(0, Height, 0).Paint(Terracotta)
             + Shape.Cone(0.7f, 5, 4).Move(0, Height + 14, 0).Paint(Palette.Gold);
@@ -85,15 +87,17 @@ internal static class Waterfront
             + Shape.Beam(new(0, Height - 6, 4), new(44, Road, 4), 0.9f).Repeat(2, Vector3.Back * 8).Paint(Palette.Teal);
         return (tower + leaf + approach).Move(Tower, 0, 0).Mirror();
 
-        static Shape Span(float length) => Shape.Box(length, 1.2f, 8).Paint(Palette.Steel)
+        static Shape Span(float length) => Shape.Box(length, 1.2f, 8).Paint(Palette.Cream)
+            + Shape.Box(0.7f, 0.6f, 8).InRow((int)(length / 3.4f), 3.4f).Move(0, -0.8f, 0).Paint(Palette.Teal)
             + (Shape.Box(length, 3.4f, 0.5f).Paint(Palette.Teal)
-                + Brace(4.8f, 3.4f, 0.45f).InRow((int)(length / 4.8f), 4.8f).Move(0, 0, -0.3f).Paint(Palette.White))
+                + Brace(4.8f, 3.4f, 0.45f).Where(face => face.Normal.Z < -0.5f).InRow((int)(length / 4.8f), 4.8f)
+                    .Move(0, 0, -0.3f).Paint(Palette.White))
             .Move(0, 1, 0).OnEnds(8.4f);
     }
 
     /// <summary>A container with no more detail than a whole yard of them can afford; white, to be tinted.</summary>
     public static Prop Freight { get; } = new("Container",
-        Block(11, 4.5f, 4.6f) + Shape.Sheet(0.5f, 3.7f).InRow(8, 1.3f).Move(0, 2.25f, 0).OnEnds(4.7f).Paint(Color.White * 0.78f))
+        Block(11, 4.5f, 4.6f) + Shape.Sheet(0.6f, 3.7f).InRow(7, 1.5f).Move(0, 2.25f, -2.35f).Paint(Color.White * 0.78f))
     {
         Solid = Block(11, 4.5f, 4.6f),
     };
