@@ -32,8 +32,8 @@ public sealed class Autopilot(HeadlessGame game)
     /// <summary>From one waiting airplane to the next.</summary>
     public FlightRecord PlayFlight()
     {
-        var (began, level, windows) = (Clock.Elapsed, game.Account.CurrentLevel.Value + 1, 0);
-        game.CloseWindows(wayOut => windows += wayOut.Name == "Claim" ? 0 : 1);
+        var (began, level) = (Clock.Elapsed, game.Account.CurrentLevel.Value + 1);
+        var windows = CloseWindows();
         var bought = Shop();
         var (parts, money) = (game.Airplane.GetActivatedPhysicsPartsAmount(), game.Account.Money.Value);
 
@@ -50,6 +50,18 @@ public sealed class Autopilot(HeadlessGame game)
         game.PressNext();
         var earned = won ? 0 : game.Account.Money.Value - money;
         return new(level, bought, windows, parts, distance, seconds, earned, won, (Clock.Elapsed - began) / 60);
+    }
+
+    /// <summary>Counts the menu's windows, each once however many pages it has. Rewards to claim and ads are not among them.</summary>
+    private int CloseWindows()
+    {
+        HashSet<UUpgradesTabWindow> seen = [];
+        game.CloseWindows(wayOut =>
+        {
+            if (wayOut.Name != "Claim" && wayOut.GetInParent<UUpgradesTabWindow>() is { } window)
+                seen.Add(window);
+        });
+        return seen.Count;
     }
 
     private List<UpgradeType> Shop()

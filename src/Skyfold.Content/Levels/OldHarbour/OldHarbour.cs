@@ -18,7 +18,7 @@ public sealed class OldHarbour : LevelDesign
     private static Breakable Crane => field ??= Breakables.Crane().Scaled(1.35f);
     private static Breakable GreatTank => field ??= Breakables.FuelTank(Palette.Red, Palette.White).Scaled(1.6f);
     private static Breakable Freighter => field ??= HarbourBreakables.Freighter();
-    private static Breakable Lighthouse => field ??= Breakables.Lighthouse().Scaled(1.8f);
+    private static Breakable Lighthouse => field ??= Breakables.Lighthouse().Scaled(1.6f);
 
     public override int Number => 2;
     public override string Name => "Old Harbour";
@@ -51,11 +51,12 @@ public sealed class OldHarbour : LevelDesign
         Roadstead(level);
         Traffic(level);
 
-        level.Coins(new Vector3(0, 1, 40), new Vector3(-6, -6, 110), count: 8, bow: new Vector3(0, 3, 0));
-        level.Coins(new Vector3(0, -1, 140), new Vector3(10, -8, 210), count: 8, bow: new Vector3(0, 2, 0));
-        level.Coins(new Vector3(0, -2, 250), new Vector3(-10, -9, 315), count: 8, bow: new Vector3(3, 1, 0));
-        level.Coins(new Vector3(0, -3, 360), new Vector3(4, -7, 430), count: 8, bow: new Vector3(-3, 1, 0));
-        level.Coins(new Vector3(0, -4, 470), new Vector3(-6, -6, 530), count: 7);
+        // Each trail leads to a target.
+        level.Coins(new Vector3(0, 1, 40), new Vector3(-10, -10, 110), count: 8, bow: new Vector3(0, 3, 0));
+        level.Coins(new Vector3(5, -3, 140), new Vector3(14, -10, 205), count: 8, bow: new Vector3(0, 2, 0));
+        level.Coins(new Vector3(-4, -7, 245), new Vector3(-13, -13, 300), count: 8, bow: new Vector3(0, 1, 0));
+        level.Coins(new Vector3(6, -8, 355), new Vector3(10, -15, 430), count: 8, bow: new Vector3(0, 1, 0));
+        level.Coins(new Vector3(-9, -11, 470), new Vector3(-8, -15, 530), count: 7);
     }
 
     private static void FishMarket(LevelBuilder level)
@@ -95,7 +96,7 @@ public sealed class OldHarbour : LevelDesign
 
     private static void Roadstead(LevelBuilder level)
     {
-        level.Place(Freighter, new Vector3(19, SeaLevel, 462), turn: -38)
+        level.Place(Freighter, new Vector3(16, SeaLevel, 466), turn: -38)
             .AsTarget(4, hitPoints: 200, new Reward(RewardType.GoldenRain, 1));
         level.Place(Lighthouse, LighthouseRock.X, LighthouseRock.Y).AsTarget(5, hitPoints: 300);
     }

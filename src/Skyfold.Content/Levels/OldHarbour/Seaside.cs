@@ -34,7 +34,7 @@ internal static class Seaside
             from column in Enumerable.Range(-6, 13)
             let place = new Vector3(column + row % 2 / 2f, 0, 4 - row / 2f) * Pitch * MathF.Sqrt(2)
             where MathF.Abs(place.X) < MathF.Min(8.3f - place.Z * 0.17f, MathF.Sqrt(MathF.Max(0, 7.4f - place.Z) * 16))
-            let clay = row % 2 == 0 ? Color.Lerp(Terracotta, Cliff, 0.55f) : Limestone
+            let clay = row % 2 == 0 ? Color.Lerp(Cliff, Limestone, 0.45f) : Limestone
             select tile.Move(place with { Y = Ledge.Top + 0.02f }).Paint(clay * (0.92f + 0.1f * Noise.Cell(row, column))));
     }
 
