@@ -20,9 +20,7 @@ public static class Slingshots
 
     private static ParticleEffect RopeSparkle => field ??= Template.Of<ParticleEffect>(() => Effects.Sparkle(0.45f));
 
-    private static Shape Frame => field ??= Fork() + Deck();
-
-    public static SceneObject Build()
+    public static SceneObject Build(SlingshotFinish finish)
     {
         var (leftPost, rightPost) = (Point("LeftPost", RightPost with { X = -RightPost.X }), Point("RightPost", RightPost));
         var (left, center, right) = (Point("RopeLeft", default), Point("RopeCenter", Vector3.Up), Point("RopeRight", default));
@@ -40,7 +38,8 @@ public static class Slingshots
         leftPost.WithChildren(Effects.ChargeUp(0.6f).Out(out ParticleEffect leftCharge));
         rightPost.WithChildren(Effects.ChargeUp(0.6f).Out(out ParticleEffect rightCharge));
         return new SceneObject("Slingshot")
-            .WithChildren(Frame.ToObject("Frame"), leftPost, rightPost, left, center, right, rope, viewpoint, inputPlane)
+            .WithChildren((Fork(finish) + Deck(finish)).ToObject("Frame"))
+            .WithChildren(leftPost, rightPost, left, center, right, rope, viewpoint, inputPlane)
             .WithChildren(FlightEffects.Caption(out var caption))
             .With(new Slingshot
             {
@@ -69,28 +68,29 @@ public static class Slingshots
     private static Material Shiny(Color color, float glow = 0f) =>
         new("Rope") { Color = color, Gloss = 0.6f, Emission = color * glow };
 
-    private static Shape Fork()
+    private static Shape Fork(SlingshotFinish finish)
     {
         var (x, y, z) = (RightPost.X, RightPost.Y, RightPost.Z);
         var prong = Shape.Tube(7,
                 (new(0, -2.1f, z), 0.62f), (new(1.9f, -1.95f, z), 0.56f), (new(3.3f, -1.3f, z), 0.5f),
                 (new(4f, -0.2f, z), 0.45f), (new(x, y, z), 0.42f), (new(x + 0.08f, y + 0.85f, z), 0.4f))
-            .Paint(Palette.Wood).Paint(Palette.PaleWood, face => face.Center.Y > y + 0.8f).Mottle();
-        var binding = Shape.Torus(0.44f, 0.2f, 8).Repeat(3, new(0, 0.19f, 0)).Paint(Palette.Cream).Move(x, y - 0.19f, z);
+            .Paint(finish.Frame).Paint(finish.Deck, face => face.Center.Y > y + 0.8f).Mottle();
+        var binding = Shape.Torus(0.44f, 0.2f, 8).Repeat(3, new(0, 0.19f, 0)).Paint(finish.Bindings).Move(x, y - 0.19f, z);
         var pennant = Airframe.Strut(new(x + 0.08f, y + 0.8f, z), new(x + 0.08f, y + 2.5f, z), Palette.White, 0.08f)
-            + Shape.Extrude(0.05f, (0, 0), (0, 0.7f), (1.1f, 0.3f)).Paint(Palette.Red).Move(x + 0.1f, y + 1.8f, z);
-        var brace = Airframe.Strut(new(3.9f, -0.4f, z), new(4.7f, Ledge.Top, z + 2.2f), Palette.DarkWood, 0.3f);
+            + Shape.Extrude(0.05f, (0, 0), (0, 0.7f), (1.1f, 0.3f)).Paint(finish.Pennants).Move(x + 0.1f, y + 1.8f, z);
+        var brace = Airframe.Strut(new(3.9f, -0.4f, z), new(4.7f, Ledge.Top, z + 2.2f), finish.Rail, 0.3f);
         return (prong + binding + pennant + brace).Mirror();
     }
 
     // Planks with chevrons that point the way, and the rail on which the airplane rides.
-    private static Shape Deck()
+    private static Shape Deck(SlingshotFinish finish)
     {
         var planks = Shape.Many(12, i => Shape.Box(6.4f + i % 3 * 0.15f, 0.3f, 0.88f, 0.05f)
-            .Paint(Color.Lerp(Palette.PaleWood, Palette.Wood, i * 7 % 5 * 0.12f)).Move(0, Ledge.Top + 0.1f, 2.6f - i * 0.95f));
-        var chevron = Airframe.Plate(0.04f, (0.9f, 0), (2.6f, -1.1f), (2.6f, -1.9f), (0.9f, -0.8f)).Mirror().Paint(Palette.White);
-        var rail = Shape.Box(0.7f, 0.25f, 9.6f, 0.06f).Paint(Palette.DarkWood).Move(0, -0.9f, -2.6f)
-            + Shape.Box(0.9f, 1.1f, 0.35f, 0.06f).Taper(0.6f).Paint(Palette.Wood).Move(0, -1.5f, 1.7f)
+            .Paint(Color.Lerp(finish.Deck, finish.Frame, i * 7 % 5 * 0.12f)).Move(0, Ledge.Top + 0.1f, 2.6f - i * 0.95f));
+        var chevron = Airframe.Plate(0.04f, (0.9f, 0), (2.6f, -1.1f), (2.6f, -1.9f), (0.9f, -0.8f)).Mirror()
+            .Paint(finish.Chevrons);
+        var rail = Shape.Box(0.7f, 0.25f, 9.6f, 0.06f).Paint(finish.Rail).Move(0, -0.9f, -2.6f)
+            + Shape.Box(0.9f, 1.1f, 0.35f, 0.06f).Taper(0.6f).Paint(finish.Frame).Move(0, -1.5f, 1.7f)
                 .Repeat(4, new(0, 0, -2.9f));
         return planks + chevron.Move(0, Ledge.Top + 0.26f, -1.6f).Repeat(3, new(0, 0, -1.9f)) + rail;
     }

@@ -19,6 +19,8 @@ public abstract class LevelDesign
     /// <summary>Offered while the level's boss is about.</summary>
     protected virtual BonusAirplaneData BonusAirplane => BonusAirplanes.For(Airplanes.Dragon, Airplanes.DragonPreview);
 
+    protected virtual SlingshotFinish SlingshotFinish => new();
+
     /// <summary>The x of the middle of the way to fly, which a winding level bends.</summary>
     public virtual float CourseAt(float z) => 0;
 
@@ -46,7 +48,7 @@ public abstract class LevelDesign
     public SceneObject BuildWorld()
     {
         var level = new LevelBuilder(Name);
-        level.Add(Slingshots.Build());
+        level.Add(Slingshots.Build(SlingshotFinish));
         Build(level);
         return level.Build();
     }

@@ -7,7 +7,7 @@ namespace Skyfold.Playtest;
 /// How a sensible player steers: a long glide along the level's course, through its gates and round whatever is in the way, and a
 /// dive once the next target is near.
 /// </summary>
-public sealed class Navigator(HeadlessGame game, Prospector? prospector = null)
+public sealed class Navigator(HeadlessGame game, Prospector? prospector = null, DestructionObject? goal = null)
 {
     /// <summary>Degrees nose up at which the airplanes glide furthest.</summary>
     private const float GlidePitch = 8;
@@ -31,7 +31,7 @@ public sealed class Navigator(HeadlessGame game, Prospector? prospector = null)
 
     private static readonly float[] Swerves = [0, 8, -8, 18, -18, 30, -30, 45, -45];
 
-    private readonly DestructionObject? target = NextTarget(game);
+    private readonly DestructionObject? target = goal ?? NextTarget(game);
     private readonly LevelDesign design = LevelList.Designs.First(design => design.Name == game.Level.LevelData.Name);
 
     /// <summary>How far to the side the sling is aimed, -1 to 1.</summary>

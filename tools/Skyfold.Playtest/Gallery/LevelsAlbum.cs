@@ -1,31 +1,56 @@
+using Skyfold.Content;
+using Skyfold.Level;
+
 namespace Skyfold.Playtest;
 
-/// <summary>Each level as it is played: the menu, one well-upgraded flight of the autopilot, and how that flight ends.</summary>
+/// <summary>
+/// Each level as it is played: the menu, one well-upgraded flight of the autopilot to the finish or the furthest target, and a
+/// flight at its boss.
+/// </summary>
 internal sealed class LevelsAlbum : IAlbum
 {
     private const int Upgrades = 24;
     private const int Views = 9;
+    private const float BossViewDistance = 60;
 
     public void Shoot(Photographer photographer)
     {
         foreach (var design in photographer.Levels)
         {
-            using var game = HeadlessGame.StartAt(design.Number, Upgrades, photographer.Seed).CloseWindows();
-            photographer.Shoot($"level-{design.Number}-0-launcher");
-
-            var prospector = new Prospector(isCurious: false);
-            prospector.Survey();
-            var navigator = new Navigator(game, prospector);
-            game.Launch(navigator.Aim);
-            for (var view = 1; view <= Views && game.IsFlying; view++)
-            {
-                var z = design.Reach * (view - 0.6f) / Views;
-                game.Steer(navigator.Steer, until: () => game.Airplane.Transform.Position.Z > z);
-                photographer.Shoot($"level-{design.Number}-{view}-flight");
-            }
-
-            game.Steer(navigator.Steer).RunSeconds(0.4);
-            photographer.Shoot($"level-{design.Number}-end");
+            if (Tour(photographer, design))
+                Duel(photographer, design);
         }
+    }
+
+    /// <returns>Whether the level has a boss.</returns>
+    private static bool Tour(Photographer photographer, LevelDesign design)
+    {
+        using var game = HeadlessGame.StartAt(design.Number, Upgrades, photographer.Seed).CloseWindows();
+        photographer.Shoot($"level-{design.Number}-0-launcher");
+
+        var goal = Scene.FindAll<DestructionObject>().Where(one => one.IsTargetObject).MaxBy(one => one.Transform.Position.Z);
+        var prospector = new Prospector(isCurious: false);
+        prospector.Survey();
+        var navigator = new Navigator(game, prospector, goal);
+        game.Launch(navigator.Aim);
+        for (var view = 1; view <= Views && game.IsFlying; view++)
+        {
+            var z = (goal?.Transform.Position.Z ?? design.Reach) * (view - 0.6f) / Views;
+            game.Steer(navigator.Steer, until: () => game.Airplane.Transform.Position.Z > z);
+            photographer.Shoot($"level-{design.Number}-{view}-flight");
+        }
+
+        game.Steer(navigator.Steer).RunSeconds(0.4);
+        photographer.Shoot($"level-{design.Number}-end");
+        return Scene.Find<BossSpawnPoint>() is not null;
+    }
+
+    private static void Duel(Photographer photographer, LevelDesign design)
+    {
+        using var game = HeadlessGame.StartAt(design.Number, Upgrades / 2, photographer.Seed, () =>
+            SaveFile.Save("SavedLevelData", new SavedLevelData { FlyingAttemptNumber = 3, CurrentTaskIndex = 1 })).CloseWindows();
+        var (navigator, z) = (new Navigator(game), game.Find<BossSpawnPoint>().Transform.Position.Z - BossViewDistance);
+        game.Launch(navigator.Aim).Steer(navigator.Steer, until: () => game.Airplane.Transform.Position.Z > z);
+        photographer.Shoot($"level-{design.Number}-boss");
     }
 }

@@ -10,15 +10,15 @@ internal static class Avenue
 {
     public const float Floor = -24f, WaterLevel = -27f;
     public const float ShoreZ = 78f, NearBankZ = 414f, FarBankZ = 504f, EndZ = 900f;
-    public const float RobotSquareZ = 296f, PowerSquareZ = 726f, SpireSquareZ = 832f;
+    public const float RobotSquareZ = 280f, PowerSquareZ = 726f, SpireSquareZ = 832f;
     public const float RoadWidth = 10f, PavementWidth = 7f;
 
     /// <summary>The distance between the cross-sections of whatever follows the avenue.</summary>
     private const float Step = 6f;
 
-    public static float MiddleAt(float z) => 22 * Ramp(110, 290, z) - 44 * Ramp(330, 570, z) + 26 * Ramp(620, 810, z);
+    public static float MiddleAt(float z) => 20 * Ramp(100, 280, z) - 38 * Ramp(300, 540, z) + 24 * Ramp(600, 820, z);
 
-    public static float HalfWidthAt(float z) => 26 + 18 * Around(RobotSquareZ, 20, z) + 12 * Around(459, 45, z)
+    public static float HalfWidthAt(float z) => 27 + 17 * Around(RobotSquareZ, 20, z) + 11 * Around(475, 50, z)
         + 12 * Around(PowerSquareZ, 12, z) + 16 * Around(SpireSquareZ, 16, z);
 
     /// <summary>Half the width of the garden between the two roads.</summary>

@@ -16,11 +16,17 @@ public sealed class NeonCity : LevelDesign
 
     protected override BonusAirplaneData BonusAirplane => BonusAirplanes.For(Airplanes.Starship, Airplanes.StarshipPreview);
 
+    protected override SlingshotFinish SlingshotFinish => new()
+    {
+        Frame = Cobalt, Deck = Ink, Rail = Violet,
+        Bindings = Cyan.WithAlpha(0), Chevrons = Amber.WithAlpha(0), Pennants = Magenta.WithAlpha(0),
+    };
+
     public override SceneVisualPresetData Look => new()
     {
         FogColor = Haze,
-        FogStartDistance = 90,
-        FogEndDistance = 680,
+        FogStartDistance = 60,
+        FogEndDistance = 640,
         SkyColor = Sky,
 
         // The night is in the paint, not in the light, so that airplanes, targets and the robot keep their colours.
@@ -70,15 +76,15 @@ public sealed class NeonCity : LevelDesign
             Lights = Shape.Torus(5.05f, 0.5f, 12, 4).Move(0, 5.3f, 0).Repeat(2, Vector3.Up * 2).Paint(Amber),
         };
         level.Place(NeonTargets.Diner, At(132)).AsTarget(1);
-        level.Place(tank, At(208, 3)).AsTarget(2, 200, new Reward(RewardType.RocketBooster, 1));
-        level.Place(Breakables.OfficeBlock(5, Palette.Orange, Cyan), At(378, 5), turn: 20).AsTarget(3, 200);
+        level.Place(tank, At(196, 3)).AsTarget(2, 100, new Reward(RewardType.RocketBooster, 1));
+        level.Place(NeonTargets.Disco, At(384, 3), turn: 20).AsTarget(3, 200);
         level.Place(NeonTargets.Pagoda, At(NeonLandmarks.IslandZ, NeonLandmarks.IslandAside), turn: 15)
             .AsTarget(4, 200, new Reward(RewardType.GoldenRain, 1));
-        level.Place(Breakables.OfficeBlock(6, Palette.Pink, Amber), At(600), turn: -25).AsTarget(5, 200);
+        level.Place(NeonTargets.Hotel, At(600), turn: -25).AsTarget(5, 200);
         level.Place(NeonTargets.Reactor, At(PowerSquareZ, 6)).AsTarget(6, 200, new Reward(RewardType.Crystals, 2));
         level.Place(NeonTargets.Spire, At(SpireSquareZ)).AsTarget(7, 300);
 
-        foreach (var (z, aside) in new[] { (226f, -4f), (244f, 6f), (PowerSquareZ + 10, -12), (PowerSquareZ + 23, 8) })
+        foreach (var (z, aside) in new[] { (213f, -4f), (230f, 6f), (PowerSquareZ + 10, -12), (PowerSquareZ + 23, 8) })
             level.Place(tank, At(z, aside));
     }
 
@@ -86,21 +92,21 @@ public sealed class NeonCity : LevelDesign
     private static void Sideshows(LevelBuilder level)
     {
         var drum = Breakables.FuelDrum();
-        foreach (var (z, aside) in new[] { (102f, -5f), (172f, 5f), (342f, -9f), (560f, 5f), (668f, -5f), (790f, 9f) })
+        foreach (var (z, aside) in new[] { (99f, 0f), (168f, 6f), (342f, -9f), (560f, 5f), (668f, -5f), (790f, 9f) })
             level.Place(Breakables.Stack(drum, rows: 2), At(z, aside), turn: z).OpenToBots();
 
         Breakable[] boards = [Breakables.Billboard(Cyan), Breakables.Billboard(Magenta)];
-        foreach (var (number, z) in new[] { 262f, 334f, 404f, 700f, 800f }.Index())
+        foreach (var (number, z) in new[] { 250f, 316f, 406f, 700f, 800f }.Index())
             level.Place(boards[number % 2], Beside(number % 2 * 2 - 1, z, -4), turn: number % 2 * 30 - 15).OpenToBots();
     }
 
     private static void Airways(LevelBuilder level)
     {
-        level.Gates(At(168, 0, 17), AirGates.Parts(1), AirGates.Parts(-1));
-        level.Gates(At(420, 0, 21), AirGates.Parts(-1), AirGates.Parts(2));
-        level.Gates(At(660, 0, 20), AirGates.AllParts());
-        level.Blueprint(61, At(250, -8, 22));
-        level.Blueprint(62, At(540, 6, 22));
+        // The gates that help hang on the inside of the bends.
+        level.Gates(At(336, 4, 27), AirGates.Parts(1), AirGates.Parts(-1));
+        level.Gates(At(668, -4, 22), AirGates.Parts(-1), AirGates.Parts(2));
+        level.Blueprint(61, At(226, 4, 28));
+        level.Blueprint(62, At(540, -3, 27));
 
         level.Coins(At(40, 0, 25), At(120, 0, 21), count: 8, bow: Vector3.Up * 3);
         foreach (var z in new[] { 185f, 335f, 480f, 680f })

@@ -14,10 +14,10 @@ internal static class NeonColors
     public static Color Ink { get; } = Color.Hex("#191450");
     public static Color Asphalt { get; } = Color.Hex("#221d66");
     public static Color Paving { get; } = Color.Hex("#4a3cb0");
-    public static Color Lawn { get; } = Color.Hex("#12898f");
+    public static Color Lawn { get; } = Color.Hex("#0c6f8c");
     public static Color Bay { get; } = Color.Hex("#1a35b8");
     public static Color Sky { get; } = Color.Hex("#0d0c52");
-    public static Color Haze { get; } = Color.Hex("#8a3ad8");
+    public static Color Haze { get; } = Color.Hex("#a040dc");
 
     /// <summary>The colours of neon tubes, round and round.</summary>
     public static Color Tube(int number) => (number & 3) switch { 0 => Magenta, 1 => Cyan, 2 => Amber, _ => Lime };

@@ -44,6 +44,7 @@ internal static class NeonLandmarks
             + Neon.Ring(5.9f, 0.4f, 32).Paint(Violet)
             + Neon.Stroke(0.28f, new(-0.6f, 9.6f), new(0, 10.4f), new(0.6f, 9.6f)).Move(0, 0, -0.02f).Around(24, Vector3.Forward)
                 .Glow(Amber);
+        marks += Neon.Ring(4.2f, 0.14f, 32).Glow(Magenta) + Neon.Ring(11.4f, 0.1f, 32).Move(0, 0, -0.02f).Glow(Cyan);
         var rim = Shape.Torus(Radius - 0.2f, 0.4f, 16, 4).Move(0, 0.1f, 0).Glow(Magenta)
             + (Shape.Cone(0.14f, 0.8f, 4, 0.1f).Paint(Palette.Steel) + Shape.Sphere(0.24f, 0).Move(0, 0.9f, 0).Glow(Cyan))
                 .Move(0, 0, Radius - 0.4f).Turn(0, 11.25f, 0).Around(16).Where(face => MathF.Abs(face.Center.X) > 4);
@@ -54,9 +55,9 @@ internal static class NeonLandmarks
     {
         const float Radius = 31f, Spring = 16f;
         var arch = Shape.Many(3, i => Neon.Ring(Radius + i * 1.7f, 1, 40, share: 0.5f).Turn(0, 0, 90).Glow(Tube(i))
-                + Shape.Sheet(1, Spring).Move(Radius + i * 1.7f, -Spring / 2, 0).Mirror().Glow(Tube(i))).BothSides()
-            + Neon.Sign("NEON CITY", Cyan, Magenta, Ink).Scale(1.2f).Move(0, Radius + 1, -1);
+                + Shape.Sheet(1, Spring).Move(Radius + i * 1.7f, -Spring / 2, 0).Mirror().Glow(Tube(i))).BothSides();
         land.Build(arch.Move(At(ShoreZ + 8, 0, Spring)), isSolid: false);
+        land.Build(Neon.Sign("NEON CITY", Magenta, Cyan, Ink).Scale(1.15f).Turn(20, 0, 0).Move(At(ShoreZ - 2, 0, 1)), isSolid: false);
 
         foreach (var (z, facing) in new[] { (ShoreZ, -1), (NearBankZ, 1), (FarBankZ, -1) })
         {
@@ -68,7 +69,7 @@ internal static class NeonLandmarks
         var island = Shape.Cylinder(12, 6, 12).Paint(Lawn) + Shape.Torus(12, 0.7f, 12, 4).Move(0, 3, 0).Glow(Amber);
         land.Build(island.Move(At(IslandZ, IslandAside, -3)));
 
-        (float X, float Z, float Radius)[] rounds = [(-9, 52, 13), (20, 44, 18), (-60, 10, 30), (50, -110, 30), (4, 432, 10)];
+        (float X, float Z, float Radius)[] rounds = [(-14, 52, 12), (20, 44, 16), (-60, 10, 30), (50, -110, 30), (4, 432, 10)];
         foreach (var (number, (x, z, radius)) in rounds.Index())
         {
             var boat = Vehicles.Launch(Tube(number));
@@ -115,7 +116,7 @@ internal static class NeonLandmarks
     /// <summary>A tunnel of light through downtown.</summary>
     private static void Hoops(Landscape land)
     {
-        foreach (var (number, z) in Every(15, 548, 638).Index())
+        foreach (var (number, z) in Every(15, 556, 646).Index())
         {
             var hoop = Shape.Torus(25, 1.1f, 8, 4).AlongZ().Glow(Color.Lerp(Cyan, Magenta, number / 6f));
             land.Build(hoop.Move(At(z, 0, 21)), isSolid: false);

@@ -10,6 +10,9 @@ internal static class NeonSkyline
 
     private static readonly string[] Words = ["HOTEL", "JAZZ", "PIZZA", "DISCO", "TAXI", "CAFE", "NEON"];
 
+    /// <summary>Sets the towers behind back from those on the avenue.</summary>
+    private static readonly Color Dimmed = new(0.72f, 0.66f, 0.88f);
+
     /// <summary>From the lowest to the tallest.</summary>
     private static readonly Prop[] Kinds =
     [
@@ -33,14 +36,14 @@ internal static class NeonSkyline
             Frontage(land, spill, 1, z, 2 * number + 1);
         }
 
-        foreach (var z in Every(OuterLotSize, ShoreZ + 24, EndZ + 360).Where(z => !IsOverRiver(z, margin: 11)))
+        foreach (var z in Every(OuterLotSize, ShoreZ + 24, EndZ + 200).Where(z => !IsOverRiver(z, margin: 11)))
         {
             // Only the waterfront is seen from end to end.
-            var reach = z < ShoreZ + 110 ? 600 : 230;
+            var reach = z < ShoreZ + 110 ? 520 : 180;
             foreach (var x in Every(OuterLotSize, -reach, reach).Select(x => x + land.Between(-8, 8)))
             {
                 if (z > EndZ + 10 || MathF.Abs(x - MiddleAt(z)) > HalfWidthAt(z) + 2 * Towers.Side - 5)
-                    Raise(land, new Vector3(x, Floor, z + land.Between(-3, 8)), Rise(z) * 5 + land.Between(0.5f, 5));
+                    Raise(land, new Vector3(x, Floor, z + land.Between(-3, 8)), Rise(z) * 5 + land.Between(0.5f, 5), Dimmed);
             }
         }
 
@@ -52,10 +55,10 @@ internal static class NeonSkyline
     private static float Rise(float z) =>
         Noise.Ramp(ShoreZ, 260, z) * (0.35f + 0.65f * Noise.Ramp(50, 150, MathF.Abs(z - (NearBankZ + FarBankZ) / 2)));
 
-    private static Prop Raise(Landscape land, Vector3 foot, float rank)
+    private static Prop Raise(Landscape land, Vector3 foot, float rank, Color? tint = null)
     {
         var kind = Kinds[Math.Min((int)rank, Kinds.Length - 1)];
-        land.Place(kind, foot, heading: 90 * (int)land.Between(0, 4));
+        land.Place(kind, foot, tint: tint);
         return kind;
     }
 
@@ -77,7 +80,7 @@ internal static class NeonSkyline
         spill.Add(Neon.Halo(1, color, 0.4f).Scale(extents.X + 6, extents.Y + 6, 1).Move(place + Vector3.Back * 2.8f));
     }
 
-    private static Shape Stars() => Shape.Many(900, i =>
+    private static Shape Stars() => Shape.Many(700, i =>
     {
         var size = 2 + 5.5f * MathF.Pow(Noise.Cell(i, 1), 4);
         return Shape.Sheet(size * 1.6f, size * 1.6f).Turn(0, 0, 45).Paint(Color.White.WithAlpha(0.45f + Noise.Cell(i, 2) * 0.55f))

@@ -18,6 +18,15 @@ internal static class NeonStreets
         CastsShadows = false, DrawDistance = 480,
     };
 
+    /// <summary>Lit from within, in whatever colour it is tinted.</summary>
+    private static readonly Prop Shrub = new(
+        "Shrub",
+        Shape.Many(3, i => Shape.Sphere(1.3f - i * 0.25f, 0).Move(i % 2 * 1.4f, 0.7f, i / 2 * 1.4f))
+            .Paint(Color.White.WithAlpha(0.6f) * 0.4f, Color.White.WithAlpha(0.3f)).Mottle(0.12f))
+    {
+        CastsShadows = false, DrawDistance = 300,
+    };
+
     private static readonly Prop[] Palms = [Palm(Lime, Cyan), Palm(Magenta, Amber)];
 
     private static readonly Shape[] Cars =
@@ -33,6 +42,7 @@ internal static class NeonStreets
         var paint = Shape.Combine(Sides.Select(Road)) + Garden(ShoreZ + 2, NearBankZ - 2) + Garden(FarBankZ + 2, EndZ)
             + Square(RobotSquareZ, 24, Magenta, Cyan) + Square(PowerSquareZ, 18, Lime, Amber)
             + Square(SpireSquareZ, 23, Cyan, Magenta);
+        paint += Shape.Combine(new[] { 96f, 162f, 358f, 402f, 548f, 640f, 776f }.SelectMany(z => Sides.Select(side => Crossing(side, z))));
         land.Add(() => paint.ToObject("Streets", castsShadows: false));
 
         foreach (var (number, z) in Every(LampSpacing, ShoreZ + 8, EndZ).Index())
@@ -44,6 +54,8 @@ internal static class NeonStreets
                 spill.Add(Neon.Halo(2.8f, Amber, 0.8f, sides: 8).Move(Beside(side, z - 0.9f, RoadWidth + 1, 7)));
                 if (IsOverRiver(z + LampSpacing / 2, margin: 3))
                     continue;
+                land.Place(Shrub, Beside(side, z + LampSpacing / 2, -2.4f), land.Between(0, 360), tint: Tube(number % 3));
+                spill.Add(Neon.Pool(5.5f, Tube(number % 3), 0.45f).Move(Beside(side, z + LampSpacing / 2, -2.4f, 0.5f)));
                 var foot = Beside(side, z + LampSpacing / 2, RoadWidth + 3);
                 land.Place(Palms[number / 3 % 2], foot, land.Between(0, 360), land.Between(0.9f, 1.2f));
                 spill.Add(Neon.Pool(9, Tube(number % 2), 0.4f).Move(foot + Vector3.Up * 0.45f));
@@ -75,6 +87,9 @@ internal static class NeonStreets
         + Lane(side, ShoreZ + 1, EndZ, -0.3f, 0.3f, 0.2f).Glow(Cyan)
         + Lane(side, ShoreZ + 1, EndZ, RoadWidth - 0.3f, RoadWidth + 0.3f, 0.2f).Glow(Magenta)
         + Shape.Combine(Every(9, ShoreZ + 4, EndZ).Select(z => Lane(side, z, z + 4, 4.8f, 5.2f, 0.2f))).Glow(Lamplight);
+
+    private static Shape Crossing(int side, float z) =>
+        Shape.Many(5, i => Lane(side, z, z + 4.5f, 0.9f + i * 1.8f, 1.9f + i * 1.8f, 0.26f)).Paint(Palette.White);
 
     /// <summary>Lawn with a walk down its middle, whose chevrons point the way.</summary>
     private static Shape Garden(float fromZ, float toZ) =>

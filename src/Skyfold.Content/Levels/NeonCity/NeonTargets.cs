@@ -29,6 +29,29 @@ internal static class NeonTargets
         Blast = new() { ExplosionRadius = 20, ExplosionForce = 130 },
     };
 
+    /// <summary>Linked: the mirror ball bounces down the street when the club goes.</summary>
+    public static Breakable Disco => field ??= new("Disco")
+    {
+        Solids = [Block(16, 11, 12, 0.5f).Paint(Palette.Orange.WithAlpha(0.6f))],
+        Parts = [Shape.Cone(4, 2, 8, 2).Move(0, 11, 0).Paint(Palette.White)],
+        Lights = Neon.Sign("DISCO", Cyan, Lamplight, Ink).Scale(0.8f).Move(0, 7.4f, -6.2f)
+            + Shape.Many(7, i => Shape.Sheet(1.6f, 3.4f).Move(i * 2 - 6, 2, 0).Paint(Tube(i))).OnEnds(12.2f)
+            + Shape.Many(5, i => Shape.Sheet(1.2f, 8).Move(i * 2 - 4, 5, 0).Paint(Tube(i))).OnSides(16.2f),
+        Footing = Breakable.Slab(17, 13),
+        Inside = Insides.Embers,
+        FragmentsOfEachSolid = 14,
+        Carries = [(MirrorBall, Vector3.Up * 13)],
+    };
+
+    public static Breakable Hotel
+    {
+        get
+        {
+            var block = Breakables.OfficeBlock(6, Palette.Pink, Amber);
+            return block with { Name = "Hotel", Lights = block.Lights + Neon.Sign("HOTEL", Amber, Cyan, Ink).Scale(0.8f).Move(0, 28, -5) };
+        }
+    }
+
     public static Breakable Pagoda => field ??= new("Pagoda")
     {
         Solids = [Block(10, 20, 10).Taper(0.5f).Paint(Palette.Red.WithAlpha(0.6f))],
@@ -46,8 +69,8 @@ internal static class NeonTargets
     {
         Solids =
         [
-            Shape.Lathe(10, (9, 0), (5.5f, 7), (4, 18), (3.6f, 30)).Paint(Palette.White),
-            Shape.Lathe(12, (3.6f, 30), (12, 34), (12, 37), (6, 40), (0, 41)).Paint(Palette.White),
+            Shape.Lathe(10, (9, 0), (5.5f, 7), (4, 18), (3.6f, 30)).Striped(10, Palette.White, Palette.Gold.WithAlpha(0.5f)),
+            Shape.Lathe(12, (3.6f, 30), (12, 34), (12, 37), (6, 40), (0, 41)).Striped(12, Palette.White, Magenta.WithAlpha(0.4f)),
         ],
         Parts = [Shape.Cone(1.2f, 16, 5, 0.2f).Move(0, 40.5f, 0).Paint(Palette.White)],
         Lights = Shape.Cylinder(12.2f, 1.8f, 12).Move(0, 35.5f, 0).Paint(Amber, Lamplight)
@@ -68,6 +91,16 @@ internal static class NeonTargets
         ],
         Lights = Shape.Many(16, i => Shape.Box(1, 0.32f, 0.3f).Turn(0, 0, i * 67).Move(0, 3.7f + i % 2 * 1.1f, -2.1f)
             .Turn(0, 0, i * 22.5f).Paint(i % 4 == 0 ? Palette.White : Tube(i))).Move(0, 6.3f, 0),
+        IsLoose = true,
+    };
+
+    private static Breakable MirrorBall => new("Mirror ball")
+    {
+        Solids =
+        [
+            Shape.Sphere(5.5f).Move(0, 5.4f, 0).Paint(face =>
+                Color.Lerp(Palette.White, face.Normal.X < 0 ? Cyan : Magenta, Noise.Offset(face.Center * 9, 1).X).WithAlpha(0.4f)),
+        ],
         IsLoose = true,
     };
 

@@ -47,7 +47,7 @@ public static class Towers
     {
         const float Radius = Side / 2, Pitch = 1.5f * Storey;
         var height = storeys * Pitch;
-        return Tower(height, Walls(Shape.Cone(Radius, height, 10, Radius)).Paint(wall * 0.75f, wall)
+        return Tower(height, Walls(Shape.Cone(Radius, height, 10, Radius)).Paint(wall * 0.45f, wall * 0.85f)
             + Walls(Shape.Cylinder(Radius + 0.2f, 1.3f)).Move(0, Pitch - 1, 0).Repeat(storeys, Vector3.Up * Pitch)
                 .Paint(crown.WithAlpha(0), neon.WithAlpha(0))
             + (Shape.Lathe(10, (Radius, 0), (7, 4), (0, 6)).Paint(wall, neon.WithAlpha(0)) + Mast(14)).Move(0, height, 0));
@@ -58,7 +58,7 @@ public static class Towers
 
     /// <summary>Walls that catch the glow of the street, under a rim of neon.</summary>
     private static Shape Shaft(float side, float height, Color wall, Color neon) =>
-        Block(side, height, side).Where(face => face.Normal.Y > -0.5f).Paint(wall * 0.62f, wall)
+        Block(side, height, side).Where(face => face.Normal.Y > -0.5f).Paint(wall * 0.42f, wall * 0.85f)
         + Walls(Shape.Box(side + 0.4f, 0.8f, side + 0.4f)).Move(0, height, 0).BothSides().Glow(neon);
 
     private static Shape Shops(Color fascia, Color lamps) => OnWalls(
@@ -68,7 +68,9 @@ public static class Towers
     private static Shape Mast(float height) => Walls(Shape.Cone(0.6f, height, 3)).Paint(Palette.Steel)
         + Shape.Lathe(3, (0, -0.9f), (0.8f, 0), (0, 0.9f)).Move(0, height, 0).Glow(Palette.Red);
 
-    private static Shape OnWalls(Shape flat, float side) => flat.Move(0, 0, -side / 2 - 0.12f).Around(4);
+    /// <summary>On all but the back wall, which faces away from every flight.</summary>
+    private static Shape OnWalls(Shape flat, float side) =>
+        flat.Move(0, 0, -side / 2 - 0.12f).Around(4).Where(face => face.Normal.Z < 0.5f);
 
     private static Shape Walls(Shape solid) => solid.Where(face => MathF.Abs(face.Normal.Y) < 0.9f);
 }
