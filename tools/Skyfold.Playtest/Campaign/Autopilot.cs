@@ -52,7 +52,7 @@ public sealed class Autopilot(HeadlessGame game)
         return new(level, bought, windows, parts, distance, seconds, earned, won, (Clock.Elapsed - began) / 60);
     }
 
-    /// <summary>Counts the menu's windows, each once however many pages it has. Rewards to claim and ads are not among them.</summary>
+    /// <summary>Counts the menu's windows, each once however many pages it has, but no ads or rewards to claim.</summary>
     private int CloseWindows()
     {
         HashSet<UUpgradesTabWindow> seen = [];

@@ -9,7 +9,7 @@ internal static class HarbourScenery
 {
     private static readonly Prop[] Houses = [.. Plasters.Select((plaster, i) => Seaside.Townhouse(plaster, storeys: 2 + i % 2))];
     private static readonly Prop Boulder = Undergrowth.Rock(Cliff * 0.85f, Limestone);
-    private static readonly Prop Oleander = Undergrowth.Bush(Cypress, Color.Hex("#ff6fb0"));
+    private static readonly Prop Myrtle = Undergrowth.Bush(Cypress, Scrub);
     private static readonly Color[] Festive = [Palette.Red, Palette.White, Palette.Blue, Palette.Yellow];
 
     public static Landscape Lay()
@@ -36,7 +36,7 @@ internal static class HarbourScenery
         land.Build(Ledge.Stonework(Palette.Cream) + Seaside.Terrace(), isSolid: false);
         land.Build(Sights.Windsock.Turn(0, -55, 0).Move(-7.6f, Ledge.Top, 1.6f), isSolid: false);
         foreach (var (x, z) in new[] { (7.2f, 1f), (8.2f, -6f), (-7.6f, -1.5f), (-8.8f, -10f) })
-            land.Place(Oleander, new Vector3(x, Ledge.Top, z), heading: 90, scale: 0.55f);
+            land.Place(Myrtle, new Vector3(x, Ledge.Top, z), heading: 90, scale: 0.55f);
     }
 
     /// <summary>They are ground, so that the flag and the record line rest on them.</summary>
@@ -60,7 +60,10 @@ internal static class HarbourScenery
     private static void Marina(Landscape land)
     {
         (float X, float Z, float Heading)[] moorings =
-            [(-22, 60, 10), (20, 91, 170), (28, 91, 185), (24, 113, 5), (-21, 158, 4), (-21, 176, -5), (-24, 276, 40), (30, 146, -30)];
+        [
+            (-22, 60, 10), (20, 91, 170), (28, 91, 185), (24, 113, 5),
+            (-21, 158, 4), (-21, 176, -5), (-24, 276, 40), (30, 146, -30),
+        ];
         foreach (var (i, (x, z, heading)) in moorings.Index())
         {
             var paint = Freight[i % Freight.Length];
@@ -113,7 +116,8 @@ internal static class HarbourScenery
             var round = Rotations.Euler(0, i * 360f / 22, 0).Rotate(Vector3.Forward * land.Between(15, 18));
             land.Place(Boulder, new Vector3(LighthouseRock.X, SeaLevel - 0.5f, LighthouseRock.Y) + round, i * 70,
                 land.Between(1, 1.9f));
-            land.Place(Boulder, new Vector3(-26 - i * 3.6f, SeaLevel - 0.5f, land.Between(546, 549)), i * 50, land.Between(1, 1.6f));
+            land.Place(Boulder, new Vector3(-26 - i * 3.6f, SeaLevel - 0.5f, land.Between(546, 549)), i * 50,
+                land.Between(1, 1.6f));
         }
 
         land.Add(() => Sights.Flock(new Vector3(LighthouseRock.X, 12, LighthouseRock.Y), radius: 24, startDegrees: 90));
@@ -131,7 +135,8 @@ internal static class HarbourScenery
                 var isChurchyard = float.Hypot(x + 52, z - 228) < 12;
                 if (!isTown || isChurchyard || at.Y < Deck - 1 || land.Between(45, 120) < MathF.Abs(x))
                     continue;
-                land.Place(Houses[(int)land.Between(0, Houses.Length)], at.X, at.Z, land.Between(-14, 14), land.Between(0.9f, 1.15f));
+                land.Place(Houses[(int)land.Between(0, Houses.Length)], at.X, at.Z, land.Between(-14, 14),
+                    land.Between(0.9f, 1.15f));
             }
         }
     }
@@ -142,7 +147,7 @@ internal static class HarbourScenery
         land.Scatter(Seaside.Palm, 8, at => Beach(at) * 0.55f, (0.8f, 1.25f));
         land.Scatter(Trees.Poplar(Cypress * 0.8f, Cypress * 1.3f), 17, at => Inland(at) * 0.35f, (0.9f, 1.3f));
         land.Scatter(Trees.Woodland(Cypress, Scrub), 16, at => Inland(at) * Grove(at), (0.9f, 1.5f));
-        land.Scatter(Oleander, 18, at => Inland(at) * 0.3f, (1, 1.7f));
+        land.Scatter(Myrtle, 18, at => Inland(at) * 0.3f, (1, 1.7f));
         land.Scatter(Boulder, 14, at => Beach(at) * 0.3f, (0.6f, 1.5f));
 
         static float Grove(Vector3 at) => Ramp(-0.3f, 0.3f, Smooth(at.X, at.Z, 40));

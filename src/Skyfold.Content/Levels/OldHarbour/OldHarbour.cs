@@ -4,7 +4,7 @@ using static Skyfold.Content.HarbourColors;
 namespace Skyfold.Content;
 
 /// <summary>
-/// Level 2: a slalom down an inlet at noon, with targets on alternate banks, through the lifting bridge and out to the lighthouse.
+/// Level 2: a slalom down an inlet at noon, from bank to bank, through the lifting bridge and out to the lighthouse.
 /// </summary>
 public sealed class OldHarbour : LevelDesign
 {
