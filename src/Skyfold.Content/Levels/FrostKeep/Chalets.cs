@@ -3,7 +3,7 @@ using static Skyfold.Content.FrostColors;
 
 namespace Skyfold.Content;
 
-/// <summary>The pieces of a painted timber house under deep snow, shared by those that break and those that only stand by.</summary>
+/// <summary>The pieces of a timber house under deep snow, shared by those that break and those that do not.</summary>
 internal static class Chalets
 {
     public const float Width = 10, Depth = 10;
@@ -11,12 +11,13 @@ internal static class Chalets
     private const float Height = 5.2f, Rise = 5.4f;
 
     public static Shape Roof { get; } = Shape
-        .Extrude(Depth + 1.8f, (-6.4f, -1.5f), (-6.8f, -0.8f), (-6.2f, 0.3f), (-0.7f, Rise + 1.2f), (0.7f, Rise + 1.2f), (6.2f, 0.3f),
-            (6.8f, -0.8f), (6.4f, -1.5f), (0, Rise))
+        .Extrude(Depth + 1.8f, (-6.4f, -1.5f), (-6.8f, -0.8f), (-6.2f, 0.3f), (-0.7f, Rise + 1.2f), (0.7f, Rise + 1.2f),
+            (6.2f, 0.3f), (6.8f, -0.8f), (6.4f, -1.5f), (0, Rise))
         .Paint(face => face.Normal.Y < -0.3f ? Palette.DarkWood : Snow).Move(0, Height, 0);
 
     public static Shape Chimney { get; } =
-        (Block(1.6f, 4, 1.6f).Paint(Palette.Brick) + Block(2.1f, 0.7f, 2.1f).Move(0, 4, 0).Paint(Snow)).Move(2.8f, Height + 2.6f, 1.5f);
+        (Block(1.6f, 4, 1.6f).Paint(Palette.Brick) + Block(2.1f, 0.7f, 2.1f).Move(0, 4, 0).Paint(Snow))
+            .Move(2.8f, Height + 2.6f, 1.5f);
 
     public static Shape Door { get; } = Arch(2.2f, 3.8f, 0.4f).Move(0, 0, -Depth / 2 - 0.1f).Paint(Palette.DarkWood);
 
@@ -25,7 +26,8 @@ internal static class Chalets
             + Shape.Box(Width + 0.3f, 0.5f, Depth + 0.3f).Move(0, Height - 0.4f, 0)).Paint(Palette.DarkWood);
 
     public static Shape Panes { get; } = AtWindows(
-        Shape.Sheet(0.75f, 0.8f).Move(0.47f, -0.48f, -0.14f).Mirror().Repeat(2, Vector3.Up * 0.96f).Paint(Palette.Gold, Palette.Yellow));
+        Shape.Sheet(0.75f, 0.8f).Move(0.47f, -0.48f, -0.14f).Mirror().Repeat(2, Vector3.Up * 0.96f)
+            .Paint(Palette.Gold, Palette.Yellow));
 
     public static Shape Walls(Color paint) => GabledWalls(Width, Height, Rise, Depth).Paint(paint * 0.85f, paint);
 

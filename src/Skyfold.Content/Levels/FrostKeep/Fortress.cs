@@ -27,26 +27,32 @@ internal static class Fortress
 
     public static Shape Tower(float radius, float height) =>
         Shape.Lathe(8, (radius * 1.2f, -10), (radius, 4), (radius, height - radius), (radius * 1.25f, height - radius * 0.65f),
-            (radius * 1.25f, height)).Paint(Sandstone * 0.82f, Sandstone).Mottle(0.04f)
+            (radius * 1.25f, height)).Paint(Granite * 0.82f, Granite).Mottle(0.04f)
         + (Spire(radius * 1.5f, radius * 3.2f, Palette.Blue) + Flag(Berry).Scale(radius / 4).Move(0, radius * 3, 0))
             .Move(0, height, 0);
 
     public static Shape TowerLights(float radius, float height) => Shape.Many((int)(height / 17), storey =>
-        Slit.Scale(radius / 3.6f).Move(0, height - radius * 2.1f - storey * 12, -radius * 0.94f).Around(4).Turn(0, storey * 45, 0));
+        Slit.Scale(radius / 3.6f).Move(0, height - radius * 2.1f - storey * 12, -radius * 0.94f).Around(4)
+            .Turn(0, storey * 45, 0));
 
     /// <summary>A battlement between two points of the ground.</summary>
     public static Shape Curtain(Vector3 from, Vector3 to, float height)
     {
         const float Thickness = 3.6f, Sunk = 10, MerlonStep = 4.4f;
         var length = float.Hypot(to.X - from.X, to.Z - from.Z);
-        var wall = Block(length, height + Sunk, Thickness).Move(0, -Sunk, 0).Paint(Sandstone * 0.75f, Sandstone)
+        var wall = Block(length, height + Sunk, Thickness).Move(0, -Sunk, 0).Paint(Granite * 0.75f, Granite)
             + Block(MerlonStep * 0.55f, 1.7f, Thickness).InRow((int)(length / MerlonStep), MerlonStep).Move(0, height, 0)
-                .Where(face => face.Normal.Y > -0.9f).Paint(Sandstone);
+                .Where(face => face.Normal.Y > -0.9f).Paint(Granite);
         return wall.Snowy().Turn(0, MathF.Atan2(from.Z - to.Z, to.X - from.X) * Maths.ToDegrees, 0).Move((from + to) / 2);
     }
 
+    /// <summary>Odd stones that stand proud of a wall at z = 0, from y = 0 up.</summary>
+    public static Shape ProudStones(float width, float height, int count) => Shape.Many(count, i =>
+        Shape.Box(1.4f + Noise.Cell(i, 7), 0.9f, 0.3f).Where(face => face.Normal.Z < 0.9f)
+            .Move((Noise.Cell(i, 5) - 0.5f) * width, (i + 0.5f) / count * height, 0));
+
     public static Shape Hall(float width, float height, float depth) =>
-        GabledWalls(depth, height, depth * 0.6f, width).Paint(Sandstone * 0.85f, Sandstone).Turn(0, 90, 0)
+        GabledWalls(depth, height, depth * 0.6f, width).Paint(Granite * 0.85f, Granite).Turn(0, 90, 0)
         + TiledRoof(depth, depth * 0.6f, width, Palette.Blue).Paint(Snow, where: face => face.Center.Y > depth * 0.42f)
             .Move(0, height, 0).Turn(0, 90, 0);
 

@@ -1,13 +1,14 @@
 using static Skyfold.Content.FrostColors;
 using static Skyfold.Content.FrostPass;
+using static Skyfold.Content.WinterBreakables;
 
 namespace Skyfold.Content;
 
-/// <summary>Level 3: a siege up a snowy pass, under a viaduct, past the golem on its lake and over the wall to the keep.</summary>
+/// <summary>Level 3: up a snowy pass, under a viaduct, past the golem on its lake and over the wall to the keep.</summary>
 public sealed class FrostKeep : LevelDesign
 {
-    /// <summary>Five crashes, so that every player meets the bonus airplane, which fells it in one.</summary>
-    private const int GolemHitPoints = 500;
+    /// <summary>Four crashes. With the flights that fall short or are swatted, that earns the bonus airplane.</summary>
+    private const int GolemHitPoints = 400;
 
     private static Site[] Sites => field ??= [.. Targets(), .. Hamlet(), .. Lakeside(), .. Bailey()];
 
@@ -22,13 +23,13 @@ public sealed class FrostKeep : LevelDesign
     public override SceneVisualPresetData Look => new()
     {
         FogColor = Haze,
-        FogStartDistance = 170,
-        FogEndDistance = 1050,
+        FogStartDistance = 200,
+        FogEndDistance = 1150,
         DirectionalLightColor = Sunlight,
         SkyColor = Sky,
-        AmbientSky = new Color(0.56f, 0.66f, 0.94f),
+        AmbientSky = new Color(0.58f, 0.69f, 0.93f),
         AmbientGround = new Color(0.74f, 0.76f, 0.92f),
-        SunAngles = new Vector3(40, -28, 0),
+        SunAngles = new Vector3(47, -28, 0),
     };
 
     protected override void Build(LevelBuilder level)
@@ -37,7 +38,7 @@ public sealed class FrostKeep : LevelDesign
         level.Add(Land.ToObject(), Snowfall.Build());
         level.Water(WaterLevel);
         level.Bounds(halfWidth: 135, farZ: 760);
-        level.Boss(Bosses.Golem(GolemHitPoints, new Reward(RewardType.Coins, 1500)), Lake.X + 4, Lake.Y - 6, height: 36);
+        level.Boss(Bosses.Golem(GolemHitPoints, new Reward(RewardType.Coins, 1500)), Lake.X, Lake.Y, height: 36);
         level.Path([new(-135, RailHeight, ViaductZ), new(135, RailHeight, ViaductZ)], speed: 13, loops: false,
             Railway.Train.ToObject("Train").WithChildren(Effects.ChimneySmoke(1.6f).At(Railway.Funnel)));
 
@@ -56,40 +57,40 @@ public sealed class FrostKeep : LevelDesign
 
     private static Site[] Targets() =>
     [
-        new(WinterBreakables.Watchtower, -13, 140, Turn: -20) { Target = (1, 100, new(RewardType.LaunchHillBooster, 1)) },
-        new(WinterBreakables.FrostCrystal, -15, 345) { Target = (2, 200, new(RewardType.Tickets, 3)) },
-        new(WinterBreakables.Gatehouse, 0, WallZ) { Target = (3, 200, new(RewardType.LaunchHillBooster, 1)) },
-        new(WinterBreakables.PowderTower, 21, 482, Turn: 15) { Target = (4, 200, new(RewardType.Crystals, 2)) },
-        new(WinterBreakables.Keep, 0, 588) { Target = (5, 300, null) },
+        new(Watchtower, -12, 120, Turn: -20) { Target = (1, 100, new(RewardType.LaunchHillBooster, 1)) },
+        new(FrostCrystal, 15, 221) { Target = (2, 200, new(RewardType.Tickets, 3)) },
+        new(Gatehouse, 0, WallZ) { Target = (3, 200, new(RewardType.LaunchHillBooster, 1)) },
+        new(PowderTower, 21, 482, Turn: 15) { Target = (4, 200, new(RewardType.Crystals, 2)) },
+        new(Keep, 0, 588) { Target = (5, 300, null) },
     ];
 
     private static Site[] Hamlet()
     {
-        var (snowman, red, blue) = (WinterBreakables.Snowman, WinterBreakables.Chalet(Berry), WinterBreakables.Chalet(Palette.Teal));
+        var (snowman, red, blue) = (Snowman, Chalet(Berry), Chalet(Palette.Teal));
         return
         [
-            new(snowman, -6, 66, Turn: -15), new(snowman, 3, 92, Turn: 10), new(red, 15, 78, Turn: 30),
-            new(blue, 19, 108, Turn: 20), new(WinterBreakables.Snowball, -1, 72), new(WinterBreakables.Snowball, -3, 97),
-            new(red, -17, 164, Turn: -25), new(snowman, -5, 160, Turn: -20),
+            new(snowman, -7, 68, Turn: -15), new(snowman, 7, 104, Turn: 15), new(red, 17, 80, Turn: 30),
+            new(blue, 22, 110, Turn: 20), new(Snowball, -1, 72), new(Snowball, -6, 97),
+            new(red, -18, 168, Turn: -25), new(snowman, -5, 164, Turn: -20),
         ];
     }
 
     private static Site[] Lakeside() =>
     [
-        new(WinterBreakables.Igloo, -17, 246, Turn: -30), new(WinterBreakables.Igloo, 24, 240, Turn: 35),
-        new(WinterBreakables.Snowman, 14, 232, Turn: 20), new(WinterBreakables.Igloo, 14, 372, Turn: 20),
-        new(WinterBreakables.Snowman, -11, 386, Turn: -10),
+        new(Igloo, -17, 246, Turn: -30), new(Igloo, 33, 240, Turn: 35),
+        new(Snowman, 8, 345, Turn: 20), new(Igloo, 14, 372, Turn: 20),
+        new(Snowman, -11, 386, Turn: -10),
     ];
 
     private static Site[] Bailey()
     {
-        var (wall, tower, keg) = (WinterBreakables.Wall, WinterBreakables.Tower, WinterBreakables.PowderKeg);
+        var (wall, tower, keg) = (Wall, Tower, PowderKeg);
         return
         [
             new(wall, -23, WallZ), new(wall, 23, WallZ), new(tower, -36, WallZ), new(tower, 36, WallZ),
-            new(WinterBreakables.Chalet(Palette.Blue), -20, 452, Turn: -35), new(WinterBreakables.Chalet(Berry), -19, 488, Turn: -20),
+            new(Chalet(Palette.Blue), -20, 452, Turn: -35), new(Chalet(Berry), -19, 488, Turn: -20),
             new(keg, 11, 474), new(keg, 8, 466), new(keg, 13, 459), new(keg, 31, 474),
-            new(WinterBreakables.Chalet(Palette.Teal), 21, 446, Turn: 30),
+            new(Chalet(Palette.Teal), 21, 446, Turn: 30),
             new(tower, -23, 574), new(tower, 23, 574),
         ];
     }

@@ -13,7 +13,8 @@ internal static class FrostScenery
 
     public static Landscape Lay(IEnumerable<(float X, float Z, float Radius)> keptFree)
     {
-        var land = new Landscape(FrostPass.Terrain, new WaterSurface(FrostPass.Terrain, WaterLevel, Color.Hex("#39cdf0"), Meltwater));
+        var land = new Landscape(FrostPass.Terrain,
+            new WaterSurface(FrostPass.Terrain, WaterLevel, Color.Hex("#39cdf0"), Meltwater));
         foreach (var (x, z, radius) in keptFree)
             land.Claim(x, z, radius);
 
@@ -44,22 +45,31 @@ internal static class FrostScenery
 
     private static void Hamlet(Landscape land)
     {
-        Houses(land, (33, 62, 50, Palette.Yellow), (35, 92, 40, Palette.Blue), (33, 128, 35, Berry), (32, 158, 30, Palette.Orange),
-            (-36, 124, -40, Palette.Yellow), (-33, 150, -30, Palette.Blue));
-        land.Place(SnowyFir, -14, 86, scale: 1.45f);
-        Glow(land, Baubles().Scale(1.45f).Move(land.Terrain.On(-14, 86)));
-        land.Drape(Track(new Route((2, 52), (5, 70), (9, 92), (5, 108), (-2, 122))));
-        land.Build(Buildings.Bridge(26, Sandstone, Snow).Turn(0, -140, 0).Move(-3, Floor - 0.3f, 124));
-        land.Line(Undergrowth.Fence(Palette.Wood), new Route((9, 56), (18, 54), (25, 62)).Every(4).Select(at => at.Place));
-        foreach (var (x, z) in new[] { (7f, 62f), (11f, 97f), (-8f, 150f) })
+        Houses(land, (33, 62, 50, Palette.Yellow), (35, 92, 40, Palette.Blue), (33, 128, 35, Berry),
+            (32, 158, 30, Palette.Orange), (-46, 140, -40, Palette.Yellow), (-35, 166, -30, Palette.Blue));
+        land.Place(SnowyFir, -19, 84, scale: 1.15f);
+        Glow(land, Baubles().Scale(1.15f).Move(land.Terrain.On(-19, 84)));
+        land.Drape(Track(new Route((30, 46), (10, 54), (3, 72), (-1, 96), (3, 116), (1, 130))));
+        land.Build(Buildings.Bridge(26, PaleSlate, Drift).Turn(0, 75, 0).Move(-2, Floor - 0.3f, 142));
+        land.Line(Undergrowth.Fence(Palette.Wood), new Route((8, 68), (13, 61), (24, 57)).Every(4).Select(at => at.Place));
+        land.Add(() => Effects.ChimneySmoke().At(land.Terrain.On(36, 91) + Vector3.Up * 12));
+        foreach (var (x, z) in new[] { (-1f, 58f), (8f, 92f), (7f, 126f) })
             land.Place(Lamp, x, z);
     }
 
     private static void Glacier(Landscape land)
     {
         land.Claim(Lake.X, Lake.Y, LakeRadius);
+        land.Drape(Cracks(LakeRadius - 6).Move(Lake.X, 0, Lake.Y));
+        foreach (var (x, z) in new[] { (-9f, 250f), (17f, 258f), (9f, 322f), (-14f, 214f), (-6f, 53f) })
+        {
+            for (var i = 0; i < 5; i++)
+                land.Place(Penguin, x + i * 1.7f - 3, z + land.Between(-3, 3), land.Between(-50, 50), land.Between(0.7f, 1.15f));
+        }
+
         (float X, float Z, float Scale)[] spires =
-            [(22, 338, 4.2f), (31, 356, 3.2f), (-33, 322, 3.6f), (-30, 366, 4), (38, 312, 2.6f), (-38, 262, 2.4f), (44, 258, 2.2f)];
+            [(22, 338, 4.2f), (-17, 350, 3.4f), (31, 356, 3.2f), (-33, 322, 3.6f), (-31, 368, 4), (38, 312, 2.6f),
+                (-38, 262, 2.4f), (44, 258, 2.2f)];
         foreach (var (x, z, scale) in spires)
             land.Place(IceShards, x, z, heading: x * 9, scale);
     }
@@ -76,40 +86,49 @@ internal static class FrostScenery
             land.Build(Buildings.Tent(side < 0 ? Palette.Blue : Berry), side * 27, 388, heading: side * 30);
         }
 
-        Houses(land, (-37, 436, -50, Palette.Yellow), (-38, 470, -45, Palette.Orange), (40, 458, 50, Berry), (42, 494, 40, Palette.Blue));
+        Houses(land, (-37, 436, -50, Palette.Yellow), (-38, 470, -45, Palette.Orange), (40, 458, 50, Berry),
+            (42, 494, 40, Palette.Blue));
     }
 
     private static void Castle(Landscape land)
     {
-        var bridge = Fortress.Arcade(4, span: 9.5f, pier: 3.5f, crown: 1.6f, height: 14, depth: 9).Paint(Sandstone).Snowy();
-        land.Build(bridge.Turn(0, 90, 0).Warp(point => point + Vector3.Up * point.Z * 0.125f).Move(0, Floor + 3.8f, 538));
+        var bridge = Fortress.Arcade(4, span: 9.5f, pier: 3.5f, crown: 1.6f, height: 14, depth: 9)
+            .Paint(face => face.Normal.Y > 0.9f ? PaleSlate : Granite)
+            + Shape.Box(52, 1.4f, 0.9f).Move(0, 0.6f, 0).OnEnds(9).Paint(Granite).Snowy();
+        land.Build(OverMoat(bridge));
+        land.Build(OverMoat(Fortress.Flag(Berry).Scale(1.2f).Turn(0, 90, 0).InRow(4, 13).OnEnds(9)), isSolid: false);
         land.Claim(0, 510, 12);
+        land.Claim(0, 564, 10);
         land.Claim(Island.X, Island.Y, 58);
 
         Vector3[] wall = [new(27, 0, 576), new(47, 0, 596), new(54, 0, 630), new(36, 0, 664), new(0, 0, 676)];
-        land.Build(Shape.Combine(wall.Zip(wall.Skip(1), (from, to) => Fortress.Curtain(from, to, 13))).Mirror().Move(0, IslandHeight, 0));
+        land.Build(Shape.Combine(wall.Zip(wall.Skip(1), (from, to) => Fortress.Curtain(from, to, 13))).Mirror()
+            .Move(0, IslandHeight, 0));
         (float X, float Z, float Radius, float Height)[] towers =
         [
-            (47, 596, 5, 27), (-47, 596, 5, 27), (54, 630, 5.5f, 36), (-54, 630, 5.5f, 36), (31, 628, 6, 50), (-31, 628, 6, 44),
-            (16, 650, 5.5f, 62), (-17, 650, 5.5f, 68), (0, 656, 8, 82),
+            (47, 596, 4.5f, 20), (-47, 596, 4.5f, 20), (54, 630, 5, 26), (-54, 630, 5, 26), (33, 628, 5.5f, 36),
+            (-33, 628, 5.5f, 32), (17, 652, 5, 44), (-18, 652, 5, 49),
         ];
         foreach (var (x, z, radius, height) in towers)
             Tower(land, x, z, radius, height);
-        land.Build(Fortress.Hall(width: 60, height: 28, depth: 20).Move(0, IslandHeight, 634));
-        Glow(land, Fortress.Slit.Scale(2).InRow(7, 7).Move(0, IslandHeight + 9, 623.9f).Repeat(2, Vector3.Up * 10));
+        land.Build(Fortress.Hall(width: 60, height: 22, depth: 20).Move(0, IslandHeight, 634));
+        Glow(land, Fortress.Slit.Scale(2).InRow(7, 7).Move(0, IslandHeight + 6, 623.9f).Repeat(2, Vector3.Up * 8));
+
+        static Shape OverMoat(Shape alongX) =>
+            alongX.Turn(0, 90, 0).Warp(point => point + Vector3.Up * point.Z * 0.125f).Move(0, Floor + 3.8f, 538);
     }
 
     private static void Wilds(Landscape land)
     {
         Color[] greens = [Color.White, Color.Hex("#dcecff"), Color.Hex("#f4ffe6")];
         land.Scatter(IceShards, 11, at => OffLane(at) * Ramp(95, 40, MathF.Abs(at.Z - 330)) * Near(at) * 0.5f, (0.6f, 1.5f));
-        land.Scatter(SnowyFir, 8.5f, at => OffLane(at) * Near(at) * Wood(at) * 0.75f, (0.8f, 1.5f), greens);
-        land.Scatter(FarFir, 11, at => (1 - Near(at)) * Wood(at) * Ramp(75, 35, at.Y) * 0.8f, (1.1f, 1.8f), greens);
+        land.Scatter(SnowyFir, 9.8f, at => OffLane(at) * Near(at) * Wood(at) * 0.75f, (0.8f, 1.5f), greens);
+        land.Scatter(FarFir, 12.5f, at => (1 - Near(at)) * Wood(at) * Ramp(75, 35, at.Y) * 0.8f, (1.1f, 1.8f), greens);
         land.Scatter(Boulder, 12, at => Near(at) * 0.1f, (0.5f, 1.2f));
-        land.Scatter(Holly, 10, at => Near(at) * 0.14f, (0.8f, 1.3f));
+        land.Scatter(Holly, 10, at => Near(at) * 0.1f, (0.8f, 1.3f));
         land.Scatter(SnowyFir, 15, at => (1 - OffLane(at)) * (at.Z > 120 ? 0.3f : 0), (0.4f, 0.65f), greens);
 
-        for (var i = 0; i < 1500; i++)
+        for (var i = 0; i < 1000; i++)
         {
             var bed = land.Terrain.On(land.Between(-70, 70), land.Between(10, 620));
             if (bed.Y < WaterLevel - 1.5f)
@@ -126,8 +145,9 @@ internal static class FrostScenery
     private static void Heavens(Landscape land)
     {
         var horizon = Horizon.Of(
-            AuroraCurtain(-75, 40, hem: 11, seed: 1), AuroraCurtain(25, 120, hem: 20, seed: 4),
-            Horizon.Mountains(1000, (6, 11), Color.Hex("#8c90e4"), Color.Hex("#e2c9f2"), Color.Hex("#fff0f4"), count: 44, seed: 3));
+            AuroraCurtain(-70, 50, hem: 5.5f, seed: 1), AuroraCurtain(-20, 110, hem: 15, seed: 4),
+            Horizon.Mountains(1000, (2.6f, 4.8f), Color.Hex("#5f74dc"), Color.Hex("#a9b4f5"), Color.Hex("#ffeef6"), count: 80,
+                seed: 3));
         land.Add(() => Horizon.ToObject(horizon));
     }
 

@@ -33,11 +33,13 @@ internal static class Railway
 
     /// <summary>Heads along +z, on y = 0.</summary>
     public static Shape Train => field ??= Engine().Move(0, 0, 17)
-        + Shape.Combine(new[] { Palette.Green, Palette.Yellow, Palette.Teal }.Select((paint, i) => Coach(paint).Move(0, 0, 5 - i * 12)));
+        + Shape.Combine(new[] { Palette.Green, Palette.Yellow, Palette.Teal }
+            .Select((paint, i) => Coach(paint).Move(0, 0, 5 - i * 12)));
 
     private static Shape Engine() =>
         (Shape.Cylinder(1.9f, 7.5f, 8).AlongZ().Move(0, 3.7f, 1.8f) + Block(4.2f, 5, 3.8f).Move(0, 1.6f, -3.6f)).Paint(Berry)
-        + (Shape.Cone(0.6f, 2.8f, 6, 1.2f).Move(0, 5.2f, 4) + Block(4.8f, 0.5f, 4.6f).Move(0, 6.6f, -3.6f)).Paint(Palette.Charcoal)
+        + (Shape.Cone(0.6f, 2.8f, 6, 1.2f).Move(0, 5.2f, 4) + Block(4.8f, 0.5f, 4.6f).Move(0, 6.6f, -3.6f))
+            .Paint(Palette.Charcoal)
         + (Shape.Sphere(0.9f, 0).Move(0, 5.7f, 0.6f) + Shape.Box(4.3f, 1.6f, 1.8f).Move(0, 5.2f, -3.6f)).Paint(Palette.Gold)
         + Bogies();
 

@@ -4,11 +4,8 @@ using static Skyfold.Content.FrostColors;
 namespace Skyfold.Content;
 
 /// <summary>What there is to smash in the snow.</summary>
-public static class WinterBreakables
+internal static class WinterBreakables
 {
-    public static Breakable[] All =>
-        [Chalet(Berry), Snowman, Snowball, Igloo, Watchtower, FrostCrystal, Gatehouse, Wall, Tower, PowderKeg, PowderTower, Keep];
-
     public static Breakable Gatehouse => field ??= UnderSnow(Breakables.Gatehouse(Sandstone, Berry), scale: 1.35f);
 
     public static Breakable Wall => field ??= UnderSnow(Breakables.Wall(Sandstone), scale: 1.1f);
@@ -42,7 +39,8 @@ public static class WinterBreakables
                 .Paint(Berry)
             + (Coal.Move(0.55f, 8.8f, -1.35f).Mirror() + Coal.Move(0, 5.7f, -2.05f) + Coal.Move(0, 3.2f, -2.4f)
                 + Coal.Move(0, 2, -2.7f)).Paint(Palette.Charcoal)
-            + (Shape.Beam(new(1.8f, 5.8f, 0), new(4.8f, 7.6f, 0), 0.25f, 3) + Shape.Beam(new(3.8f, 7, 0), new(4, 8.3f, 0), 0.2f, 3))
+            + (Shape.Beam(new(1.8f, 5.8f, 0), new(4.8f, 7.6f, 0), 0.25f, 3)
+                + Shape.Beam(new(3.8f, 7, 0), new(4, 8.3f, 0), 0.2f, 3))
                 .Mirror().Paint(Palette.DarkWood),
         Inside = PackedSnow,
     };
@@ -79,7 +77,8 @@ public static class WinterBreakables
     public static Breakable FrostCrystal => field ??= new("Frost crystal")
     {
         Solids = [Shard(3.6f, 23)],
-        Parts = [.. Enumerable.Range(0, 5).Select(i => Shard(2, 10 + i % 3 * 2.5f).Turn(24, 0, 0).Move(0, 0, 3).Turn(0, i * 72, 0))],
+        Parts = [.. Enumerable.Range(0, 5)
+            .Select(i => Shard(2, 10 + i % 3 * 2.5f).Turn(24, 0, 0).Move(0, 0, 3).Turn(0, i * 72, 0))],
         Footing = Breakable.Disc(7).Paint(Slate).Snowy(),
         Material = new Material("Crystal") { Gloss = 0.9f, Emission = Color.Hex("#3a1a58") },
         Inside = Insides.Ice,
@@ -136,20 +135,30 @@ public static class WinterBreakables
             Parts =
             [
                 .. Enumerable.Range(0, 4).Select(i => turret.Move(Width / 2, 0, Width / 2).Turn(0, i * 90, 0)),
-                (Fortress.Spire(7.8f, 14, Berry) + Fortress.Flag(Palette.Gold).Scale(1.8f).Move(0, 13, 0)).Move(0, Height + 14, 0),
+                (Fortress.Spire(7.8f, 14, Berry) + Fortress.Flag(Palette.Gold).Scale(1.8f).Move(0, 13, 0))
+                    .Move(0, Height + 14, 0),
                 Arch(6, 8.5f, 0.8f).Move(0, 0, -Width / 2 - 0.3f).Paint(Palette.DarkWood),
             ],
-            Trim = merlons + Arch(7.6f, 9.4f, 0.6f).Move(0, 0, -Width / 2).Paint(Snow)
+            Trim = merlons
+                + Fortress.ProudStones(Width - 8, Height - 3, 22).Move(0, 0, -Width / 2).Around(4).Paint(Sandstone * 0.8f)
+                + Shape.Cylinder(3.4f, 0.7f, 8).Move(Width / 2, 9, Width / 2).Repeat(2, Vector3.Up * 9).Around(4)
+                    .Paint(Palette.Brick)
+                + Arch(7.6f, 9.4f, 0.6f).Move(0, 0, -Width / 2).Paint(Snow)
                 + Fortress.Banner(Palette.Blue).Scale(1.5f).Move(0, 11.5f, -Width / 2 - 0.1f),
             Lights = (Fortress.Slit.Scale(1.3f).InRow(2, 9.4f).Move(0, 11, -Width / 2 - 0.05f).Repeat(2, Vector3.Up * 5.5f)
+                + Fortress.Slit.Move(Width / 2, 12, -Width / 2 - 2.92f).Mirror().Repeat(2, Vector3.Up * 7.5f)
                 + Fortress.Slit.Scale(1.5f).Move(0, Height + 5, -5.05f)).Around(4),
             Footing = Breakable.Slab(Width + 8, Width + 8),
             Inside = Insides.Rubble,
+
+            // Wide enough to bring down the towers on either side.
+            Blast = new() { ExplosionRadius = 28, ExplosionForce = 130 },
         };
     }
 
     private static Shape Shard(float radius, float height) =>
-        Shape.Lathe(6, (radius * 0.6f, -0.5f), (radius, height * 0.72f), (0, height)).Paint(Palette.Purple, Palette.Pink).Mottle(0.1f);
+        Shape.Lathe(6, (radius * 0.6f, -0.5f), (radius, height * 0.72f), (0, height)).Paint(Palette.Purple, Palette.Pink)
+            .Mottle(0.1f);
 
     private static Color IceBlock(Face face) =>
         Color.Lerp(Snow, Ice, 0.7f * Noise.Cell((int)(face.Normal.X * 20), (int)(face.Normal.Y * 20)));

@@ -5,34 +5,39 @@ namespace Skyfold.Content;
 /// <summary>What grows, freezes and drifts in the pass.</summary>
 internal static class WinterProps
 {
-    public static Prop SnowyFir { get; } = Trees.Pine(Fir, Snow) with { Name = "Snowy fir", Shape = Firs(tiers: 3, sides: 6) };
+    public static Prop SnowyFir { get; } = Trees.Pine(Fir, Snow) with
+    {
+        Name = "Snowy fir", Shape = Firs(tiers: 3, sides: 6), DrawDistance = 540,
+    };
 
-    /// <summary>A third of the faces, for the heights.</summary>
+    /// <summary>A sixth of the faces, for the heights.</summary>
     public static Prop FarFir { get; } = new("Far fir", Shape.Many(2, tier =>
         Shape.Cone(3.3f - tier, 7 - tier, 5).Where(face => face.Normal.Y > 0).Paint(Fir, tier == 0 ? YoungFir : Snow)
             .Move(0, tier * 4.6f, 0)))
     {
-        Footprint = 2.5f, CastsShadows = false,
+        Footprint = 2.5f, CastsShadows = false, DrawDistance = 560,
     };
 
     public static Prop Boulder { get; } = Capped(Undergrowth.Rock(Slate, PaleSlate));
 
     public static Prop IceShards { get; } = new("Ice shards", Shape.Many(4, i =>
         Shape.Lathe(5, (0.7f, -1), (1.3f - i * 0.15f, 6 - i * 1.1f), (0, 8.5f - i * 1.5f)).Where(face => face.Normal.Y > -0.9f)
-            .Paint(DeepIce, Color.Lerp(Ice, Snow, 0.4f)).Turn(i == 0 ? 4 : 26, 0, 0).Move(0, 0, i == 0 ? 0 : 0.9f).Turn(0, i * 125, 0))
+            .Paint(DeepIce, Color.Lerp(Ice, Snow, 0.4f)).Turn(i == 0 ? 4 : 26, 0, 0).Move(0, 0, i == 0 ? 0 : 0.9f)
+            .Turn(0, i * 125, 0))
         .Mottle(0.08f))
     {
         Solid = Shape.Cone(1.8f, 8, sides: 4), Footprint = 2.5f, Material = Materials.Glossy,
     };
 
-    public static Prop Floe { get; } = new("Floe", Shape.Cylinder(2, 0.9f, 6).Warp(point =>
-        point + Noise.Offset(point with { Y = 0 } * 10, 1) with { Y = 0 } * 0.5f).Where(face => face.Normal.Y > -0.9f).Paint(Ice).Snowy())
+    public static Prop Floe { get; } = new("Floe", Shape.Cylinder(2, 0.9f, 6)
+        .Warp(point => point + Noise.Offset(point with { Y = 0 } * 10, 1) with { Y = 0 } * 0.5f)
+        .Where(face => face.Normal.Y > -0.9f).Paint(Ice).Snowy())
     {
         CastsShadows = false, DrawDistance = 330,
     };
 
-    public static Prop Holly { get; } = new("Holly", Shape.Lump(1.5f, 1, detail: 0).Move(0, 0.7f, 0).Where(face => face.Center.Y > 0)
-        .Paint(Fir, YoungFir).Snowy(0.85f)
+    public static Prop Holly { get; } = new("Holly", Shape.Lump(1.5f, 1, detail: 0).Move(0, 0.7f, 0)
+        .Where(face => face.Center.Y > 0).Paint(Fir, YoungFir).Snowy(0.85f)
         + Shape.Many(5, i => Shape.Box(0.4f, 0.4f, 0.4f).Turn(30, 0, 45).Move(1.25f, 0.8f + i % 2 * 0.6f, 0).Turn(0, i * 72, 0))
             .Paint(Berry))
     {
@@ -40,10 +45,45 @@ internal static class WinterProps
     };
 
     public static Prop Lamp { get; } = new("Lamp", Shape.Cone(0.25f, 5, 4, 0.15f).Paint(Palette.Charcoal)
-        + Shape.Cone(0.4f, 1.1f, 4, 0.65f).Move(0, 5, 0).Paint(Palette.Yellow * 1.3f) + Shape.Cone(1, 0.7f, 4).Move(0, 6.1f, 0).Paint(Snow))
+        + Shape.Cone(0.4f, 1.1f, 4, 0.65f).Move(0, 5, 0).Paint(Palette.Yellow * 1.3f)
+        + Shape.Cone(1, 0.7f, 4).Move(0, 6.1f, 0).Paint(Snow))
     {
         DrawDistance = 260,
     };
+
+    public static Prop Penguin { get; } = new("Penguin", Shape.Lathe(6, (0.7f, 0), (1, 0.9f), (0.62f, 2), (0.6f, 2.5f), (0, 2.9f))
+        .Where(face => face.Normal.Y > -0.9f)
+        .Paint(face => face.Center is { Z: < -0.3f, Y: < 2 } ? Palette.White : Palette.Navy * 0.7f)
+        + Shape.Cone(0.3f, 1.3f, 3).Turn(0, 0, -145).Move(0.65f, 1.8f, 0).Mirror().Paint(Palette.Navy * 0.7f)
+        + (Shape.Cone(0.22f, 0.7f, 3).Turn(-90, 0, 0).Move(0, 2.25f, -0.45f)
+            + Shape.Cone(0.45f, 0.3f, 3).Move(0.4f, 0, -0.8f).Mirror())
+            .Paint(Palette.Orange))
+    {
+        DrawDistance = 200,
+    };
+
+    /// <summary>White cracks that run out from the origin, to drape over ice.</summary>
+    public static Shape Cracks(float radius)
+    {
+        const int Spokes = 11, Steps = 6;
+        return Shape.Many(Spokes * (Steps - 1), i =>
+        {
+            var (spoke, step) = Math.DivRem(i, Steps - 1);
+            var branch = Noise.Cell(spoke, step, 3) < 0.4f
+                ? Crack(Kink(spoke, step), Kink((spoke + 1) % Spokes, step))
+                : Shape.Empty;
+            return Crack(Kink(spoke, step), Kink(spoke, step + 1)) + branch;
+        }).Paint(Color.Lerp(Ice, Snow, 0.7f));
+
+        Vector3 Kink(int spoke, int step) => Rotations.Euler(0, (spoke + 0.6f * Noise.Cell(spoke, step)) / Spokes * 360, 0)
+            .Rotate(new Vector3(0, 0.12f, radius * (step + 0.4f + 0.6f * Noise.Cell(step, spoke)) / Steps));
+
+        static Shape Crack(Vector3 from, Vector3 to)
+        {
+            var aside = Vector3.Cross(Vector3.Up, to - from).Normalized();
+            return Shape.Sheet(from - aside * 0.3f, to - aside * 0.1f, to + aside * 0.1f, from + aside * 0.3f);
+        }
+    }
 
     /// <summary>A star and three rings of baubles that fit a <see cref="SnowyFir"/>.</summary>
     public static Shape Baubles()
@@ -70,7 +110,7 @@ internal static class WinterProps
         (Vector3 At, Color Hue) Corner(int ray, int row)
         {
             var bearing = fromBearing + ray * RayDegrees;
-            var foot = hem + 2.2f * MathF.Sin(bearing / 6.5f + seed) + 1.5f * Noise.Smooth(bearing, 0, 17, seed);
+            var foot = hem + 1.5f * MathF.Sin(bearing / 4.5f + seed) + 1.2f * Noise.Smooth(bearing, 0, 17, seed);
             var tall = 7 + 2.5f * Noise.Smooth(bearing, 0, 1.7f, seed);
             var strength = Noise.Ramp(0, 14, Math.Min(ray, rays - ray)) * (0.8f + 0.2f * Noise.Cell(ray, seed));
             var (share, hue) = row switch
