@@ -38,6 +38,11 @@ public sealed class OldHarbour : LevelDesign
         SunAngles = new Vector3(52, -24, 0),
     };
 
+    protected override SlingshotFinish SlingshotFinish => new()
+    {
+        Frame = Palette.Navy, Deck = Palette.Teal, Rail = Palette.Navy, Bindings = Palette.White,
+    };
+
     protected override void Build(LevelBuilder level)
     {
         level.Ground = (_, _) => Deck;
