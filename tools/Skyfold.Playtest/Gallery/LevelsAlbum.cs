@@ -1,5 +1,6 @@
 using Skyfold.Content;
 using Skyfold.Level;
+using Skyfold.Zorrin.LevelTasks;
 
 namespace Skyfold.Playtest;
 
@@ -47,8 +48,11 @@ internal sealed class LevelsAlbum : IAlbum
 
     private static void Duel(Photographer photographer, LevelDesign design)
     {
-        using var game = HeadlessGame.StartAt(design.Number, Upgrades / 2, photographer.Seed, () =>
-            SaveFile.Save("SavedLevelData", new SavedLevelData { FlyingAttemptNumber = 3, CurrentTaskIndex = 1 })).CloseWindows();
+        var bossTask = Array.FindIndex(LevelEconomy.Of(design.Number).Tasks, task => task is BossLevelTask);
+        var progress = new SavedLevelData { FlyingAttemptNumber = 3, CurrentTaskIndex = bossTask };
+        using var game = HeadlessGame
+            .StartAt(design.Number, Upgrades / 2, photographer.Seed, () => SaveFile.Save(nameof(SavedLevelData), progress))
+            .CloseWindows();
         var (navigator, z) = (new Navigator(game), game.Find<BossSpawnPoint>().Transform.Position.Z - BossViewDistance);
         game.Launch(navigator.Aim).Steer(navigator.Steer, until: () => game.Airplane.Transform.Position.Z > z);
         photographer.Shoot($"level-{design.Number}-boss");

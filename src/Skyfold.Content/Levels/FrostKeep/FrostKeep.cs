@@ -32,6 +32,11 @@ public sealed class FrostKeep : LevelDesign
         SunAngles = new Vector3(47, -28, 0),
     };
 
+    protected override SlingshotFinish SlingshotFinish => new()
+    {
+        Frame = Berry, Deck = Palette.Wood, Rail = Slate, Bindings = Snow, Chevrons = Ice, Pennants = Palette.Blue,
+    };
+
     protected override void Build(LevelBuilder level)
     {
         level.Ground = (x, z) => Land.Terrain.On(x, z).Y;

@@ -145,7 +145,7 @@ internal static class FrostScenery
     private static void Heavens(Landscape land)
     {
         var horizon = Horizon.Of(
-            AuroraCurtain(-70, 50, hem: 5.5f, seed: 1), AuroraCurtain(-20, 110, hem: 15, seed: 4),
+            AuroraCurtain(-70, 50, hem: 5.5f, seed: 1), AuroraCurtain(-20, 110, hem: 21, seed: 4),
             Horizon.Mountains(1000, (2.6f, 4.8f), Color.Hex("#5f74dc"), Color.Hex("#a9b4f5"), Color.Hex("#ffeef6"), count: 80,
                 seed: 3));
         land.Add(() => Horizon.ToObject(horizon));
