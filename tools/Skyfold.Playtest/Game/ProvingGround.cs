@@ -1,6 +1,7 @@
 using CorvelInject;
 using Skyfold.Content;
 using Skyfold.Level;
+using Skyfold.Zorrin.LevelTasks;
 
 namespace Skyfold.Playtest;
 
@@ -9,7 +10,7 @@ public sealed class ProvingGround(Action<LevelBuilder> layOut) : LevelDesign
 {
     public const float Floor = -24;
 
-    /// <summary>The field has the tasks of this level, the second of which is the boss.</summary>
+    /// <summary>The field has the tasks of this level, one of which is the boss.</summary>
     public override int Number => 3;
 
     /// <summary>Borrowed, since a title must be in the string table.</summary>
@@ -28,10 +29,12 @@ public sealed class ProvingGround(Action<LevelBuilder> layOut) : LevelDesign
         {
             SaveFile.Save("SavedLevelData", new SavedLevelData
             {
-                FlyingAttemptNumber = withBoss ? 3 : 1, CurrentTaskIndex = withBoss ? 1 : 0, WasShownUniverseWindow = true,
+                FlyingAttemptNumber = withBoss ? 3 : 1, CurrentTaskIndex = withBoss ? BossTask : 0, WasShownUniverseWindow = true,
             });
             ReplaceLevels();
         });
+
+    private int BossTask => Array.FindIndex(LevelEconomy.Of(Number).Tasks, task => task is BossLevelTask);
 
     public void Restart(HeadlessGame game) => game.Restart(prepare: ReplaceLevels);
 
