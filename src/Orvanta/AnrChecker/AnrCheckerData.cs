@@ -9,7 +9,11 @@ public sealed record AnrCheckerData(string? Title, string? Device, string? Name,
 
     public string GetTitle() => Callstacks?.FirstOrDefault()?.Name ?? "";
 
-    public string GetStackTrace()
+    private string? stackTrace;
+
+    public string GetStackTrace() => stackTrace ??= BuildStackTrace();
+
+    private string BuildStackTrace()
     {
         var text = new StringBuilder();
         foreach (var thread in (Callstacks ?? []).OfType<AnrThreadData>())

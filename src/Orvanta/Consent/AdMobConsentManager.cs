@@ -124,7 +124,9 @@ public sealed class AdMobConsentManager : IConsentManager
 
         OnConsentFormShowed?.Invoke();
         UserAnalytics?.SendTryShowUpdateCmp(FormNumber);
-        ShowForm("OnCloseUpdateConsentForm: ", () => _isUpdateConsentFormShowing = false);
+        ShowForm("OnCloseUpdateConsentForm:", () => _isUpdateConsentFormShowing = false);
+        while (_isUpdateConsentFormShowing)
+            yield return Wait.Frame;
     }
 
     private void ShowForm(string closeLabel, Action markClosed)
@@ -135,7 +137,9 @@ public sealed class AdMobConsentManager : IConsentManager
             markClosed();
             OnConsentFormClosed?.Invoke();
             OnConsentStatusUpdate?.Invoke();
-            Orvanta.Logger.LogInfo(() => $"{Label}{closeLabel}{Describe(error)}ConsentStatus: {ConsentStatus}");
+            Orvanta.Logger.LogInfo(() => error is null
+                ? $"{Label}{closeLabel}ConsentStatus: {ConsentStatus}"
+                : $"{Label}{closeLabel.TrimEnd()} {Describe(error)}ConsentStatus: {ConsentStatus}");
             if (error is not null)
                 return;
 

@@ -46,7 +46,7 @@ public sealed class FacebookAnalyticsService : AbstractAnalyticsService, IFacebo
     private void OnClientStarted(bool isTrackingEnabled)
     {
         Orvanta.Logger.LogInfo("Enable Facebook Core LDU");
-        Client.SetDataProcessingOptions(FacebookSDKConstants.DataProcessingStrings, country: 0, state: 0);
+        Client.SetDataProcessingOptions(FacebookConstants.DataProcessingStrings, country: 0, state: 0);
         SetFBAdvertiserTracking(isTrackingEnabled);
         if (!Client.IsInitialized)
         {

@@ -18,7 +18,11 @@ public sealed class RemoteConfigModuleInitializer : AbstractModuleInstaller
         yield break;
     }
 
-    public override void PostInitialize() => ServiceLocator.Bind<AbTestControl>().AsSingleton<AbTestControl>(lazyInitiate: false);
+    public override void PostInitialize()
+    {
+        base.PostInitialize();
+        ServiceLocator.Bind<AbTestControl>().AsSingleton<AbTestControl>(lazyInitiate: false);
+    }
 
     protected override void InstallModule()
     {

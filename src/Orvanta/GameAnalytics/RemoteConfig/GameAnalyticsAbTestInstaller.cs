@@ -13,11 +13,16 @@ public sealed class GameAnalyticsAbTestInstaller : AbTestInstallerBase
         var (id, variant) = (client.AbTestingId, client.AbTestingVariantId);
         Orvanta.Logger.LogInfo($"{Label} Ab test check: id = {id}, variant = {variant}");
         var group = variant == ControlVariantId ? "control" : $"test {variant}";
-        SetTests(string.IsNullOrEmpty(id) ? [] : [new ABTest(NameOf(id), group)]);
+
+        // The name is looked up once to see whether there is a test and once more for it, as its log lines show.
+        SetTests(string.IsNullOrEmpty(NameOf(id)) ? [] : [new ABTest(NameOf(id), group)]);
     }
 
     private string NameOf(string id)
     {
+        if (string.IsNullOrEmpty(id))
+            return "";
+
         var shortId = id[..Math.Min(id.Length, ShortIdLength)];
         Orvanta.Logger.LogInfo($"{Label} short ab test name {shortId} trying to find it in remotes");
         if (RemoteConfig.GetString(shortId) is { Length: > 0 } readableName)

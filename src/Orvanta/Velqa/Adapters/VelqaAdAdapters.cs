@@ -47,7 +47,7 @@ public sealed class VelqaMediationRewardedAdsAnalytics(IAnalytics analytics, IGa
         SendDestroyEvent(DestroyFailedEventName, ad, includeError: true);
 }
 
-/// <summary>Of the cross-promotion banner, Velqa takes only the errors.</summary>
+/// <summary>Of the cross-promotion banner, Velqa takes the impressions, the play errors and the loading time-outs.</summary>
 public sealed class VelqaCrossPromoBannerAdsAnalytics(IAnalytics analytics)
     : AbstractCrossPromoBannerAdsAnalyticsWithCounters(analytics)
 {
