@@ -1,5 +1,6 @@
 using Skyfold.Content;
 using Skyfold.Level;
+using Skyfold.Level.UIElements;
 using Skyfold.LocalServices;
 using Skyfold.Playtest;
 
@@ -72,6 +73,7 @@ public class StartTests
     [InlineData("flight")]
     [InlineData("result")]
     [InlineData("settings")]
+    [InlineData("win")]
     public void ARestartAtAnyScreenKeepsMoneyUpgradesRecordAndSettings(string screen)
     {
         using var game = HeadlessGame.Start(seed: 7);
@@ -82,7 +84,7 @@ public class StartTests
         _ = screen switch
         {
             "launcher" => game.Aim(), "flight" => game.Launch(), "result" => game.Fly(),
-            "settings" => game.Click("Gear").Click("HUD_VIBRATION"), _ => game,
+            "settings" => game.Click("Gear").Click("HUD_VIBRATION"), "win" => ReachTheFinish(game), _ => game,
         };
 
         var before = Progress(game);
@@ -114,6 +116,13 @@ public class StartTests
         var account = game.Restart().Account;
         Assert.Equal((1, 0, 0UL), (account.CurrentLevel.Value, account.AirplaneUpgradeLevel.Value, account.Money.Value));
         Assert.True(account.Gems.Value > 0);
+    }
+
+    private static HeadlessGame ReachTheFinish(HeadlessGame game)
+    {
+        game.Launch().FlyThrough(new Vector3(0, 60, 500));
+        game.RunUntil(() => Scene.Find<ULevelWin>() is { RootObject.IsActive: true });
+        return game;
     }
 
     private static (ulong Money, int Upgrades, int Record, bool Sounds, bool Vibration, string Locale) Progress(HeadlessGame game) => (
