@@ -1,5 +1,7 @@
 using Skyfold.Content;
 using Skyfold.Level;
+using Skyfold.Level.UIElements;
+using Skyfold.LocalServices;
 using Skyfold.Playtest;
 
 namespace Skyfold.Play.Tests;
@@ -22,6 +24,22 @@ public class StartTests
         Assert.Equal(shown.Order(), shown);
         Assert.Equal(["queued, level: False", "at once"], calls);
         Assert.Equal((1.3f, 0.026f), (Time.Scale, MathF.Round(Time.StepLength, 5)));
+    }
+
+    [Fact]
+    public void WhenTheSdkIsReadyAdsAndTheStoreAreUpBeforeQueuedWorkAndOneABGroupServesAll()
+    {
+        using var game = HeadlessGame.Start();
+        var manager = game.Resolve<GameManager>();
+        List<(bool Ads, int StoreConnections)> seen = [];
+        manager.InvokeAfterInitialized(() =>
+            seen.Add((AdsController.LastInterstitialTime != default, Journal.Read(SimulatedStore.Name, "connect").Count)));
+        game.AcceptPrivacyPolicy();
+
+        Assert.Equal([(true, 1)], seen);
+        var abTesting = game.Resolve<ABTestingManager>();
+        Assert.Same(abTesting, game.Resolve<GameConfigContainer>().ABTestingManager);
+        Assert.Same(abTesting, manager.ABTestingManager);
     }
 
     [Fact]
@@ -54,13 +72,20 @@ public class StartTests
     [InlineData("menu")]
     [InlineData("flight")]
     [InlineData("result")]
+    [InlineData("settings")]
+    [InlineData("win")]
     public void ARestartAtAnyScreenKeepsMoneyUpgradesRecordAndSettings(string screen)
     {
         using var game = HeadlessGame.Start(seed: 7);
         game.AcceptPrivacyPolicy().Fly().PressNext().CloseWindows().Buy(UpgradeType.Airplane).CloseWindows();
         AudioPlayer.DisableSounds();
         LocalizationManager.SetLocale("pt-BR");
-        _ = screen switch { "launcher" => game.Aim(), "flight" => game.Launch(), "result" => game.Fly(), _ => game };
+        VibrationManager.DisableVibration();
+        _ = screen switch
+        {
+            "launcher" => game.Aim(), "flight" => game.Launch(), "result" => game.Fly(),
+            "settings" => game.Click("Gear").Click("HUD_VIBRATION"), "win" => ReachTheFinish(game), _ => game,
+        };
 
         var before = Progress(game);
         Assert.True(before is { Money: > 0, Upgrades: 1, Record: > 0 }, before.ToString());
@@ -93,7 +118,14 @@ public class StartTests
         Assert.True(account.Gems.Value > 0);
     }
 
-    private static (ulong Money, int Upgrades, int Record, bool Sounds, string Locale) Progress(HeadlessGame game) => (
+    private static HeadlessGame ReachTheFinish(HeadlessGame game)
+    {
+        game.Launch().FlyThrough(new Vector3(0, 60, 500));
+        game.RunUntil(() => Scene.Find<ULevelWin>() is { RootObject.IsActive: true });
+        return game;
+    }
+
+    private static (ulong Money, int Upgrades, int Record, bool Sounds, bool Vibration, string Locale) Progress(HeadlessGame game) => (
         game.Account.Money.Value, game.Account.AirplaneUpgradeLevel.Value, game.Account.SavedLevelData.MaxReachedDistance,
-        AudioPlayer.IsSoundsEnabled, StringTables.SelectedLocale);
+        AudioPlayer.IsSoundsEnabled, VibrationManager.IsVibrationEnabled, StringTables.SelectedLocale);
 }

@@ -27,7 +27,7 @@ public static class AssetAddressExtensions
     public static bool LogFailure(this AssetLoad load)
     {
         if (load.Failure is not null)
-            Log.Error($"Failed to load asset from reference: {load.Failure}");
+            Log.Error($"Failed to load asset from reference: {load.Failure.Message}");
         return load.Failure is not null;
     }
 }
