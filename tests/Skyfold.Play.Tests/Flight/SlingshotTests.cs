@@ -27,6 +27,24 @@ public class SlingshotTests
     }
 
     [Fact]
+    public void APressBesideTheAirplaneStopsItsSpringBackAndTheNextGrabAimsFromThere()
+    {
+        using var game = HeadlessGame.StartAt(level: 1).CloseWindows();
+        game.Aim();
+        game.MovePointer(Screen.Size * new Vector2(0.5f, 0.99f));
+        game.Release();
+        game.RunSeconds(0.1);
+
+        game.Click(Screen.Size * new Vector2(0.5f, 0.2f));
+        var stopped = game.Airplane.Transform.LocalPosition;
+        game.RunSeconds(1);
+
+        Assert.InRange(stopped.Z, -5, -1);
+        Assert.Equal(stopped, game.Airplane.Transform.LocalPosition);
+        Assert.Equal(LevelGameplayState.Flying, game.Launch().State);
+    }
+
+    [Fact]
     public void AWingedAirplaneGetsAwayFromTheLedgeEvenOnTheWeakestLaunch()
     {
         using var game =

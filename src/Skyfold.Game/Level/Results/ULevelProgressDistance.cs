@@ -48,6 +48,7 @@ public sealed class ULevelProgressDistance : Behaviour
     {
         levelController?.OnLevelGameplayStateChangedEvent -= OnStateChanged;
         flyingDistanceManager?.OnDistanceChangedEvent -= OnDistanceChanged;
+        ScaleUpAnimation.Kill();
     }
 
     private void Initialize()

@@ -124,6 +124,7 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
         InputManager.OnClick += OnClick;
     }
 
+    // The menu shows the airplane on its cradle: one caught mid-pull or mid-return is sent home, not left hanging.
     private void DisableInput()
     {
         VibrationManager.Stop();
@@ -141,7 +142,13 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
 
     private void OnClick(ClickData click)
     {
-        if (!airplaneController.IsAlive() || !IsAirplaneUnder(click.ScreenPosition))
+        if (!airplaneController.IsAlive())
+            return;
+
+        // Any press ends a spring-back where it is, so that a grab aims from the airplane's current place.
+        var airplane = airplaneController.Transform;
+        Tweens.Kill(airplane);
+        if (!IsAirplaneUnder(click.ScreenPosition))
             return;
 
         if (PointOnInputPlane(click.ScreenPosition) is not { } point)
@@ -150,8 +157,6 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
             return;
         }
 
-        var airplane = airplaneController.Transform;
-        Tweens.Kill(airplane);
         playerOffset = airplane.Position - point;
         VibrationManager.PlayConstant(VibrationAt(airplane.LocalPosition), VIBRATION_SHARPNESS, AimVibrationSeconds);
 
