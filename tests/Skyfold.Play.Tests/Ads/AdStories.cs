@@ -107,6 +107,32 @@ public class AdStories
     }
 
     [Fact]
+    public void ABlankPlacementIsRefusedAndButtonsAskTheSdkOnceASecondWhateverTheirPlacement()
+    {
+        using var game = HeadlessGame.StartAt(level: 1);
+        game.RunSeconds(2);
+        var dismissed = 0;
+        Assert.False(AdsController.TryShowReward("   ", () => Assert.Fail("Paid"), () => dismissed++));
+        Assert.False(AdsController.IsRewardAvailable("   "));
+        Assert.Equal(1, dismissed);
+        Assert.Single(game.TakeErrors("AdsController: placement is empty for ad type RewardedVideo."));
+        Assert.Empty(game.TakeErrors("placement is empty"));
+
+        var asked = new List<string>();
+        Orvanta.ServiceLocator.Require<IAdvertisingManagerEvents>().AdNeeded += record => asked.Add(record.Placement);
+        var answers = new HashSet<bool>();
+        game.FrameEnded += () =>
+        {
+            answers.Add(AdsController.IsRewardAvailable(RewardAdPlacements.SHOP_GEM));
+            answers.Add(AdsController.IsRewardAvailable(RewardAdPlacements.TICKET_SHOP));
+        };
+        game.RunSeconds(2.5);
+
+        Assert.InRange(asked.Count, 2, 3);
+        Assert.Equal([true], answers);
+    }
+
+    [Fact]
     public void WhateverTheAdsDoTheTimeScaleReturns()
     {
         using var game = HeadlessGame.StartAt(level: 1);
