@@ -40,6 +40,24 @@ public class AdStories
         Assert.Equal(2 * plain, doubled);
     }
 
+    [Fact]
+    public void OnlyTheMultiplyMoneyVideoReportsItsRewardWithTheMultiplier()
+    {
+        using var game = HeadlessGame.StartAt(level: 1);
+        game.Fly().RunSeconds(3);
+        Assert.True(game.Find<UFlightResult>().OnRewardButtonClick(3, isFreeMultiplyMoneyReward: false));
+        game.RunSeconds(8);
+        game.CloseWindows().Fly().Click(DoubleIt).RunSeconds(8);
+
+        var rewards = Journal.Read(SimulatedGameAnalytics.Name, "design")
+            .Where(line => ((string?)line["name"])!.StartsWith("Ads:RewardedVideo:RewardReceived:")).ToList();
+        Assert.Equal(2, rewards.Count);
+        Assert.EndsWith(":MultiplyItButton", (string?)rewards[0]["name"]);
+        Assert.Equal(3f, (float)rewards[0]["value"]!);
+        Assert.EndsWith(":DoubleItButton", (string?)rewards[1]["name"]);
+        Assert.Null(rewards[1]["value"]);
+    }
+
     [Theory]
     [InlineData(Outcome.Success)]
     [InlineData(Outcome.Failure)]
