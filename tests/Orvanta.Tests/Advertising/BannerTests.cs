@@ -54,6 +54,22 @@ public class BannerTests
     }
 
     [Fact]
+    public void WithBannersSwitchedOffNoMediatorOffersOneAndVideosStillPlay()
+    {
+        using var host = Boot(() =>
+            Orvanta.Settings.AdvertisingSettings.SupportedAdModules = AdType.RewardedVideo | AdType.Interstitial);
+        var results = new List<AdActionResultType>();
+        OrvantaAdvertising.DisplayBanner("Menu", results.Add);
+        host.RunSeconds(2);
+
+        Assert.Equal([NotAvailable], results);
+        Assert.False(IsMediatedBannerShown || PromotedGame is not null);
+        Assert.False(Orvanta.ServiceLocator.Require<IAdvertisingManager>().IsAdTypeEnabled(AdType.Banner));
+        Assert.Empty(Journal.Read(SimulatedBannerAds.Name, "create"));
+        Assert.True(OrvantaAdvertising.IsAdAvailable(AdType.RewardedVideo, "Test"));
+    }
+
+    [Fact]
     public void ARequestDuringTheHeaderBidDoesNotLoseTheBanner()
     {
         using var host = Boot(() =>
