@@ -100,6 +100,30 @@ public class BannerTests
     }
 
     [Fact]
+    public void TheCrossPromotionsHeadStartCountsOnlyForegroundTimeOnScreen()
+    {
+        using var host = Boot(() =>
+        {
+            Orvanta.Settings.AdvertisingSettings.TimeBeforeLoadMediationBannerAfterCrossPromoShow = 30;
+            Outcomes.Set(SimulatedBannerAds.Name, Outcome.NoFill);
+        });
+        OrvantaAdvertising.DisplayBanner("Menu");
+        Outcomes.Set(SimulatedBannerAds.Name, Outcome.Success);
+        host.RunSeconds(10);
+        OrvantaAdvertising.HideBanner();
+        host.RunSeconds(15);
+        OrvantaAdvertising.DisplayBanner("Menu");
+        Application.SetFocus(false);
+        host.RunSeconds(10);
+        Application.SetFocus(true);
+
+        host.RunSeconds(19);
+        Assert.Equal(("captain-crumb", false), (PromotedGame, IsMediatedBannerShown));
+        host.RunSeconds(2);
+        Assert.Equal((null, true), (PromotedGame, IsMediatedBannerShown));
+    }
+
+    [Fact]
     public void ADestroyedBannerIsCreatedAnew()
     {
         using var host = Boot();
