@@ -54,6 +54,22 @@ public class BannerTests
     }
 
     [Fact]
+    public void WithBannersSwitchedOffNoMediatorOffersOneAndVideosStillPlay()
+    {
+        using var host = Boot(() =>
+            Orvanta.Settings.AdvertisingSettings.SupportedAdModules = AdType.RewardedVideo | AdType.Interstitial);
+        var results = new List<AdActionResultType>();
+        OrvantaAdvertising.DisplayBanner("Menu", results.Add);
+        host.RunSeconds(2);
+
+        Assert.Equal([NotAvailable], results);
+        Assert.False(IsMediatedBannerShown || PromotedGame is not null);
+        Assert.False(Orvanta.ServiceLocator.Require<IAdvertisingManager>().IsAdTypeEnabled(AdType.Banner));
+        Assert.Empty(Journal.Read(SimulatedBannerAds.Name, "create"));
+        Assert.True(OrvantaAdvertising.IsAdAvailable(AdType.RewardedVideo, "Test"));
+    }
+
+    [Fact]
     public void ARequestDuringTheHeaderBidDoesNotLoseTheBanner()
     {
         using var host = Boot(() =>
@@ -79,6 +95,30 @@ public class BannerTests
         host.RunSeconds(29);
         Assert.Single(Journal.Read(SimulatedBannerAds.Name, "loaded"));
         Assert.Equal(("marble-meadow", false), (PromotedGame, IsMediatedBannerShown));
+        host.RunSeconds(2);
+        Assert.Equal((null, true), (PromotedGame, IsMediatedBannerShown));
+    }
+
+    [Fact]
+    public void TheCrossPromotionsHeadStartCountsOnlyForegroundTimeOnScreen()
+    {
+        using var host = Boot(() =>
+        {
+            Orvanta.Settings.AdvertisingSettings.TimeBeforeLoadMediationBannerAfterCrossPromoShow = 30;
+            Outcomes.Set(SimulatedBannerAds.Name, Outcome.NoFill);
+        });
+        OrvantaAdvertising.DisplayBanner("Menu");
+        Outcomes.Set(SimulatedBannerAds.Name, Outcome.Success);
+        host.RunSeconds(10);
+        OrvantaAdvertising.HideBanner();
+        host.RunSeconds(15);
+        OrvantaAdvertising.DisplayBanner("Menu");
+        Application.SetFocus(false);
+        host.RunSeconds(10);
+        Application.SetFocus(true);
+
+        host.RunSeconds(19);
+        Assert.Equal(("captain-crumb", false), (PromotedGame, IsMediatedBannerShown));
         host.RunSeconds(2);
         Assert.Equal((null, true), (PromotedGame, IsMediatedBannerShown));
     }

@@ -1,4 +1,5 @@
 using OrvantaSDK;
+using Skyfold.Content;
 using Skyfold.Level.UIElements;
 using Skyfold.LocalServices;
 using Skyfold.Playtest;
@@ -37,6 +38,24 @@ public class AdStories
         });
 
         Assert.Equal(2 * plain, doubled);
+    }
+
+    [Fact]
+    public void OnlyTheMultiplyMoneyVideoReportsItsRewardWithTheMultiplier()
+    {
+        using var game = HeadlessGame.StartAt(level: 1);
+        game.Fly().RunSeconds(3);
+        Assert.True(game.Find<UFlightResult>().OnRewardButtonClick(3, isFreeMultiplyMoneyReward: false));
+        game.RunSeconds(8);
+        game.CloseWindows().Fly().Click(DoubleIt).RunSeconds(8);
+
+        var rewards = Journal.Read(SimulatedGameAnalytics.Name, "design")
+            .Where(line => ((string?)line["name"])!.StartsWith("Ads:RewardedVideo:RewardReceived:")).ToList();
+        Assert.Equal(2, rewards.Count);
+        Assert.EndsWith(":MultiplyItButton", (string?)rewards[0]["name"]);
+        Assert.Equal(3f, (float)rewards[0]["value"]!);
+        Assert.EndsWith(":DoubleItButton", (string?)rewards[1]["name"]);
+        Assert.Null(rewards[1]["value"]);
     }
 
     [Theory]
@@ -107,20 +126,58 @@ public class AdStories
     }
 
     [Fact]
-    public void WhateverTheAdsDoTheTimeScaleReturns()
+    public void ABlankPlacementIsRefusedAndButtonsAskTheSdkOnceASecondWhateverTheirPlacement()
     {
         using var game = HeadlessGame.StartAt(level: 1);
-        var (random, scale) = (new Random(5), Time.Scale);
+        game.RunSeconds(2);
+        var dismissed = 0;
+        Assert.False(AdsController.TryShowReward("   ", () => Assert.Fail("Paid"), () => dismissed++));
+        Assert.False(AdsController.IsRewardAvailable("   "));
+        Assert.Equal(1, dismissed);
+        Assert.Single(game.TakeErrors("AdsController: placement is empty for ad type RewardedVideo."));
+        Assert.Empty(game.TakeErrors("placement is empty"));
+
+        var asked = new List<string>();
+        Orvanta.ServiceLocator.Require<IAdvertisingManagerEvents>().AdNeeded += record => asked.Add(record.Placement);
+        var answers = new HashSet<bool>();
+        game.FrameEnded += () =>
+        {
+            answers.Add(AdsController.IsRewardAvailable(RewardAdPlacements.SHOP_GEM));
+            answers.Add(AdsController.IsRewardAvailable(RewardAdPlacements.TICKET_SHOP));
+        };
+        game.RunSeconds(2.5);
+
+        Assert.InRange(asked.Count, 2, 3);
+        Assert.Equal([true], answers);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(11)]
+    [InlineData(23)]
+    public void WhateverTheAdsDoAVideoPaysOrDismissesAtMostOnceAndTheTimeScaleReturns(int seed)
+    {
+        using var game = HeadlessGame.StartAt(level: 1);
+        var (random, scale) = (new Random(seed), Time.Scale);
+        var answers = new List<int>();
+        string[] loads = [SimulatedFullScreenAds.RewardedName, SimulatedFullScreenAds.InterstitialName];
+        AdType[] types = [AdType.RewardedVideo, AdType.Interstitial, AdType.Banner];
         Action[] moves =
         [
-            () => AdsController.TryShowReward("Test", null),
+            RequestVideo,
             () => OrvantaAdvertising.ShowInterstitialVideo("Test"),
             () => ServiceOutcomes.Current.Set(
                 SimulatedFullScreenAds.DisplayName, random.Next(3) == 0 ? Outcome.Failure : Outcome.Success),
+            () => ServiceOutcomes.Current.Set(
+                loads[random.Next(2)], random.Next(2) == 0 ? Outcome.Success : (Outcome)random.Next(3)),
+            () => (random.Next(3) == 0 ? (Action<AdType, string>)OrvantaAdvertising.LockAd : OrvantaAdvertising.UnlockAd)(
+                types[random.Next(types.Length)], "test"),
             () => Application.IsOnline = random.Next(5) > 0,
             () => Application.SetFocus(random.Next(3) > 0),
             () => game.Click(
-                IsAdShowing && HeadlessGame.FindButton("Close") is { } close ? UiProbe.CenterOf(close) : Vector2.Zero),
+                IsAdShowing && HeadlessGame.FindButton(random.Next(4) == 0 ? "LearnMore" : "Close") is { } button
+                    ? UiProbe.CenterOf(button)
+                    : Vector2.Zero),
         ];
 
         for (var move = 0; move < 200; move++)
@@ -130,8 +187,25 @@ public class AdStories
             Assert.True(Time.Scale == (OrvantaAdvertising.IsVideoAdsShowing ? 0.001f : scale), $"After move {move}");
         }
 
+        Application.IsOnline = true;
+        Application.SetFocus(true);
+        Array.ForEach(types, type => OrvantaAdvertising.UnlockAd(type, "test"));
+        Array.ForEach(loads, load => ServiceOutcomes.Current.Set(load, Outcome.Success));
+        ServiceOutcomes.Current.Set(SimulatedFullScreenAds.DisplayName, Outcome.Success);
+        game.RunUntil(
+            () => !OrvantaAdvertising.IsVideoAdsShowing && types.All(type => OrvantaAdvertising.IsAdAvailable(type, "Test")), 80);
+
+        Assert.Equal(scale, Time.Scale);
+        Assert.All(answers, count => Assert.InRange(count, 0, 1));
+        Assert.Contains(1, answers);
         Assert.NotEmpty(Journal.Read(SimulatedFullScreenAds.RewardedName, "hidden"));
-        Assert.NotEmpty(Journal.Read(SimulatedFullScreenAds.InterstitialName, "displayFailed"));
+
+        void RequestVideo()
+        {
+            var index = answers.Count;
+            answers.Add(0);
+            AdsController.TryShowReward("Test", () => answers[index]++, () => answers[index]++);
+        }
     }
 
     [Fact]
@@ -157,6 +231,25 @@ public class AdStories
         using var game = HeadlessGame.StartAt(
             LevelWithAds, prepare: () => Assets.Register("local_crosspromo_data", () => "{ \"Cross"));
         Assert.Single(game.TakeErrors("catalogue cannot be read"));
+    }
+
+    [Fact]
+    public void MissingCreativesAreLoggedOnceEachAndTheGamePlaysWithoutThem()
+    {
+        using var game = HeadlessGame.StartAt(LevelWithAds, prepare: () =>
+        {
+            Assets.Remove("CrossPromo/download");
+            ServiceOutcomes.Current.Set(SimulatedBannerAds.Name, Outcome.NoFill);
+        });
+        game.CloseWindows().RunSeconds(5);
+        var before = game.Account.Money.Value;
+        game.Fly().RunSeconds(3);
+        game.PressNext();
+
+        Assert.Equal(CrossPromoBanner.Creatives.Count, game.TakeErrors("ad config is not valid").Count);
+        Assert.Equal(CrossPromoBanner.Creatives.Count, game.TakeErrors("Resource not found at path: CrossPromo/download").Count);
+        Assert.Empty(UiProbe.Visible<CrossPromoBannerView>());
+        Assert.True(game.Account.Money.Value > before);
     }
 
     /// <summary>What the result screen pays for the same first flight, whichever way it is left.</summary>
