@@ -77,11 +77,15 @@ public sealed class TextAndStorageTests : IDisposable
         logger.SetLogLevel(settings.CurrentLogLevel);
         logger.LogEvent("Velqa", "start", new Dictionary<string, object?> { ["time"] = 0.5f });
         logger.LogEvent("Velqa", "bare", "  ");
+        logger.Log((LogLevel)7, "odd");
         settings.OverridenLogLevel = LogLevel.Warning;
 
         Assert.Equal(
-            ["<color=#FF0000>Orvanta:W: careful</color>", """Orvanta:I: Velqa: start: {"time":0.5}""", "Orvanta:I: Velqa: bare"],
-            host.LogLines.Select(line => line.Text));
+        [
+            "<color=#FF0000>Orvanta:W: careful</color>", """Orvanta:I: Velqa: start: {"time":0.5}""", "Orvanta:I: Velqa: bare",
+            "Orvanta:E: Unsupported OrvantaSDK.LogLevel", "Unsupported Skyfold.Engine.Severity, Orvanta:: odd",
+        ], host.LogLines.Select(line => line.Text));
+        Assert.Equal(2, host.TakeErrors("Unsupported").Count);
         Assert.False(Preferences.HasKey(LoggingSettings.OverrideKey));
     }
 

@@ -30,6 +30,14 @@ public sealed class AnalyticsStories
                 "game_fail_level",
             ], Events(Velqa).Where(name => !name.StartsWith("ad_")));
             Assert.Equal("""{"level_number":1,"level_id":"1"}""", Properties("game_fail_level").ToJsonString());
+            Assert.Equal(
+            [
+                "model", "battery_level", "battery_status", "is_rooted", "is_emulator", "gpu_name", "gpu_vendor", "graphics_api",
+                "gpu_is_multithreaded", "gpu_size", "cpu_name", "cpu_type", "cpu_vendor", "cpu_cores", "ram_free", "ram_total",
+                "screen_orientation", "dpi", "screen_width", "screen_height", "brightness", "storage_main_free",
+                "storage_main_total", "storage_sd_free", "storage_sd_total", "locale", "time", "conn_carrier", "conn_type",
+                "headphones_plugged", "is_gdpr_zone", "engine_version", "sdk_version", "volume_music_value", "volume_music_muted",
+            ], Properties("application_start").AsObject().Select(fact => fact.Key));
             Assert.Equal("1.00", (string?)Properties("application_start")["battery_level"]);
             Assert.Equal(1, (int?)Properties("application_start")["is_gdpr_zone"]);
             Assert.Equal(

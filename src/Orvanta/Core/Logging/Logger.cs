@@ -35,7 +35,7 @@ public sealed class Logger(LogLevel logLevel) : ILogger
                 EngineLog.Error(line);
                 break;
             default:
-                EngineLog.Error($"Unsupported {typeof(EngineLog).FullName}, {line}");
+                EngineLog.Error($"Unsupported {typeof(Severity).FullName}, {line}");
                 break;
         }
     }
