@@ -22,6 +22,7 @@ public class BonusAirplaneStories
             game.Fly().PressNext();
         var score = Score(game);
         game.DoubleClick("Video").WatchVideo();
+        game.Restart().Resolve<GameSession>().IsLaunchRandomEnabled = false;
 
         Assert.True(game.Airplane.IsBonusAirplane);
         Assert.Equal(score, Score(game));

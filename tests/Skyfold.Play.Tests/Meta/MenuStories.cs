@@ -39,7 +39,9 @@ public class MenuStories
         game.Account.Gems.SetValue(7);
 
         game.Clock.ShiftDate(TimeSpan.FromDays(365 * years));
-        game.Fly().PressNext().CloseWindows().Restart(whileClosed: () => game.Clock.ShiftDate(TimeSpan.FromDays(-365 * years)));
+        game.Fly().PressNext().CloseWindows().RunSeconds(1);
+        Assert.Empty(UiProbe.OverflowingLabels());
+        game.Restart(whileClosed: () => game.Clock.ShiftDate(TimeSpan.FromDays(-365 * years)));
         game.Fly().PressNext().CloseWindows();
 
         Assert.InRange(game.Account.Gems.Value, 7UL, 12UL);

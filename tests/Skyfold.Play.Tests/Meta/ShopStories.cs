@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skyfold.Content;
 using Skyfold.LocalServices;
 using Skyfold.Playtest;
@@ -114,6 +115,11 @@ public class ShopStories
 
         Assert.Equal($"${MetaTables.Store.GemPacks[0].DefaultPriceInUSD}", row.PriceText.Text);
         Assert.Null(HeadlessGame.FindButton("Pay"));
+
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        game.Click("Close").Resolve<OfferManager>().CoinIAPOfferHandler.TryShowOffer();
+        var pack = game.Find<UCoinIAPOffer>();
+        Assert.Equal(("4.99$", "14.97$"), (pack.PriceText.Text, pack.MultipliedPriceText.Text));
     }
 
     [Fact]

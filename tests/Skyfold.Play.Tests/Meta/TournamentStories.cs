@@ -9,7 +9,9 @@ public class TournamentStories
     public void ATournamentRunsAcrossARestartToItsFirstPrizeAndTheNextWaitsItsFlights()
     {
         using var game = HeadlessGame.StartWith([typeof(FlyingTournamentConfig)]);
-        game.DoubleClick("Join").Fly().PressNext();
+        game.Click("Later").RunSeconds(0.5);
+        Assert.False(UModalPanel.IsAnyOpen || game.Tournament.IsTournamentStarted);
+        game.NextAirplane().DoubleClick("Join").Fly().PressNext();
         var score = Player(game).Value;
         Assert.True(score > 100);
 

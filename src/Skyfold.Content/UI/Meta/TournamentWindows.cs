@@ -19,7 +19,8 @@ internal static class TournamentWindows
                 Picture(Icons.Pilot, 170).Pin(Alignment.BottomLeft, 36, 40).Tilted(8),
                 Picture(Icons.Finish, 170).Pin(Alignment.BottomRight, -36, 40).Tilted(-8)),
             Paragraph("", Window.InnerWidth - 60, 160).Out(out Label description),
-            MainButton("TOURNAMENT_START", out var start).Named("Join")).Modal(out var invitationPanel);
+            MainButton("TOURNAMENT_START", out var start).Named("Join")).WithClose(out var later).Modal(out var invitationPanel);
+        later.Object.Named("Later");
 
         var lanes = Enumerable.Range(0, Lanes).Select(_ => Lane()).ToArray();
         var ranking = Window.Titled(Title("TOURNAMENT"),
@@ -46,6 +47,7 @@ internal static class TournamentWindows
         };
         open.Clicked += tournament.ActivateTournamentWindow;
         start.Clicked += tournament.StartNewTournament;
+        later.Clicked += tournament.DeactivateTournamentStartWindow;
         close.Clicked += tournament.DeactivateTournamentBarWindow;
         return tournament.Hosting(invitation, ranking, prizeGiving.Object, blocker);
     }

@@ -3,6 +3,9 @@ namespace Skyfold;
 /// <summary>Counts the flights against the boss towards the bonus airplane, and puts that on the launcher.</summary>
 public sealed class BonusAirplaneManager : IDisposable
 {
+    /// <summary>Set from the video's reward until the bonus airplane takes off, so that a restart in between brings it back.</summary>
+    private const string ClaimedKey = "IsBonusAirplaneClaimed";
+
     [Inject] private PlayerAccount playerAccount = null!;
     [Inject] private LevelController levelController = null!;
     [Inject] private UpgradesManager upgradesManager = null!;
@@ -42,6 +45,8 @@ public sealed class BonusAirplaneManager : IDisposable
         IsBonusAirplaneLogicActive = playerAccount.FlightsForBonusAirplane.Value > 0;
         OldNormalizedCompletionAmount = CurrentNormalizedCompletionAmount = Completion;
         levelController.OnLevelGameplayStateChangedEvent += OnGameplayStateChanged;
+        if (BoolPreferences.GetBool(ClaimedKey, false))
+            levelController.OnLevelInitialized(SpawnBonusAirplane);
     }
 
     /// <summary>Showing the offer uses it up, whether or not the player takes it.</summary>
@@ -54,7 +59,8 @@ public sealed class BonusAirplaneManager : IDisposable
     public void ClaimBonusAirplane()
     {
         OnActivatedOffer();
-        levelController.SpawnNewAirplane(BonusAirplaneTemplate!, OnBonusAirplaneSpawned);
+        BoolPreferences.SetBool(ClaimedKey, true);
+        SpawnBonusAirplane();
     }
 
     public RenderAirplaneTextureController SpawnCurrentAirplaneRenderer()
@@ -65,6 +71,8 @@ public sealed class BonusAirplaneManager : IDisposable
     }
 
     public void Dispose() => levelController.OnLevelGameplayStateChangedEvent -= OnGameplayStateChanged;
+
+    private void SpawnBonusAirplane() => levelController.SpawnNewAirplane(BonusAirplaneTemplate!, OnBonusAirplaneSpawned);
 
     private void OnBonusAirplaneSpawned(Airplane airplane)
     {
@@ -78,6 +86,8 @@ public sealed class BonusAirplaneManager : IDisposable
 
     private void OnGameplayStateChanged(LevelGameplayState state)
     {
+        if (state == LevelGameplayState.Flying && isBonusAirplaneFlight)
+            BoolPreferences.SetBool(ClaimedKey, false);
         if (state == LevelGameplayState.Crashed && isBonusAirplaneFlight)
         {
             isBonusAirplaneFlight = false;

@@ -25,8 +25,11 @@ public sealed class TimeRewardBonusHandler
 
     public DateTime GetNextRewardTime() => lastClaimedRewardSavedDate.Value + Interval;
 
-    public TimeSpan GetTimeLeft() =>
-        TimeSpan.FromTicks(Math.Max(0, (Interval - lastClaimedRewardSavedDate.GetDifferenceBetweenSavedAndNow()).Ticks));
+    public TimeSpan GetTimeLeft()
+    {
+        var waited = lastClaimedRewardSavedDate.NotAfter(TimeProvider.Now).GetDifferenceBetweenSavedAndNow();
+        return TimeSpan.FromTicks(Math.Max(0, (Interval - waited).Ticks));
+    }
 
     public string GetTimeLeftString()
     {

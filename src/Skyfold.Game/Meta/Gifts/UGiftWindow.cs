@@ -18,7 +18,7 @@ public abstract class UGiftWindow : UUpgradesTabWindow
         if (IsGiftReady)
             Open();
         else
-            OnWindowDeactivatedCompletely();
+            Decline();
     }
 
     public void OnClaimButtonClick() => Claim(1);
@@ -32,6 +32,9 @@ public abstract class UGiftWindow : UUpgradesTabWindow
     protected abstract void ShowGift();
 
     protected abstract void GrantGift(uint multiplier);
+
+    /// <summary>Lets the window's turn pass when there is nothing to give.</summary>
+    protected virtual void Decline() => OnWindowDeactivatedCompletely();
 
     protected void Open()
     {

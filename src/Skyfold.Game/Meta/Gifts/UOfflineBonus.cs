@@ -22,6 +22,13 @@ public sealed class UOfflineBonus : UGiftWindow
         MultipliedRewardAmountText.Text = "+" + Extensions.GetConvertedValueWith6Numbers(Amounts.Times(coinsReward, 2));
     }
 
+    /// <summary>The time away is counted once a run, so the window has nothing more to give in this menu.</summary>
+    protected override void Decline()
+    {
+        base.Decline();
+        Object.Destroy();
+    }
+
     protected override void GrantGift(uint multiplier)
     {
         offlineBonusHandler.OnClaimedReward();

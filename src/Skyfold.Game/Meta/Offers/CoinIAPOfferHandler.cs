@@ -71,13 +71,17 @@ public sealed class CoinIAPOfferHandler
 
     public void GiveReward(ulong coins) => playerAccount.Money.Add(coins, false);
 
-    public string GetPriceString() => iapController.TryGetPriceString(Item, out var price) ? price : $"{Item.DefaultPriceInUSD}$";
+    public string GetPriceString() =>
+        iapController.TryGetPriceString(Item, out var price) ? price : InDollars(Item.DefaultPriceInUSD);
 
     public string GetMultipliedPriceString() =>
         iapController.TryGetMultipliedPriceString(Item, CrossedOutFactor, out var price)
             ? price
-            : $"{Item.DefaultPriceInUSD * CrossedOutFactor}$";
+            : InDollars(Item.DefaultPriceInUSD * CrossedOutFactor);
 
     public string GetTimeLeft() =>
         countdown.For(TimeSpan.FromDays(OfferDurationInDays) - lastOfferTime.GetDifferenceBetweenSavedAndNowUtc());
+
+    // Seven digits, as a single is precise to: the shortest text of 3 x 4.99 would read 14.969999.
+    private static string InDollars(float price) => $"{price:G7}$";
 }

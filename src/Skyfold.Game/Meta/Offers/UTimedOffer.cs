@@ -29,7 +29,9 @@ public abstract class UTimedOffer : UStoreOffer
 
     protected bool IsOfferActive => Cycle is { WasShown: true, IsLastChancePassed: false };
 
-    private TimeSpan TimeLeft => Cycle.Duration - (TimeProvider.NowUtc - Cycle.FirstShownUtc);
+    // Never more than the whole duration, which is all that a clock set back could otherwise add.
+    private TimeSpan TimeLeft =>
+        TimeSpan.FromTicks(Math.Min(Cycle.Duration.Ticks, (Cycle.Duration - (TimeProvider.NowUtc - Cycle.FirstShownUtc)).Ticks));
 
     private bool IsOfferExpired => Cycle.WasShown && TimeLeft <= TimeSpan.Zero;
 

@@ -36,6 +36,7 @@ public static class StorePrices
 
         if (!CulturesByCurrency.TryGetValue(isoCurrencyCode, out var culture))
         {
+            // The device's own culture comes first: where it pays in this currency, the price reads as it does at home.
             culture = CultureInfo.GetCultures(CultureTypes.SpecificCultures)
                 .Prepend(Application.SystemCulture)
                 .FirstOrDefault(candidate => PaysIn(candidate, isoCurrencyCode));

@@ -57,7 +57,7 @@ public sealed class LevelTasksManager
 
         if (playerAccount.IsFeatureCanBeEnabled<GlobalTasksConfig>())
         {
-            taskStartTime ??= new SavedDate("StartTaskTime");
+            taskStartTime = (taskStartTime ?? new SavedDate("StartTaskTime")).NotAfter(TimeProvider.NowUtc);
             return true;
         }
 

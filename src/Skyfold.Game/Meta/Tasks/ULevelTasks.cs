@@ -125,6 +125,9 @@ public sealed class ULevelTasks : UUpgradesTabWindow
 
     private void InitializeTask(SerializedBaseLevelTask task, int amount)
     {
+        // The flights that this card counts itself stop at the target, also where the designers have lowered it since.
+        if (task is FlyingCountLevelTask or TotalDistanceToFlyLevelTask)
+            task.Progress = Math.Min(task.Progress, task.Target);
         (shownTask, shownAmount) = (task, -1);
         ShowTitle();
         TaskRewardIcon.Prepare(task);

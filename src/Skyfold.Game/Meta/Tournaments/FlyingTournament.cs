@@ -76,8 +76,8 @@ public sealed class FlyingTournament
         }
 
         var isTimeUp = GetTimeLeft() < TimeSpan.Zero;
-        var botSeconds = updatedTournamentDataTime.GetDifferenceInSecondsBetweenSavedAndTarget(
-            isTimeUp ? GetTournamentDateTimeEnd() : TimeProvider.NowUtc);
+        var botSeconds = updatedTournamentDataTime.NotAfter(TimeProvider.NowUtc)
+            .GetDifferenceInSecondsBetweenSavedAndTarget(isTimeUp ? GetTournamentDateTimeEnd() : TimeProvider.NowUtc);
         if (isTimeUp || botSeconds > MinSecondsBetweenUpdates)
         {
             standings.AddValuesToNPCBySecondsElapsed(botSeconds);
@@ -93,7 +93,8 @@ public sealed class FlyingTournament
         return true;
     }
 
-    public DateTime GetTournamentDateTimeEnd() => tournamentStartTime.Value.AddSeconds(TimerInSeconds);
+    public DateTime GetTournamentDateTimeEnd() =>
+        tournamentStartTime.NotAfter(TimeProvider.NowUtc).Value.AddSeconds(TimerInSeconds);
 
     public TimeSpan GetTimeLeft() => GetTournamentDateTimeEnd() - TimeProvider.NowUtc;
 

@@ -74,6 +74,14 @@ public sealed class UFlyingTournament : UUpgradesTabWindow
         RefreshWindow();
     }
 
+    /// <summary>Declines the invitation for now; the next menu brings it again.</summary>
+    public void DeactivateTournamentStartWindow()
+    {
+        VibrationManager.PlayLightImpact();
+        TournamentStartCanvasGroup.Deactivate();
+        OnWindowDeactivatedCompletely();
+    }
+
     public void ActivateTournamentWindow()
     {
         VibrationManager.PlayLightImpact();
