@@ -48,27 +48,6 @@ public sealed class Mesh
         Submeshes = [.. Submeshes.Select(indices => indices.ToArray())],
     };
 
-    /// <summary>Gives each vertex the mean normal of its triangles, weighted by their areas.</summary>
-    public void RecalculateNormals()
-    {
-        var normals = new Vector3[Vertices.Length];
-        foreach (var indices in Submeshes)
-        {
-            for (var i = 0; i + 2 < indices.Length; i += 3)
-            {
-                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-                var normal = Vector3.Cross(Vertices[b] - Vertices[a], Vertices[c] - Vertices[a]);
-                normals[a] += normal;
-                normals[b] += normal;
-                normals[c] += normal;
-            }
-        }
-
-        foreach (ref var normal in normals.AsSpan())
-            normal = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.Up;
-        Normals = normals;
-    }
-
     private void Change<T>(ref T[] array, T[] value)
     {
         array = value;

@@ -27,8 +27,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
-    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
-
     /// <summary>The smallest box that holds this one after it was moved by <paramref name="m"/>.</summary>
     public Bounds Transformed(in Matrix4x4 m) => new(
         Vector3.Transform(Center, m),

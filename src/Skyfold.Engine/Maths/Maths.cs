@@ -21,14 +21,6 @@ public static class Maths
 
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
-    public static float SmoothStep(float from, float to, float t)
-    {
-        t = Clamp01(t);
-        return from + (to - from) * t * t * (3 - 2 * t);
-    }
-
     public static float MoveTowards(float from, float to, float maxDelta) =>
         MathF.Abs(to - from) <= maxDelta ? to : from + MathF.CopySign(1, to - from) * maxDelta;
 
@@ -49,9 +41,6 @@ public static class Maths
         var delta = Repeat(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
     }
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 
     /// <summary>One step of a critically damped spring that reaches its target in about <paramref name="smoothTime"/>.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float delta)

@@ -23,15 +23,6 @@ public static class Rng
 
     public static Vector3 InsideSphere => OnSphere * MathF.Cbrt(Value);
 
-    public static Vector2 InsideCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     public static Quaternion Rotation => Rotations.AngleAxis(Range(0f, 360f), OnSphere);
 
     private static Random Generator => generator ??= new Random();

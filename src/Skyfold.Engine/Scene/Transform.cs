@@ -197,16 +197,8 @@ public partial class Transform : Component
 
     public Vector3 InverseTransformDirection(Vector3 direction) => Rotation.Inverse().Rotate(direction);
 
-    public void LookAt(Vector3 point, Vector3? up = null)
-    {
-        if ((point - Position).Normalized() is var direction && direction != default)
-            Rotation = Rotations.Look(direction, up ?? Vector3.Up);
-    }
-
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vector3 eulerAngles) => LocalRotation *= Rotations.Euler(eulerAngles);
-
-    public void RotateInWorld(Vector3 axis, float degrees) => Rotation = Rotations.AngleAxis(degrees, axis) * Rotation;
 
     /// <summary>Takes a destroyed tree out of its parent, leaving its world pose readable.</summary>
     internal void Unlink()

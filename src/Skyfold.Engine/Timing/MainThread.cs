@@ -5,8 +5,6 @@ namespace Skyfold.Engine;
 /// <summary>The thread that runs the frames. An <c>await</c> begun on it continues on it.</summary>
 public static class MainThread
 {
-    public static bool IsCurrent => Environment.CurrentManagedThreadId == Queue.ThreadId;
-
     private static WorkQueue Queue => field ??= new WorkQueue();
 
     /// <summary>From any thread: runs the action at the start of the next frame.</summary>
@@ -15,7 +13,6 @@ public static class MainThread
     /// <summary>Makes the calling thread the main one.</summary>
     internal static void Claim()
     {
-        Queue.ThreadId = Environment.CurrentManagedThreadId;
         if (SynchronizationContext.Current != Queue)
             SynchronizationContext.SetSynchronizationContext(Queue);
     }
@@ -25,8 +22,6 @@ public static class MainThread
     private sealed class WorkQueue : SynchronizationContext
     {
         private readonly ConcurrentQueue<(SendOrPostCallback Work, object? State)> queued = [];
-
-        public int ThreadId { get; set; } = Environment.CurrentManagedThreadId;
 
         public override void Post(SendOrPostCallback work, object? state) => queued.Enqueue((work, state));
 

@@ -8,9 +8,6 @@ public static class TransformTweens
         public Tween TweenMove(Vector3 end, float seconds) =>
             Tweens.To(() => transform.Position, value => transform.Position = value, end, seconds, transform);
 
-        public Tween TweenMoveY(float end, float seconds) => Tweens.To(
-            () => transform.Position.Y, y => transform.Position = transform.Position with { Y = y }, end, seconds, transform);
-
         public Tween TweenLocalMove(Vector3 end, float seconds) =>
             Tweens.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, seconds, transform);
 

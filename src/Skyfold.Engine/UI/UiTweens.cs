@@ -12,15 +12,6 @@ public static class UiTweens
     public static Tween TweenColor(this Graphic graphic, Color end, float seconds) =>
         Tweens.To(() => graphic.Color, value => graphic.Color = value, end, seconds).SetTarget(graphic);
 
-    public static Tween TweenFill(this Image image, float end, float seconds) =>
-        Tweens.To(() => image.FillAmount, value => image.FillAmount = value, end, seconds).SetTarget(image);
-
-    public static Tween TweenValue(this Slider slider, float end, float seconds) =>
-        Tweens.To(() => slider.Value, value => slider.Value = value, end, seconds).SetTarget(slider);
-
-    public static Tween TweenSize(this UiRect rect, Vector2 end, float seconds) =>
-        Tweens.To(() => rect.SizeDelta, value => rect.SizeDelta = value, end, seconds).SetTarget(rect);
-
     public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 end, float seconds) =>
         Tweens.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, seconds).SetTarget(rect);
 

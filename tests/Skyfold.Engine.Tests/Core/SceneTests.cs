@@ -26,6 +26,26 @@ public class SceneTests
     }
 
     [Fact]
+    public void AFramePassesThroughStepsRoutinesAndTweensInItsOrder()
+    {
+        using var host = HeadlessHost.Start();
+        var stager = Scene.Create("stager").Add(new Stager(calls.Add));
+        stager.StartRoutine(WaitFor(Wait.Step, "step routine"));
+        stager.StartRoutine(WaitFor(Wait.Frame, "frame routine"));
+        stager.Transform.TweenMove(Vector3.One, 1).OnUpdate(() => calls.Add("tween"));
+        stager.Destroy();
+        host.RunFrame(TimeSpan.FromSeconds(Time.StepLength * 1.5));
+        Assert.Equal(
+            $"first step {Time.StepLength} step routine frame frame routine tween late destroy", Take());
+
+        IEnumerator<Wait> WaitFor(Wait wait, string name)
+        {
+            yield return wait;
+            calls.Add(name);
+        }
+    }
+
+    [Fact]
     public void AnObjectMaySwitchItselfOffOrThrowWithoutDisturbingTheOthers()
     {
         using var host = HeadlessHost.Start();
@@ -115,6 +135,15 @@ public class SceneTests
         protected override void OnFrame() => record("frame");
         protected override void OnLateFrame() => record("late");
         protected override void OnDisable() => record("disable");
+        protected override void OnDestroy() => record("destroy");
+    }
+
+    private sealed class Stager(Action<string> record) : Behaviour
+    {
+        protected override void OnFirstFrame() => record("first");
+        protected override void OnPhysicsStep() => record($"step {Time.Delta}");
+        protected override void OnFrame() => record("frame");
+        protected override void OnLateFrame() => record("late");
         protected override void OnDestroy() => record("destroy");
     }
 

@@ -74,6 +74,25 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void AWaitForATweenEndsWhenItIsKilledByItsTarget()
+    {
+        var waiter = thing.Object.Add<Waiter>();
+        thing.TweenMove(Vector3.Right, 5).OnKill(() => calls.Add("killed")).OnComplete(() => calls.Add("complete"));
+        waiter.StartRoutine(Await(thing.TweenScale(2, 5)));
+        host.RunSeconds(0.5);
+        Tweens.Kill(thing);
+        host.RunFrames();
+        Assert.Equal((false, 0), (Tweens.IsTweening(thing), Tweens.Count));
+        Assert.Equal(["killed", "waited"], calls);
+
+        IEnumerator<Wait> Await(Tween tween)
+        {
+            yield return Wait.For(tween);
+            calls.Add("waited");
+        }
+    }
+
+    [Fact]
     public void EveryEaseRunsFromZeroToOneWithoutAJump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
@@ -82,4 +101,6 @@ public sealed class TweenTests : IDisposable
                 Assert.True(MathF.Abs(ease.Apply((i + 1) / 2000f) - ease.Apply(i / 2000f)) < 0.04f, $"{ease} jumps at {i}");
         }
     }
+
+    private sealed class Waiter : Behaviour;
 }

@@ -52,8 +52,43 @@ public sealed class InjectionTests : IDisposable
 
         Assert.False(child.TryResolve<string>(out _));
         Assert.Same(lasting, child.Resolve<Consumer>());
+        Assert.Same(lasting, child.Resolve<Consumer>());
+        Assert.Equal([$"The dependency of type {typeof(Consumer)} has been destroyed and will be removed from the container."], Warnings());
         Assert.Throws<ArgumentException>(() => child.RegisterAs<IDisposable>("text"));
     }
+
+    [Fact]
+    public void AScopeStartsOnceAndAnswersForItselfByExactTypesOnly()
+    {
+        var root = GlobalDependencyScope.ChildDependencyInitializator;
+        var scope = Scene.Create("level").Add<LevelScope>();
+        root.InitializeChildDependencyHandler(scope.Object);
+        var container = scope.Container;
+        root.InitializeChildDependencyHandler(scope);
+        scope.Initialize();
+
+        Assert.Same(container, scope.Container);
+        Assert.Same(container, container.Resolve<IObjectResolver>());
+        Assert.Same(scope, container.Resolve<IDependencyTransform>());
+        Assert.Equal([$"{typeof(LevelScope)} on object level is already initialized!"], Warnings());
+
+        container.Register<IComparable>("compared");
+        container.Register("cloned");
+        Assert.False(container.TryResolve<ICloneable>(out _));
+        Assert.Same("compared", container.Resolve<IComparable>());
+        Assert.Same("cloned", container.Resolve<string>());
+        var wrong = Assert.Throws<ArgumentException>(() => container.RegisterAs<IDisposable>("text"));
+        Assert.Equal("The provided instance of type System.String does not implement System.IDisposable", wrong.Message);
+
+        root.InitializeChildDependencyHandler(Scene.Create("plain").Transform);
+        Assert.Contains(nameof(DependencyScopeHandler), Assert.Single(host.TakeErrors("plain")));
+        Assert.False(GlobalDependencyScope.ObjectResolver.TryResolve<IDependencyTransform>(out _));
+        Assert.Single(host.TakeErrors("System.ICloneable dependency not found!!!"));
+        Assert.Single(host.TakeErrors($"{typeof(IDependencyTransform)} dependency not found!!!"));
+    }
+
+    private List<string> Warnings() =>
+        [.. host.LogLines.Where(line => line.Severity == Severity.Warning).Select(line => line.Text)];
 
     private class BaseConsumer : Behaviour
     {

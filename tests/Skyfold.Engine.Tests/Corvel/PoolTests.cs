@@ -26,4 +26,37 @@ public class PoolTests
         Assert.Single(host.TakeErrors("stranger was not spawned by ObjectPool! Destroying..."));
         Assert.DoesNotContain([stranger, .. sparks], item => item.IsAlive());
     }
+
+    [Fact]
+    public void APoolIsKeyedByTheComponentItsTemplateIsGivenAs()
+    {
+        using var host = HeadlessHost.Start();
+        ObjectPool.Init();
+        var template = Template.Of<Flash>(() => new SceneObject("flash").With(new Flash()));
+        var byObject = ObjectPool.Spawn(template.Object);
+        ObjectPool.Despawn(byObject);
+        Assert.Same(byObject, ObjectPool.Spawn(template.Transform).Object);
+        Assert.NotSame(byObject, ObjectPool.Spawn(template).Object);
+        Assert.Equal(2, Containers());
+
+        ObjectPool.ClearPools();
+        host.RunFrames();
+        Assert.Equal((0, false), (Containers(), byObject.IsAlive()));
+        ObjectPool.Spawn(template);
+        Assert.Equal(1, Containers());
+
+        ObjectPool.Despawn((SceneObject?)null);
+        Assert.Single(host.TakeErrors("A null object cannot be despawned."));
+        Scene.Roots.Single(root => root.Name == "CorvelPool").Destroy();
+        host.RunFrames();
+        var stranger = Scene.Create("stranger");
+        ObjectPool.Despawn(stranger);
+        host.RunFrames();
+        Assert.Equal((0, true), (Containers(), stranger.IsAlive()));
+        Assert.Empty(host.TakeErrors());
+
+        static int Containers() => Scene.Roots.Count(root => root.Name == "Pool for [flash]");
+    }
+
+    private sealed class Flash : Behaviour;
 }

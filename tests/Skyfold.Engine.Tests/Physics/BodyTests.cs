@@ -64,6 +64,22 @@ public sealed class BodyTests
         Assert.Equal(0.5f, crate.Position.Y, 0.05f);
     }
 
+    [Theory]
+    [InlineData(-6f, 3f)]
+    [InlineData(3f, -6f)]
+    public void A_fast_body_put_by_hand_beyond_a_floor_stays_where_it_was_put(float from, float to)
+    {
+        using var host = StartAtGamePace();
+        Floor();
+        var crate = Crate(new(0, from, 0), useGravity: false);
+        crate.Velocity = new(0, -13, 0);
+        host.RunSteps(2);
+
+        crate.Transform.Position = new(0, to, 0);
+        host.RunSteps(1);
+        AssertNear(new(0, to - 13 * GameStepSeconds, 0), crate.Position);
+    }
+
     [Fact]
     public void A_body_under_a_moving_body_goes_its_own_way()
     {

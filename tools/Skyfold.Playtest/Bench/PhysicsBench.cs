@@ -20,6 +20,7 @@ internal sealed class PhysicsBench : IBench
 
     private static readonly Vector3 FloorSize = new(200, 2, 200);
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(StepSeconds);
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(0.3);
 
     public IEnumerable<Measurement> Run(int seed) => [.. Tumbling(seed), .. Level(seed)];
 
@@ -39,6 +40,7 @@ internal sealed class PhysicsBench : IBench
             ours = Math.Min(ours, MillisecondsPerStep(() => host.RunFrame(StepLength)));
 
             host.RunUntil(() => bodies.TrueForAll(body => body.IsSleeping), realSeconds: 60);
+            WarmUp(() => host.RunFrame(StepLength));
             resting = Math.Min(resting, MillisecondsPerStep(() => host.RunFrame(StepLength)));
         }
 
@@ -108,6 +110,14 @@ internal sealed class PhysicsBench : IBench
         var host = HeadlessHost.Start(seed);
         Time.StepLength = StepSeconds;
         return host;
+    }
+
+    /// <summary>A game rests for minutes: its code is measured once the runtime has had the time to compile it fully.</summary>
+    private static void WarmUp(Action step)
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started) < WarmUpTime)
+            step();
     }
 
     private static double MillisecondsPerStep(Action step)

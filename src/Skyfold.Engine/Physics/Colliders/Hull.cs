@@ -21,9 +21,6 @@ internal sealed class Hull : ISupportMappable
     /// <summary>The centre of mass in the space in which the points were given.</summary>
     public Vector3 Origin { get; set; }
 
-    /// <summary>The centre of the box around the hull, in the space in which the points were given.</summary>
-    public Vector3 BoxCenter => (min + max) / 2f;
-
     public Vector3 BoxSize => max - min + new Vector3(2f * radius);
 
     public Vector3 Middle => middle;

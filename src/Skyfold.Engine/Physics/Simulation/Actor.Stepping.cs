@@ -16,6 +16,7 @@ internal sealed partial class Actor
 
     private Vector3 previousPosition;
     private Quaternion previousRotation = Quaternion.Identity;
+    private Vector3 solverStart;
     private bool hasBeenStepped;
     private float thickness;
     private JBoundingBox solidifiedBox;
@@ -106,6 +107,7 @@ internal sealed partial class Actor
             native.AngularVelocity = body.AngularVelocity;
         native.Damping = (Maths.Clamp01(body.LinearDamping * seconds), Maths.Clamp01(body.AngularDamping * seconds));
 
+        solverStart = Position;
         var move = body.Velocity * seconds;
         var wasSwept = native.EnableCcd;
         native.EnableCcd = body.IsContinuous && move.Length() > thickness * SweepFromThicknessShare;
@@ -128,12 +130,14 @@ internal sealed partial class Actor
     /// </summary>
     private void KeepOutOfWalls()
     {
-        var distance = Travel.Length();
+        // Only the solver's own travel counts: a body that was put somewhere by hand is where it was put.
+        var travel = Position - solverStart;
+        var distance = travel.Length();
         if (distance <= thickness * CheckFromThicknessShare)
             return;
 
         var walls = QueryFilter.WallsFor(Colliders[0].Transform);
-        if (!World.Queries.Cast(Probe.Sphere(previousPosition, 0f), Travel, distance, walls, out var wall))
+        if (!World.Queries.Cast(Probe.Sphere(solverStart, 0f), travel, distance, walls, out var wall))
             return;
 
         Native!.Position = Position = wall.Point + wall.Normal * (thickness / 2f);

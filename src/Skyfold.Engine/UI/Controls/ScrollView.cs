@@ -34,13 +34,6 @@ public sealed class ScrollView : Control, IPointerDownHandler, IDragHandler, IPo
 
     private float Overshoot => Offset - Math.Clamp(Offset, 0, MaxOffset);
 
-    /// <summary>Scrolls so that a rectangle of the content is as near the middle as the ends allow.</summary>
-    public void ScrollTo(UiRect item)
-    {
-        var fromMiddle = this.UiRect.ScreenToLocal(item.ScreenRect.Center) - this.UiRect.Rect.Center;
-        (Offset, speed) = (Math.Clamp(Offset + (IsHorizontal ? fromMiddle.X : -fromMiddle.Y), 0, MaxOffset), 0);
-    }
-
     void IPointerDownHandler.OnPointerDown(PointerEventData eventData) => speed = 0;
 
     void IDragHandler.OnDrag(PointerEventData eventData)

@@ -12,11 +12,6 @@ public static class UiInput
     private static Vector2 pressPosition;
     private static Vector2 lastPosition;
 
-    public static bool IsPointerOverUi => ObjectAt(Input.PointerPosition) != null;
-
-    /// <summary>The topmost object of the overlay that stops the pointer at a screen point.</summary>
-    public static SceneObject? ObjectAt(Vector2 screenPoint) => UiHitTest.At(screenPoint)?.Object;
-
     /// <summary>The object whose control would answer a press at a screen point.</summary>
     public static SceneObject? ControlAt(Vector2 screenPoint) =>
         UiHitTest.HandlerOf<IPointerDownHandler>(UiHitTest.At(screenPoint))?.Object;
