@@ -55,6 +55,11 @@ command -v dotnet >/dev/null || { fail "The .NET 10 SDK is needed, and there is 
 dotnet build Skyfold.slnx -c Release -warnaserror || { fail "The build failed."; finish; }
 tally 's/.*Failed: +([0-9]+), Passed: +([0-9]+).*/\2 \1/p' dotnet test Skyfold.slnx -c Release --no-build
 
+# Short runs of the robustness checks; each takes --full for its long run.
+for verb in monkey kill; do
+    tally 's/^([0-9]+) passed, ([0-9]+) failed$/\1 \2/p' dotnet run -c Release --no-build --project tools/Skyfold.Playtest -- $verb
+done
+
 if [ "$(uname)" != Linux ]; then
     echo "The run in a real window drives the game through X11, so it is left out on this system."
 elif install_window_tools; then

@@ -10,12 +10,14 @@ internal sealed class CampaignVerb : IVerb
     {
         var levels = new Option<int>("--levels") { Description = "How many levels to win", DefaultValueFactory = _ => LevelList.Designs.Length };
         var from = new Option<int>("--from") { Description = "The level to start at", DefaultValueFactory = _ => 1 };
-        var command = new Command("campaign", "Plays the game from a fresh data folder and checks its pacing") { levels, from };
-        command.SetAction(given => Run(given.GetValue(Program.Seed), given.GetValue(from), given.GetValue(levels)));
+        var pictures = new Option<DirectoryInfo?>("--pictures") { Description = "Draws the screen where the autopilot got stuck into this folder" };
+        var command = new Command("campaign", "Plays the game from a fresh data folder and checks its pacing") { levels, from, pictures };
+        command.SetAction(given =>
+            Run(given.GetValue(Program.Seed), given.GetValue(from), given.GetValue(levels), given.GetValue(pictures)));
         return command;
     }
 
-    private static int Run(int seed, int from, int count)
+    private static int Run(int seed, int from, int count, DirectoryInfo? pictures)
     {
         using var game = from == 1 ? HeadlessGame.Start(seed).AcceptPrivacyPolicy() : HeadlessGame.StartAt(from, seed: seed);
         var autopilot = new Autopilot(game);
@@ -24,7 +26,21 @@ internal sealed class CampaignVerb : IVerb
         for (var level = from; level < from + count; level++)
         {
             var name = $"{level} {game.Level.LevelData.Name}";
-            var flights = autopilot.PlayLevel();
+            List<FlightRecord> flights;
+            try
+            {
+                flights = autopilot.PlayLevel();
+            }
+            catch (TimeoutException stuck)
+            {
+                Console.WriteLine($"Stuck on level {name}, {game.State}, time scale {Time.Scale}: {stuck.Message.Trim()}");
+                Console.WriteLine($"  buttons: {string.Join(", ", UiProbe.PressableButtons().Select(button => button.Name))}");
+                if (pictures is not null)
+                    new Photographer(pictures, Screen.Width, Screen.Height, seed).Shoot($"stuck-{level}");
+                game.TakeErrors().Distinct().ToList().ForEach(Console.WriteLine);
+                return 1;
+            }
+
             Print(flights);
             summary.Add(name, flights.Count, $"{flights.Sum(flight => flight.Minutes):0.0}", flights[0].Distance,
                 flights.Max(flight => flight.Distance), flights[^1].Parts);

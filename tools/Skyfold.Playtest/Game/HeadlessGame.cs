@@ -41,7 +41,8 @@ public sealed partial class HeadlessGame : HeadlessHost
     }
 
     /// <summary>Starts as a player who has followed every hint and reached a level (from 1), and runs until that is playable.</summary>
-    public static HeadlessGame StartAt(int level, int upgrades = 0, int seed = 1, Action? prepare = null) => Start(seed, prepare: () =>
+    public static HeadlessGame StartAt(int level, int upgrades = 0, int seed = 1, Action? prepare = null, string? dataFolder = null) =>
+        Start(seed, dataFolder, prepare: () =>
     {
         SkipTo(level, upgrades);
         prepare?.Invoke();
