@@ -140,7 +140,8 @@ public sealed class DestructionTests
         var fragments = game.Level.Transform.Find("BlockFragments")!.Children.Select(child => child.Object).ToList();
         Assert.Equal(10, fragments.Count);
         Assert.All(fragments, fragment => Assert.Equal(
-            fragment.Get<MeshRenderer>()!.Mesh!.Vertices.Length > 0, fragment.Get<Body>() is { Position: var at } && at.IsFinite()));
+            fragment.Get<MeshRenderer>()!.Mesh!.Vertices.Length > 0,
+            fragment.Get<Body>() is { Position: var at } && at.IsFinite()));
     }
 
     [Fact]

@@ -148,7 +148,9 @@ public sealed class DestructionObject : Behaviour, IDestructionObjectListener, I
 
         if (savedData.IsDestroyedCompletely)
         {
-            TakeExplosionDamage(new(MaxHP + RestoredWreckExtraDamage, RestoredWreckForce, Transform.Position, RestoredWreckRadius, RestoredWreckLift), true);
+            var blow = new ExplosionData(
+                MaxHP + RestoredWreckExtraDamage, RestoredWreckForce, Transform.Position, RestoredWreckRadius, RestoredWreckLift);
+            TakeExplosionDamage(blow, true);
             return;
         }
 
