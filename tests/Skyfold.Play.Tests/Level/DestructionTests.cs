@@ -1,3 +1,4 @@
+using MeshFracture;
 using Skyfold.Content;
 using Skyfold.Level;
 using Skyfold.Playtest;
@@ -111,6 +112,36 @@ public sealed class DestructionTests
 
         Assert.Equal(2, mesh.Submeshes.Length);
         Assert.Equal(10, game.Level.Transform.Find("BlockFragments")!.Children.Count);
+    }
+
+    [Theory]
+    [InlineData("cut along no axis, leaving empty pieces")]
+    [InlineData("flat")]
+    [InlineData("open")]
+    [InlineData("tangled")]
+    public void AMeshThatIsNoSolidBreaksWithoutHarm(string kind)
+    {
+        var (shape, options) = kind switch
+        {
+            "flat" => (Shape.Sheet(3, 2), new FractureOptions()),
+            "open" => (Shape.Box(4, 4, 4).Where(face => face.Normal.Y > -0.5f), new FractureOptions()),
+            "tangled" => (Shape.Sphere(2, detail: 2).Jitter(2f), new FractureOptions()),
+            _ => (Shape.Box(4, 4, 4), new FractureOptions { XAxis = false, YAxis = false, ZAxis = false }),
+        };
+        using var game = new ProvingGround(level => level.Place(
+            new SceneObject("Block").With(
+                new MeshRenderer(shape.ToMesh(), Materials.Matte), new BoxCollider(),
+                new DestructionObject { FractureHandler = new() { FractureOptions = options } }),
+            0, 80).AsTarget(1)).Start();
+
+        Blast(Breakable(1));
+        game.RunSeconds(2);
+
+        var fragments = game.Level.Transform.Find("BlockFragments")!.Children.Select(child => child.Object).ToList();
+        Assert.Equal(10, fragments.Count);
+        Assert.All(fragments, fragment => Assert.Equal(
+            fragment.Get<MeshRenderer>()!.Mesh!.Vertices.Length > 0,
+            fragment.Get<Body>() is { Position: var at } && at.IsFinite()));
     }
 
     [Fact]

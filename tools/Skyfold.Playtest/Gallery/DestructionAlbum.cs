@@ -12,6 +12,7 @@ internal sealed class DestructionAlbum : IAlbum
     {
         House(photographer);
         Tanks(photographer);
+        Anchor(photographer);
         Giant(photographer, "golem", Bosses.Golem(hitPoints: 200));
         Giant(photographer, "robot", Bosses.Robot(hitPoints: 200));
         Gates(photographer);
@@ -50,6 +51,30 @@ internal sealed class DestructionAlbum : IAlbum
 
         game.Launch().Steer(Pilots.Towards(() => new Vector3(0, Floor + 5, 130)));
         Series(game, photographer, "tank-chain", 0.12, 0.3, 0.6, 2);
+    }
+
+    private static void Anchor(Photographer photographer)
+    {
+        using var game = new ProvingGround(level =>
+        {
+            level.Place(Breakables.House(), 0, 130, turn: 20).AsTarget(1);
+            level.Place(Breakables.Stack(Breakables.Crate()), -10, 138, turn: 10);
+            level.Place(Breakables.Haystack(), 11, 146);
+            level.Place(Breakables.Barn(), 0, 260).AsTarget(2);
+        }).Start(seed: photographer.Seed);
+        var standing = Scene.FindAll<DestructionObject>();
+        var top = standing.Where(breakable => breakable.Transform.Position.Z < 200)
+            .Max(breakable => breakable.GetAllInChildren<MeshRenderer>().Max(renderer => renderer.Bounds.Max.Y));
+
+        game.Airplane.BoostersHandler.AddBooster(BoosterType.HallAnchor, 1);
+        FlyUpTo(game.Launch(), Pilots.Glide(), z: 50);
+        var anchor = game.Find<HallAnchor>();
+        var drop = game.Airplane.Transform.Position.Y - anchor.HallAnchorRigidbody.Position.Y;
+
+        // Low enough for the anchor to reach into the roofs, high enough for the airplane to pass over them.
+        var pilot = Pilots.Towards(() => new Vector3(0, top + drop - 3, 138));
+        game.Steer(pilot, until: () => standing.Exists(breakable => breakable.IsDestroyed));
+        Series(game, photographer, "anchor-smashing", 0.1);
     }
 
     private static void Giant(Photographer photographer, string name, BossController template)

@@ -18,6 +18,7 @@ public enum DestructionType
 public sealed class DestructionObject : Behaviour, IDestructionObjectListener, ISavedObject
 {
     private const float SilentHitHeight = 1.5f;
+    private const int RestoredWreckExtraDamage = 100;
     private const float RestoredWreckForce = 80f;
     private const float RestoredWreckRadius = 10f;
     private const float RestoredWreckLift = 1f;
@@ -147,7 +148,9 @@ public sealed class DestructionObject : Behaviour, IDestructionObjectListener, I
 
         if (savedData.IsDestroyedCompletely)
         {
-            TakeExplosionDamage(new(MaxHP, RestoredWreckForce, Transform.Position, RestoredWreckRadius, RestoredWreckLift), true);
+            var blow = new ExplosionData(
+                MaxHP + RestoredWreckExtraDamage, RestoredWreckForce, Transform.Position, RestoredWreckRadius, RestoredWreckLift);
+            TakeExplosionDamage(blow, true);
             return;
         }
 

@@ -52,7 +52,8 @@ public sealed class DestructionObjectsManager : IDisposable
 
         LastDestroyedTargetObject = destructionObject;
         OnTargetDestructionObjectDestroyedEvent?.Invoke(destructionObject);
-        playerAccount.IsCompletedSlingshotTutorial.Value = true;
+        if (!playerAccount.IsCompletedSlingshotTutorial.Value)
+            playerAccount.IsCompletedSlingshotTutorial.Value = true;
     }
 
     public void InitializeNewFlight() => LastDestroyedTargetObject = null;
