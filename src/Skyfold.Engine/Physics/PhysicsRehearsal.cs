@@ -20,7 +20,8 @@ public static class PhysicsRehearsal
     /// <summary>Throws the hulls of some meshes apart and onto the ground, and takes them away again.</summary>
     public static void Drop(IEnumerable<Mesh> pieces)
     {
-        using var world = new World();
+        // Solved as the game's own world is, so that the same code is the one compiled.
+        using var world = new World { SolveMode = SolveMode.Deterministic };
         var ground = world.CreateRigidBody();
         var floor = new TriangleMesh([new JTriangle(new(-90, -4, -90), new(0, -4, 90), new(90, -4, -90))]);
         ground.MotionType = MotionType.Static;

@@ -55,7 +55,7 @@ internal sealed class PhysicsBench : IBench
 
     private static double TumbleInBareSolver(List<Piece> pieces)
     {
-        using var world = new World { SolverIterations = (8, 4) };
+        using var world = new World { SolverIterations = (8, 4), SolveMode = SolveMode.Deterministic };
         var floor = world.CreateRigidBody();
         floor.AddShape(new BoxShape(FloorSize));
         floor.MotionType = MotionType.Static;

@@ -24,7 +24,12 @@ internal sealed class PhysicsWorld
     private PhysicsWorld()
     {
         // With substeps, or any slack in the sweep, a fast body is reported while it is still up to a unit short of the wall.
-        Native = new World { SubstepCount = 1, CcdRelaxationFactor = 1f, BroadPhaseFilter = Filter };
+        // The broad phase hands over its pairs in an order of hashes that the runtime seeds anew in every process; solved in
+        // that order, two runs of one seed part in the last digits at the first crash, and then for good.
+        Native = new World
+        {
+            SubstepCount = 1, CcdRelaxationFactor = 1f, BroadPhaseFilter = Filter, SolveMode = SolveMode.Deterministic,
+        };
         Native.DynamicTree.Filter = CollisionFilter.CouldEverMeet;
         Native.IslandActivated += island =>
         {
