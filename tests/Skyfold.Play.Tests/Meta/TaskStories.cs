@@ -62,6 +62,18 @@ public class TaskStories
     }
 
     [Fact]
+    public void GoldenRainWonWhileAnotherFallsIsKeptOverARestart()
+    {
+        using var game = HeadlessGame.StartWith(Tasks, level: 3);
+        game.Resolve<BoostersManager>().ActivateGoldenRainBeforeNextLaunch(1);
+        game.SkipToTask<SerializedBaseLevelTask>(task => task.Reward.Type == RewardType.GoldenRain).CompleteInstantly();
+
+        game.NextAirplane().Click("Claim").CloseWindows().Restart().CloseWindows();
+
+        Assert.True(game.Resolve<BoostersManager>().GoldenRainController.IsActivated);
+    }
+
+    [Fact]
     public void QuittingWhileTheCoinsStillFlyPaysThemExactlyOnce()
     {
         using var game = HeadlessGame.StartWith(Tasks);
