@@ -110,9 +110,9 @@ public class TaskStories
 
         game.Clock.ShiftDate(TimeSpan.FromHours(24.1));
 
-        Assert.Equal("00m 00s", tasks.GetTimeLeft());
+        Assert.Equal("00m 00s", tasks.GetTimeLeft().ToString());
         Assert.Same(game.Level.LevelData.TasksContainer.GlobalTasks[9], game.CurrentTask);
-        Assert.Equal("24h 00m", tasks.GetTimeLeft());
+        Assert.Equal("24h 00m", tasks.GetTimeLeft().ToString());
     }
 
     [Fact]
