@@ -15,7 +15,7 @@ public static class StringTables
     /// <summary>Until one is selected, the locale that speaks the system's language, or else the first.</summary>
     public static string SelectedLocale
     {
-        get => field ?? Locales.FirstOrDefault(SpeaksSystemLanguage) ?? Locales[0];
+        get => field ?? SystemLocale();
         set
         {
             var changed = value != SelectedLocale;
@@ -43,8 +43,18 @@ public static class StringTables
         return key;
     }
 
-    private static bool SpeaksSystemLanguage(string code) =>
-        code.StartsWith(Application.SystemCulture.TwoLetterISOLanguageName, StringComparison.Ordinal);
+    // Every text looks the locale up, so this takes no enumerator.
+    private static string SystemLocale()
+    {
+        var language = Application.SystemCulture.TwoLetterISOLanguageName;
+        for (var i = 0; i < Locales.Count; i++)
+        {
+            if (Locales[i].StartsWith(language, StringComparison.Ordinal))
+                return Locales[i];
+        }
+
+        return Locales[0];
+    }
 }
 
 /// <summary>One entry of a string table.</summary>

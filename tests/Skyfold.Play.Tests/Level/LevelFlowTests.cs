@@ -91,6 +91,28 @@ public sealed class LevelFlowTests
         Assert.Equal(reward == RewardType.GoldenRain, game.Resolve<BoostersManager>().GoldenRainController.IsActivated);
     }
 
+    [Theory]
+    [InlineData(RewardType.Crystals)]
+    [InlineData(RewardType.Tickets)]
+    [InlineData(RewardType.RocketBooster)]
+    [InlineData(RewardType.PremiumRocketBooster)]
+    [InlineData(RewardType.LaunchHillBooster)]
+    [InlineData(RewardType.GoldenRain)]
+    public void TheLastTargetsRewardIsKeptOverARestartBeforeTheNextLevel(RewardType reward)
+    {
+        var ground = new ProvingGround(level => level.Place(Breakables.Barn(), 0, 120).AsTarget(1, reward: new(reward, 1)));
+        using var game = ground.Start(level: 5).Launch().FlyThrough(Breakable(1).Transform.Position + Vector3.Up * 5, runUp: 20);
+        var winGem = reward == RewardType.Crystals ? 1UL : 0;
+        var expected = Stock(game.AwaitResult(), reward) + new Reward(reward, 1).Amount + winGem;
+
+        game.Click("Next");
+        game.RunUntil(() => game.Account.CurrentLevel.Value == 5, what: "the win is claimed");
+        ground.Restart(game);
+        game.CloseWindows();
+
+        Assert.Equal(expected, Stock(game, reward));
+    }
+
     [Fact]
     public void AWinLeavesNoBannerStandingOnTheScreen()
     {
@@ -123,4 +145,14 @@ public sealed class LevelFlowTests
         Assert.Equal(LevelGameplayState.Crashed, game.Launch().FlyThrough(new(x, y, z)).State);
         game.AwaitResult();
     }
+
+    private static ulong Stock(HeadlessGame game, RewardType reward) => reward switch
+    {
+        RewardType.Crystals => game.Account.Gems.Value,
+        RewardType.Tickets => game.Resolve<TicketManager>().CurrentTicketCount,
+        RewardType.RocketBooster => (ulong)game.Account.RocketBoosterAmount.Value,
+        RewardType.PremiumRocketBooster => (ulong)game.Account.PremiumRocketBoosterAmount.Value,
+        RewardType.LaunchHillBooster => (ulong)game.Account.LaunchHillBoosterAmount.Value,
+        _ => game.Resolve<BoostersManager>().GoldenRainController.IsActivated ? 1UL : 0,
+    };
 }

@@ -135,14 +135,14 @@ public class ShopStories
 
         game.Restart(whileClosed: () => game.Clock.Advance(TimeSpan.FromMinutes(50)));
         Assert.Equal(7UL, Stock(game).Tickets);
-        Assert.StartsWith("09:5", game.Resolve<TicketManager>().GetRemainingTimeInString());
+        Assert.StartsWith("09:5", game.Resolve<TicketManager>().GetRemainingTimeInString().ToString());
         game.Launch();
         Assert.Equal(6UL, Stock(game).Tickets);
 
         game.Clock.ShiftDate(TimeSpan.FromDays(-400));
         game.Resolve<TicketManager>().GetRemainingTimeInString();
         game.Clock.ShiftDate(TimeSpan.FromHours(9));
-        Assert.Equal((20UL, "Full"), (Stock(game).Tickets, game.Resolve<TicketManager>().GetRemainingTimeInString()));
+        Assert.Equal((20UL, "Full"), (Stock(game).Tickets, game.Resolve<TicketManager>().GetRemainingTimeInString().ToString()));
     }
 
     private static (ulong Gems, ulong Tickets) Stock(HeadlessGame game) =>

@@ -62,6 +62,18 @@ public class TaskStories
     }
 
     [Fact]
+    public void GoldenRainWonWhileAnotherFallsIsKeptOverARestart()
+    {
+        using var game = HeadlessGame.StartWith(Tasks, level: 3);
+        game.Resolve<BoostersManager>().ActivateGoldenRainBeforeNextLaunch(1);
+        game.SkipToTask<SerializedBaseLevelTask>(task => task.Reward.Type == RewardType.GoldenRain).CompleteInstantly();
+
+        game.NextAirplane().Click("Claim").CloseWindows().Restart().CloseWindows();
+
+        Assert.True(game.Resolve<BoostersManager>().GoldenRainController.IsActivated);
+    }
+
+    [Fact]
     public void QuittingWhileTheCoinsStillFlyPaysThemExactlyOnce()
     {
         using var game = HeadlessGame.StartWith(Tasks);
@@ -98,9 +110,9 @@ public class TaskStories
 
         game.Clock.ShiftDate(TimeSpan.FromHours(24.1));
 
-        Assert.Equal("00m 00s", tasks.GetTimeLeft());
+        Assert.Equal("00m 00s", tasks.GetTimeLeft().ToString());
         Assert.Same(game.Level.LevelData.TasksContainer.GlobalTasks[9], game.CurrentTask);
-        Assert.Equal("24h 00m", tasks.GetTimeLeft());
+        Assert.Equal("24h 00m", tasks.GetTimeLeft().ToString());
     }
 
     [Fact]

@@ -12,6 +12,10 @@ internal sealed class MetaMenuBench : IBench
     private const int Rounds = 41;
     private const int QuietFrames = 600;
 
+    // The menu's own frames allocate nothing. What is left is the SDK's answer to whether a video is ready, which the
+    // buttons ask for once a second, and the simulated remote configuration looking at its file every two seconds.
+    private const double SdkBytesPerFrame = 17;
+
     public IEnumerable<Measurement> Run(int seed)
     {
         using var game = HeadlessGame.StartAt(HeadlessGame.SecondLap, upgrades: 12, seed);
@@ -35,7 +39,7 @@ internal sealed class MetaMenuBench : IBench
             new("a new HUD built, injected and set up: median", times[Rounds / 2], "ms", AtMost: 8),
             new("a new HUD built, injected and set up: worst", times[^1], "ms"),
             new("rasterised anew for five new HUDs", rasters, "pictures", AtMost: 0),
-            new("allocated by a frame of the full menu", allocated / (double)QuietFrames, "bytes"),
+            new("allocated by a frame of the full menu", allocated / (double)QuietFrames, "bytes", AtMost: SdkBytesPerFrame),
         ];
     }
 

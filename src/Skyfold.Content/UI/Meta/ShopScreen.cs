@@ -10,6 +10,9 @@ public static class ShopScreen
     private const float CardGap = 12;
     private const float PriceKeyWidth = 300;
 
+    // The rows hang from just under the title, so a row that is hidden leaves no gap above the others.
+    private const float RowsTop = -226;
+
     public static UShop Build()
     {
         var store = MetaTables.Store;
@@ -24,7 +27,7 @@ public static class ShopScreen
                 starterPack.Object,
                 Shelf("SHOP_GEMS", gems.Prepend(freeGems).Select(card => card.Object)),
                 Shelf("SHOP_TICKETS", tickets).As(out var ticketShelf),
-                NoAds().Object).Shift(0, -28),
+                NoAds().Object).Hang(Alignment.Top, 0, RowsTop),
             Ribbon(Tone.Orange, 500, Title("SHOP")).Pin(Alignment.Top, 30, -40),
             Counters.Gems(out var counter, opensShop: false).Pin(Alignment.TopLeft, 64, -68),
             Buttons.Close(out var close).Pin(Alignment.TopRight, -36, -48)).Modal(out var panel);

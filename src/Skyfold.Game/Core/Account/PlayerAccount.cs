@@ -3,6 +3,8 @@ namespace Skyfold;
 /// <summary>Everything that is kept about the player. Each stored value's key is its name.</summary>
 public sealed partial class PlayerAccount : BasePlayerAccount
 {
+    public const float NoArmedGoldenRain = -1;
+
     private const string SavedLevelDataKey = "SavedLevelData";
     private const int LevelsInCoinCycle = 40;
     private const int TopRocketLevel = 999;
@@ -44,6 +46,12 @@ public sealed partial class PlayerAccount : BasePlayerAccount
     public StoredIntValue PremiumRocketBoosterAmount { get; } = new(nameof(PremiumRocketBoosterAmount));
     public StoredBoolValue WasReceivedFreeRocket { get; } = new(nameof(WasReceivedFreeRocket));
     public StoredIntValue LaunchHillBoosterAmount { get; } = new(nameof(LaunchHillBoosterAmount));
+
+    /// <summary>
+    /// The length of a golden rain that waits for the next upgrades menu, which may be the next level's or the next run's;
+    /// below 0 none waits.
+    /// </summary>
+    public StoredFloatValue ArmedGoldenRainMultiplier { get; } = new(nameof(ArmedGoldenRainMultiplier), NoArmedGoldenRain);
 
     public StoredIntValue FlightsWithoutTournamentAmount { get; } = new(nameof(FlightsWithoutTournamentAmount));
     public StoredULongValue TotalFlightsCount { get; } = new(nameof(TotalFlightsCount));

@@ -21,7 +21,4 @@ public sealed class GameSession
     public float ForwardAccelerationByPitchSmoothing { get; set; } = 0.4f;
     public bool IsLaunchRandomEnabled { get; set; } = true;
     public bool TriggerNotificationsImmediatelyOnPause { get; set; }
-
-    /// <summary>The length of a golden rain that waits for the next upgrades menu, which may be the next level's.</summary>
-    public float? ArmedGoldenRainMultiplier { get; set; }
 }

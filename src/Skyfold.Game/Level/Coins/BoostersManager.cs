@@ -4,7 +4,7 @@ namespace Skyfold.Level;
 public sealed class BoostersManager : IDisposable
 {
     [Inject] private LevelController levelController = null!;
-    [Inject] private GameSession gameSession = null!;
+    [Inject] private PlayerAccount playerAccount = null!;
 
     public LaunchHillBooster LaunchHillBooster { get; } = new();
     public GoldenRainController GoldenRainController { get; } = new();
@@ -22,7 +22,7 @@ public sealed class BoostersManager : IDisposable
 
     public void ActivateGoldenRainBeforeNextLaunch(float durationMultiplier)
     {
-        gameSession.ArmedGoldenRainMultiplier = durationMultiplier;
+        playerAccount.ArmedGoldenRainMultiplier.Value = durationMultiplier;
         OnStateChanged(levelController.LevelGameplayState);
     }
 
@@ -41,10 +41,11 @@ public sealed class BoostersManager : IDisposable
     // While one rain runs, the next stays armed and waits its turn.
     private void TryActivateGoldenRain()
     {
-        if (gameSession.ArmedGoldenRainMultiplier is not { } multiplier || GoldenRainController.IsActivated)
+        var multiplier = playerAccount.ArmedGoldenRainMultiplier.Value;
+        if (multiplier < 0 || GoldenRainController.IsActivated)
             return;
 
-        gameSession.ArmedGoldenRainMultiplier = null;
+        playerAccount.ArmedGoldenRainMultiplier.Value = PlayerAccount.NoArmedGoldenRain;
         GoldenRainController.Activate(GoldenRainDuration * multiplier);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skyfold.Level;
 
 /// <summary>The widget that counts golden rain down, and poses as the prize in the windows that grant it.</summary>
@@ -107,6 +109,11 @@ public sealed class UGoldenRainBooster : Behaviour
 
         shownSeconds = secondsLeft;
         var (minutes, seconds) = Math.DivRem(secondsLeft, 60);
-        TimeLeftText.Text = minutes > 0 ? $"{minutes}m {seconds}s" : $"{seconds}s";
+        Span<char> text = stackalloc char[24];
+        var written = 0;
+        _ = minutes > 0
+            ? text.TryWrite(CultureInfo.InvariantCulture, $"{minutes}m {seconds}s", out written)
+            : text.TryWrite(CultureInfo.InvariantCulture, $"{seconds}s", out written);
+        TimeLeftText.SetText(text[..written]);
     }
 }

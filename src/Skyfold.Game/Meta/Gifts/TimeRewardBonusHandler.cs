@@ -31,7 +31,7 @@ public sealed class TimeRewardBonusHandler
         return TimeSpan.FromTicks(Math.Max(0, (Interval - waited).Ticks));
     }
 
-    public string GetTimeLeftString()
+    public ReadOnlySpan<char> GetTimeLeftString()
     {
         if (!CanClaimReward())
             return countdown.For(GetTimeLeft());

@@ -41,7 +41,7 @@ public sealed class UTimeRewardBonus : UGiftWindow
 
     protected override void OnFrame()
     {
-        TimerText.Text = timeRewardBonusHandler.GetTimeLeftString();
+        TimerText.SetText(timeRewardBonusHandler.GetTimeLeftString());
         if (IsGiftReady == isOpenRewardButtonTweenPlaying)
             return;
 

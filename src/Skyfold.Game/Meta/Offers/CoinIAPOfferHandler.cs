@@ -79,7 +79,7 @@ public sealed class CoinIAPOfferHandler
             ? price
             : InDollars(Item.DefaultPriceInUSD * CrossedOutFactor);
 
-    public string GetTimeLeft() =>
+    public ReadOnlySpan<char> GetTimeLeft() =>
         countdown.For(TimeSpan.FromDays(OfferDurationInDays) - lastOfferTime.GetDifferenceBetweenSavedAndNowUtc());
 
     // Seven digits, as a single is precise to: the shortest text of 3 x 4.99 would read 14.969999.

@@ -33,6 +33,6 @@ public sealed class UCoinIAPOffer : Behaviour
     protected override void OnFrame()
     {
         if (RootCanvasGroup.IsActivated)
-            TimeLeftText.Text = offerHandler.GetTimeLeft();
+            TimeLeftText.SetText(offerHandler.GetTimeLeft());
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skyfold;
 
 /// <summary>
@@ -37,7 +39,11 @@ public abstract class UTimedOffer : UStoreOffer
 
     private bool IsLastChanceAvailable => IsOfferExpired && !Cycle.IsLastChancePassed;
 
-    public static string GetFormattedTimeLeft(TimeSpan left) => Format(RoundUp(left));
+    public static string GetFormattedTimeLeft(TimeSpan left)
+    {
+        Span<char> text = stackalloc char[32];
+        return Format(text, RoundUp(left), out var written) ? new(text[..written]) : "";
+    }
 
     public override void OpenOffer(bool automatically)
     {
@@ -82,23 +88,24 @@ public abstract class UTimedOffer : UStoreOffer
             ShowTimeLeft();
         else if (IsOfferExpired && Cycle.IsLastChancePassed)
             OfferButton.SetActiveIfRequired(IsButtonShown);
-        buttonTimerText?.Text = GetTimeLeftText();
+        buttonTimerText?.SetText(GetTimeLeftText());
     }
 
     private static TimeSpan RoundUp(TimeSpan left) => TimeSpan.FromSeconds(Math.Max(0, (long)Math.Ceiling(left.TotalSeconds)));
 
-    private static string Format(TimeSpan left) =>
-        left.TotalMinutes < 1 ? $"{left.Seconds:D2}s" : CountdownText.TwoLargestUnits(left);
+    private static bool Format(Span<char> into, TimeSpan left, out int written) => left.TotalMinutes < 1
+        ? into.TryWrite(CultureInfo.InvariantCulture, $"{left.Seconds:D2}s", out written)
+        : CountdownText.TwoLargestUnits(into, left, out written);
 
     private void ShowTimeLeft()
     {
         var isLastChance = IsLastChanceAvailable;
         LastChanceHolder.SetActiveIfRequired(isLastChance);
         TimeLeftHolder.SetActiveIfRequired(!isLastChance);
-        TimeLeftText.Text = GetTimeLeftText();
+        TimeLeftText.SetText(GetTimeLeftText());
     }
 
-    private string GetTimeLeftText()
+    private ReadOnlySpan<char> GetTimeLeftText()
     {
         if (!Cycle.WasShown || (Cycle.IsLastChancePassed && IsGateOpen))
             return countdown.For(Cycle.Duration);

@@ -99,7 +99,7 @@ public sealed class LevelTasksManager
     /// <summary>True once for every flight that was made in this level since it was loaded.</summary>
     public bool TakeUncountedFlight() => flights.TakeNewFlight();
 
-    public string GetTimeLeft() =>
+    public ReadOnlySpan<char> GetTimeLeft() =>
         IsFeatureEnabled()
             ? countdown.For(TimeSpan.FromDays(TimeInDaysForTask) - taskStartTime.GetDifferenceBetweenSavedAndNowUtc())
             : "";

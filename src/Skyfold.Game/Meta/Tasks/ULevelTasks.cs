@@ -114,7 +114,7 @@ public sealed class ULevelTasks : UUpgradesTabWindow
 
     protected override void OnFirstFrame() => LocalizationManager.OnLocalizationChangedEvent += ShowTitle;
 
-    protected override void OnFrame() => TimerText.Text = globalTasksManager.GetTimeLeft();
+    protected override void OnFrame() => TimerText.SetText(globalTasksManager.GetTimeLeft());
 
     protected override void OnDestroy()
     {

@@ -1,10 +1,13 @@
+using System.Globalization;
+
 namespace Skyfold;
 
 /// <summary>The stock of play tickets: a launch spends one, and one comes back every twenty minutes up to a full stock.</summary>
 public sealed class TicketManager(ulong maxTicketCount = 20, int timeToAddTicketInSeconds = 1200)
 {
     private readonly TimeSpan refillTime = TimeSpan.FromSeconds(timeToAddTicketInSeconds);
-    private readonly CountdownText countdown = new(left => $"{left.Minutes:00}:{left.Seconds:00}");
+    private readonly CountdownText countdown = new((Span<char> into, TimeSpan left, out int written) =>
+        into.TryWrite(CultureInfo.InvariantCulture, $"{left.Minutes:00}:{left.Seconds:00}", out written));
 
     [Inject] private PlayerAccount playerAccount = null!;
 
@@ -64,7 +67,7 @@ public sealed class TicketManager(ulong maxTicketCount = 20, int timeToAddTicket
             Restock(count);
     }
 
-    public string GetRemainingTimeInString() => IsTicketsIsFull
+    public ReadOnlySpan<char> GetRemainingTimeInString() => IsTicketsIsFull
         ? LocalizationManager.GetLocalizedString("Full")
         : countdown.For(refillTime - lastReceivedTicketTime.GetDifferenceBetweenSavedAndNowUtc());
 

@@ -21,5 +21,5 @@ public sealed class UTicketCounter : UBaseCurrencyCounter
     protected override BasePlayerAccount.StoredULongValue GetCurrencyReference(PlayerAccount account) =>
         ticketManager.StoredTickets;
 
-    protected override void OnFrame() => RemainingTimeText.Text = ticketManager.GetRemainingTimeInString();
+    protected override void OnFrame() => RemainingTimeText.SetText(ticketManager.GetRemainingTimeInString());
 }

@@ -9,7 +9,9 @@ public sealed class FlyingTournament
     private const float MinSecondsBetweenUpdates = 30;
 
     private readonly CountdownText countdown =
-        new(left => left.TotalHours >= 1 ? CountdownText.HoursMinutesSeconds(left) : CountdownText.TwoLargestUnits(left));
+        new((Span<char> into, TimeSpan left, out int written) => left.TotalHours >= 1
+            ? CountdownText.HoursMinutesSeconds(into, left, out written)
+            : CountdownText.TwoLargestUnits(into, left, out written));
 
     [Inject] private PlayerAccount playerAccount = null!;
     [Inject] private FlyingDistanceManager flyingDistanceManager = null!;
@@ -98,7 +100,7 @@ public sealed class FlyingTournament
 
     public TimeSpan GetTimeLeft() => GetTournamentDateTimeEnd() - TimeProvider.NowUtc;
 
-    public string GetTimeLeftString() =>
+    public ReadOnlySpan<char> GetTimeLeftString() =>
         GetTimeLeft() is var left && left <= TimeSpan.Zero
             ? LocalizationManager.GetLocalizedString("Ended")
             : countdown.For(left);

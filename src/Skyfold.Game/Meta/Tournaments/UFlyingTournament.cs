@@ -147,7 +147,11 @@ public sealed class UFlyingTournament : UUpgradesTabWindow
 
     private bool IsMenuFree() => !UModalPanel.IsAnyOpen && levelController.LevelGameplayState == LevelGameplayState.UpgradesMenu;
 
-    private void UpdateTexts() => TimeLeftText.Text = TimeLeftButtonText.Text = flyingTournament.GetTimeLeftString();
+    private void UpdateTexts()
+    {
+        TimeLeftText.SetText(flyingTournament.GetTimeLeftString());
+        TimeLeftButtonText.SetText(flyingTournament.GetTimeLeftString());
+    }
 
     private void OpenReward()
     {
