@@ -42,9 +42,10 @@ public static class Fragmenter
         SceneObject sourceObject, Vector3 sliceNormal, Vector3 sliceOrigin, SliceOptions options, SceneObject fragmentTemplate,
         Transform parent)
     {
+        var whole = Read(sourceObject, options);
         MeshSlicer.Slice(
-            Read(sourceObject, options), sliceNormal, sliceOrigin, options.TextureScale, options.TextureOffset,
-            out var top, out var bottom);
+            whole, sliceNormal, sliceOrigin, options.TextureScale, options.TextureOffset, out var top, out var bottom);
+        whole.Recycle();
         CreateFragments([top, bottom], sourceObject, fragmentTemplate, parent, options, withPhysics: true);
     }
 
@@ -80,7 +81,7 @@ public static class Fragmenter
     private static FragmentData Read(SceneObject source, CutOptions options)
     {
         var mesh = MeshOf(source);
-        var data = new FragmentData(mesh);
+        var data = FragmentData.Of(mesh);
         if (options.InsideMaterial is not null || mesh.Colors.Length == 0)
             return data;
 
@@ -100,6 +101,7 @@ public static class Fragmenter
             piece, normal, piece.Bounds.Center, options.TextureScale, options.TextureOffset, out var top, out var bottom);
         pieces.Enqueue(top);
         pieces.Enqueue(bottom);
+        piece.Recycle();
 
         static float Tilt(bool isAllowed) => isAllowed ? Rng.Range(-1f, 1f) : 0f;
     }
@@ -112,6 +114,7 @@ public static class Fragmenter
         foreach (var piece in pieces)
         {
             CreateFragment(piece, source, template, parent, options.DetectFloatingFragments, ref number, withPhysics);
+            piece.Recycle();
         }
     }
 

@@ -136,6 +136,37 @@ public sealed class FragmenterTests : IDisposable
         Assert.Equal((6, true), (root.Transform.Children.Count, isDone));
     }
 
+    [Fact]
+    public void A_break_that_reuses_the_buffers_of_a_bigger_one_gives_the_same_fragments_and_little_garbage()
+    {
+        var (small, big) = (Solids["hollow tank"].ToMesh(), Solids["house of overlapping shells"].ToMesh());
+        var source = new SceneObject("Tank").With(new MeshRenderer(small));
+        var template = Template.Of(() => new SceneObject("Fragment").With(new MeshRenderer()));
+        List<Mesh> BreakSmall()
+        {
+            Rng.Seed(7);
+            var root = Scene.Create("Fragments");
+            Fragmenter.Fracture(source, new() { FragmentCount = 11 }, template, root.Transform, withPhysics: false);
+            return root.Meshes();
+        }
+
+        var first = BreakSmall();
+        Break(big, new() { FragmentCount = 30 });
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var again = BreakSmall();
+        // What a break leaves behind besides the meshes of its fragments: their objects, and its scratch.
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore - again.Sum(SizeOf);
+
+        Assert.Equal(first.Select(Describe), again.Select(Describe));
+        Assert.InRange(garbage, 0, again.Sum(SizeOf));
+
+        static string Describe(Mesh mesh) => string.Join(
+            ";", mesh.Vertices.Zip(mesh.Normals, mesh.Uvs).Select(vertex => $"{vertex}")
+                .Concat(mesh.Submeshes.Select(indices => string.Join(",", indices))));
+        static long SizeOf(Mesh mesh) =>
+            mesh.Vertices.Length * (2L * 12 + 8 + 16) + mesh.Submeshes.Sum(indices => indices.Length) * 4L;
+    }
+
     private static float AreaOfCapsThatFaceInward(Mesh piece) => piece.Submeshes[1].Chunk(3).Sum(face =>
     {
         var (a, b, c) = piece.Faces(face).Single();

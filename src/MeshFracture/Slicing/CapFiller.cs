@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace MeshFracture;
 
 /// <summary>
@@ -11,9 +13,16 @@ internal static class CapFiller
     // Where two shells share a face, the outline runs there and back in a ring that is neither matter nor hole.
     private const double SmallestArea = 1e-6;
 
-    /// <summary>Three indices into the vertices for each triangle. The points are the same vertices, flat.</summary>
+    // Every cut fills a cap; its buffers are kept for the next, one set to a thread, as the game's loading cuts on its own.
+    [ThreadStatic] private static Scratch? scratch;
+
+    /// <summary>
+    /// Three indices into the vertices for each triangle, in a list that the next fill on this thread reuses. The points are the
+    /// same vertices, flat.
+    /// </summary>
     public static List<int> Fill(List<MeshVertex> vertices, Vector2[] points, List<EdgeConstraint> outline, Vector3 normal)
     {
+        var buffers = scratch ??= new Scratch();
         var loops = OutlineLoop.Trace(outline, points);
         var regions = new List<List<OutlineLoop>>();
         foreach (var loop in loops)
@@ -22,7 +31,8 @@ internal static class CapFiller
                 regions.Add([loop]);
         }
 
-        var triangles = new List<int>(3 * points.Length);
+        var triangles = buffers.Triangles;
+        triangles.Clear();
         foreach (var hole in loops)
         {
             if (hole.Area > SmallestArea)
@@ -35,7 +45,7 @@ internal static class CapFiller
 
         foreach (var region in regions)
         {
-            if (TryTriangulate(region, vertices, points, normal, triangles))
+            if (TryTriangulate(region, vertices, points, normal, triangles, buffers))
                 continue;
             foreach (var loop in region)
                 loop.ClipEars(triangles);
@@ -55,10 +65,13 @@ internal static class CapFiller
     }
 
     private static bool TryTriangulate(
-        List<OutlineLoop> region, List<MeshVertex> vertices, Vector2[] points, Vector3 normal, List<int> triangles)
+        List<OutlineLoop> region, List<MeshVertex> vertices, Vector2[] points, Vector3 normal, List<int> triangles,
+        Scratch buffers)
     {
-        var room = region[0].Corners.Count;
-        var (sources, corners, edges) = (new List<int>(room), new List<MeshVertex>(room), new List<EdgeConstraint>(room));
+        var (sources, corners, edges) = (buffers.Sources, buffers.Corners, buffers.Edges);
+        sources.Clear();
+        corners.Clear();
+        edges.Clear();
         var area = 0.0;
         foreach (var loop in region)
         {
@@ -66,21 +79,24 @@ internal static class CapFiller
             for (var i = 0; i < count; i++)
             {
                 corners.Add(vertices[loop.Corners[i]]);
-                edges.Add(new EdgeConstraint(first + i, first + (i + 1) % count));
+                buffers.AddEdge(first + i, first + (i + 1) % count);
             }
             sources.AddRange(loop.Corners);
             area += loop.Area;
         }
 
-        var indices = new ConstrainedTriangulator(corners, edges, normal).Triangulate();
+        var indices = buffers.Indices;
+        indices.Clear();
+        buffers.Triangulator.Load(corners, edges, normal);
+        buffers.Triangulator.TriangulateInto(indices);
         var holeCount = region.Count - 1;
-        if (indices.Length != 3 * (corners.Count + 2 * holeCount - 2))
+        if (indices.Count != 3 * (corners.Count + 2 * holeCount - 2))
             return false;
 
         var covered = 0.0;
-        foreach (ref var index in indices.AsSpan())
+        foreach (ref var index in CollectionsMarshal.AsSpan(indices))
             index = sources[index];
-        for (var i = 0; i < indices.Length; i += 3)
+        for (var i = 0; i < indices.Count; i += 3)
         {
             covered -= MathUtils.Turn(points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]) / 2;
         }
@@ -89,5 +105,32 @@ internal static class CapFiller
 
         triangles.AddRange(indices);
         return true;
+    }
+
+    /// <summary>The lists that filling a cap needs, and the outline edges, whose objects are used again.</summary>
+    private sealed class Scratch
+    {
+        private readonly List<EdgeConstraint> spareEdges = [];
+
+        public List<int> Triangles { get; } = [];
+
+        public List<int> Sources { get; } = [];
+
+        public List<MeshVertex> Corners { get; } = [];
+
+        public List<EdgeConstraint> Edges { get; } = [];
+
+        public List<int> Indices { get; } = [];
+
+        public ConstrainedTriangulator Triangulator { get; } = new(null, [], Vector3.Zero);
+
+        public void AddEdge(int from, int to)
+        {
+            if (spareEdges.Count <= Edges.Count)
+                spareEdges.Add(new EdgeConstraint(from, to));
+            var edge = spareEdges[Edges.Count];
+            (edge.V1, edge.V2, edge.T1, edge.T2, edge.T1Edge) = (from, to, -1, -1, 0);
+            Edges.Add(edge);
+        }
     }
 }

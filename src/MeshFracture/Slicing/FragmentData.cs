@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace MeshFracture;
@@ -11,23 +12,21 @@ public sealed class FragmentData
     // A cut adds about this share to a piece; lists that have to grow double, and would waste more.
     private const float RoomForCuts = 0.3f;
 
+    // A fracture keeps about twice its fragment count of pieces at once; more spares would only hold memory.
+    private const int MostSpares = 32;
+
+    // The pieces of a fracture are scratch that dies with it. Kept for the next one, they spare the collector a frame's worth
+    // of garbage at every explosion. One store to a thread, since the game's loading breaks meshes on a thread of its own.
+    [ThreadStatic] private static Stack<FragmentData>? spares;
+
+    // The outline edges of a cap that this piece had before it was used again.
+    private readonly List<EdgeConstraint> spareEdges = [];
+
     /// <summary>An empty piece with room for so many vertices and indices.</summary>
     public FragmentData(int vertexCount, int triangleCount) : this(vertexCount, triangleCount, vertexCount) { }
 
     /// <summary>Copies a mesh's first two submeshes. A mesh painted by vertex needs no texture coordinates.</summary>
-    public FragmentData(Mesh mesh) : this(mesh.Vertices.Length, 0)
-    {
-        var count = mesh.Vertices.Length;
-        var isComplete = mesh.Normals.Length >= count && Math.Max(mesh.Uvs.Length, mesh.Colors.Length) >= count;
-        if (!isComplete)
-            Log.Error($"Cannot slice - {mesh.Name}");
-
-        for (var i = 0; i < count; i++)
-            Vertices.Add(MeshUtils.VertexOf(mesh, i));
-        for (var i = 0; i < Math.Min(Triangles.Length, mesh.Submeshes.Length); i++)
-            Triangles[i].AddRange(mesh.Submeshes[i].AsSpan());
-        CalculateBounds();
-    }
+    public FragmentData(Mesh mesh) : this(mesh.Vertices.Length, 0) => Read(mesh);
 
     private FragmentData(int vertexRoom, int indexRoom, int sourceVertexCount)
     {
@@ -48,8 +47,11 @@ public sealed class FragmentData
     /// <summary>The outline of the newest cap, as indices into <see cref="CutVertices"/>.</summary>
     public List<EdgeConstraint> Constraints { get; } = [];
 
-    /// <summary>Where each vertex of the piece that this one was cut from has gone, if it came to this side.</summary>
-    public int[] IndexMap { get; }
+    /// <summary>
+    /// Where each vertex of the piece that this one was cut from has gone, if it came to this side. A piece used again may have
+    /// more entries than that piece had vertices.
+    /// </summary>
+    public int[] IndexMap { get; private set; }
 
     public Bounds Bounds { get; private set; }
 
@@ -76,6 +78,21 @@ public sealed class FragmentData
     {
         Vertices.Add(vertex);
         CutVertices.Add(vertex);
+    }
+
+    /// <summary>Adds an edge from one cap vertex to another to the outline.</summary>
+    public void AddConstraint(int v1, int v2)
+    {
+        if (spareEdges.Count == 0)
+        {
+            Constraints.Add(new EdgeConstraint(v1, v2));
+            return;
+        }
+
+        var edge = spareEdges[^1];
+        spareEdges.RemoveAt(spareEdges.Count - 1);
+        (edge.V1, edge.V2, edge.T1, edge.T2, edge.T1Edge) = (v1, v2, -1, -1, 0);
+        Constraints.Add(edge);
     }
 
     public void AddTriangle(int v1, int v2, int v3, SlicedMeshSubmesh subMesh)
@@ -105,7 +122,7 @@ public sealed class FragmentData
     public void WeldCutFaceVertices()
     {
         var vertices = CollectionsMarshal.AsSpan(CutVertices);
-        var weldedTo = new int[vertices.Length];
+        var weldedTo = ArrayPool<int>.Shared.Rent(vertices.Length);
         var kept = 0;
         for (var i = 0; i < vertices.Length; i++)
         {
@@ -120,18 +137,67 @@ public sealed class FragmentData
         CutVertices.RemoveRange(kept, vertices.Length - kept);
         foreach (var edge in Constraints)
             (edge.V1, edge.V2) = (weldedTo[edge.V1], weldedTo[edge.V2]);
+        ArrayPool<int>.Shared.Return(weldedTo);
     }
 
     public Mesh ToMesh() => MeshUtils.Build(
         CollectionsMarshal.AsSpan(Vertices), CollectionsMarshal.AsSpan(CutVertices), [GetTriangles(0), GetTriangles(1)]);
 
+    /// <summary>The working copy of a mesh, in a spare piece where there is one.</summary>
+    internal static FragmentData Of(Mesh mesh)
+    {
+        var data = Spare(mesh.Vertices.Length, 0, mesh.Vertices.Length);
+        data.Read(mesh);
+        return data;
+    }
+
     /// <summary>An empty piece that is about to take some of the vertices of another.</summary>
     internal static FragmentData PartOf(FragmentData whole, int vertexCount)
     {
         var share = (float)vertexCount / Math.Max(whole.VertexCount, 1) + RoomForCuts;
-        return new FragmentData((int)(whole.VertexCount * share), (int)(whole.TriangleCount * share), whole.VertexCount)
-        {
-            CapColor = whole.CapColor,
-        };
+        var part = Spare((int)(whole.VertexCount * share), (int)(whole.TriangleCount * share), whole.VertexCount);
+        part.CapColor = whole.CapColor;
+        return part;
+    }
+
+    /// <summary>Hands a piece that nothing refers to any more back, for a later cut to fill.</summary>
+    internal void Recycle()
+    {
+        spares ??= new Stack<FragmentData>(MostSpares);
+        if (spares.Count < MostSpares)
+            spares.Push(this);
+    }
+
+    private static FragmentData Spare(int vertexRoom, int indexRoom, int sourceVertexCount)
+    {
+        if (spares is null || !spares.TryPop(out var data))
+            return new FragmentData(vertexRoom, indexRoom, sourceVertexCount);
+
+        data.Vertices.Clear();
+        data.CutVertices.Clear();
+        data.spareEdges.AddRange(data.Constraints);
+        data.Constraints.Clear();
+        foreach (var indices in data.Triangles)
+            indices.Clear();
+        data.Vertices.EnsureCapacity(vertexRoom);
+        data.Triangles[0].EnsureCapacity(indexRoom);
+        if (data.IndexMap.Length < sourceVertexCount)
+            data.IndexMap = new int[sourceVertexCount];
+        (data.Bounds, data.CapColor) = (default, Color.White);
+        return data;
+    }
+
+    private void Read(Mesh mesh)
+    {
+        var count = mesh.Vertices.Length;
+        var isComplete = mesh.Normals.Length >= count && Math.Max(mesh.Uvs.Length, mesh.Colors.Length) >= count;
+        if (!isComplete)
+            Log.Error($"Cannot slice - {mesh.Name}");
+
+        for (var i = 0; i < count; i++)
+            Vertices.Add(MeshUtils.VertexOf(mesh, i));
+        for (var i = 0; i < Math.Min(Triangles.Length, mesh.Submeshes.Length); i++)
+            Triangles[i].AddRange(mesh.Submeshes[i].AsSpan());
+        CalculateBounds();
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace MeshFracture;
 
 /// <summary>Cuts a piece in two along a plane, and closes both halves.</summary>
@@ -8,19 +10,21 @@ public static class MeshSlicer
         FragmentData meshData, Vector3 sliceNormal, Vector3 sliceOrigin, Vector2 textureScale, Vector2 textureOffset,
         out FragmentData topSlice, out FragmentData bottomSlice)
     {
-        var isAbove = new bool[meshData.VertexCount];
-        for (var i = 0; i < isAbove.Length; i++)
+        var count = meshData.VertexCount;
+        var isAbove = ArrayPool<bool>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
             isAbove[i] = meshData[i].Position.IsAbovePlane(sliceNormal, sliceOrigin);
 
-        var aboveCount = isAbove.AsSpan().Count(true);
+        var aboveCount = isAbove.AsSpan(0, count).Count(true);
         topSlice = FragmentData.PartOf(meshData, aboveCount);
-        bottomSlice = FragmentData.PartOf(meshData, isAbove.Length - aboveCount);
-        for (var i = 0; i < isAbove.Length; i++)
+        bottomSlice = FragmentData.PartOf(meshData, count - aboveCount);
+        for (var i = 0; i < count; i++)
             (isAbove[i] ? topSlice : bottomSlice).AddMappedVertex(meshData[i], i);
 
         var cut = new Cut(meshData, sliceNormal, sliceOrigin, topSlice, bottomSlice, isAbove);
         SplitTriangles(cut, SlicedMeshSubmesh.Default);
         SplitTriangles(cut, SlicedMeshSubmesh.CutFace);
+        ArrayPool<bool>.Shared.Return(isAbove);
         FillCutFaces(topSlice, bottomSlice, -sliceNormal, textureScale, textureOffset);
     }
 
@@ -62,8 +66,8 @@ public static class MeshSlicer
         rest.AddTriangle(rest23, rest13, rest2, subMesh);
         rest.AddTriangle(rest13, rest1, rest2, subMesh);
 
-        tip.Constraints.Add(new EdgeConstraint(tip.CutVertices.Count - 1, tip.CutVertices.Count - 2));
-        rest.Constraints.Add(new EdgeConstraint(rest.CutVertices.Count - 2, rest.CutVertices.Count - 1));
+        tip.AddConstraint(tip.CutVertices.Count - 1, tip.CutVertices.Count - 2);
+        rest.AddConstraint(rest.CutVertices.Count - 2, rest.CutVertices.Count - 1);
     }
 
     private static bool TryCrossEdge(in Cut cut, int first, int second, out MeshVertex crossing)

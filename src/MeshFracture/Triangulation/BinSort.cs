@@ -18,16 +18,27 @@ public static class BinSort
         if (binCount < 2)
             return input;
 
-        var count = Math.Min(lastIndex, input.Length);
-        var ends = new int[binCount];
-        for (var i = 0; i < count; i++)
-            ends[input[i].Bin]++;
+        var output = (T[])input.Clone();
+        SortInto(input.AsSpan(0, Math.Min(lastIndex, input.Length)), output, binCount);
+        return output;
+    }
+
+    /// <summary>The same stable sort of all the items, into the start of another array.</summary>
+    internal static void SortInto<T>(ReadOnlySpan<T> input, Span<T> output, int binCount) where T : IBinSortable
+    {
+        if (binCount < 2)
+        {
+            input.CopyTo(output);
+            return;
+        }
+
+        var ends = binCount <= 256 ? stackalloc int[binCount] : new int[binCount];
+        ends.Clear();
+        foreach (var item in input)
+            ends[item.Bin]++;
         for (var bin = 1; bin < binCount; bin++)
             ends[bin] += ends[bin - 1];
-
-        var output = (T[])input.Clone();
-        for (var i = count - 1; i >= 0; i--)
+        for (var i = input.Length - 1; i >= 0; i--)
             output[--ends[input[i].Bin]] = input[i];
-        return output;
     }
 }

@@ -4,31 +4,46 @@ namespace MeshFracture;
 /// Triangulates the inside of an outline: its edges are forced into the Delaunay triangulation of its points, and what lies to
 /// their left is dropped. So an outline runs clockwise, and a hole in it counter-clockwise.
 /// </summary>
-public sealed class ConstrainedTriangulator(
-    IReadOnlyList<MeshVertex>? inputPoints, List<EdgeConstraint> constraints, Vector3 normal)
-    : Triangulator(inputPoints, normal)
+public sealed class ConstrainedTriangulator : Triangulator
 {
     private readonly Queue<EdgeConstraint> crossedEdges = new();
     private readonly List<EdgeConstraint> newEdges = [];
+    private readonly HashSet<int> outline = [];
+    private readonly Queue<int> pending = new();
+    private List<EdgeConstraint> constraints;
     private int[] vertexTriangles = [];
     private bool[] visited = [];
 
-    public override int[] Triangulate()
+    /// <summary>The constraints are kept, not copied, and their triangles change as the work goes on.</summary>
+    public ConstrainedTriangulator(IReadOnlyList<MeshVertex>? inputPoints, List<EdgeConstraint> constraints, Vector3 normal)
+        : base(inputPoints, normal) => this.constraints = constraints;
+
+    /// <summary>Starts over with another outline, in the room that the earlier one left where it is enough.</summary>
+    internal void Load(IReadOnlyList<MeshVertex> inputPoints, List<EdgeConstraint> outlineEdges, Vector3 normal)
+    {
+        Load(inputPoints, normal);
+        constraints = outlineEdges;
+    }
+
+    internal override void TriangulateInto(List<int> kept)
     {
         if (!InsertAllPoints())
-            return [];
+            return;
         if (constraints.Count > 0)
         {
             ApplyConstraints();
             DiscardTrianglesViolatingConstraints();
         }
-        return KeptTriangles();
+        KeptTriangles(kept);
     }
 
     private void ApplyConstraints()
     {
-        visited = new bool[triangleCount];
-        vertexTriangles = new int[N + 3];
+        if (visited.Length < triangleCount)
+            visited = new bool[triangleCount];
+        if (vertexTriangles.Length < N + 3)
+            vertexTriangles = new int[N + 3];
+        vertexTriangles.AsSpan(0, N + 3).Clear();
         for (var t = 0; t < triangleCount; t++)
         {
             // Rows stay blank when points were left out.
@@ -67,7 +82,7 @@ public sealed class ConstrainedTriangulator(
     /// </summary>
     private EdgeConstraint? FindStartingEdge(EdgeConstraint constraint)
     {
-        Array.Clear(visited);
+        visited.AsSpan(0, triangleCount).Clear();
         for (var t = vertexTriangles[constraint.V1]; t != OUT_OF_BOUNDS; t = NextTriangleAround(constraint.V1, t))
         {
             visited[t] = true;
@@ -197,12 +212,11 @@ public sealed class ConstrainedTriangulator(
     /// <summary>Keeps what can be reached from the inner side of a constraint without crossing another.</summary>
     private void DiscardTrianglesViolatingConstraints()
     {
-        Array.Fill(skipTriangle, true);
-        var outline = new HashSet<int>(constraints.Count);
+        skipTriangle.AsSpan(0, triangleCount).Fill(true);
+        outline.Clear();
         foreach (var constraint in constraints)
             outline.Add(EdgeKey(constraint.V1, constraint.V2));
 
-        var pending = new Queue<int>();
         for (var seed = 0; seed < triangleCount; seed++)
         {
             if (!skipTriangle[seed] || !(IsOutline(seed, E12) || IsOutline(seed, E23) || IsOutline(seed, E31)))

@@ -7,7 +7,9 @@ public sealed class TriangulationPoint(int index, Vector2 coords) : IBinSortable
 
     public int Bin { get; set; }
 
-    public int Index => index;
+    public int Index { get; private set; } = index;
+
+    internal void Reset(int newIndex, Vector2 coords) => (Index, Coords, Bin) = (newIndex, coords, 0);
 
     public override string ToString() => $"{Coords} -> {Bin}";
 }

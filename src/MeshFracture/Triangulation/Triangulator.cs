@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace MeshFracture;
 
 /// <summary>
@@ -18,39 +20,72 @@ public class Triangulator
     private const int Columns = 6;
     private const float SuperTriangleReach = 100f;
 
-    protected readonly int N;
-    protected readonly int triangleCount;
-    protected readonly int[,] triangulation;
-    protected readonly bool[] skipTriangle;
+    protected int N;
+    protected int triangleCount;
+
+    // Its rows, flags and points may outnumber what the current points need: a triangulator can be loaded again and again.
+    protected int[,] triangulation = new int[0, Columns];
+    protected bool[] skipTriangle = [];
 
     private readonly Stack<(int Own, int Opposite)> edgesToCheck = new();
+    private TriangulationPoint[] inBinOrder = [];
 
-    public Triangulator(IReadOnlyList<MeshVertex>? inputPoints, Vector3 normal)
-    {
-        N = inputPoints is { Count: >= 3 } ? inputPoints.Count : 0;
-        triangleCount = 2 * N + 1;
-        triangulation = new int[triangleCount, Columns];
-        skipTriangle = new bool[triangleCount];
-        Normal = normal;
-        Points = new TriangulationPoint[N == 0 ? 0 : N + 3];
-        if (N == 0)
-            return;
+    public Triangulator(IReadOnlyList<MeshVertex>? inputPoints, Vector3 normal) => Load(inputPoints, normal);
 
-        var frame = PlaneFrame.Along(inputPoints![0].Position, inputPoints[1].Position, normal);
-        for (var i = 0; i < N; i++)
-            Points[i] = new TriangulationPoint(i, frame.Project(inputPoints[i].Position));
-    }
+    /// <summary>
+    /// The points in the plane; after triangulating, within the unit square and followed by three helpers. A triangulator that
+    /// was loaded again may have more, which mean nothing.
+    /// </summary>
+    public TriangulationPoint[] Points { get; private set; } = [];
 
-    /// <summary>The points in the plane; after triangulating, within the unit square and followed by three helpers.</summary>
-    public TriangulationPoint[] Points { get; }
-
-    public Vector3 Normal { get; }
+    public Vector3 Normal { get; private set; }
 
     /// <summary>The side of the unit square, in the units of the input.</summary>
     public float NormalizationScaleFactor { get; private set; } = 1f;
 
     /// <summary>Three indices into the input for each triangle.</summary>
-    public virtual int[] Triangulate() => InsertAllPoints() ? KeptTriangles() : [];
+    public int[] Triangulate()
+    {
+        var kept = new List<int>(3 * N);
+        TriangulateInto(kept);
+        return [.. kept];
+    }
+
+    /// <summary>Adds three indices into the input for each triangle to a list.</summary>
+    internal virtual void TriangulateInto(List<int> kept)
+    {
+        if (InsertAllPoints())
+            KeptTriangles(kept);
+    }
+
+    /// <summary>Starts over with other points, in the room that the earlier ones left where it is enough.</summary>
+    protected void Load(IReadOnlyList<MeshVertex>? inputPoints, Vector3 normal)
+    {
+        N = inputPoints is { Count: >= 3 } ? inputPoints.Count : 0;
+        triangleCount = 2 * N + 1;
+        if (triangulation.GetLength(0) < triangleCount)
+            (triangulation, skipTriangle) = (new int[triangleCount, Columns], new bool[triangleCount]);
+        else
+        {
+            MemoryMarshal.CreateSpan(ref triangulation[0, 0], triangleCount * Columns).Clear();
+            skipTriangle.AsSpan(0, triangleCount).Clear();
+        }
+        (Normal, NormalizationScaleFactor) = (normal, 1f);
+        if (N == 0)
+            return;
+
+        if (Points.Length < N + 3)
+        {
+            var grown = new TriangulationPoint[N + 3];
+            Points.CopyTo(grown, 0);
+            for (var i = Points.Length; i < grown.Length; i++)
+                grown[i] = new TriangulationPoint(i, default);
+            Points = grown;
+        }
+        var frame = PlaneFrame.Along(inputPoints![0].Position, inputPoints[1].Position, normal);
+        for (var i = 0; i < N; i++)
+            Points[i].Reset(i, frame.Project(inputPoints[i].Position));
+    }
 
     /// <summary>
     /// Whether p lies within the circle through the other three, so that the edge from v1 to v2 should be flipped.
@@ -78,9 +113,8 @@ public class Triangulator
         return true;
     }
 
-    protected int[] KeptTriangles()
+    protected void KeptTriangles(List<int> kept)
     {
-        var kept = new List<int>(3 * N);
         for (var t = 0; t < triangleCount; t++)
         {
             var (a, b, c) = (triangulation[t, V1], triangulation[t, V2], triangulation[t, V3]);
@@ -88,7 +122,6 @@ public class Triangulator
             if (!skipTriangle[t])
                 kept.AddRange(a, b, c);
         }
-        return [.. kept];
     }
 
     protected Vector2 At(int point) => Points[point].Coords;
@@ -127,9 +160,9 @@ public class Triangulator
 
     private void AddSuperTriangle()
     {
-        Points[N] = new TriangulationPoint(N, new Vector2(-SuperTriangleReach, -SuperTriangleReach));
-        Points[N + 1] = new TriangulationPoint(N + 1, new Vector2(0f, SuperTriangleReach));
-        Points[N + 2] = new TriangulationPoint(N + 2, new Vector2(SuperTriangleReach, -SuperTriangleReach));
+        Points[N].Reset(N, new Vector2(-SuperTriangleReach, -SuperTriangleReach));
+        Points[N + 1].Reset(N + 1, new Vector2(0f, SuperTriangleReach));
+        Points[N + 2].Reset(N + 2, new Vector2(SuperTriangleReach, -SuperTriangleReach));
         SetTriangle(SUPERTRIANGLE, (N, N + 1, N + 2), (OUT_OF_BOUNDS, OUT_OF_BOUNDS, OUT_OF_BOUNDS));
     }
 
@@ -148,18 +181,21 @@ public class Triangulator
         return true;
     }
 
-    private TriangulationPoint[] SortPointsIntoBins()
+    private ReadOnlySpan<TriangulationPoint> SortPointsIntoBins()
     {
         var n = (int)Math.Round(Math.Sqrt(Math.Sqrt(N)));
         for (var i = 0; i < N; i++)
             Points[i].Bin = BinSort.GetBinNumber((int)(0.99f * n * At(i).Y), (int)(0.99f * n * At(i).X), n);
-        return BinSort.Sort(Points, N, n * n);
+        if (inBinOrder.Length < N)
+            inBinOrder = new TriangulationPoint[Points.Length];
+        BinSort.SortInto(Points.AsSpan(0, N), inBinOrder, n * n);
+        return inBinOrder.AsSpan(0, N);
     }
 
     private void ComputeTriangulation()
     {
         var (search, last) = (SUPERTRIANGLE, SUPERTRIANGLE);
-        foreach (var point in SortPointsIntoBins().AsSpan(0, N))
+        foreach (var point in SortPointsIntoBins())
         {
             for (var steps = 0; steps <= last && search != OUT_OF_BOUNDS; steps++)
             {
