@@ -3,9 +3,6 @@ using Skyfold.LocalServices;
 
 namespace Skyfold.Playtest;
 
-/// <summary>What came of starting the game over a data folder with one damaged file.</summary>
-internal sealed record MutatedOutcome(int Bytes, string Came, string? Failure);
-
 /// <summary>
 /// Starts the game over a copy of a played data folder in which one file is damaged. It must reach a playable level or refuse
 /// with one plain sentence that names the file; it may log no error that the damage does not explain; a file that it says it
@@ -55,11 +52,12 @@ internal static class MutatedStart
         }
         catch (StorageException refusal)
         {
-            return ("refused", Plain(refusal.Message, file) ?? (Kept(folder, mutated) ? null : $"{file} was changed, though refused"));
+            var isUntouched = File.ReadAllBytes(Path.Combine(folder, file)).AsSpan().SequenceEqual(mutated);
+            return ("refused", Plain(refusal.Message, file) ?? (isUntouched ? null : $"{file} was changed, though refused"));
         }
         catch (TimeoutException failure)
         {
-            return ("stuck", $"{failure.Message.ReplaceLineEndings(" ")}");
+            return ("stuck", failure.Message.ReplaceLineEndings(" "));
         }
         catch (Exception failure)
         {
@@ -67,12 +65,24 @@ internal static class MutatedStart
         }
         finally
         {
-            if (game is not null)
-            {
-                game.TakeErrors();
-                game.Dispose();
-            }
+            Abandon(game);
+        }
+    }
 
+    /// <summary>Closes a game that has already failed, whose closing can only fail again.</summary>
+    private static void Abandon(HeadlessGame? game)
+    {
+        try
+        {
+            game?.TakeErrors();
+            game?.Dispose();
+        }
+        catch (Exception)
+        {
+            // The run is already told as failed; what its closing says adds nothing to that.
+        }
+        finally
+        {
             StaticState.Reset();
         }
     }

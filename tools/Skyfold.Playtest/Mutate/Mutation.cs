@@ -4,23 +4,6 @@ using System.Text.Json.Nodes;
 
 namespace Skyfold.Playtest;
 
-/// <summary>The ways a file of the data folder is damaged: by bytes, by JSON that is well formed but wrong, or by both.</summary>
-internal enum MutationKind
-{
-    Truncation,
-    BitFlips,
-    InsertedBytes,
-    DeletedBytes,
-    WrongType,
-    HugeNumber,
-    DeepNesting,
-    NotANumber,
-    DuplicateKey,
-    Empty,
-    InvalidUtf8,
-    NewerVersion,
-}
-
 /// <summary>Damages the bytes of one file, the same way for the same chance.</summary>
 internal static class Mutation
 {
@@ -30,7 +13,10 @@ internal static class Mutation
     private static readonly string[] OtherTypes = ["\"text\"", "12", "-1.5", "true", "null", "[]", "{}", "[1, \"a\", {}]"];
 
     private static readonly string[] HugeNumbers =
-        ["1e400", "-1e400", "99999999999999999999999", "2147483648", "-2147483649", "1.7976931348623157e308", "1e-400"];
+    [
+        "1e400", "-1e400", "99999999999999999999999", "2147483648", "-2147483649", "2147483647", "-2147483648",
+        "1.7976931348623157e308", "3.4e38", "1e-400",
+    ];
 
     private static readonly string[] NotNumbers = ["NaN", "Infinity", "-Infinity", "\"NaN\"", "\"Infinity\"", "\"-Infinity\""];
 
