@@ -56,7 +56,7 @@ dotnet build Skyfold.slnx -c Release -warnaserror || { fail "The build failed.";
 tally 's/.*Failed: +([0-9]+), Passed: +([0-9]+).*/\2 \1/p' dotnet test Skyfold.slnx -c Release --no-build
 
 # Short runs of the robustness checks; each takes --full for its long run.
-for verb in monkey kill; do
+for verb in monkey kill mutate; do
     tally 's/^([0-9]+) passed, ([0-9]+) failed$/\1 \2/p' dotnet run -c Release --no-build --project tools/Skyfold.Playtest -- $verb
 done
 

@@ -24,7 +24,7 @@ internal sealed class SaveDocument
             using var json = JsonDocument.Parse(bytes);
             var root = json.RootElement;
             if (root.GetProperty("version").GetInt32() > Version)
-                throw new StorageException($"{path} was saved by a newer version of the game. It was left as it is; please update.");
+                throw new StorageException($"{path} was saved by a newer version of the game, so it is left as it is: please update.");
 
             var document = new SaveDocument();
             foreach (var entry in root.GetProperty("integers").EnumerateObject())

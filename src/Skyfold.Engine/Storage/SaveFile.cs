@@ -42,6 +42,7 @@ public static class SaveFile
         catch (Exception exception) when (exception is JsonException or NotSupportedException or InvalidOperationException)
         {
             Log.Error($"The saved record \"{key}\" cannot be read, so its default is used: {exception.Message}");
+            Storage.SetReadFileAside();
             return fallback;
         }
     }

@@ -14,6 +14,9 @@ internal sealed class SaveFolder(string folder) : IDisposable
     private readonly List<string> damaged = [];
     private FileStream? hold;
 
+    // The file that the save was read from, as it was read, until a record of it proves unreadable.
+    private (string Path, byte[] Bytes)? origin;
+
     public SaveDocument Open()
     {
         try
@@ -30,6 +33,8 @@ internal sealed class SaveFolder(string folder) : IDisposable
         }
 
         var document = Read(savePath) ?? Read(backupPath);
+        if (document is null)
+            origin = null;
         if (damaged.Count > 0)
         {
             var remedy = document is null ? "the game starts afresh" : "the backup is used";
@@ -38,6 +43,23 @@ internal sealed class SaveFolder(string folder) : IDisposable
         }
 
         return document ?? new SaveDocument();
+    }
+
+    /// <summary>
+    /// A record of the file that the save was read from cannot be read. That file, as it was read, is set aside beside itself
+    /// before any write can overwrite it. Gives the copy's path, or null when there is none.
+    /// </summary>
+    public string? SetOriginAside()
+    {
+        if (origin is not var (path, bytes))
+            return null;
+        origin = null;
+        var aside = FreeName(path);
+        return Try(() =>
+        {
+            using var copy = new FileStream(aside, FileMode.CreateNew);
+            copy.Write(bytes);
+        }) is null ? aside : null;
     }
 
     /// <summary>Replaces the save file whole or not at all. Gives what went wrong, or null.</summary>
@@ -91,14 +113,18 @@ internal sealed class SaveFolder(string folder) : IDisposable
         var document = SaveDocument.Parse(bytes, path);
         if (document is null)
             damaged.Add(path);
+        origin = (path, bytes);
         return document;
     }
+
+    private static string FreeName(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
 
     private void SetDamagedAside()
     {
         while (damaged is [var path, ..])
         {
-            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
+            File.Move(path, FreeName(path));
             damaged.RemoveAt(0);
         }
     }

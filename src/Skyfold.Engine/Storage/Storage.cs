@@ -43,6 +43,13 @@ public static class Storage
         }
     }
 
+    /// <summary>Keeps a copy of the file that the save was read from, as it was, when a record of it cannot be read.</summary>
+    internal static void SetReadFileAside()
+    {
+        if (folder?.SetOriginAside() is { } aside)
+            Log.Warning($"A copy of the save file as it was read is kept as {aside}.");
+    }
+
     internal static void Commit()
     {
         if (writing is { IsCompleted: false })

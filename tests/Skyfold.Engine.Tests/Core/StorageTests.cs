@@ -32,14 +32,20 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"$type":"System.IO.FileInfo"}""")]
     [InlineData("""{"Date":"yesterday"}""")]
     [InlineData("[1]")]
-    public void AnUnreadableRecordGivesItsDefaultAndSparesTheOthers(string json)
+    public void AnUnreadableRecordGivesItsDefaultSparesTheOthersAndKeepsTheFileAsItWas(string json)
     {
-        host.RestartEngine(() => File.WriteAllText(
-            SavePath, $$$"""{"version":1,"integers":{},"floats":{},"texts":{},"records":{"bad":{{{json}}},"good":5}}"""));
+        var saved = $$$"""{"version":1,"integers":{},"floats":{},"texts":{},"records":{"bad":{{{json}}},"good":5}}""";
+        host.RestartEngine(() => File.WriteAllText(SavePath, saved));
+        SaveLevel(1);
         var fallback = new Record();
         Assert.Same(fallback, SaveFile.Load("bad", fallback));
         Assert.Equal(5, SaveFile.Load("good", 0));
         Assert.Single(host.TakeErrors("\"bad\""));
+
+        SaveLevel(2);
+        SaveLevel(3);
+        Assert.Equal(saved, File.ReadAllText(SavePath + ".damaged-1"));
+        Assert.False(File.Exists(SavePath + ".damaged-2"));
     }
 
     [Theory]

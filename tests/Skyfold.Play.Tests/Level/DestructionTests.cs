@@ -37,6 +37,22 @@ public sealed class DestructionTests
     }
 
     [Fact]
+    public void ASavedPoseThatIsNoNumberLeavesTheObjectWhereTheLevelPutsIt()
+    {
+        var ground = new ProvingGround(level => level.Place(Breakables.Crate(), 40, 100).AsTarget(1, hitPoints: 200));
+        using var game = ground.Start();
+        var placed = Breakable(1).Transform.Position;
+        game.Account.SavedLevelData.SavedDestructionObjects[1] =
+            new(1, new Vector3(float.NaN, 0, float.NegativeInfinity), Quaternion.Identity, 120, false);
+        game.Account.SaveLevelData();
+
+        ground.Restart(game);
+
+        Assert.True(Vector3.Distance(placed, Breakable(1).Transform.Position) < 0.5f);
+        Assert.Equal(120, Breakable(1).CurrentHP);
+    }
+
+    [Fact]
     public void EachBlastOfAChainHitsEverythingInItsReachExactlyOnce()
     {
         using var game = new ProvingGround(level =>

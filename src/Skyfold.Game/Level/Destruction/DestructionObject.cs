@@ -154,8 +154,9 @@ public sealed class DestructionObject : Behaviour, IDestructionObjectListener, I
             return;
         }
 
-        Transform.Position = savedData.Position;
-        Transform.Rotation = savedData.Rotation;
+        // Without a pose the object stays where the level puts it, and keeps its hit points all the same.
+        if (savedData.HasPose)
+            (Transform.Position, Transform.Rotation) = (savedData.Position, savedData.Rotation);
 
         // A loose wreck is saved like a living object, with no hit points left.
         if (savedData.HP <= 0 && MaxHP > 0)

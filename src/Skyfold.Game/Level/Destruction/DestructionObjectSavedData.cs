@@ -27,6 +27,9 @@ public sealed class DestructionObjectSavedData
     public Quaternion Rotation => rotation;
     public int HP => hp;
 
+    /// <summary>False when a damaged save has made the pose no number, or the turn no turn at all.</summary>
+    public bool HasPose => position.IsFinite() && float.IsFinite(rotation.LengthSquared()) && rotation.LengthSquared() > 0;
+
     /// <summary>Broken into fragments, and so saved without a pose.</summary>
     public bool IsDestroyedCompletely => isDestroyedCompletely;
 }
