@@ -18,6 +18,7 @@ public static partial class Effects
     private static readonly float[] Billow = [0.3f, 0.9f, 1f, 0.95f, 0.8f, 0.5f, 0f];
 
     private static Mesh Puff => field ??= Shape.Lump(0.5f, seed: 4, roughness: 0.07f).ToMesh();
+    private static Mesh FarPuff => field ??= Shape.Lump(0.5f, seed: 4, detail: 0, roughness: 0.07f).ToMesh();
     private static Mesh Chip => field ??= Shape.Lump(0.5f, seed: 2, detail: 0, roughness: 0.25f).ToMesh();
 
     private static Material Fire => field ??= new("Fire")
@@ -27,8 +28,14 @@ public static partial class Effects
         TakesShadows = false,
     };
 
-    private static ParticleEffect AsPuffs(this ParticleEffect effect, Material material) =>
-        effect.AsSolid(Puff, material, Billow);
+    /// <summary>Past this distance a puff is small enough to be drawn with a quarter of its faces.</summary>
+    private const float FarPuffDistance = 90f;
+
+    private static ParticleEffect AsPuffs(this ParticleEffect effect, Material material)
+    {
+        (effect.FarMesh, effect.FarDistance) = (FarPuff, FarPuffDistance);
+        return effect.AsSolid(Puff, material, Billow);
+    }
 
     private static ParticleEffect AsChips(this ParticleEffect effect, Material material) =>
         effect.AsSolid(Chip, material, [1f, 1f, 0.9f, 0f]);

@@ -6,35 +6,58 @@ namespace Skyfold.Desktop;
 internal sealed class OutlinePass(Gpu gpu, ShaderLibrary shaders)
 {
     /// <summary>As many as Outline.vert has.</summary>
-    private const int Directions = 8;
+    private const int Directions = 6;
 
     private readonly DrawList silhouette = new(gpu);
 
-    public void Draw(LayerMask layers)
+    /// <summary>The part of the silhouette that is drawn widened: what the view sees at least as large as the line is wide.</summary>
+    private readonly DrawList widened = new(gpu);
+
+    /// <summary>Draws the outlines of a layer around what the view can see; the rest would cost many passes for nothing.</summary>
+    public void Draw(LayerMask layers, in Viewpoint view)
     {
+        var frustum = new Frustum(view.ViewProjection);
         for (var i = 0; i < Outline.Active.Count; i++)
         {
             var outline = Outline.Active[i];
             if (!layers.Contains(outline.Object.Layer))
                 continue;
             silhouette.Clear();
-            Gather(outline.Transform);
+            widened.Clear();
+            Gather(outline.Transform, frustum, view, outline.Width);
+            if (widened.Batches.IsEmpty)
+                continue;
             silhouette.Upload();
+            widened.Upload();
             Draw(outline);
         }
 
         silhouette.Clear();
+        widened.Clear();
     }
 
-    private void Gather(Transform node)
+    // A part smaller on the screen than the line is wide, such as the pilot of a distant airplane, still keeps the line off
+    // itself, but its own line would hardly reach past that of what it sits on.
+    private void Gather(Transform node, in Frustum frustum, in Viewpoint view, float width)
     {
         if (!node.Object.IsActiveSelf)
             return;
         if (node.TryGet<MeshRenderer>(out var renderer)
             && renderer is { Enabled: true, Mesh: { } mesh, Material.IsTransparent: false })
-            silhouette.Add(mesh, Geometry.Whole, null, Instance.At(node.DrawMatrix));
+        {
+            var matrix = node.DrawMatrix;
+            var box = mesh.Bounds.Transformed(matrix);
+            if (frustum.Touches(box))
+            {
+                var instance = Instance.At(matrix);
+                silhouette.Add(mesh, Geometry.Whole, null, instance);
+                if (box.Extents.Length() >= 2 * width * view.Spread * Vector3.Distance(view.Eye, box.Center))
+                    widened.Add(mesh, Geometry.Whole, null, instance);
+            }
+        }
+
         for (var i = 0; i < node.Children.Count; i++)
-            Gather(node.Children[i]);
+            Gather(node.Children[i], frustum, view, width);
     }
 
     private void Draw(Outline outline)
@@ -55,7 +78,7 @@ internal sealed class OutlinePass(Gpu gpu, ShaderLibrary shaders)
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         gl.ColorMask(true, true, true, true);
         shader.Set("width", outline.Width);
-        silhouette.DrawAll(Directions);
+        widened.DrawAll(Directions);
         gl.Disable(EnableCap.StencilTest);
     }
 }

@@ -45,7 +45,7 @@ internal sealed class SceneRenderer
         gl.DepthMask(false);
         if (hasSky)
             DrawSky(view);
-        outlines.Draw(camera.CullingMask);
+        outlines.Draw(camera.CullingMask, view);
         DrawSeeThrough(hasShadows);
     }
 

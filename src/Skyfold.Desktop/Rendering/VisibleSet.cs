@@ -99,10 +99,11 @@ internal sealed class VisibleSet(Gpu gpu)
 
             var (placement, tint) = scatter.Copies[i];
             var instance = Instance.At(size < 1 ? Matrix4x4.CreateScale(size) * placement : placement, tint.Packed);
+            var mesh = scatter.MeshAt(distance);
             if (isSeen)
-                AddSurfaces(scatter.Mesh, scatter.Materials, instance, distance);
+                AddSurfaces(mesh, scatter.Materials, instance, distance);
             if (castsShadow)
-                shadows?.Offer(scatter.Mesh, instance, boxes[i]);
+                shadows?.Offer(scatter.FarMesh ?? mesh, instance, boxes[i]);
         }
     }
 
@@ -139,7 +140,8 @@ internal sealed class VisibleSet(Gpu gpu)
             matrix.Translation = particle.Position;
             matrix *= space;
             var instance = Instance.At(matrix, effect.ColorOf(particle).Packed);
-            AddSurface(mesh, Geometry.Whole, material, instance, Vector3.Distance(view.Eye, instance.Origin));
+            var distance = Vector3.Distance(view.Eye, instance.Origin);
+            AddSurface(distance > effect.FarDistance ? effect.FarMesh ?? mesh : mesh, Geometry.Whole, material, instance, distance);
         }
     }
 }

@@ -19,5 +19,16 @@ public sealed class ScatterRenderer(Mesh mesh, IReadOnlyList<ScatteredCopy> copi
     /// </summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// A plainer mesh of the same size, drawn for the copies beyond <see cref="FarDistance"/> and for every shadow, whose soft
+    /// edge hides the difference.
+    /// </summary>
+    public Mesh? FarMesh { get; init; }
+
+    public float FarDistance { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The mesh to draw for a copy so far from the camera.</summary>
+    public Mesh MeshAt(float distance) => FarMesh is { } far && distance > FarDistance ? far : Mesh;
+
     public override Bounds Bounds => Boxes.DefaultIfEmpty().Aggregate((all, box) => all.Including(box));
 }

@@ -76,6 +76,11 @@ public sealed class ParticleEffect : Behaviour
     /// <summary>With a <see cref="Material"/>, draws each particle as this mesh instead of flat.</summary>
     public Mesh? Mesh { get; set; }
 
+    /// <summary>A plainer mesh drawn instead of <see cref="Mesh"/> for the particles beyond <see cref="FarDistance"/>.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    public float FarDistance { get; set; } = float.PositiveInfinity;
+
     public Material? Material { get; set; }
 
     public bool IsEmitting { get; private set; }

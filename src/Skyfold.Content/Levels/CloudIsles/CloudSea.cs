@@ -29,12 +29,13 @@ internal sealed class CloudSea
     public static Terrain Depths { get; } = new(
         new TerrainGrid(HalfWidth, FromZ - 400, ToZ) { Cell = 150, OuterCell = 200 }, (_, _) => Floor, (_, _) => CloudShade);
 
-    private static Mesh Billow => field ??= Smooth(Shape.Lathe(11, (1, 0), (0.86f, 0.5f), (0.5f, 0.87f), (0, 1))
-        .Where(face => face.Normal.Y > 0), lowest: 0);
+    /// <summary>Beyond this the billows and puffs are drawn with fewer faces; their smooth shading hides the difference.</summary>
+    private const float FarDistance = 160f;
 
-    private static Mesh Puff => field ??= Smooth(
-        Shape.Lathe(14, [.. Enumerable.Range(0, 8).Select(i => MathF.SinCos(MathF.PI * i / 7)).Select(at => (at.Sin, -at.Cos))]),
-        lowest: -1);
+    private static Mesh Billow => field ??= Smooth(Dome(11, 4), lowest: 0);
+    private static Mesh FarBillow => field ??= Smooth(Dome(7, 3), lowest: 0);
+    private static Mesh Puff => field ??= Smooth(Ball(14, 8), lowest: -1);
+    private static Mesh FarPuff => field ??= Smooth(Ball(8, 5), lowest: -1);
 
     /// <summary>A round puff of cloud.</summary>
     public void Add(Vector3 center, float radius, Color tint) => puffs.Add(new(
@@ -54,15 +55,33 @@ internal sealed class CloudSea
     {
         // Lets wreckage, the flag and the record line rest among the billows' tops, where they can be seen.
         var rest = new BoxCollider { Size = new Vector3(HalfWidth, 20, 2 * ToZ), Center = Vector3.Up * (Level - 10.5f) };
-        return new SceneObject("Cloud sea").With(rest).WithChildren(Drawn("Billows", Billow, billows), Drawn("Puffs", Puff, puffs));
+        return new SceneObject("Cloud sea").With(rest)
+            .WithChildren(Drawn("Billows", Billow, FarBillow, billows), Drawn("Puffs", Puff, FarPuff, puffs));
 
-        static SceneObject Drawn(string name, Mesh mesh, List<ScatteredCopy> copies) =>
-            new SceneObject(name).With(new ScatterRenderer(mesh, copies) { Material = Materials.Matte, CastsShadows = false });
+        static SceneObject Drawn(string name, Mesh mesh, Mesh far, List<ScatteredCopy> copies) =>
+            new SceneObject(name).With(new ScatterRenderer(mesh, copies)
+            {
+                Material = Materials.Matte, CastsShadows = false, FarMesh = far, FarDistance = FarDistance,
+            });
     }
+
+    /// <summary>The upper half of a ball, with so many sides and points on its outline from the rim to the top.</summary>
+    private static Shape Dome(int sides, int points) =>
+        Shape.Lathe(sides, [.. Enumerable.Range(0, points).Select(i => MathF.SinCos(MathF.PI / 2 * i / (points - 1)))
+            .Select(at => (OnAxis(at.Cos), at.Sin))]).Where(face => face.Normal.Y > 0);
+
+    private static Shape Ball(int sides, int points) =>
+        Shape.Lathe(sides, [.. Enumerable.Range(0, points).Select(i => MathF.SinCos(MathF.PI * i / (points - 1)))
+            .Select(at => (OnAxis(at.Sin), -at.Cos))]);
+
+    /// <summary>A radius that rounding left a hair off the axis, where the lathe's points must meet.</summary>
+    private static float OnAxis(float radius) => MathF.Abs(radius) < 1e-5f ? 0 : radius;
 
     private static Mesh Smooth(Shape ball, float lowest)
     {
-        Vector3[] corners = [.. ball.Faces.SelectMany(face => new[] { face.A, face.B, face.C })];
+        // A lathe closes on its axis with triangles that have no area; they are dropped rather than drawn.
+        Vector3[] corners = [.. ball.Faces.Where(face => face.A != face.B && face.B != face.C && face.C != face.A)
+            .SelectMany(face => new[] { face.A, face.B, face.C })];
         Vector3[] points = [.. corners.Distinct()];
         return new Mesh
         {

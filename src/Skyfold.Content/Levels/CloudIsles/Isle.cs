@@ -8,7 +8,7 @@ internal sealed record Isle(float X, float Y, float Z, float Radius)
     private const float ModelRadius = 20f;
     private const int Sides = 14;
 
-    private static Prop[] Models => field ??= [.. Enumerable.Range(0, 3).Select(Model)];
+    private static Prop[] Models => field ??= [.. Enumerable.Range(0, 3).Select(seed => Model(seed))];
 
     private static Shape Hull => field ??= Shape.Lathe(10, (0, -22), (11, -11), (ModelRadius, -2), (ModelRadius, 0));
 
@@ -33,7 +33,13 @@ internal sealed record Isle(float X, float Y, float Z, float Radius)
         return this;
     }
 
-    private static Prop Model(int seed)
+    /// <summary>Past this an isle is drawn with half its sides, which its distance and the haze hide.</summary>
+    private const float FarDistance = 260f;
+
+    private static Prop Model(int seed) =>
+        Model(seed, Sides) with { Far = Model(seed, Sides / 2).Shape, FarDistance = FarDistance };
+
+    private static Prop Model(int seed, int sides)
     {
         var lawn = Shape.Surface(Ring(1, 0), Ring(0.7f, 0), Ring(0.35f, 0), Ring(0, 0))
             .Tint((point, _) => Color.Lerp(Turf, SunnyTurf, Noise.Ramp(-0.7f, 0.7f, Noise.Smooth(point.X, point.Z, 9, seed))));
@@ -48,10 +54,11 @@ internal sealed record Isle(float X, float Y, float Z, float Radius)
 
         Vector3[] Ring(float size, float y, float ragged = 0) =>
         [
-            .. Enumerable.Range(0, Sides).Select(i => Rotations.Euler(0, 360f * i / Sides, 0).Rotate(new Vector3(
-                0,
-                y + ragged * (2 * Noise.Cell(i, (int)y, seed) - 1),
-                ModelRadius * size * (0.93f + 0.16f * Noise.Cell(i, seed) + 0.1f * ragged * (Noise.Cell((int)y, i) - 0.5f))))),
+            .. Enumerable.Range(0, sides).Select(side => side * Sides / sides).Select(i => Rotations.Euler(0, 360f * i / Sides, 0)
+                .Rotate(new Vector3(
+                    0,
+                    y + ragged * (2 * Noise.Cell(i, (int)y, seed) - 1),
+                    ModelRadius * size * (0.93f + 0.16f * Noise.Cell(i, seed) + 0.1f * ragged * (Noise.Cell((int)y, i) - 0.5f))))),
         ];
     }
 }

@@ -6,13 +6,9 @@ namespace Skyfold.Content;
 /// <summary>What grows in the canyon, and what people have built there to last.</summary>
 internal static class DesertSights
 {
-    public static Prop Saguaro { get; } = new(
-        "Saguaro",
-        (Shape.Lathe(6, (0.7f, -0.6f), (0.9f, 6.6f), (0.55f, 7.5f), (0, 7.8f)) + Arm(2.6f, 5.8f) + Arm(3.7f, 6.5f).Turn(0, 170, 0))
-        .Paint(Cactus, Color.Lerp(Cactus, Sage, 0.7f)).Mottle(0.05f)
-        + Shape.Cone(0.1f, 0.45f, 4, topRadius: 0.45f).Move(0, 7.7f, 0).Paint(Palette.Pink))
+    public static Prop Saguaro { get; } = new("Saguaro", Standing(sides: 6, armSides: 5, isFar: false))
     {
-        Footprint = 2.5f, DrawDistance = 420,
+        Footprint = 2.5f, DrawDistance = 420, Far = Standing(sides: 4, armSides: 4, isFar: true), FarDistance = 150,
     };
 
     public static Prop Agave { get; } = new(
@@ -92,7 +88,15 @@ internal static class DesertSights
             .Rotate(new Vector3(0, 0.45f, radius * share * (0.88f + 0.2f * Noise.Cell(i, seed)))))];
     }
 
-    private static Shape Arm(float from, float to) =>
-        Shape.Tube(5, (new(0, from, 0), 0.5f), (new(1.7f, from + 0.1f, 0), 0.58f), (new(2.2f, from + 0.9f, 0), 0.6f),
+    /// <summary>A saguaro; the far one has fewer sides and a plainer bend in each arm.</summary>
+    private static Shape Standing(int sides, int armSides, bool isFar) =>
+        (Shape.Lathe(sides, (0.7f, -0.6f), (0.9f, 6.6f), (0.55f, 7.5f), (0, 7.8f))
+            + Arm(2.6f, 5.8f, armSides, isFar) + Arm(3.7f, 6.5f, armSides, isFar).Turn(0, 170, 0))
+        .Paint(Cactus, Color.Lerp(Cactus, Sage, 0.7f)).Mottle(0.05f)
+        + Shape.Cone(0.1f, 0.45f, 4, topRadius: 0.45f).Move(0, 7.7f, 0).Paint(Palette.Pink);
+
+    private static Shape Arm(float from, float to, int sides, bool isFar) => isFar
+        ? Shape.Tube(sides, (new(0, from, 0), 0.5f), (new(2.2f, from + 0.5f, 0), 0.6f), (new(2.2f, to, 0), 0.2f))
+        : Shape.Tube(sides, (new(0, from, 0), 0.5f), (new(1.7f, from + 0.1f, 0), 0.58f), (new(2.2f, from + 0.9f, 0), 0.6f),
             (new(2.2f, to - 0.4f, 0), 0.58f), (new(2.2f, to, 0), 0.2f));
 }

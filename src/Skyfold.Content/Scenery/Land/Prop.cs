@@ -10,6 +10,11 @@ public sealed record Prop(string Name, Shape Shape)
     public float Footprint { get; init; }
 
     public float DrawDistance { get; init; } = float.PositiveInfinity;
+
+    /// <summary>A plainer model of the same size and colours, shown beyond <see cref="FarDistance"/>.</summary>
+    public Shape? Far { get; init; }
+
+    public float FarDistance { get; init; } = float.PositiveInfinity;
     public bool CastsShadows { get; init; } = true;
     public Material Material { get; init; } = Materials.Matte;
 }

@@ -6,16 +6,19 @@ public static class Trees
     private static Shape SolidCrown => field ??= Shape.Lathe(5, (0.5f, 0), (0.5f, 3.6f), (3.2f, 5), (2.6f, 8.4f), (0, 9.6f));
 
     /// <summary>A trunk with a fork and a lumpy crown, for near the flight path.</summary>
-    public static Prop Leafy(Color shade, Color light, int seed = 0)
+    public static Prop Leafy(Color shade, Color light, int seed = 0) => new("Leafy tree", Leafy(shade, light, seed, detail: 1))
     {
-        var crown = Shape.Lump(3.3f, seed).Scale(1, 0.9f, 1).Move(0, 7, 0)
+        Solid = SolidCrown, Footprint = 3.5f, Far = Leafy(shade, light, seed, detail: 0), FarDistance = 190f,
+    };
+
+    /// <summary>The leafy tree; at a detail of 0 its main lump of crown has a quarter of the faces.</summary>
+    private static Shape Leafy(Color shade, Color light, int seed, int detail)
+    {
+        var crown = Shape.Lump(3.3f, seed, detail).Scale(1, 0.9f, 1).Move(0, 7, 0)
             + Shape.Lump(2.3f, seed + 1, detail: 0).Move(2.5f, 5.5f, 0.6f)
             + Shape.Lump(2.1f, seed + 2, detail: 0).Move(-2.2f, 5.6f, -1.2f);
         var wood = Trunk(0.6f, 5) + Shape.Beam(new Vector3(0, 2.2f, 0), new Vector3(2.2f, 4.8f, 0.5f), 0.35f, sides: 3);
-        return new Prop("Leafy tree", crown.Paint(shade, light).Mottle(0.04f) + wood.Paint(Palette.DarkWood))
-        {
-            Solid = SolidCrown, Footprint = 3.5f,
-        };
+        return crown.Paint(shade, light).Mottle(0.04f) + wood.Paint(Palette.DarkWood);
     }
 
     /// <summary>A third of the faces of <see cref="Leafy"/>, for woods by the hundred.</summary>
