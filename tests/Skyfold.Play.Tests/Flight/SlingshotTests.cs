@@ -72,4 +72,20 @@ public class SlingshotTests
         game.Launch();
         Assert.False(tickets.CanPlay());
     }
+
+    [Fact]
+    public void ATicketThatCameBackWhileThePlayerWaitedPaysForTheNextLaunch()
+    {
+        using var game = HeadlessGame.StartAt(level: 3).CloseWindows();
+        var tickets = game.Resolve<TicketManager>();
+        while (tickets.CanPlay())
+            tickets.UseTicket();
+        // The ticket comes back while the autopilot is already reaching for the airplane.
+        game.Clock.ShiftDate(TimeSpan.FromSeconds(1200 - 0.8));
+
+        var flight = new Autopilot(game).PlayFlight();
+
+        Assert.True(flight.Distance > 0);
+        Assert.Equal(0ul, tickets.CurrentTicketCount);
+    }
 }
