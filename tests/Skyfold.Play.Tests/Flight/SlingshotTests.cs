@@ -74,18 +74,27 @@ public class SlingshotTests
     }
 
     [Fact]
-    public void ATicketThatCameBackWhileThePlayerWaitedPaysForTheNextLaunch()
+    public void ATicketThatArrivesWhileTheAutopilotPullsPaysForTheLaunchThatFollows()
     {
         using var game = HeadlessGame.StartAt(level: 3).CloseWindows();
         var tickets = game.Resolve<TicketManager>();
         while (tickets.CanPlay())
             tickets.UseTicket();
-        // The ticket comes back while the autopilot is already reaching for the airplane.
-        game.Clock.ShiftDate(TimeSpan.FromSeconds(1200 - 0.8));
+
+        // As when a task's tickets are claimed, or the counter adds one that came back, with the airplane already in hand.
+        var hasArrived = false;
+        game.FrameEnded += () =>
+        {
+            if (hasArrived || !Input.IsPointerHeld || game.State != LevelGameplayState.Slingshot)
+                return;
+            hasArrived = true;
+            tickets.AddTickets(1);
+        };
 
         var flight = new Autopilot(game).PlayFlight();
 
+        Assert.True(hasArrived);
         Assert.True(flight.Distance > 0);
-        Assert.Equal(0ul, tickets.CurrentTicketCount);
+        Assert.False(tickets.CanPlay());
     }
 }
