@@ -56,19 +56,19 @@ public sealed class Firsts
     }
 
     /// <summary>Before a launch: the airplane, its gates and what can explode are looked over once.</summary>
-    public void WatchFlight(HeadlessGame game)
+    public void WatchFlight(HeadlessGame playing)
     {
-        flown = game.Airplane;
+        flown = playing.Airplane;
         flown.OnDestroyedEvent += Crashed;
         hillGates = [.. Scene.FindAll<LaunchHillGate>()];
         airGates = [.. Scene.FindAll<AirGate>()];
-        airplaneWas = (flown.GetActivatedPhysicsPartsAmount(), game.Level.AirplaneData);
+        airplaneWas = (flown.GetActivatedPhysicsPartsAmount(), playing.Level.AirplaneData);
         blueprints = [.. Scene.FindAll<AirplaneBlueprint>()];
         hillZWas = float.NegativeInfinity;
-        foreach (var explosive in game.Resolve<DestructionObjectsManager>().DestructionObjects.Where(one => one.EnabledExplosion))
+        foreach (var explosive in playing.Resolve<DestructionObjectsManager>().DestructionObjects.Where(one => one.EnabledExplosion))
         {
             if (watchedExplosives.Add(explosive))
-                explosive.OnDestroyedEvent += type => SawChain(type);
+                explosive.OnDestroyedEvent += SawChain;
         }
     }
 
@@ -187,6 +187,13 @@ public sealed class Firsts
     {
         if (airplane.IsBonusAirplane)
             Saw(BonusAirplane);
+
+        // A gate that would give the airplane it already has changes nothing, so its frame tells that it was flown through.
+        foreach (var gate in airGates)
+        {
+            if (gate.Object.IsActive && gate.GetInChildren<Collider>()?.Bounds.Contains(airplane.Transform.Position) == true)
+                Saw(AirGateName(gate.GateType));
+        }
 
         var now = (airplane.GetActivatedPhysicsPartsAmount(), game.Level.AirplaneData);
         if (now != airplaneWas && airGates.Length > 0)
