@@ -72,4 +72,29 @@ public class SlingshotTests
         game.Launch();
         Assert.False(tickets.CanPlay());
     }
+
+    [Fact]
+    public void ATicketThatArrivesWhileTheAutopilotPullsPaysForTheLaunchThatFollows()
+    {
+        using var game = HeadlessGame.StartAt(level: 3).CloseWindows();
+        var tickets = game.Resolve<TicketManager>();
+        while (tickets.CanPlay())
+            tickets.UseTicket();
+
+        // As when a task's tickets are claimed, or the counter adds one that came back, with the airplane already in hand.
+        var hasArrived = false;
+        game.FrameEnded += () =>
+        {
+            if (hasArrived || !Input.IsPointerHeld || game.State != LevelGameplayState.Slingshot)
+                return;
+            hasArrived = true;
+            tickets.AddTickets(1);
+        };
+
+        var flight = new Autopilot(game).PlayFlight();
+
+        Assert.True(hasArrived);
+        Assert.True(flight.Distance > 0);
+        Assert.False(tickets.CanPlay());
+    }
 }

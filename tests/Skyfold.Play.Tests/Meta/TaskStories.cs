@@ -25,6 +25,12 @@ public class TaskStories
         game.DoubleClick("Claim").CloseWindows();
         Assert.Equal(2UL, game.Account.Gems.Value);
 
+        // The rockets come once the airplane has five parts.
+        while (!Assert.IsType<UpgradeLevelTask>(game.CurrentTask).IsCompleted)
+            game.Buy(UpgradeType.Airplane);
+        game.DoubleClick("Claim").CloseWindows();
+        Assert.Equal(4UL, game.Account.Gems.Value);
+
         var distance = Assert.IsType<TotalDistanceToFlyLevelTask>(game.CurrentTask);
         distance.Progress = distance.Target - 10;
         game.Fly().PressNext().Click("Claim").CloseWindows();

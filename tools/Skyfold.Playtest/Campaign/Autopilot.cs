@@ -12,7 +12,9 @@ public sealed record FlightRecord(
 /// A sensible player: it closes every offer, buys the cheapest upgrade while it can afford one, glides or steers at the next
 /// target, and watches a video only when it is out of tickets.
 /// </summary>
-public sealed class Autopilot(HeadlessGame game)
+/// <param name="firsts">Told where each thing first happened; one for each player, however many games it follows.</param>
+/// <param name="takesTheBonusAirplane">A player who also watches the video that brings the bonus airplane.</param>
+public sealed class Autopilot(HeadlessGame game, Firsts? firsts = null, bool takesTheBonusAirplane = false)
 {
     /// <summary>A level that takes this many flights counts as one that cannot be won.</summary>
     private const int MostFlights = 60;
@@ -21,11 +23,17 @@ public sealed class Autopilot(HeadlessGame game)
 
     private readonly Prospector prospector = new();
 
+    public Firsts Firsts { get; } = Following(game, firsts ?? new());
+
     public List<FlightRecord> PlayLevel()
     {
         List<FlightRecord> flights = [];
         while (flights is not [.., { Won: true }] && flights.Count < MostFlights)
+        {
+            Firsts.Place = $"level {game.Account.CurrentLevel.Value + 1} flight {flights.Count + 1}";
             flights.Add(PlayFlight());
+        }
+
         return flights;
     }
 
@@ -39,14 +47,17 @@ public sealed class Autopilot(HeadlessGame game)
 
         prospector.Survey();
         var navigator = new Navigator(game, prospector);
-        GetATicket();
-        game.Launch(navigator.Aim).Steer(navigator.Steer, until: () => game.State == LevelGameplayState.Flying);
+        Firsts.WatchFlight(game);
+        Launch(navigator);
+        game.Steer(navigator.Steer, until: () => game.State == LevelGameplayState.Flying);
         var launched = Clock.Elapsed;
         FireARocket(navigator);
         game.Steer(navigator.Steer);
         var (seconds, distance) = (Clock.Elapsed - launched, game.Resolve<FlyingDistanceManager>().CurrentDistance);
 
         var won = game.AwaitResult().Level.IsLevelWin;
+        if (won)
+            Firsts.Won(game.Level.LevelInstance.LevelCompleteCondition);
         game.PressNext();
         var earned = won ? 0 : game.Account.Money.Value - money;
         return new(level, bought, windows, parts, distance, seconds, earned, won, (Clock.Elapsed - began) / 60);
@@ -56,12 +67,27 @@ public sealed class Autopilot(HeadlessGame game)
     private int CloseWindows()
     {
         HashSet<UUpgradesTabWindow> seen = [];
-        game.CloseWindows(wayOut =>
+        game.CloseWindows(answer: TakeTheBonusAirplane, beforeEach: wayOut =>
         {
+            Firsts.Left(wayOut);
             if (wayOut.Name != "Claim" && wayOut.GetInParent<UUpgradesTabWindow>() is { } window)
                 seen.Add(window);
         });
         return seen.Count;
+    }
+
+    private static Firsts Following(HeadlessGame game, Firsts firsts)
+    {
+        firsts.Follow(game);
+        return firsts;
+    }
+
+    private bool TakeTheBonusAirplane()
+    {
+        if (!takesTheBonusAirplane || Scene.Find<UBonusAirplaneOffer>() is not { OfferCanvasGroup.IsActivated: true })
+            return false;
+        game.DoubleClick("Video").WatchVideo();
+        return true;
     }
 
     private List<UpgradeType> Shop()
@@ -72,7 +98,7 @@ public sealed class Autopilot(HeadlessGame game)
         {
             var before = handler.UpgradeLevel;
             game.Buy(handler.UpgradeType).RunUntil(() => handler.UpgradeLevel > before, realSeconds: 2);
-            game.CloseWindows();
+            game.CloseWindows(Firsts.Left);
             bought.Add(handler.UpgradeType);
         }
 
@@ -84,38 +110,47 @@ public sealed class Autopilot(HeadlessGame game)
         .Where(handler => handler?.CanUpgrade() == true)
         .MinBy(handler => handler!.GetCost());
 
-    /// <summary>Where distance wins: a premium rocket as soon as there is one, an ordinary one when the task asks for it.</summary>
+    /// <summary>A premium rocket as soon as there is one where distance wins, an ordinary one wherever the task asks for it.</summary>
     private void FireARocket(Navigator navigator)
     {
-        Component? rocket = game.Account.PremiumRocketBoosterAmount.Value > 0 ? Scene.Find<UPremiumRocketBooster>()
+        var isRace = game.Level.LevelInstance.LevelCompleteCondition == LevelCompleteCondition.ReachDistance;
+        // The flying panel that holds the rocket buttons only shows once the airplane is away.
+        Component? rocket = isRace && game.Account.PremiumRocketBoosterAmount.Value > 0 ? game.Find<UPremiumRocketBooster>()
             : game.Account.RocketBoosterAmount.Value > 0 && game.CurrentTask is RocketBoosterUsedLevelTask
-                ? Scene.Find<URocketBooster>()
+                ? game.Find<URocketBooster>()
             : null;
-        if (game.Level.LevelInstance.LevelCompleteCondition != LevelCompleteCondition.ReachDistance
-            || rocket?.GetInChildren<Button>() is not { } button)
-        {
+        if (rocket?.GetInChildren<Button>(includeInactive: true) is not { } button)
             return;
-        }
 
         game.Steer(navigator.Steer, until: () => UiProbe.CanPress(button));
         if (game.IsFlying)
             game.Click(button);
     }
 
-    private void GetATicket()
+    /// <summary>
+    /// Pulls and lets go; when the sling keeps the airplane for want of a ticket, watches a video and pulls again. Whether a ticket
+    /// is left is only known at the release, since the ticket counter adds the ones that came back while the player looked on.
+    /// </summary>
+    private void Launch(Navigator navigator)
     {
         var tickets = game.Resolve<TicketManager>();
-        if (tickets.CanPlay() || game.Level.LevelLaunchType == LevelLaunchType.LaunchHill)
-            return;
-
-        game.Aim().Release();
-        game.RunUntil(() =>
+        while (true)
         {
-            // Now and then no video is to be had, and the button has to be tried again.
-            var video = UiProbe.Visible<UTicketsShopButton>().FirstOrDefault(row => row.WatchVideo)?.GetInChildren<Button>();
-            if (video is not null && UiProbe.CanPress(video))
-                game.Click(video).TryRunUntil(tickets.CanPlay, realSeconds: 6);
-            return tickets.CanPlay();
-        }, what: "a video has paid its tickets");
+            game.Aim(navigator.Aim).Release();
+            game.RunUntil(() => game.IsFlying || VideoButton() is not null, realSeconds: 2, what: "the airplane flies or tickets are offered");
+            if (game.IsFlying)
+                return;
+
+            game.RunUntil(() =>
+            {
+                // Now and then no video is to be had, and the button has to be tried again.
+                if (VideoButton() is { } video && UiProbe.CanPress(video))
+                    game.Click(video).TryRunUntil(tickets.CanPlay, realSeconds: 6);
+                return tickets.CanPlay();
+            }, what: "a video has paid its tickets");
+        }
     }
+
+    private static Button? VideoButton() =>
+        UiProbe.Visible<UTicketsShopButton>().FirstOrDefault(row => row.WatchVideo)?.GetInChildren<Button>();
 }

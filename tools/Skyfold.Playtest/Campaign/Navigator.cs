@@ -17,7 +17,7 @@ public sealed class Navigator(HeadlessGame game, Prospector? prospector = null, 
     /// <summary>The dive also begins when the target lies this many degrees below the horizon.</summary>
     private const float DiveDegrees = 14;
 
-    private const float LookAheadSeconds = 1.6f;
+    private const float LookAheadSeconds = 2.4f;
     private const float Clearance = 3.5f;
 
     /// <summary>The nose is pointed at the course this far ahead.</summary>

@@ -41,11 +41,18 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Leaves every window and ad that shows, until the menu or the launcher has been free for a moment.</summary>
-    public HeadlessGame CloseWindows(Action<Button>? beforeEach = null)
+    /// <param name="answer">Deals with a window that the player does not want to leave, and tells whether there was one.</param>
+    public HeadlessGame CloseWindows(Action<Button>? beforeEach = null, Func<bool>? answer = null)
     {
         var quietFrames = 0;
         RunUntil(() =>
         {
+            if (answer?.Invoke() == true)
+            {
+                quietFrames = 0;
+                return false;
+            }
+
             if (WaysOut.Select(FindButton).FirstOrDefault(button => button is not null) is { } wayOut)
             {
                 beforeEach?.Invoke(wayOut);
