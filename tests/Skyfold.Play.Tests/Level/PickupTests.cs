@@ -60,6 +60,26 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void AFallingRainFallsOnAfterARestartAndOneThatEndedDoesNot()
+    {
+        var course = OneCoin;
+        using var game = course.Start().CloseWindows();
+        game.Resolve<BoostersManager>().ActivateGoldenRainBeforeNextLaunch(0.25f);
+        game.Launch().Crash().PressNext().CloseWindows().Launch().Crash();
+        var left = game.Resolve<BoostersManager>().GoldenRainController.TimeLeft;
+
+        course.Restart(game);
+        var rain = game.Resolve<BoostersManager>().GoldenRainController;
+        Assert.True(rain.IsActivated);
+        Assert.InRange(rain.TimeLeft, left - 2, left);
+        Assert.True(game.Account.ArmedGoldenRainMultiplier.Value < 0);
+
+        game.RunUntil(() => !rain.IsActivated, realSeconds: 40);
+        course.Restart(game);
+        Assert.False(game.Resolve<BoostersManager>().GoldenRainController.IsActivated);
+    }
+
+    [Fact]
     public void TheEndOfAOneFlightRainLeavesATimedRainItsCoins()
     {
         using var game = OneCoin.Start();

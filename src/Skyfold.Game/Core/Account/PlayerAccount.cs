@@ -53,6 +53,9 @@ public sealed partial class PlayerAccount : BasePlayerAccount
     /// </summary>
     public StoredFloatValue ArmedGoldenRainMultiplier { get; } = new(nameof(ArmedGoldenRainMultiplier), NoArmedGoldenRain);
 
+    /// <summary>Seconds left of the golden rain that falls, as at the level's last change of state; 0 when none falls.</summary>
+    public StoredFloatValue GoldenRainTimeLeft { get; } = new(nameof(GoldenRainTimeLeft));
+
     public StoredIntValue FlightsWithoutTournamentAmount { get; } = new(nameof(FlightsWithoutTournamentAmount));
     public StoredULongValue TotalFlightsCount { get; } = new(nameof(TotalFlightsCount));
 

@@ -7,6 +7,7 @@ public sealed class GoldenRainController : IDisposable
     [Inject] private TimeScaleManager timeScaleManager = null!;
     [Inject] private CoinManager coinManager = null!;
     [Inject] private BoostersManager boostersManager = null!;
+    [Inject] private PlayerAccount playerAccount = null!;
 
     private bool isCountingDown;
 
@@ -22,7 +23,11 @@ public sealed class GoldenRainController : IDisposable
     public float TimeLeft { get; private set; }
 
     [Inject]
-    private void Construct() => levelController.OnLevelGameplayStateChangedEvent += OnStateChanged;
+    private void Construct()
+    {
+        levelController.OnLevelGameplayStateChangedEvent += OnStateChanged;
+        levelController.OnLevelInitialized(ResumeSavedRain);
+    }
 
     public void Activate(float duration)
     {
@@ -32,6 +37,7 @@ public sealed class GoldenRainController : IDisposable
         IsActivated = true;
         coinManager.ActivateAllCoins();
         TimeLeft = duration;
+        playerAccount.GoldenRainTimeLeft.Value = TimeLeft;
         OnActivatedEvent?.Invoke();
         levelController.StartRoutine(CountDown());
     }
@@ -51,6 +57,7 @@ public sealed class GoldenRainController : IDisposable
             return;
 
         IsActivated = false;
+        playerAccount.GoldenRainTimeLeft.Value = 0;
 
         // A rain that was itself had again is not offered a third time.
         IsExpired = !IsExpired;
@@ -102,6 +109,23 @@ public sealed class GoldenRainController : IDisposable
             DeactivateForOneFlight();
         if (!IsActivatedForOneFlight && !isCountingDown && state != LevelGameplayState.Flying)
             Deactivate();
+        SaveTimeLeft(state);
+    }
+
+    // A rain that fell when the game was closed falls on, once the coins are in place, with the time it had then.
+    private void ResumeSavedRain()
+    {
+        if (playerAccount.GoldenRainTimeLeft.Value > 0)
+            Activate(playerAccount.GoldenRainTimeLeft.Value);
+    }
+
+    // The rain ends with its level, so a won level leaves none to fall in the next.
+    private void SaveTimeLeft(LevelGameplayState state)
+    {
+        if (state == LevelGameplayState.Win)
+            playerAccount.GoldenRainTimeLeft.Value = 0;
+        else if (IsActivated)
+            playerAccount.GoldenRainTimeLeft.Value = TimeLeft;
     }
 
     private void HideCoinsUnlessRaining()
