@@ -5,12 +5,21 @@ namespace Skyfold.Content;
 /// <summary>The level root's camera rig.</summary>
 public static class CameraRig
 {
+    // The flight is framed for a phone held upright; a wider window keeps the airplane large.
+    private const float PortraitAspect = Canvas.ReferenceWidth / Canvas.ReferenceHeight;
+
     public static SceneObject Build(out CameraController controller)
     {
         var tuning = FlightTuning.Current.Camera;
         var world = LayerMask.All.Without(LevelLayers.Overlay);
-        var main = new Camera { FieldOfView = tuning.FieldOfView, NearClip = 0.5f, CullingMask = world };
-        var overlay = new Camera { Background = CameraBackground.Overlay, CullingMask = LayerMask.Of(LevelLayers.Overlay) };
+        var main = new Camera
+        {
+            FieldOfView = tuning.FieldOfView, WideAspect = PortraitAspect, NearClip = 0.5f, CullingMask = world,
+        };
+        var overlay = new Camera
+        {
+            Background = CameraBackground.Overlay, WideAspect = PortraitAspect, CullingMask = LayerMask.Of(LevelLayers.Overlay),
+        };
         var speedLines = Effects.SpeedLines().Out(out ParticleEffect hyperdrive);
 
         controller = new CameraController

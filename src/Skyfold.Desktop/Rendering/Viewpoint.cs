@@ -19,6 +19,6 @@ internal readonly record struct Viewpoint(Vector3 Eye, Vector3 Forward, Vector3 
     {
         var pose = camera.Transform.DrawMatrix;
         return new Viewpoint(pose.Translation, Vector3.Normalize(pose.Z.AsVector3()), Vector3.Normalize(pose.Y.AsVector3()),
-            camera.FieldOfView, aspect, camera.NearClip, camera.FarClip);
+            camera.DrawnFieldOfView, aspect, camera.NearClip, camera.FarClip);
     }
 }

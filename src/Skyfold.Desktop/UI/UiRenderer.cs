@@ -16,7 +16,7 @@ public sealed class UiRenderer(Gpu gpu)
             return;
 
         Start(viewProjection, testsDepth: true);
-        var focalPixels = camera.PixelHeight / 2f / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        var focalPixels = camera.PixelHeight / 2f / MathF.Tan(float.DegreesToRadians(camera.DrawnFieldOfView) / 2);
         foreach (var (distance, canvas) in inView)
         {
             // Coarse steps, so that an approaching canvas rasterises its sprites only a few times.

@@ -26,6 +26,29 @@ public sealed class Camera : Behaviour
     /// <summary>Degrees from the bottom of the picture to its top. A wider picture shows more at the sides.</summary>
     public float FieldOfView { get; set; } = 60f;
 
+    /// <summary>
+    /// The widest picture, width over height, that always keeps <see cref="FieldOfView"/>. A wider one narrows its
+    /// height by up to half way (in ratio) toward showing this picture's width, as far as <see cref="WideZoom"/> asks,
+    /// so that what the camera follows stays large while the sides show more.
+    /// </summary>
+    public float WideAspect { get; set; } = float.PositiveInfinity;
+
+    /// <summary>From 0, which keeps <see cref="FieldOfView"/> at every width, to 1, a wide picture's full narrowing.</summary>
+    public float WideZoom { get; set; }
+
+    /// <summary>Degrees from the bottom of the picture to its top as drawn at this picture's shape.</summary>
+    public float DrawnFieldOfView
+    {
+        get
+        {
+            if (Aspect <= WideAspect || WideZoom <= 0)
+                return FieldOfView;
+            var narrowing = MathF.Pow(WideAspect / Aspect, WideZoom / 2);
+            var spread = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * narrowing;
+            return 2 * float.RadiansToDegrees(MathF.Atan(spread));
+        }
+    }
+
     public float NearClip { get; set; } = 0.3f;
     public float FarClip { get; set; } = 400f;
     public CameraBackground Background { get; set; }
@@ -39,7 +62,7 @@ public sealed class Camera : Behaviour
     public int PixelHeight => Target?.Height ?? Screen.Height;
     public float Aspect => PixelWidth / (float)Math.Max(1, PixelHeight);
 
-    private float FocalPixels => PixelHeight / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    private float FocalPixels => PixelHeight / 2f / MathF.Tan(float.DegreesToRadians(DrawnFieldOfView) / 2);
     private Vector2 CenterPixel => new Vector2(PixelWidth, PixelHeight) / 2;
 
     /// <summary>Pixels from the bottom left in x and y; in z the distance ahead of the camera, negative behind it.</summary>

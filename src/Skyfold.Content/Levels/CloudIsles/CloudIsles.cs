@@ -78,7 +78,7 @@ public sealed class CloudIsles : LevelDesign
 
     private static void Rivals(LevelBuilder level)
     {
-        level.Bot(Airplanes.Biplane, perch: new(19, 1, 42), Lane(aside: 9), power: 1.05f);
+        level.Bot(Airplanes.Biplane, perch: new(22, 1, 42), Lane(aside: 9), power: 1.05f);
         level.Bot(Airplanes.Racer, perch: new(-20, 4, 60), Lane(aside: -3), power: 1.1f);
 
         static Vector3[] Lane(float aside) =>

@@ -6,6 +6,7 @@ public sealed class CameraController : Behaviour
     private const float FOG_END_TO_FAR_CLIP_DISTANCE_OFFSET = 40f;
     private const float MinFarClip = 10f;
     private const float WaterProbeRadius = 0.1f;
+    private const float WideZoomSeconds = 1f;
 
     private static readonly Vector3 DownOffset = new(0f, -1.6f, 0f);
 
@@ -15,6 +16,8 @@ public sealed class CameraController : Behaviour
     private readonly CameraMovementToTarget movementToTarget = new();
     private readonly CameraMovementToTargetPoint movementToTargetPoint = new();
     private readonly Collider[] cachedColliders = new Collider[10];
+
+    private Tween? wideZoomTween;
 
     private event Action? CurrentCameraMovementAction;
 
@@ -65,7 +68,8 @@ public sealed class CameraController : Behaviour
 
     public void InitializeFlyingCamera(Transform target, Transform cameraPoint) => FlyingMovement.Initialize(target, cameraPoint);
 
-    public void ActivateFlyingCamera() => ActivateCamera(FlyingMovement.Step);
+    // In a window wider than the cameras are framed for, only the flight closes in: a launcher shows the way ahead.
+    public void ActivateFlyingCamera() => ActivateCamera(FlyingMovement.Step, wideZoom: 1);
 
     public void ActivateBombCamera(Vector3 bombPosition, float startDistanceOffset)
     {
@@ -124,13 +128,22 @@ public sealed class CameraController : Behaviour
     {
         Tweens.Kill(Transform);
         Tweens.Kill(MainCamera.Transform);
+        wideZoomTween?.Kill();
     }
 
-    private void ActivateCamera(Action step)
+    private void ActivateCamera(Action step, float wideZoom = 0)
     {
         ClippingPlaneController.Reset();
         FoVController.ResetFoV();
+        ZoomWhenWide(wideZoom);
         ActivateCameraUpdate(step);
+    }
+
+    private void ZoomWhenWide(float zoom)
+    {
+        wideZoomTween?.Kill();
+        wideZoomTween = MainCamera.WideZoom == zoom ? null : Tweens.To(() => MainCamera.WideZoom,
+            value => MainCamera.WideZoom = OverlayCamera.WideZoom = value, zoom, WideZoomSeconds);
     }
 
     private void OnLevelWin(int distance) => DeactivateCameraUpdate();
