@@ -1,0 +1,38 @@
+using Skyfold.Playtest;
+
+namespace Skyfold.Play.Tests;
+
+public class CameraFramingTests
+{
+    [Theory]
+    [InlineData(540, 960, 1f)]
+    [InlineData(1080, 1920, 1f)]
+    [InlineData(1600, 900, 0.5625f)]
+    public void AWideWindowClosesInOnTheFlightOnlyAndAPortraitOneNever(int width, int height, float flightNarrowing)
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 10);
+        Screen.Resize(width, height);
+        try
+        {
+            var rig = game.Resolve<CameraController>();
+            game.Aim();
+            var atTheSling = Narrowing(rig.MainCamera);
+            game.Launch().RunSeconds(1.5);
+            var inFlight = (Narrowing(rig.MainCamera), Narrowing(rig.OverlayCamera));
+            game.Steer().AwaitResult().PressNext().Aim().RunSeconds(1.5);
+
+            Assert.Equal(1f, atTheSling, 4);
+            Assert.Equal(flightNarrowing, inFlight.Item1, 3);
+            Assert.Equal(flightNarrowing, inFlight.Item2, 3);
+            Assert.Equal(1f, Narrowing(rig.MainCamera), 4);
+        }
+        finally
+        {
+            Screen.Resize(540, 960);
+        }
+    }
+
+    // How much less than its field of view the camera shows from bottom to top, as a ratio of the picture's half-heights.
+    private static float Narrowing(Camera camera) =>
+        MathF.Tan(float.DegreesToRadians(camera.DrawnFieldOfView) / 2) / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+}
