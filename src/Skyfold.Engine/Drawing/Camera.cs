@@ -28,8 +28,8 @@ public sealed class Camera : Behaviour
 
     /// <summary>
     /// The widest picture, width over height, that always keeps <see cref="FieldOfView"/>. A wider one narrows its
-    /// height by up to half way (in ratio) toward showing this picture's width, as far as <see cref="WideZoom"/> asks,
-    /// so that what the camera follows stays large while the sides show more.
+    /// height by up to a quarter of the way (in ratio) toward showing this picture's width, as far as
+    /// <see cref="WideZoom"/> asks, so that what the camera follows grows while the sides show more.
     /// </summary>
     public float WideAspect { get; set; } = float.PositiveInfinity;
 
@@ -43,7 +43,7 @@ public sealed class Camera : Behaviour
         {
             if (Aspect <= WideAspect || WideZoom <= 0)
                 return FieldOfView;
-            var narrowing = MathF.Pow(WideAspect / Aspect, WideZoom / 2);
+            var narrowing = MathF.Pow(WideAspect / Aspect, WideZoom / 4);
             var spread = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * narrowing;
             return 2 * float.RadiansToDegrees(MathF.Atan(spread));
         }

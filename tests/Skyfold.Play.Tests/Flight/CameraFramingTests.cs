@@ -7,7 +7,7 @@ public class CameraFramingTests
     [Theory]
     [InlineData(540, 960, 1f)]
     [InlineData(1080, 1920, 1f)]
-    [InlineData(1600, 900, 0.5625f)]
+    [InlineData(1600, 900, 0.75f)]
     public void AWideWindowClosesInOnTheFlightOnlyAndAPortraitOneNever(int width, int height, float flightNarrowing)
     {
         using var game = HeadlessGame.StartAt(level: 1, upgrades: 10);
