@@ -84,13 +84,7 @@ public class BannerTests
     [Fact]
     public void WithoutFillTheCrossPromotionStandsInAndKeepsThePlaceForItsFirstSeconds()
     {
-        using var host = Boot(() =>
-        {
-            Orvanta.Settings.AdvertisingSettings.TimeBeforeLoadMediationBannerAfterCrossPromoShow = 30;
-            Outcomes.Set(SimulatedBannerAds.Name, Outcome.NoFill);
-        });
-        OrvantaAdvertising.DisplayBanner("Menu");
-        Outcomes.Set(SimulatedBannerAds.Name, Outcome.Success);
+        using var host = CrossPromotionShowing(headStartSeconds: 30);
 
         host.RunSeconds(29);
         Assert.Single(Journal.Read(SimulatedBannerAds.Name, "loaded"));
@@ -102,13 +96,7 @@ public class BannerTests
     [Fact]
     public void TheCrossPromotionsHeadStartCountsOnlyForegroundTimeOnScreen()
     {
-        using var host = Boot(() =>
-        {
-            Orvanta.Settings.AdvertisingSettings.TimeBeforeLoadMediationBannerAfterCrossPromoShow = 30;
-            Outcomes.Set(SimulatedBannerAds.Name, Outcome.NoFill);
-        });
-        OrvantaAdvertising.DisplayBanner("Menu");
-        Outcomes.Set(SimulatedBannerAds.Name, Outcome.Success);
+        using var host = CrossPromotionShowing(headStartSeconds: 30);
         host.RunSeconds(10);
         OrvantaAdvertising.HideBanner();
         host.RunSeconds(15);
@@ -135,5 +123,18 @@ public class BannerTests
         OrvantaAdvertising.DisplayBanner("Menu");
         Assert.True(IsMediatedBannerShown);
         Assert.Equal(2, Journal.Read(SimulatedBannerAds.Name, "create").Count);
+    }
+
+    /// <summary>A banner asked for while nothing fills, so the cross-promotion stands in; fill comes back at once after.</summary>
+    private static AdsHost CrossPromotionShowing(float headStartSeconds)
+    {
+        var host = Boot(() =>
+        {
+            Orvanta.Settings.AdvertisingSettings.TimeBeforeLoadMediationBannerAfterCrossPromoShow = headStartSeconds;
+            Outcomes.Set(SimulatedBannerAds.Name, Outcome.NoFill);
+        });
+        OrvantaAdvertising.DisplayBanner("Menu");
+        Outcomes.Set(SimulatedBannerAds.Name, Outcome.Success);
+        return host;
     }
 }

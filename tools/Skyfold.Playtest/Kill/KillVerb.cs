@@ -93,6 +93,8 @@ internal sealed class KillVerb : IVerb
         Thread.Sleep(TimeSpan.FromSeconds(delay));
         lock (reported)
         {
+            if (game.HasExited)
+                problem = $"the game ended by itself, with code {game.ExitCode}";
             game.Kill();
             killedAt = clock.Elapsed.TotalSeconds;
         }
@@ -100,8 +102,6 @@ internal sealed class KillVerb : IVerb
         game.WaitForExit();
         if (errors.Count > 0)
             problem ??= $"the game logged: {errors[0]}";
-        if (game.ExitCode != 137 && !game.HasExited)
-            problem ??= $"the game ended by itself, with code {game.ExitCode}";
 
         // A state was held from when it was reported until the next one was, or the kill; the one it loaded, until its first.
         lock (reported)

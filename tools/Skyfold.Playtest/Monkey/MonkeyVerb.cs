@@ -160,7 +160,7 @@ internal sealed class MonkeyVerb : IVerb
 
     private static Transform? FirstLost(Transform transform)
     {
-        if (!IsFinite(transform.Position) || !float.IsFinite(transform.Rotation.W) || !IsFinite(transform.Rotation.AsVector4().AsVector3()))
+        if (!IsFinite(transform.Position) || !IsFinite(transform.Rotation.AsVector4()))
             return transform;
         foreach (var child in transform.Children)
         {
@@ -171,7 +171,10 @@ internal sealed class MonkeyVerb : IVerb
         return null;
     }
 
-    private static bool IsFinite(Vector3 value) => float.IsFinite(value.X) && float.IsFinite(value.Y) && float.IsFinite(value.Z);
+    private static bool IsFinite(Vector3 value) => IsFinite(new Vector4(value, 0));
+
+    private static bool IsFinite(Vector4 value) =>
+        float.IsFinite(value.X) && float.IsFinite(value.Y) && float.IsFinite(value.Z) && float.IsFinite(value.W);
 
     private sealed class RunOutcome
     {
