@@ -40,14 +40,17 @@ internal sealed class GameProcess : IDisposable
         return printed.Trim();
     }
 
-    public void WaitUntil(Func<bool> condition, string what)
+    public void WaitUntil(Func<bool> condition, string what) => WaitUntil(condition, () => what);
+
+    /// <summary>Waits for the condition; <paramref name="what"/> is read only for the message when it never holds.</summary>
+    public void WaitUntil(Func<bool> condition, Func<string> what)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
             if (process.HasExited)
-                throw new InvalidOperationException($"The game ended before {what}: {Errors}");
+                throw new InvalidOperationException($"The game ended before {what()}: {Errors}");
             if (waited.Elapsed > Patience)
-                throw new TimeoutException($"Waited in vain until {what}.");
+                throw new TimeoutException($"Waited in vain until {what()}.");
         }
     }
 

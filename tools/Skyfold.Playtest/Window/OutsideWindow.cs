@@ -56,11 +56,12 @@ internal sealed class OutsideWindow(GameProcess game, nuint id)
     /// <summary>Waits for the cue and acts on it, again if it was too early, until the picture has answered.</summary>
     public void Follow(Cue cue)
     {
-        game.WaitUntil(Shows, $"{cue.Name} showed");
+        var seen = cue.Look;
+        game.WaitUntil(Shows, () => $"{cue.Name} showed; at last {seen.DescribeAgainst(cue.Look)}");
         if (cue.IsPressed)
-            game.WaitUntil(() => !Shows() || !Act(), $"{cue.Name} answered");
+            game.WaitUntil(() => !Shows() || !Act(), () => $"{cue.Name} answered");
 
-        bool Shows() => Sight(cue.Look.Center, cue.Look.Size).LooksLike(cue.Look);
+        bool Shows() => (seen = Sight(cue.Look.Center, cue.Look.Size)).LooksLike(cue.Look);
 
         bool Act()
         {

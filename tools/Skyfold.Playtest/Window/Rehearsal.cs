@@ -16,6 +16,7 @@ internal static class Rehearsal
     {
         using var game = HeadlessGame.Start();
         List<Cue> cues = [];
+        buttonCues = 0;
         while (game.TryRunUntil(() => HeadlessGame.FindButton("Accept") is not null, realSeconds: 5))
         {
             cues.Add(ButtonCue(game, "Accept"));
@@ -35,11 +36,13 @@ internal static class Rehearsal
         return cues;
     }
 
+    private static int buttonCues;
+
     private static Cue ButtonCue(HeadlessGame game, string name)
     {
         game.RunSeconds(1);
         var box = HeadlessGame.FindButton(name)!.UiRect.ScreenRect;
-        return new Cue($"the button {name}", Sight(Share(box.Center), box.Size / Screen.Size));
+        return new Cue($"the button {name} (press {++buttonCues})", Sight(Share(box.Center), box.Size / Screen.Size));
     }
 
     private static Vector2 Share(Vector2 pixel) => new(pixel.X / Screen.Width, 1 - pixel.Y / Screen.Height);
