@@ -29,6 +29,7 @@ public sealed class InAppWebPresenter : Behaviour, IWebPresenter, IWebView
         FitToScreen(Screen.Size);
         _view.Load(url);
         _view.Show(ShowSeconds);
+        FitToScreen(Screen.Size);
         OnShowed?.Invoke();
     }
 

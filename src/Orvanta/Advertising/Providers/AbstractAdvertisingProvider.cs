@@ -133,6 +133,12 @@ public abstract class AbstractAdvertisingProvider<T> : IAdvertisingProvider wher
     private void UpdateSourceOrder()
     {
         OrderedSources = [.. AdvertisingSources.OrderBy(source => source.Priority)];
+        if (OrderedSources.Length == 0)
+        {
+            Orvanta.Logger.LogError("[Advertising] Something went wrong. AdvertisingSources has no sources");
+            return;
+        }
+
         if (OrderedSources is [var first, var second, ..] && first.Priority == second.Priority)
         {
             Orvanta.Logger.LogWarning("[Advertising] Multiple advertising sources have the same top priority. " +
