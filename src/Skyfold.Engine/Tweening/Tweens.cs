@@ -7,6 +7,9 @@ public static class Tweens
 
     public static int Count => Live.Count;
 
+    /// <summary>Makes room for this many live tweens and sequences at once, so that play never has to grow the list.</summary>
+    public static void SetCapacity(int tweens, int sequences) => Live.EnsureCapacity(tweens + sequences);
+
     public static Sequence Sequence(object? target = null) => new(target);
 
     public static Tween To(Func<float> get, Action<float> set, float end, float seconds, object? target = null) =>

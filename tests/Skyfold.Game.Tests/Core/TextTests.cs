@@ -28,4 +28,14 @@ public class TextTests
         Assert.Equal([1.5f, 2.25f, 0], ["1,5".ParseDifferentCultures(), " 2.25 ".ParseDifferentCultures(), "".ParseDifferentCultures()]);
         Assert.Equal(new Vector3(1, 2.5f, -3), ConvertLib.StringToVector3("(1, 2.5,-3)"));
     }
+
+    [Theory]
+    [InlineData("Player", TagMask.Player | TagMask.Enemy, true)]
+    [InlineData("Untagged", TagMask.Player, false)]
+    [InlineData("Untagged", TagMask.Everything, true)]
+    [InlineData("player", TagMask.Player, false)]
+    [InlineData("2", TagMask.Player, false)]
+    [InlineData("Player, Enemy", TagMask.Everything, false)]
+    public void ATagMustNameOneMemberOfTheMask(string tag, TagMask mask, bool expected) =>
+        Assert.Equal(expected, mask.CompareTag(tag));
 }

@@ -12,8 +12,9 @@ public static partial class Extensions
     public static bool TryGetAirplane(this Collider collider, [NotNullWhen(true)] out Airplane? airplane) =>
         (airplane = collider.GetInParent<Airplane>()) is not null;
 
+    /// <summary>The tag must be the exact name of one member: neither a number nor a list of names.</summary>
     public static bool CompareTag(this TagMask mask, string tag) =>
-        Enum.TryParse<TagMask>(tag, out var flags) && (mask & flags) == flags;
+        Enum.TryParse<TagMask>(tag, ignoreCase: false, out var flags) && Enum.GetName(flags) == tag && (mask & flags) == flags;
 
     public static bool CompareTags(this SceneObject sceneObject, TagMask mask) => mask.CompareTag(sceneObject.Tag);
 

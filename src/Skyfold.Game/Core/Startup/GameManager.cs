@@ -5,6 +5,9 @@ namespace Skyfold;
 /// <summary>The game's one root object: it sets up the global services, waits for the SDK and starts the first level.</summary>
 public sealed class GameManager : Behaviour
 {
+    private const int TweenCapacity = 1000;
+    private const int SequenceCapacity = 100;
+
     private static GameManager? instance;
 
     private readonly PlayerAccount playerAccount = new();
@@ -60,6 +63,7 @@ public sealed class GameManager : Behaviour
         RegisterDependencies();
         InjectDependencies();
         InitializeComponents();
+        Tweens.SetCapacity(TweenCapacity, SequenceCapacity);
     }
 
     private void RegisterDependencies()
