@@ -93,6 +93,21 @@ public sealed class PickupTests
         Assert.NotNull(Scene.Find<Coin>());
     }
 
+    [Fact]
+    public void ATimedRainThatRunsOutInAOneFlightRainOutlastsTheCrashAndEndsWithTheNextAirplane()
+    {
+        using var game = OneCoin.Start();
+        var rain = game.Resolve<BoostersManager>().GoldenRainController;
+        rain.ActivateForOneFlight();
+        rain.Activate(0.1f);
+
+        game.Launch().Crash();
+        Assert.Equal((true, false, false), (rain.IsActivated, rain.IsActivatedForOneFlight, rain.IsExpired));
+
+        game.PressNext();
+        Assert.Equal((false, true), (rain.IsActivated, rain.IsExpired));
+    }
+
     [Theory]
     [InlineData(4, 2, 5)]
     [InlineData(4, -5, 1)]
