@@ -94,21 +94,6 @@ public sealed class PickupTests
     }
 
     [Fact]
-    public void ATimedRainThatRunsOutInAOneFlightRainOutlastsTheCrashAndEndsWithTheNextAirplane()
-    {
-        using var game = OneCoin.Start();
-        var rain = game.Resolve<BoostersManager>().GoldenRainController;
-        rain.ActivateForOneFlight();
-        rain.Activate(0.1f);
-
-        game.Launch().Crash();
-        Assert.Equal((true, false, false), (rain.IsActivated, rain.IsActivatedForOneFlight, rain.IsExpired));
-
-        game.PressNext();
-        Assert.Equal((false, true), (rain.IsActivated, rain.IsExpired));
-    }
-
-    [Fact]
     public void ARainStartedAgainCountsDownOnce()
     {
         using var game = OneCoin.Start();

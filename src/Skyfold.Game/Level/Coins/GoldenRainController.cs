@@ -105,15 +105,12 @@ public sealed class GoldenRainController : IDisposable
 
     private void OnStateChanged(LevelGameplayState state)
     {
-        if (IsActivatedForOneFlight)
-        {
-            if (state == LevelGameplayState.Crashed)
-                DeactivateForOneFlight();
-        }
-        else if (countdownRoutine is null && state != LevelGameplayState.Flying)
-        {
+        // A timed rain that ran out in a launch-hill flight ends at its crash too: left on, it would keep the next hill's
+        // one-flight rain from starting, and end as that airplane is set down, taking the coins of its flight with it.
+        if (state == LevelGameplayState.Crashed)
+            DeactivateForOneFlight();
+        if (!IsActivatedForOneFlight && countdownRoutine is null && state != LevelGameplayState.Flying)
             Deactivate();
-        }
         SaveTimeLeft(state);
     }
 
