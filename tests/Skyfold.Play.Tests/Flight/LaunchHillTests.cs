@@ -106,6 +106,22 @@ public class LaunchHillTests
         Assert.Null(Scene.Find<HallAnchor>());
     }
 
+    [Fact]
+    public void ATimedRainThatRunsOutInAHillFlightEndsAtItsCrashAndTheNextHillFlightHasItsOwn()
+    {
+        using var game = StartOnHill(runs: 2);
+        var rain = game.Resolve<BoostersManager>().GoldenRainController;
+        rain.Activate(0.1f);
+
+        Ride(game, side: 0);
+        game.Steer().AwaitResult();
+        Assert.Equal((false, false), (rain.IsActivated, rain.IsActivatedForOneFlight));
+
+        game.PressNext();
+        Assert.True(rain.IsActivatedForOneFlight);
+        Assert.NotNull(Scene.Find<Coin>());
+    }
+
     private static HeadlessGame StartOnHill(int runs) => HeadlessGame.StartAt(
         level: 2, upgrades: 10, prepare: () => Preferences.SetInt(nameof(PlayerAccount.LaunchHillBoosterAmount), runs));
 

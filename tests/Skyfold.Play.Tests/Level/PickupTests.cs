@@ -93,6 +93,20 @@ public sealed class PickupTests
         Assert.NotNull(Scene.Find<Coin>());
     }
 
+    [Fact]
+    public void ARainStartedAgainCountsDownOnce()
+    {
+        using var game = OneCoin.Start();
+        var rain = game.Resolve<BoostersManager>().GoldenRainController;
+        rain.Activate(100);
+        rain.Deactivate();
+        rain.Activate(100);
+
+        game.RunSeconds(2);
+
+        Assert.InRange(100 - rain.TimeLeft, 1, 2.5);
+    }
+
     [Theory]
     [InlineData(4, 2, 5)]
     [InlineData(4, -5, 1)]

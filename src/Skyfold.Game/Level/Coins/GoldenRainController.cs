@@ -9,7 +9,7 @@ public sealed class GoldenRainController : IDisposable
     [Inject] private BoostersManager boostersManager = null!;
     [Inject] private PlayerAccount playerAccount = null!;
 
-    private bool isCountingDown;
+    private Routine? countdownRoutine;
 
     public event Action? OnActivatedEvent;
     public event Action? OnExpiredEvent;
@@ -39,7 +39,8 @@ public sealed class GoldenRainController : IDisposable
         TimeLeft = duration;
         playerAccount.GoldenRainTimeLeft.Value = TimeLeft;
         OnActivatedEvent?.Invoke();
-        levelController.StartRoutine(CountDown());
+        levelController.StopRoutine(countdownRoutine);
+        countdownRoutine = levelController.StartRoutine(CountDown());
     }
 
     public void ActivateForOneFlight()
@@ -92,22 +93,23 @@ public sealed class GoldenRainController : IDisposable
 
     private IEnumerator<Wait> CountDown()
     {
-        isCountingDown = true;
         while (TimeLeft > 0f)
         {
             TimeLeft = MathF.Max(0f, TimeLeft - timeScaleManager.DefaultDeltaTime);
             yield return Wait.Frame;
         }
 
-        isCountingDown = false;
+        countdownRoutine = null;
         OnStateChanged(levelController.LevelGameplayState);
     }
 
     private void OnStateChanged(LevelGameplayState state)
     {
+        // A timed rain that ran out in a launch-hill flight ends at its crash too: left on, it would keep the next hill's
+        // one-flight rain from starting, and end as that airplane is set down, taking the coins of its flight with it.
         if (state == LevelGameplayState.Crashed)
             DeactivateForOneFlight();
-        if (!IsActivatedForOneFlight && !isCountingDown && state != LevelGameplayState.Flying)
+        if (!IsActivatedForOneFlight && countdownRoutine is null && state != LevelGameplayState.Flying)
             Deactivate();
         SaveTimeLeft(state);
     }
