@@ -51,8 +51,6 @@ public sealed class Animator : Behaviour
     /// <summary>Holds until a transition uses it.</summary>
     public void SetTrigger(string parameter) => raisedTriggers.Add(parameter);
 
-    public float GetLayerWeight(int layer) => layers[layer].Weight;
-
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Maths.Clamp01(weight);
 
     /// <summary>During a cross-fade, the state that is fading in.</summary>

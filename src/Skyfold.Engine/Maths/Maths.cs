@@ -41,20 +41,4 @@ public static class Maths
         var delta = Repeat(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
     }
-
-    /// <summary>One step of a critically damped spring that reaches its target in about <paramref name="smoothTime"/>.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float delta)
-    {
-        var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
-        var decay = MathF.Exp(-stiffness * delta);
-        var offset = current - target;
-        var drift = (velocity + stiffness * offset) * delta;
-        velocity = (velocity - stiffness * drift) * decay;
-        return target + (offset + drift) * decay;
-    }
-
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta) => new(
-        SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, delta),
-        SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, delta),
-        SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, delta));
 }
