@@ -14,6 +14,12 @@ internal sealed class LevelsAlbum : IAlbum
     private const int Views = 9;
     private const float BossViewDistance = 60;
 
+    /// <summary>The most flights played after the tour to see a target level's last target break.</summary>
+    private const int FlightsToTheGoal = 24;
+
+    /// <summary>How long after the blow the smash is shown: the fireball is up and the pieces fly.</summary>
+    private const double SmashSeconds = 0.3;
+
     public void Shoot(Photographer photographer)
     {
         foreach (var design in photographer.Levels)
@@ -42,8 +48,35 @@ internal sealed class LevelsAlbum : IAlbum
         }
 
         game.Steer(navigator.Steer).RunSeconds(0.4);
+        if (game.Level.LevelInstance.LevelCompleteCondition == LevelCompleteCondition.DestroyAllTargets)
+            PlayToTheLastTarget(game);
         photographer.Shoot($"level-{design.Number}-end");
         return Scene.Find<BossSpawnPoint>() is not null;
+    }
+
+    /// <summary>
+    /// Flies on, at whatever target is next, until the last one breaks; the picture is taken as it goes up. Without that
+    /// within some flights, the last target that did break is shown.
+    /// </summary>
+    private static void PlayToTheLastTarget(HeadlessGame game)
+    {
+        for (var flight = 0; flight < FlightsToTheGoal; flight++)
+        {
+            game.AwaitResult().PressNext().CloseWindows();
+            var targets = game.Resolve<DestructionObjectsManager>();
+            var before = targets.GetDestroyedTargetDestructionObjectsCount();
+            var isFinal = flight == FlightsToTheGoal - 1;
+            bool IsShown() => targets.GetAliveTargetDestructionObjectsCount() == 0
+                || isFinal && targets.GetDestroyedTargetDestructionObjectsCount() > before;
+
+            var navigator = new Navigator(game);
+            game.Launch(navigator.Aim).Steer(navigator.Steer, until: IsShown);
+            if (IsShown())
+            {
+                game.RunSeconds(SmashSeconds);
+                return;
+            }
+        }
     }
 
     private static void Duel(Photographer photographer, LevelDesign design)
