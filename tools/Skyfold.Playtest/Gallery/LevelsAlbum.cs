@@ -14,11 +14,14 @@ internal sealed class LevelsAlbum : IAlbum
     private const int Views = 9;
     private const float BossViewDistance = 60;
 
-    /// <summary>The most flights played after the tour to see a target level's last target break.</summary>
+    /// <summary>The most flights played after the tour to reach the level's goal.</summary>
     private const int FlightsToTheGoal = 24;
 
     /// <summary>How long after the blow the smash is shown: the fireball is up and the pieces fly.</summary>
-    private const double SmashSeconds = 0.3;
+    private const double SmashSeconds = 0.5;
+
+    /// <summary>How long the win screen is given to bring in all its stars.</summary>
+    private const double WinSettleSeconds = 1.2;
 
     public void Shoot(Photographer photographer)
     {
@@ -48,35 +51,47 @@ internal sealed class LevelsAlbum : IAlbum
         }
 
         game.Steer(navigator.Steer).RunSeconds(0.4);
-        if (game.Level.LevelInstance.LevelCompleteCondition == LevelCompleteCondition.DestroyAllTargets)
-            PlayToTheLastTarget(game);
+        PlayToTheGoal(game);
         photographer.Shoot($"level-{design.Number}-end");
         return Scene.Find<BossSpawnPoint>() is not null;
     }
 
     /// <summary>
-    /// Flies on, at whatever target is next, until the last one breaks; the picture is taken as it goes up. Without that
-    /// within some flights, the last target that did break is shown.
+    /// Plays on as the autopilot does, upgrades and all, until the level's goal: the finish of a distance level, whose win is
+    /// shown, or the last target of the others, shown as it goes up. Without that within some flights, the last target that did
+    /// break is shown.
     /// </summary>
-    private static void PlayToTheLastTarget(HeadlessGame game)
+    private static void PlayToTheGoal(HeadlessGame game)
     {
-        for (var flight = 0; flight < FlightsToTheGoal; flight++)
+        var isByTargets = game.Level.LevelInstance.LevelCompleteCondition == LevelCompleteCondition.DestroyAllTargets;
+        if (!game.Level.IsLevelWin)
         {
-            game.AwaitResult().PressNext().CloseWindows();
-            var targets = game.Resolve<DestructionObjectsManager>();
-            var before = targets.GetDestroyedTargetDestructionObjectsCount();
-            var isFinal = flight == FlightsToTheGoal - 1;
-            bool IsShown() => targets.GetAliveTargetDestructionObjectsCount() == 0
-                || isFinal && targets.GetDestroyedTargetDestructionObjectsCount() > before;
-
-            var navigator = new Navigator(game);
-            game.Launch(navigator.Aim).Steer(navigator.Steer, until: IsShown);
-            if (IsShown())
+            game.AwaitResult().PressNext();
+            var autopilot = new Autopilot(game);
+            for (var flight = 0; flight < FlightsToTheGoal; flight++)
             {
-                game.RunSeconds(SmashSeconds);
-                return;
+                var targets = game.Resolve<DestructionObjectsManager>();
+                var before = targets.GetDestroyedTargetDestructionObjectsCount();
+                var isFinal = flight == FlightsToTheGoal - 1;
+                bool IsGoal() => isByTargets
+                    ? targets.GetAliveTargetDestructionObjectsCount() == 0
+                        || isFinal && targets.GetDestroyedTargetDestructionObjectsCount() > before
+                    : game.Level.IsLevelWin;
+
+                if (!autopilot.FlyUntil(IsGoal))
+                    continue;
+                if (isByTargets)
+                {
+                    game.RunSeconds(SmashSeconds);
+                    return;
+                }
+
+                break;
             }
         }
+
+        if (game.Level.IsLevelWin)
+            game.AwaitResult().RunSeconds(WinSettleSeconds);
     }
 
     private static void Duel(Photographer photographer, LevelDesign design)
