@@ -5,8 +5,8 @@ using Skyfold.Zorrin.LevelTasks;
 namespace Skyfold.Playtest;
 
 /// <summary>
-/// Each level as it is played: the menu, one well-upgraded flight of the autopilot to the finish or the furthest target, and a
-/// flight at its boss.
+/// Each level as it is played: the menu, one well-upgraded flight of the autopilot to the finish or the furthest target, the
+/// level's goal as the autopilot plays on to it, and a flight at its boss.
 /// </summary>
 internal sealed class LevelsAlbum : IAlbum
 {
