@@ -52,12 +52,20 @@ public class MenuStories
     [Theory]
     [InlineData("en-US")]
     [InlineData("pt-BR")]
-    public void EveryTextOfEveryWindowFitsItsBox(string locale)
+    public void EveryTextOfEveryWindowFitsItsBoxAndIsLargeEnough(string locale)
     {
-        List<string> overflowing = [];
-        MetaScreens.Visit(
-            locale, screen => overflowing.AddRange(UiProbe.OverflowingLabels().Select(label => $"{screen}: {label.Text}")));
-        Assert.True(overflowing.Count == 0, string.Join('\n', overflowing));
+        List<string> faults = [];
+        MetaScreens.Visit(locale, screen => faults.AddRange(UiProbe.Visible<Label>()
+            .Where(label => label.Overflows || CanvasSize(label) < Theme.SmallestText && IsTheGames(label))
+            .Select(label => $"{screen}: {label.Text} at {CanvasSize(label):0}")));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static bool IsTheGames(Label label) => label.GetInParent<Canvas>()!.SortOrder <= UiOrder.Fade;
+
+        // The font size as drawn, after shrinking to fit and the scale of every parent.
+        static float CanvasSize(Label label) =>
+            label.ShownFontSize * label.Transform.TransformVector(Vector3.UnitY).Length()
+            / label.GetInParent<Canvas>()!.ScaleFactor;
     }
 
     [Theory]

@@ -63,6 +63,24 @@ public sealed class Autopilot(HeadlessGame game, Firsts? firsts = null, bool tak
         return new(level, bought, windows, parts, distance, seconds, earned, won, (Clock.Elapsed - began) / 60);
     }
 
+    /// <summary>
+    /// Plays a flight as <see cref="PlayFlight"/> does until the moment comes, and there lets go of the stick with the airplane
+    /// still in the air. Whether it came; if not, the next airplane is waiting.
+    /// </summary>
+    public bool FlyUntil(Func<bool> moment)
+    {
+        CloseWindows();
+        Shop();
+        prospector.Survey();
+        var navigator = new Navigator(game, prospector);
+        Launch(navigator);
+        game.Steer(navigator.Steer, until: moment);
+        if (moment())
+            return true;
+        game.AwaitResult().PressNext();
+        return false;
+    }
+
     /// <summary>Counts the menu's windows, each once however many pages it has, but no ads or rewards to claim.</summary>
     private int CloseWindows()
     {

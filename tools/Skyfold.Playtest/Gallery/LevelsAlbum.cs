@@ -5,14 +5,23 @@ using Skyfold.Zorrin.LevelTasks;
 namespace Skyfold.Playtest;
 
 /// <summary>
-/// Each level as it is played: the menu, one well-upgraded flight of the autopilot to the finish or the furthest target, and a
-/// flight at its boss.
+/// Each level as it is played: the menu, one well-upgraded flight of the autopilot to the finish or the furthest target, the
+/// level's goal as the autopilot plays on to it, and a flight at its boss.
 /// </summary>
 internal sealed class LevelsAlbum : IAlbum
 {
     private const int Upgrades = 24;
     private const int Views = 9;
     private const float BossViewDistance = 60;
+
+    /// <summary>The most flights played after the tour to reach the level's goal.</summary>
+    private const int FlightsToTheGoal = 24;
+
+    /// <summary>How long after the blow the smash is shown: the fireball is up and the pieces fly.</summary>
+    private const double SmashSeconds = 0.5;
+
+    /// <summary>How long the win screen is given to bring in all its stars.</summary>
+    private const double WinSettleSeconds = 1.2;
 
     public void Shoot(Photographer photographer)
     {
@@ -42,8 +51,47 @@ internal sealed class LevelsAlbum : IAlbum
         }
 
         game.Steer(navigator.Steer).RunSeconds(0.4);
+        PlayToTheGoal(game);
         photographer.Shoot($"level-{design.Number}-end");
         return Scene.Find<BossSpawnPoint>() is not null;
+    }
+
+    /// <summary>
+    /// Plays on as the autopilot does, upgrades and all, until the level's goal: the finish of a distance level, whose win is
+    /// shown, or the last target of the others, shown as it goes up. Without that within some flights, the last target that did
+    /// break is shown.
+    /// </summary>
+    private static void PlayToTheGoal(HeadlessGame game)
+    {
+        var isByTargets = game.Level.LevelInstance.LevelCompleteCondition == LevelCompleteCondition.DestroyAllTargets;
+        if (!game.Level.IsLevelWin)
+        {
+            game.AwaitResult().PressNext();
+            var autopilot = new Autopilot(game);
+            for (var flight = 0; flight < FlightsToTheGoal; flight++)
+            {
+                var targets = game.Resolve<DestructionObjectsManager>();
+                var before = targets.GetDestroyedTargetDestructionObjectsCount();
+                var isFinal = flight == FlightsToTheGoal - 1;
+                bool IsGoal() => isByTargets
+                    ? targets.GetAliveTargetDestructionObjectsCount() == 0
+                        || isFinal && targets.GetDestroyedTargetDestructionObjectsCount() > before
+                    : game.Level.IsLevelWin;
+
+                if (!autopilot.FlyUntil(IsGoal))
+                    continue;
+                if (isByTargets)
+                {
+                    game.RunSeconds(SmashSeconds);
+                    return;
+                }
+
+                break;
+            }
+        }
+
+        if (game.Level.IsLevelWin)
+            game.AwaitResult().RunSeconds(WinSettleSeconds);
     }
 
     private static void Duel(Photographer photographer, LevelDesign design)

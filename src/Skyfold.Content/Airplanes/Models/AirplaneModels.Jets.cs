@@ -9,7 +9,9 @@ public static partial class AirplaneModels
     private static Color NeonBlue => Color.Hex("#46f4ff");
     private static Color NeonPink => Color.Hex("#ff4fd2");
 
-    /// <summary>A white delta, edged with light so that it shows at night.</summary>
+    /// <summary>
+    /// A hot orange delta, edged with light: the warmest thing in a violet city at night, so that it never melts into it.
+    /// </summary>
     public static AirplaneModel Jet => field ??= new("jet", "Neon Dart")
     {
         Reach = 1000,
@@ -19,22 +21,22 @@ public static partial class AirplaneModels
         Body = new("BODY",
             Hull(8, (2.9f, 0.02f, -0.15f), (2.1f, 0.34f, -0.08f), (1f, 0.6f, 0), (-0.5f, 0.64f, 0), (-0.8f, 0.62f, 0),
                 (-2.3f, 0.32f, 0.1f))
-                .Scale(1.15f, 1, 1).Paint(White).Belly(Navy).Band(Purple, 2.1f, 3).Band(Purple, -0.8f, -0.5f)
-            + Cockpit(Purple).Move(0, 0.52f, 0.5f)),
+                .Scale(1.15f, 1, 1).Paint(Orange).Belly(Charcoal).Band(White, 2.1f, 3).Band(Yellow, -0.8f, -0.5f)
+            + Cockpit(White).Move(0, 0.52f, 0.5f)),
         Wing = new("WING",
-            Canted(Plate(0.2f, (0.4f, 1.5f), (1.2f, 0.4f), (2.5f, -0.6f), (2.5f, -1.6f), (0.4f, -1.35f)).Paint(White)
-                + Plate(0.22f, (2.5f, -0.6f), (3.1f, -1.1f), (3.1f, -1.7f), (2.5f, -1.6f)).Paint(Purple)))
+            Canted(Plate(0.2f, (0.4f, 1.5f), (1.2f, 0.4f), (2.5f, -0.6f), (2.5f, -1.6f), (0.4f, -1.35f)).Paint(Orange)
+                + Plate(0.22f, (2.5f, -0.6f), (3.1f, -1.1f), (3.1f, -1.7f), (2.5f, -1.6f)).Paint(Yellow)))
         {
             Lights = Canted(Strut(new(1.2f, 0.1f, 0.15f), new(2.45f, 0.1f, -0.85f), NeonPink, 0.13f)
                 + Strut(new(0.9f, 0, -1.42f), new(3.1f, 0, -1.72f), NeonBlue, 0.15f)),
             Tips = [new(3.05f, 0.3f, -1.7f)],
         },
-        Tail = new("TAIL", Fin(1.4f, 1.3f, 0.55f, Purple, White, sweep: 0.8f, lean: 24).Move(0.4f, 0.3f, -1.5f).Mirror())
+        Tail = new("TAIL", Fin(1.4f, 1.3f, 0.55f, Orange, Yellow, sweep: 0.8f, lean: 24).Move(0.4f, 0.3f, -1.5f).Mirror())
         {
             Lights = Shape.Sphere(0.14f, 0).Paint(NeonPink).Move(0.97f, 1.6f, -2.3f).Mirror(),
         },
-        Gear = new("FINS", (Plate(0.12f, (0.3f, 2.1f), (1.35f, 1.35f), (1.35f, 1.05f), (0.3f, 1.25f)).Paint(Purple)
-            + Fin(0.75f, 0.75f, 0.35f, White, Pink, sweep: 0.4f, lean: 12).Move(3.05f, 0.3f, -1.4f)).Mirror()),
+        Gear = new("FINS", (Plate(0.12f, (0.3f, 2.1f), (1.35f, 1.35f), (1.35f, 1.05f), (0.3f, 1.25f)).Paint(Charcoal)
+            + Fin(0.75f, 0.75f, 0.35f, Yellow, Charcoal, sweep: 0.4f, lean: 12).Move(3.05f, 0.3f, -1.4f)).Mirror()),
         Engine = TwinJets(new(0.78f, -0.05f, -2.25f), 0.44f, Steel, NeonBlue),
     };
 

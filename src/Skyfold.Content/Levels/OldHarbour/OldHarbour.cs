@@ -101,7 +101,7 @@ public sealed class OldHarbour : LevelDesign
 
     private static void Roadstead(LevelBuilder level)
     {
-        level.Place(Freighter, new Vector3(16, SeaLevel, 466), turn: -38)
+        level.Place(Freighter, new Vector3(20, SeaLevel, 466), turn: 38)
             .AsTarget(4, hitPoints: 200, new Reward(RewardType.GoldenRain, 1));
         level.Place(Lighthouse, LighthouseRock.X, LighthouseRock.Y).AsTarget(5, hitPoints: 300);
     }

@@ -57,7 +57,8 @@ public static class LevelUi
     private static SceneObject WinScreen()
     {
         var prize = Layer("Prize",
-            Layer("Stars", Star(-250, 0, 220, 16, 0.25f), Star(250, 0, 220, -16, 0.55f), Star(0, 50, 290, 0, 0.4f)).Shift(0, 600),
+            Layer("Stars", Star(-268, 0, 230, 14, 0.25f), Star(268, 0, 230, -14, 0.55f), Star(0, 46, 290, 0, 0.4f))
+                .Shift(0, 640),
             Window.Sheet(Tone.Red, Window.Title("HUD_LEVEL_COMPLETE").Localized(),
                 Showcase(Picture(Icons.Gem, 320).As(out var gem)),
                 Panel(Skins.Well, 380, 150,

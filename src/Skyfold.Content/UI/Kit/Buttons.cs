@@ -52,5 +52,5 @@ public static partial class Buttons
     }
 
     /// <summary>The caption of a side button.</summary>
-    public static SceneObject SideCaption(string text) => Text(text, 34, SideSize + 34);
+    public static SceneObject SideCaption(string text) => Text(text, 40, SideSize + 44);
 }

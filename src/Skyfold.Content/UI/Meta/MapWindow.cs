@@ -17,7 +17,7 @@ internal static class MapWindow
         sideButton = Buttons.Of(Tone.Teal, 256, 160, out var open,
             Picture(Icons.Map, 104).Shift(62, 22),
             Picture(Icons.Airplane, 160).Shift(-48, 26).Out(out Image icon),
-            Text("", 34, 244).Shift(0, -46).Out(out Label name)).Named("Map");
+            Text("", 40, 244).Shift(0, -46).Out(out Label name)).Named("Map");
         var cards = Enumerable.Range(0, Cards).Select(LevelCard).ToArray();
         var window = Layer("Map",
             Backdrop(Color.White).With(new UIGradient { Color1 = Color.Hex("#2f6fe0"), Color2 = Color.Hex("#9fe4ff") }),
@@ -66,15 +66,15 @@ internal static class MapWindow
                 .As(out var locked),
             Card(Tone.Gold, CardWidth, CardHeight,
                 Bar(Tone.Green, TextWidth, 52, out var progress).Pin(Alignment.BottomLeft, TextLeft, 38)
-                    .WithChildren(Text("", 34, 200).Out(out Label percent))).As(out var current),
+                    .WithChildren(Text("", 40, 200).Out(out Label percent))).As(out var current),
             Picture(Icons.Check, 80).Pin(Alignment.BottomRight, -22, 28).As(out var completed),
             Panel(Skins.Rounded, 292, 178,
                 Panel(Skins.Rounded, 282, 168).With(sky),
                 Picture(Icons.Airplane, 212).Shift(0, 16).Out(out Image icon),
-                Text("", 32, 280).Pin(Alignment.Bottom, 0, 4).Out(out Label airplaneName))
+                Text("", 40, 280).Pin(Alignment.Bottom, 0, 4).Out(out Label airplaneName))
                 .Tinted(Theme.Ink).Pin(Alignment.Left, 18, 8),
-            Paragraph("", TextWidth, 46, 34).Aligned(Alignment.Left).Pin(Alignment.TopLeft, TextLeft, -16).Out(out Label title),
-            Text("", 52, TextWidth).Aligned(Alignment.Left).Pin(Alignment.TopLeft, TextLeft, -56).Out(out Label levelName),
+            Paragraph("", TextWidth, 52, 40).Aligned(Alignment.Left).Pin(Alignment.TopLeft, TextLeft, -16).Out(out Label title),
+            Text("", 52, TextWidth).Aligned(Alignment.Left).Pin(Alignment.TopLeft, TextLeft, -62).Out(out Label levelName),
             UiEffects.StarBurst().Out(out UiParticles stars));
         var place = PlaceOf(index);
         return card.Shift(place.X, place.Y).Add(new UUniverseLevel

@@ -56,7 +56,7 @@ internal static class MetaWidgets
         Row(14, Picture(Icons.Coin, 112).Out(out icon), Words("", 90).Tinted(Theme.GoldText).Out(out amount));
 
     /// <summary>A side button's countdown, with a second line for when it turns into words.</summary>
-    public static SceneObject TallCaption() => Text("", 34, Buttons.SideSize + 36, 86).Aligned(Alignment.Bottom);
+    public static SceneObject TallCaption() => Text("", 40, Buttons.SideSize + 44, 96).Aligned(Alignment.Bottom);
 
     public static SceneObject CrossedOutPrice(out Label price, float size = 56) =>
         Words("", size).Out(out price)

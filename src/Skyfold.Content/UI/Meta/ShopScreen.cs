@@ -10,8 +10,8 @@ public static class ShopScreen
     private const float CardGap = 12;
     private const float PriceKeyWidth = 300;
 
-    // The rows hang from just under the title, so a row that is hidden leaves no gap above the others.
-    private const float RowsTop = -226;
+    /// <summary>Where the rows begin, under the title.</summary>
+    private const float RowsTop = 226;
 
     public static UShop Build()
     {
@@ -23,11 +23,14 @@ public static class ShopScreen
         var screen = Layer("Shop panel",
             Backdrop(Color.White).With(new UIGradient { Color1 = Color.Hex("#4a3cc4"), Color2 = Color.Hex("#1b1f5e") }),
             Rays(1000, Color.White with { A = 0.12f }).Scaled(2.6f),
-            Column(18,
-                starterPack.Object,
-                Shelf("SHOP_GEMS", gems.Prepend(freeGems).Select(card => card.Object)),
-                Shelf("SHOP_TICKETS", tickets).As(out var ticketShelf),
-                NoAds().Object).Hang(Alignment.Top, 0, RowsTop),
+            // The rows stand together in the middle of the room between the title and the banner, so that a hidden row
+            // leaves no gap and a shop of few rows is not all empty below.
+            Layer("Shelves",
+                Column(18,
+                    starterPack.Object,
+                    Shelf("SHOP_GEMS", gems.Prepend(freeGems).Select(card => card.Object)),
+                    Shelf("SHOP_TICKETS", tickets).As(out var ticketShelf),
+                    NoAds().Object).Hang(Alignment.Center)).Stretch(new Insets(0, RowsTop, 0, Theme.BannerHeight)),
             Ribbon(Tone.Orange, 500, Title("SHOP")).Pin(Alignment.Top, 30, -40),
             Counters.Gems(out var counter, opensShop: false).Pin(Alignment.TopLeft, 64, -68),
             Buttons.Close(out var close).Pin(Alignment.TopRight, -36, -48)).Modal(out var panel);
@@ -85,7 +88,7 @@ public static class ShopScreen
         var banner = Card(Tone.Blue, ShelfWidth, 220,
             Picture(Icons.NoAds, 160).Pin(Alignment.Left, 30, 8),
             Text("NO_ADS", 54, 450).Localized().Aligned(Alignment.Left).Pin(Alignment.TopLeft, 210, -16),
-            Text("NO_ADS_SHOP_LINE", 34, 450, 92).Localized().Aligned(Alignment.TopLeft).Pin(Alignment.TopLeft, 210, -92),
+            Text("NO_ADS_SHOP_LINE", 40, 450, 104).Localized().Aligned(Alignment.TopLeft).Pin(Alignment.TopLeft, 210, -92),
             PriceKey(out var price, out var owned));
         return ShopCards.Wired(
             banner, new UNoAdsButton { NoAdsItem = MetaTables.Store.NoAds, PriceText = price, PurchasedObject = owned });

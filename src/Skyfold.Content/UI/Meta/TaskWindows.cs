@@ -17,13 +17,13 @@ internal static class TaskWindows
     {
         var icon = Box(92, 92, Picture(Icons.Coin, 92).Out(out Image iconImage));
         var bar = Bar(Tone.Green, CardWidth - 76, 52, out var progress)
-            .WithChildren(Text("", 32, CardWidth - 130).Shift(-10, 1).Out(out Label amounts));
+            .WithChildren(Text("", 40, CardWidth - 130).Shift(-10, 1).Out(out Label amounts));
         card = Box(CardWidth, CardHeight + 22,
             Card(Tone.Cream, CardWidth, CardHeight,
-                Paragraph("", CardWidth - 30, 92, 36).Pin(Alignment.Top, 0, -32).Out(out Label title),
+                Paragraph("", CardWidth - 30, 100, 40).Pin(Alignment.Top, 0, -32).Out(out Label title),
                 bar.Pin(Alignment.BottomLeft, 20, 34),
                 icon.Pin(Alignment.BottomRight, -4, 16)).Blocking().Pin(Alignment.Bottom),
-            Panel(Skins.Pill(Tone.Navy), 230, 54, Text("", 32, 170).Shift(18, 2).Out(out Label timer)).Pin(Alignment.Top, 10),
+            Panel(Skins.Pill(Tone.Navy), 230, 54, Text("", 40, 170).Shift(18, 2).Out(out Label timer)).Pin(Alignment.Top, 10),
             Picture(Icons.Task, 84).Pin(Alignment.Top, -108, 16).Tilted(10)).Named("Task card");
 
         var rewardBar = RewardWindow();

@@ -63,8 +63,8 @@ internal static class TournamentWindows
         return Panel(Skins.Well, LaneWidth, LaneHeight,
             Card(Tone.Gold, LaneWidth + 20, LaneHeight + 18).Shift(0, -5).As(out var own),
             Box(100, 100, places).Pin(Alignment.Left, 14),
-            Text("", 38, 380).Aligned(Alignment.Left).Pin(Alignment.TopLeft, 150, -8).Out(out Label name),
-            Text("", 38, 200).Aligned(Alignment.Right).Pin(Alignment.TopRight, -26, -8).Out(out Label score),
+            Text("", 46, 380).Aligned(Alignment.Left).Pin(Alignment.TopLeft, 150, -6).Out(out Label name),
+            Text("", 46, 200).Aligned(Alignment.Right).Pin(Alignment.TopRight, -26, -6).Out(out Label score),
             Panel(Skins.Track, 580, 36, BarFill(Tone.Blue, out var progress, airplane)).Pin(Alignment.BottomRight, -50, 22))
             .Add(new UTournamentPlayer
             {
@@ -74,7 +74,7 @@ internal static class TournamentWindows
                 PlayerPlaceObjects = places,
                 NameText = name,
                 ValueText = score,
-                PlayerTextColor = Theme.GreenText,
+                PlayerTextColor = Color.White,
             });
     }
 
