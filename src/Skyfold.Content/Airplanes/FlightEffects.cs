@@ -10,8 +10,15 @@ public static class FlightEffects
 
     public static NicknamePlate NicknamePlate => field ??= Template.Of<NicknamePlate>(() =>
     {
-        var text = WorldText(unitsWide: 9f, size: 64, out var name).At(0, 3.4f, 0)
+        const float Letters = 64;
+        var text = WorldText(unitsWide: 9f, size: Letters, out var name).At(0, 3.4f, 0)
             .With(new LookAtCameraController { Rotate180YDegree = true });
+        var canvas = text.Transform.Children[0].Object;
+        canvas.Add(new ReadableSign
+        {
+            Size = new Vector2(name.UiRect.Size.X, Letters * 1.3f), LetterSize = Letters, Group = canvas.Add<CanvasGroup>(),
+            KeepsInside = true, SmallestLetters = 40, LargestLetters = 56,
+        });
         return new SceneObject("NicknamePlate").WithChildren(text)
             .With(new TargetFollower(), new NicknamePlate { NameText = name });
     });

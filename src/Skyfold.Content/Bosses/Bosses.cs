@@ -5,6 +5,12 @@ namespace Skyfold.Content;
 /// </summary>
 public static class Bosses
 {
+    /// <summary>
+    /// A giant's height in a level, in world units: several airplanes tall, and low enough that on the approach, with the
+    /// airplane gliding above its waist, the whole giant stands under the HUD's top row.
+    /// </summary>
+    public const float Height = 26;
+
     // The reach is in the giant's own units, the walk in the world's.
     private const float Reach = 3.6f;
     private const float Roaming = 12;

@@ -15,9 +15,15 @@ public static class TargetMarkers
         </svg>
         """;
 
+    private const float DamageLetters = 130;
+
     public static DestructionObjectHPBar HitPointBar => field ??= Template.Of<DestructionObjectHPBar>(() =>
         Billboard("Hit points", 300, 52, worldWidth: 6.5f,
-            Bar(Tone.Red, 300, 52, out var slider).Shift(0, 150).Fading(out var fader, hidden: true))
+            Bar(Tone.Red, 300, 52, out var slider).Shift(0, 150).Fading(out var fader, hidden: true),
+            sign => new ReadableSign
+            {
+                Size = new Vector2(300, 52), LetterSize = 52, Group = sign, SmallestLetters = 24, LargestLetters = 44,
+            })
             .With(new DestructionObjectHPBar { HpSliderBar = slider, CanvasGroup = fader }));
 
     /// <summary>The rules scale it by its distance from the camera, so its width is a share of that distance.</summary>
@@ -27,7 +33,11 @@ public static class TargetMarkers
             .With(new TargetPointerController { CanvasGroup = fader }));
 
     public static DamagedText DamageNumber => field ??= Template.Of<DamagedText>(() =>
-        Billboard("Damage", 400, 160, worldWidth: 9, Text("", 130, 400).Out(out Label number)).With(new DamagedText
+        Billboard("Damage", 400, 160, worldWidth: 9, Text("", DamageLetters, 400).Out(out Label number),
+            sign => new ReadableSign
+            {
+                Size = new Vector2(400, 160), LetterSize = DamageLetters, Group = sign, SmallestLetters = 40, LargestLetters = 96,
+            }).With(new DamagedText
         {
             Text = number, TransformText = number.Transform, DefaultHitTextColor = Theme.GoldText,
             CriticalHitTextColor = Color.White,
@@ -36,12 +46,19 @@ public static class TargetMarkers
 
     private static Sprite ArrowSprite => field ??= Sprite.FromSvg("Target arrow", ArrowSvg, new Vector2(128));
 
-    /// <summary>A widget in the world that faces the camera, and that nothing hides.</summary>
-    private static SceneObject Billboard(string name, float width, float height, float worldWidth, SceneObject widget)
+    /// <summary>
+    /// A widget in the world that faces the camera, and that nothing hides. Given a way to stay readable, it keeps to it;
+    /// without one it is as large as the world makes it.
+    /// </summary>
+    private static SceneObject Billboard(
+        string name, float width, float height, float worldWidth, SceneObject widget, Func<CanvasGroup, ReadableSign>? readable = null)
     {
+        var canvas = WorldCanvas("Canvas", width, height, worldWidth, widget);
+        if (readable is not null)
+            canvas.Add(readable(canvas.Add<CanvasGroup>()));
         var billboard = new SceneObject(name)
             .With(new LookAtCameraController { Rotate180YDegree = true })
-            .WithChildren(WorldCanvas("Canvas", width, height, worldWidth, widget));
+            .WithChildren(canvas);
         billboard.Transform.UpdateThisAndChildrenLayer(LevelLayers.Overlay, true);
         return billboard;
     }

@@ -47,8 +47,15 @@ public static class LaunchHillAssembly
         var pane = Pane.ToObject("Pane", Helpful, castsShadows: false);
         var isWide = data.GatePlacement == GatePlacement.Center;
         var frame = (isWide ? WideFrame : HalfFrame).ToObject("Frame", Materials.Glossy);
-        var text = FlightEffects.WorldText(unitsWide: 1f, size: isWide ? 60 : 84, out var label);
-        text.Transform.Children[0].LocalPosition = Vector3.Back * 0.3f;
+        var letters = isWide ? 60 : 84;
+        var text = FlightEffects.WorldText(unitsWide: 1f, size: letters, out var label);
+        var canvas = text.Transform.Children[0];
+        canvas.LocalPosition = Vector3.Back * 0.3f;
+        canvas.Object.Add(new ReadableSign
+        {
+            Size = new Vector2(label.UiRect.Size.X, letters * 1.3f), LetterSize = letters,
+            Group = canvas.Object.Add<CanvasGroup>(), SmallestLetters = 32, LargestLetters = 64,
+        });
         var anchor = Icon(Anchor.Shape.ToObject("Anchor", Materials.Glossy).At(0, 1.75f, 0));
         var rocket = Icon(Rockets.OrdinaryShape.ToObject("Rocket", Materials.Glossy).Turned(-70, 90, 0).Scaled(1.9f));
         var trigger = new BoxCollider { IsTrigger = true, Size = new Vector3(1, 1, GateDepth) };

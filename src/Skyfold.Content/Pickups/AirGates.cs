@@ -9,8 +9,13 @@ public static class AirGates
 {
     public const float Radius = 8;
 
-    /// <summary>Any value above 100 makes a golden gate, and is more than any airplane has parts.</summary>
-    private const int Jackpot = 999;
+    private const float SignLetters = 118;
+
+    // In the sign's canvas units: a sign that sinks this far hangs just under its ring.
+    private const float SignDrop = 420;
+
+    /// <summary>What a one-part airplane lacks of the six that make it whole.</summary>
+    private const int WholeAirplane = 5;
 
     private static Material Green { get; } = Pane(Palette.Green);
     private static Material Red { get; } = Pane(Palette.Red);
@@ -33,7 +38,8 @@ public static class AirGates
     /// <summary>Adds parts, or takes them away when the count is negative.</summary>
     public static SceneObject Parts(int count) => Gate(AirGateType.AddAirplanePart, count, null);
 
-    public static SceneObject AllParts() => Parts(Jackpot);
+    /// <summary>Makes any airplane whole.</summary>
+    public static SceneObject AllParts() => Parts(WholeAirplane);
 
     /// <summary>Swaps the player's airplane for a better one, for the rest of the level.</summary>
     public static SceneObject NextAirplane(AirplaneData airplane) => Gate(AirGateType.NextAirplane, 0, airplane);
@@ -44,9 +50,14 @@ public static class AirGates
     {
         var veil = Veil.ToObject("Veil", Green, castsShadows: false).Out(out MeshRenderer pane);
         var ring = Ring.ToObject("Ring", GreenRim).Out(out MeshRenderer rim);
-        var sign = WorldCanvas("Sign", 400, 400, worldWidth: 1.6f,
-            Text("", 118, 380, 300).Out(out Label label), Picture(null, 400).Out(out Image icon)).Grouped(out var group);
+        var words = Layer("Words", Text("", SignLetters, 380, 300).Out(out Label label), Picture(null, 400).Out(out Image icon))
+            .Grouped(out var legible);
+        var sign = WorldCanvas("Sign", 400, 400, worldWidth: 1.6f, words).Grouped(out var group);
         sign.Add(new FadeNearCamera { Group = group });
+        sign.Add(new ReadableSign
+        {
+            Size = new Vector2(380, 300), LetterSize = SignLetters, Group = legible, LargestLetters = 72, MaxDrop = SignDrop,
+        });
         return new SceneObject("Air gate") { Layer = LevelBuilder.SensorLayer }.Scaled(Radius)
             .WithChildren(veil, ring, Lamps.ToObject("Lamps", Materials.Glowing, castsShadows: false), sign)
             .With(new BoxCollider { Size = new Vector3(1.5f, 1.5f, 0.1f), IsTrigger = true }, new AirGate

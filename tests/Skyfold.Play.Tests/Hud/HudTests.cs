@@ -34,6 +34,18 @@ public class HudTests
             UiProbe.Visible<Label>().Select(label => label.Text).ToHashSet());
     }
 
+    [Fact]
+    public void ALevelWonByTargetsKeepsItsTargetCountInViewThroughTheFlight()
+    {
+        using var game = HeadlessGame.StartAt(level: 2, upgrades: 10).CloseWindows();
+        var count = $"0/{game.Resolve<Level.DestructionObjectsManager>().GetTargetDestroyObjectsCount()}";
+
+        game.Launch().RunSeconds(1.2);
+
+        Assert.True(game.IsFlying);
+        Assert.Contains(count, UiProbe.Visible<Label>().Select(label => label.Text));
+    }
+
     [Theory]
     [InlineData(540)]
     [InlineData(1900)]

@@ -12,7 +12,9 @@ internal sealed class LevelsAlbum : IAlbum
 {
     private const int Upgrades = 24;
     private const int Views = 9;
-    private const float BossViewDistance = 60;
+
+    // Where the whole giant first stands in view on the approach, under the HUD's top row.
+    private const float BossViewDistance = 150;
 
     /// <summary>The most flights played after the tour to reach the level's goal.</summary>
     private const int FlightsToTheGoal = 24;

@@ -43,7 +43,7 @@ public sealed class FrostKeep : LevelDesign
         level.Add(Land.ToObject(), Snowfall.Build());
         level.Water(WaterLevel);
         level.Bounds(halfWidth: 135, farZ: 760);
-        level.Boss(Bosses.Golem(GolemHitPoints, new Reward(RewardType.Coins, 1500)), Lake.X, Lake.Y, height: 36);
+        level.Boss(Bosses.Golem(GolemHitPoints, new Reward(RewardType.Coins, 1500)), Lake.X, Lake.Y, height: Bosses.Height);
         level.Path([new(-135, RailHeight, ViaductZ), new(135, RailHeight, ViaductZ)], speed: 13, loops: false,
             Railway.Train.ToObject("Train").WithChildren(Effects.ChimneySmoke(1.6f).At(Railway.Funnel)));
 

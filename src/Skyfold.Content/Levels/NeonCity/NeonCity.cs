@@ -48,7 +48,8 @@ public sealed class NeonCity : LevelDesign
         NeonLandmarks.Trains(level);
 
         Targets(level);
-        level.Boss(Bosses.Robot(hitPoints: 500, new Reward(RewardType.Crystals, 3)), MiddleAt(RobotSquareZ), RobotSquareZ, 36);
+        level.Boss(Bosses.Robot(hitPoints: 500, new Reward(RewardType.Crystals, 3)), MiddleAt(RobotSquareZ), RobotSquareZ,
+            Bosses.Height);
         Sideshows(level);
         Airways(level);
     }

@@ -20,7 +20,7 @@ internal static class FlightPanels
                 DisappearanceDuration = 0.9f,
             }));
 
-    public static SceneObject Earnings(out Label amount) => Text("", 104, 680).Pin(Alignment.Top, 0, -372).Out(out amount);
+    public static SceneObject Earnings(out Label amount) => Text("", 104, 680).Pin(Alignment.Top, 0, -332).Out(out amount);
 
     public static SceneObject CollectedCoins() =>
         Box(0, 0).Named("Collected coins").Shift(270, 170).With(new UCollectedCoin { AnimationTemplate = CoinWorth });

@@ -50,9 +50,16 @@ public static class LevelUi
         });
     }
 
-    private static SceneObject Targets(out ULevelProgressTargets targets) =>
-        Layer("Targets", GoalBar(Tone.Orange, Icons.Target, out var slider, out var count).Fading(out var panel))
+    /// <summary>
+    /// The count of a target level's wrecked targets, which stays in view through the flight as the distance bar does. What
+    /// it hides on the launcher and in flight is only the glow that draws the eye to it in the menu and at a crash.
+    /// </summary>
+    private static SceneObject Targets(out ULevelProgressTargets targets)
+    {
+        var glow = Picture(Icons.Glow, 190).Named("Glow").Pin(Alignment.Right, 52, 4).Fading(out var panel);
+        return Layer("Targets", GoalBar(Tone.Orange, Icons.Target, out var slider, out var count, glow))
             .With(targets = new ULevelProgressTargets { CounterText = count, ProgressSliderBar = slider, CanvasGroup = panel });
+    }
 
     private static SceneObject WinScreen()
     {

@@ -1,0 +1,100 @@
+namespace Skyfold;
+
+/// <summary>
+/// Keeps a canvas that stands in the world readable on screen: its letters neither shrink to specks far away nor swell past
+/// the screen close by, it sinks or fades where it would lie over the HUD's top row, and it slides in from the screen's
+/// sides or fades before they cut it. Sizes on screen are in the units of the HUD's canvas.
+/// </summary>
+public sealed class ReadableSign : Behaviour
+{
+    private Vector3 designedScale;
+    private Vector3 designedPosition;
+
+    /// <summary>The part that shows, in the sign's own canvas units.</summary>
+    public required Vector2 Size { get; init; }
+
+    /// <summary>The height of its letters, or of its bar, in the sign's own canvas units.</summary>
+    public required float LetterSize { get; init; }
+
+    public required CanvasGroup Group { get; init; }
+
+    public float SmallestLetters { get; init; } = 36;
+    public float LargestLetters { get; init; } = 80;
+
+    /// <summary>How far down from the top the HUD's flight row reaches: the boss's bar, the goal bar and the earnings.</summary>
+    public float TopRowDepth { get; init; } = 390;
+
+    /// <summary>Half the width of that row, about the middle of the screen.</summary>
+    public float TopRowHalfWidth { get; init; } = 360;
+
+    /// <summary>How far below the top row a sign is already fully shown.</summary>
+    public float FadeBand { get; init; } = 40;
+
+    /// <summary>How far, in its own canvas units, the sign may sink below its place to clear the top row before it fades.</summary>
+    public float MaxDrop { get; init; }
+
+    /// <summary>
+    /// Slides the sign sideways so that it stays whole on screen while what it stands on is in view. Without it, a sign that
+    /// the screen's side would cut fades instead.
+    /// </summary>
+    public bool KeepsInside { get; init; }
+
+    public float SideMargin { get; init; } = 16;
+
+    // After the objects that carry signs have followed what they stand on.
+    public override int ExecutionOrder => 1000;
+
+    protected override void OnCreate() => (designedScale, designedPosition) = (Transform.LocalScale, Transform.LocalPosition);
+
+    protected override void OnLateFrame()
+    {
+        Transform.LocalScale = designedScale;
+        Transform.LocalPosition = designedPosition;
+        if (Camera.Main is not { } camera)
+            return;
+
+        var anchor = camera.WorldToScreen(Transform.Position);
+        if (anchor.Z <= camera.NearClip)
+        {
+            Group.Alpha = 0;
+            return;
+        }
+
+        var pixelsPerUnit = camera.WorldToScreen(Transform.Position + camera.Transform.Up).Y - anchor.Y;
+        var hudScale = MathF.Min(Screen.Width / Canvas.ReferenceWidth, Screen.Height / Canvas.ReferenceHeight);
+        var pixelsPerOwnUnit = Transform.WorldScale.Y * pixelsPerUnit;
+        var letters = LetterSize * pixelsPerOwnUnit / hudScale;
+        if (letters <= 0)
+            return;
+
+        var fit = Maths.Clamp(letters, SmallestLetters, LargestLetters) / letters;
+        Transform.LocalScale = designedScale * fit;
+        var half = Size * (pixelsPerOwnUnit * fit / 2);
+        float alpha;
+        var margin = SideMargin * hudScale;
+        var pastLeft = MathF.Max(0, margin - (anchor.X - half.X));
+        var pastRight = MathF.Max(0, anchor.X + half.X - (Screen.Width - margin));
+        if (KeepsInside)
+        {
+            var shift = pastLeft - pastRight;
+            Transform.Position += camera.Transform.Right * (shift / pixelsPerUnit);
+            alpha = 1 - Maths.InverseLerp(0, half.X, MathF.Max(-anchor.X, anchor.X - Screen.Width));
+            anchor.X += shift;
+        }
+        else
+        {
+            // Cut off by the screen's side it would read wrong, so it goes before it is cut by half.
+            alpha = 1 - Maths.InverseLerp(0, half.X, pastLeft + pastRight);
+        }
+
+        if (MathF.Abs(anchor.X - Screen.Width / 2f) - half.X < TopRowHalfWidth * hudScale)
+        {
+            var topFromTop = (Screen.Height - anchor.Y - half.Y) / hudScale;
+            var drop = Maths.Clamp(TopRowDepth + FadeBand - topFromTop, 0, MaxDrop * pixelsPerOwnUnit * fit / hudScale);
+            Transform.Position -= camera.Transform.Up * (drop * hudScale / pixelsPerUnit);
+            alpha *= Maths.InverseLerp(TopRowDepth, TopRowDepth + FadeBand, topFromTop + drop);
+        }
+
+        Group.Alpha = alpha;
+    }
+}

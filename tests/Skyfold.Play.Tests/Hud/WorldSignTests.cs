@@ -1,0 +1,69 @@
+using Skyfold.Content;
+using Skyfold.Playtest;
+
+namespace Skyfold.Play.Tests;
+
+public class WorldSignTests
+{
+    private const float TopRowDepth = 390;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(1600, 900)]
+    public void AGateSignStaysReadableAndClearOfTheTopRowAllTheWayIn(int width, int height)
+    {
+        using var game = new ProvingGround(level =>
+        {
+            level.Finish(600);
+            level.Gates(new(0, 0, 190), AirGates.Parts(2));
+        }).Start(level: 4, upgrades: 14);
+        Screen.Resize(width, height);
+        try
+        {
+            var label = game.Find<AirGate>().GateText!;
+            var (letters, overTheRow) = (new List<float>(), 0);
+            game.Launch().Steer(Pilots.Towards(() => new Vector3(0, 0, 190)), until: () =>
+            {
+                if (Seen(label) is var (size, top))
+                {
+                    letters.Add(size);
+                    overTheRow += top < TopRowDepth ? 1 : 0;
+                }
+
+                return game.Airplane.Transform.Position.Z > 185;
+            });
+
+            Assert.True(letters.Count > 20, $"The sign was in view for {letters.Count} frames.");
+            Assert.InRange(letters.Min(), 35.5f, 72.5f);
+            Assert.InRange(letters.Max(), 35.5f, 72.5f);
+            Assert.Equal(0, overTheRow);
+        }
+        finally
+        {
+            Screen.Resize(540, 960);
+        }
+    }
+
+    /// <returns>
+    /// The height of its letters on screen and how far its top is below the screen's top, in the HUD's units; none when it
+    /// cannot be seen.
+    /// </returns>
+    private static (float Letters, float Top)? Seen(Label label)
+    {
+        var alpha = 1f;
+        for (var above = label.Transform; above is not null; above = above.Parent)
+            alpha *= above.Get<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha < 0.02f || Camera.Main is not { } camera)
+            return null;
+
+        var place = label.Transform.Position;
+        var centre = camera.WorldToScreen(place);
+        var perOwnUnit = camera.WorldToScreen(place + camera.Transform.Up * label.Transform.WorldScale.Y).Y - centre.Y;
+        var hud = MathF.Min(Screen.Width / Canvas.ReferenceWidth, Screen.Height / Canvas.ReferenceHeight);
+        if (centre.Z <= 0 || centre.X < 0 || centre.X > Screen.Width)
+            return null;
+        var top = Screen.Height - (centre.Y + label.UiRect.Size.Y / 2 * perOwnUnit);
+        return (label.FontSize * perOwnUnit / hud, top / hud);
+    }
+}
