@@ -23,10 +23,13 @@ public static class FlightEffects
             .With(new TargetFollower(), new NicknamePlate { NameText = name });
     });
 
-    /// <summary>The big words of an upgrade show, across the upper part of the screen.</summary>
+    /// <summary>
+    /// The big words of an upgrade show, across the upper part of the screen. The show punches them to 1.7 times their size, and
+    /// even then they stay inside the narrowest screen.
+    /// </summary>
     internal static SceneObject Caption(out Label label) =>
         new SceneObject("Caption", new UiRect()).With(new Canvas { SortOrder = UiOrder.Hud })
-            .WithChildren(Ui.Text("", 112, 820, 300).Tinted(Theme.GoldText).Out(out label).Shift(0, 520));
+            .WithChildren(Ui.Text("", 84, 620, 300).Tinted(Theme.GoldText).Out(out label).Shift(0, 520));
 
     /// <summary>A line of text that stands in the world. Its size is in the units of a canvas 400 wide.</summary>
     internal static SceneObject WorldText(float unitsWide, float size, out Label label)

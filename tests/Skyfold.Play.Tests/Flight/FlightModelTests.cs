@@ -60,6 +60,35 @@ public class FlightModelTests
         }
     }
 
+    /// <summary>A new player pulls the stick right back and holds it; pushing the nose down must save the flight.</summary>
+    [Fact]
+    public void AStallFromAHeldStickFliesAgainAfterAShortDive()
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 15);
+        var airplane = new FlightRange(game).Launch(AirplaneModels.Glider, 15);
+        var (dive, glide) = (Pilots.Glide(-30), Pilots.Glide());
+
+        Fly(_ => Vector2.UnitY * -1, until: () => airplane.Body.Velocity.Length() < 8);
+        var stalledAt = airplane.Transform.Position.Y;
+        Fly(dive, until: () => airplane.Body.Velocity.Length() > 22);
+        Fly(glide, until: () => airplane.Body.Velocity.Y > -5);
+
+        Assert.InRange(stalledAt - airplane.Transform.Position.Y, 0, 55);
+        Assert.InRange(airplane.PhysicsHandler.GetForwardSpeed(), 18, 40);
+
+        void Fly(Pilot pilot, Func<bool> until)
+        {
+            for (var frame = 0; frame < 8 * HeadlessGame.FramesPerSecond && !until(); frame++)
+            {
+                var stick = pilot(airplane).LimitedTo(1);
+                airplane.SetCurrentInput(new Vector3(stick.X, 0, stick.Y));
+                game.RunFrames();
+            }
+
+            Assert.True(until(), "the airplane does as it is steered");
+        }
+    }
+
     [Fact]
     public void AirplaneAndCameraAreDrawnMovingEvenlyAtSixtyFramesASecond()
     {

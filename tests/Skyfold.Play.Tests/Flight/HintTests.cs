@@ -13,7 +13,8 @@ public class HintTests
         game.Aim();
         Assert.Null(Scene.Find<USlingshotTutorial>(includeInactive: true));
 
-        game.Launch().RunSeconds(0.8);
+        // A first flight lasts only a few seconds, so the stick's hint is there as soon as the airplane is away.
+        game.Launch().RunSeconds(0.15);
         Assert.NotNull(Scene.Find<UJoystickTutorial>());
 
         Push(game, 0.5f);

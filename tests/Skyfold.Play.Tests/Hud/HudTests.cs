@@ -46,6 +46,20 @@ public class HudTests
         Assert.Contains(count, UiProbe.Visible<Label>().Select(label => label.Text));
     }
 
+    [Fact]
+    public void TheMenuShowsTheLevelsProgressAsTheFlightLeftIt()
+    {
+        using var game = HeadlessGame.StartAt(level: 1).CloseWindows();
+        var goal = game.Resolve<Level.LevelProgressManager>().TargetLevelDistance;
+        var best = Enumerable.Range(1, goal).First(distance => distance * 100f / goal % 1 is > 0.55f and < 0.95f);
+        game.Account.SavedLevelData.MaxReachedDistance = best;
+        game.NextAirplane(flights: 1).CloseWindows();
+
+        var flightBar = Scene.Find<Level.UIElements.ULevelProgressDistance>(includeInactive: true)!;
+        flightBar.UpdateBar((float)best / goal);
+        Assert.Equal(flightBar.CounterText.Text, Scene.Find<Level.UIElements.ULevelCaption>()!.RecordText.Text);
+    }
+
     [Theory]
     [InlineData(540)]
     [InlineData(1900)]

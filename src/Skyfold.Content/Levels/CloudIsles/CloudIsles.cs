@@ -43,15 +43,16 @@ public sealed class CloudIsles : LevelDesign
 
     private static void Homesteads(LevelBuilder level)
     {
-        var (haystack, bale, crate) = (Breakables.Haystack(), Breakables.HayBale(), Breakables.Crate());
+        var (crate, drum) = (Breakables.Crate(), Breakables.FuelDrum());
         var house = Breakables.House(IsleColors.Marble, IsleColors.Coral);
         var tower = Breakables.Tower(IsleColors.Marble, Palette.Teal);
 
-        level.Place(haystack, Skyway.Pasture.At(-4, 6));
-        level.Place(haystack, Skyway.Pasture.At(7, 10), turn: 40);
-        level.Place(bale, Skyway.Pasture.At(3, -6), turn: 25);
-        level.Place(Breakables.Barn(IsleColors.Coral, Palette.Navy), Skyway.Orchard.At(-3, 6), turn: -20);
-        level.Place(bale, Skyway.Orchard.At(7, -6), turn: -30);
+        // The balloonists' stores, not a farm's.
+        level.Place(Breakables.Stack(crate, rows: 2), Skyway.Pasture.At(-4, 6));
+        level.Place(drum, Skyway.Pasture.At(7, 10), turn: 40);
+        level.Place(crate, Skyway.Pasture.At(3, -6), turn: 25);
+        level.Place(house, Skyway.Orchard.At(-3, 6), turn: -20);
+        level.Place(drum, Skyway.Orchard.At(7, -6), turn: -30);
         level.Place(house, Skyway.Hamlet.At(5, 3), turn: 20);
         level.Place(Breakables.Stack(crate, rows: 2), Skyway.Hamlet.At(-7, -6), turn: -15);
         level.Place(Breakables.Stack(Breakables.FuelDrum(), rows: 2), Skyway.Depot.At(-4, -5));

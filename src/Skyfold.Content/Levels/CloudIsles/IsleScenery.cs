@@ -59,13 +59,14 @@ internal sealed class IsleScenery
 
     private void Farms()
     {
+        // Little balloons tethered to the first isle, where a farm would keep its flock.
         var pasture = Grove(Skyway.Pasture.Raise(land, isGround: true), 0.7f, -80, 75);
-        for (var i = 0; i < 7; i++)
-            land.Place(Sights.Sheep, pasture.Toward(110 + i * 26, 0.45f + i % 3 * 0.16f), heading: i * 83);
+        for (var i = 0; i < 2; i++)
+            land.Place(balloons[i + 1], pasture.Toward(130 + i * 70, 0.7f) + Vector3.Up * 4, heading: i * 83, scale: 0.45f);
         Grove(Skyway.Orchard.Raise(land, isGround: true), 0.6f, -100, 60, 100);
 
         var mill = Grove(new Isle(-36, -2, 150, 19).Raise(land), 0.8f, -110, 30);
-        Windmill.Build(land, mill.At(-3, 3), heading: -18, Marble, Coral, scale: 0.72f);
+        Build(SkySights.Pavilion(Coral), mill.At(-3, 3));
         Pour(mill, degrees: 150, width: 4.5f);
 
         var farm = Grove(new Isle(40, -9, 128, 14).Raise(land), 0.8f, 70, -30);

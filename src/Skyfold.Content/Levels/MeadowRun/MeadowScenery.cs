@@ -12,6 +12,9 @@ public static class MeadowScenery
     /// </summary>
     private const float ClearLane = 17f;
 
+    private const float BridgeX = -31f;
+    private const float BridgeZ = 246f;
+
     private static readonly Prop Oak = Trees.Leafy(Leaf, YoungLeaf);
     private static readonly Prop Cherry = Trees.Leafy(Blossom, PaleBlossom, seed: 5);
     private static readonly Prop Poplar = Trees.Poplar(DeepGrass * 0.85f, SunnyGrass);
@@ -78,10 +81,11 @@ public static class MeadowScenery
 
     private static void Village(Landscape land)
     {
-        land.Build(Buildings.Bridge(32, Rock, Sand).Turn(0, -38, 0).Move(-3, Floor - 0.3f, 175));
-        land.Claim(-3, 175, 16);
-        Road(land, new Route((-14, 166), (-26, 158), (-44, 152), (-62, 128), (-70, 80)));
-        Road(land, new Route((8, 184), (20, 198), (22, 222), (19, 248), (26, 280), (42, 300), (54, 312)));
+        // The bridge crosses where the river has swung off to the side, so that it never stands in a straight flight's way.
+        land.Build(Buildings.Bridge(32, Rock, Sand).Move(BridgeX, Floor - 0.3f, BridgeZ));
+        land.Claim(BridgeX, BridgeZ, 18);
+        Road(land, new Route((BridgeX - 17, BridgeZ), (-60, 232), (-67, 196), (-66, 150), (-70, 80)));
+        Road(land, new Route((BridgeX + 17, BridgeZ), (4, 250), (19, 250), (26, 280), (42, 300), (54, 312)));
 
         land.Build(Buildings.ClockTower(Palette.Cream, Palette.Teal), 33, 262, heading: 12);
         (float X, float Z, float Heading, Color Wall, Color Roof, int Storeys)[] houses =

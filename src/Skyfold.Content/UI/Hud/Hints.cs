@@ -1,3 +1,4 @@
+using Skyfold.Level;
 using Skyfold.Level.UIElements;
 using static Skyfold.Content.Ui;
 
@@ -18,19 +19,27 @@ internal static class Hints
             Finger(0, -50).Out(out Image finger))
         .With(new USlingshotTutorial { FingerTransform = finger.UiRect, FingerImage = finger });
 
-    public static SceneObject Stick() =>
-        Box(0, 0,
-            Caption("HUD_HINT_STEER").Shift(0, 230),
-            Steering.Base().As(out var stickBase),
-            Box(0, 0, Steering.Knob().As(out var knob), Finger().Out(out Image finger)).As(out var hand))
-        .Named("Stick hint").Pin(Alignment.Bottom, 0, 470)
-        .With(new UJoystickTutorial
-        {
-            FingerTransform = hand.UiRect,
-            FingerImage = finger,
-            JoystickBackgroundObject = stickBase,
-            JoystickHandleObject = knob,
-        });
+    /// <summary>
+    /// Shows from the moment the airplane is away rather than with the flying panel, which waits a little: a first flight is short,
+    /// and the player needs the time to try the stick.
+    /// </summary>
+    public static SceneObject Stick()
+    {
+        var hint = Box(0, 0,
+                Caption("HUD_HINT_STEER").Shift(0, 230),
+                Steering.Base().As(out var stickBase),
+                Box(0, 0, Steering.Knob().As(out var knob), Finger().Out(out Image finger)).As(out var hand))
+            .Named("Stick hint").Pin(Alignment.Bottom, 0, 470)
+            .With(new UJoystickTutorial
+            {
+                FingerTransform = hand.UiRect,
+                FingerImage = finger,
+                JoystickBackgroundObject = stickBase,
+                JoystickHandleObject = knob,
+            });
+        var layer = Layer("Stick hint", hint).Inactive();
+        return Layer("Steering hint", layer).With(new UStatePanel { Panel = layer, States = [LevelGameplayState.Flying] });
+    }
 
     public static SceneObject LaunchHill()
     {

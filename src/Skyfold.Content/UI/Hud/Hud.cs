@@ -10,9 +10,10 @@ public static class Hud
     {
         var hud = Overlay("HUD", UiOrder.Hud,
             Steering.Stick(),
+            Hints.Stick(),
             Layer("Slingshot", Hints.Slingshot(), BackButton(out var back)).Fading(out var slingshotTab),
             Layer("Launch hill", Hints.LaunchHill()).Fading(out var launchHillTab),
-            Layer("Flying", Hints.Stick(), FlightPanels.RocketButtons(), FlightPanels.CollectedCoins()).Fading(out var flyingTab),
+            Layer("Flying", FlightPanels.RocketButtons(), FlightPanels.CollectedCoins()).Fading(out var flyingTab),
             Layer("Earnings", FlightPanels.Earnings(out var earnings)).Fading(out var earningsTab),
             FlightPanels.Speedometer(out var speedometer),
             FlightPanels.BossHealth(),

@@ -14,7 +14,7 @@ internal static class Steering
     public static SceneObject Stick()
     {
         var area = Layer("Stick", Base().As(out var stickBase).WithChildren(Knob().As(out var knob))).WholeWindow()
-            .With(new DynamicJoystick { Background = stickBase.UiRect, Handle = knob.UiRect, DeadZone = 0.04f });
+            .With(new DynamicJoystick { Background = stickBase.UiRect, Handle = knob.UiRect, DeadZone = 0.12f });
         return Layer("Steering", area.Inactive())
             .With(new UStatePanel { Panel = area, States = [LevelGameplayState.LaunchHill, LevelGameplayState.Flying] });
     }

@@ -19,7 +19,8 @@ public sealed class ULevelCaption : Behaviour
         var goal = levelProgressManager.TargetLevelDistance;
         RecordBar.Object.SetActive(levelProgressManager.LevelCompleteCondition == LevelCompleteCondition.ReachDistance);
         RecordBar.Value = Maths.InverseLerp(0, goal, playerAccount.SavedLevelData.MaxReachedDistance);
-        RecordText.Text = $"{(int)(RecordBar.Value * 100)}%";
+        // Rounded as the flight's own progress bar rounds, so the menu repeats the figure the flight ended on.
+        RecordText.Text = $"{(int)MathF.Round(RecordBar.Value * 100f)}%";
     }
 
     protected override void OnDestroy() => LocalizationManager.OnLocalizationChangedEvent -= ShowName;
