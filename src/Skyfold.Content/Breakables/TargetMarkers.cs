@@ -40,7 +40,7 @@ public static class TargetMarkers
         Billboard("Damage", 400, 160, worldWidth: 9, Box(400, 160, Text("", DamageLetters, 400).Out(out Label number)).Shift(110, 0),
             sign => new ReadableSign
             {
-                Size = new Vector2(400, 160), LetterSize = DamageLetters, Group = sign, SmallestLetters = 40, LargestLetters = 64,
+                Size = new Vector2(400, 160), LetterSize = DamageLetters, Group = sign, SmallestLetters = 52, LargestLetters = 68,
             }).With(new DamagedText
         {
             Text = number, TransformText = number.Transform, DefaultHitTextColor = Tone.Orange.Color,

@@ -11,7 +11,7 @@ internal static class TopBar
     private const float SettingPitch = 124;
     private const float SwitchWidth = 124;
 
-    private static readonly Color RowPlate = Color.Hex("#5679dc").WithAlpha(0.35f);
+    private static readonly Color RowPlate = Color.Hex("#5679dc").WithAlpha(0.45f);
 
     public static SceneObject Build(out UTopBar bar) =>
         Layer("Top bar",
