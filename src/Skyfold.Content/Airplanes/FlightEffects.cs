@@ -17,7 +17,7 @@ public static class FlightEffects
         canvas.Add(new ReadableSign
         {
             Size = new Vector2(name.UiRect.Size.X, Letters * 1.3f), LetterSize = Letters, Group = canvas.Add<CanvasGroup>(),
-            KeepsInside = true, SmallestLetters = 40, LargestLetters = 56,
+            KeepsInside = true, SmallestLetters = 40, LargestLetters = 56, KeepsClear = true, Lettering = name,
         });
         return new SceneObject("NicknamePlate").WithChildren(text)
             .With(new TargetFollower(), new NicknamePlate { NameText = name });

@@ -35,6 +35,26 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void ASignFadesUnderALabelOrANearerSignAndFadesTheFartherSignItCoversForOneFrameOnly()
+    {
+        var (far, near, lone) = (new CanvasGroup(), new CanvasGroup(), new CanvasGroup());
+        canvas.WithChildren(Box("far").With(far), Box("near").With(near), Box("lone").With(lone));
+        host.RunSeconds(0.02);
+
+        ScreenClearance.Hold(new Rect(600, 100, 60, 50));
+        ScreenClearance.Place(new Rect(100, 100, 200, 50), depth: 40, far);
+        ScreenClearance.Place(new Rect(120, 110, 200, 50), depth: 20, near);
+        ScreenClearance.Place(new Rect(600, 100, 200, 50), depth: 10, lone);
+        Assert.Equal((0f, 1f), (far.Alpha, near.Alpha));
+        Assert.InRange(lone.Alpha, 0.1f, 0.2f);
+
+        host.RunSeconds(0.02);
+        lone.Alpha = 1;
+        ScreenClearance.Place(new Rect(600, 100, 200, 50), depth: 10, lone);
+        Assert.Equal(1f, lone.Alpha);
+    }
+
+    [Fact]
     public void ACounterCountsInHalfASecondUnlessItIsFrozen()
     {
         var (account, label) = (new PlayerAccount(), new Label());

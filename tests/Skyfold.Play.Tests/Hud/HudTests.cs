@@ -35,6 +35,22 @@ public class HudTests
     }
 
     [Fact]
+    public void ASettingAnswersATapOnItsWordAsOnItsIcon()
+    {
+        using var game = HeadlessGame.StartAt(level: 2).CloseWindows();
+        game.Click("Gear").RunSeconds(0.6);
+
+        foreach (var word in new[] { "Sound", "Vibration" })
+        {
+            game.Click(UiProbe.CenterOf(UiProbe.Visible<Label>().Last(label => label.Text == word)));
+            game.RunSeconds(0.1);
+        }
+
+        Assert.False(game.Account.IsEnabledSounds.Value);
+        Assert.False(game.Account.IsEnabledVibration.Value);
+    }
+
+    [Fact]
     public void ALevelWonByTargetsKeepsItsTargetCountInViewThroughTheFlight()
     {
         using var game = HeadlessGame.StartAt(level: 2, upgrades: 10).CloseWindows();

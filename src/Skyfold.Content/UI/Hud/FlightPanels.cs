@@ -18,6 +18,7 @@ internal static class FlightPanels
                 TransformText = text.Transform,
                 MoveDistance = 240,
                 DisappearanceDuration = 0.9f,
+                KeepsSignsClear = true,
             }));
 
     public static SceneObject Earnings(out Label amount) => Text("", 104, 680).Pin(Alignment.Top, 0, -332).Out(out amount);

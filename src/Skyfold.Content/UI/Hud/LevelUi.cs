@@ -6,6 +6,13 @@ namespace Skyfold.Content;
 /// <summary>The UI that lasts as long as a level: its progress bars, the win screen and the shop.</summary>
 public static class LevelUi
 {
+    private const float BarWidth = 560;
+    private const float TagWidth = 124;
+    private const float TaggedBarShorter = 60;
+
+    /// <summary>How far the marker, at the start of the bar, stands out of its left end.</summary>
+    private const float MarkerReach = 64;
+
     public static SceneObject Build(out ULevelUIController controller)
     {
         var shop = ShopScreen.Build();
@@ -14,13 +21,21 @@ public static class LevelUi
             .With(controller = new() { Shop = shop, LevelProgressDistance = distance, LevelProgressTargets = targets });
     }
 
-    /// <summary>The bar under the level's name, with the level's goal at its end.</summary>
-    internal static SceneObject GoalBar(Tone tone, Sprite goal, out Slider slider, out Label text, SceneObject? overFill = null)
+    /// <summary>
+    /// The bar under the level's name, with the level's goal at its end. With a marker riding the fill, the number goes on a
+    /// tag before the bar's start, where the marker never passes.
+    /// </summary>
+    internal static SceneObject GoalBar(
+        Tone tone, Sprite goal, out Slider slider, out Label text, SceneObject? overFill = null, SceneObject? marker = null)
     {
-        var bar = Bar(tone, 560, 56, out slider).Named("Goal").Pin(Alignment.Top, -10, -230);
-        if (overFill != null)
-            bar.WithChildren(overFill);
-        return bar.WithChildren(Text("", 36, 300).Shift(0, 2).Out(out text), Picture(goal, 92).Pin(Alignment.Right, 52, 4));
+        // Room for the tag comes out of the bar's start, so that its end and goal stay where the other bars have theirs.
+        var width = marker is null ? BarWidth : BarWidth - TaggedBarShorter;
+        var bar = Bar(tone, width, 56, out slider, marker, overFill).Named("Goal")
+            .Pin(Alignment.Top, -10 + (BarWidth - width) / 2, -230);
+        var number = Text("", 36, marker is null ? 300 : TagWidth - 24).Shift(0, 2).Out(out text);
+        if (marker is not null)
+            number = Panel(Skins.Glass, TagWidth, 64, number).Named("Tag").Pin(Alignment.Left, -TagWidth - MarkerReach);
+        return bar.WithChildren(number, Picture(goal, 92).Pin(Alignment.Right, 52, 4));
     }
 
     private static SceneObject Distance(out ULevelProgressDistance distance)
@@ -37,8 +52,7 @@ public static class LevelUi
         };
         var grow = new TweenAnimation { Recipe = bar => bar.TweenScale(new Vector3(1.12f), 0.35f).SetEase(Ease.OutBack) };
         var bar = GoalBar(Tone.Green, Icons.Finish, out var progress, out var percent,
-            BarFill(Tone.Gold, out var gold, Box(0, 0).With(coins)));
-        progress.Fill!.Object.WithChildren(Picture(Icons.Airplane, 104).Tilted(-20).Pin(Alignment.Right, 52, 4));
+            BarFill(Tone.Gold, out var gold, Box(0, 0).With(coins)), Picture(Icons.Airplane, 104).Tilted(-20).Shift(0, 4));
         return Layer("Distance", bar.With(grow).Fading(out var panel)).With(distance = new ULevelProgressDistance
         {
             ScaleUpAnimation = grow,

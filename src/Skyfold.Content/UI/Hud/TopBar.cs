@@ -9,6 +9,9 @@ internal static class TopBar
     private const float GearSize = 120;
     private const float SettingSize = 108;
     private const float SettingPitch = 124;
+    private const float SwitchWidth = 124;
+
+    private static readonly Color RowPlate = Color.Hex("#5679dc").WithAlpha(0.45f);
 
     public static SceneObject Build(out UTopBar bar) =>
         Layer("Top bar",
@@ -29,8 +32,8 @@ internal static class TopBar
     private static SceneObject Settings(out USettings settings)
     {
         var list = Layer("Buttons",
-            Setting(Icons.VibrationOn, "HUD_VIBRATION", out var vibration, out var vibrationIcon),
-            Setting(Icons.SoundOn, "HUD_SOUND", out var sound, out var soundIcon),
+            Toggle(Icons.VibrationOn, "HUD_VIBRATION", out var vibration, out var vibrationSwitch),
+            Toggle(Icons.SoundOn, "HUD_SOUND", out var sound, out var soundSwitch),
             Setting(Icons.English, "HUD_LANGUAGE", out var language, out var flag),
             Setting(Icons.Shield, "HUD_PRIVACY", out var privacy, out _),
             Setting(Icons.Document, "HUD_TERMS", out var terms, out _),
@@ -49,13 +52,13 @@ internal static class TopBar
             BgImage = sheet,
             RootButtons = list.UiRect,
             GearIconTransform = gear.UiRect,
-            VibrationImage = vibrationIcon,
-            SoundImage = soundIcon,
+            VibrationImage = vibrationSwitch,
+            SoundImage = soundSwitch,
             LocalizationImage = flag,
-            EnabledVibrationSprite = Icons.VibrationOn,
-            DisabledVibrationSprite = Icons.VibrationOff,
-            EnabledSoundsSprite = Icons.SoundOn,
-            DisabledSoundsSprite = Icons.SoundOff,
+            EnabledVibrationSprite = Skins.Switch(on: true),
+            DisabledVibrationSprite = Skins.Switch(on: false),
+            EnabledSoundsSprite = Skins.Switch(on: true),
+            DisabledSoundsSprite = Skins.Switch(on: false),
             EnIconSprite = Icons.English,
             BrIconSprite = Icons.Portuguese,
             ConsentButtonObject = consent.Object,
@@ -70,8 +73,21 @@ internal static class TopBar
         return root;
     }
 
-    private static SceneObject Setting(Sprite icon, string key, out Button button, out Image picture) =>
+    /// <summary>
+    /// A row that is one button from end to end: a plate behind its key and its word shows how far it reaches, and it
+    /// squashes as a whole.
+    /// </summary>
+    private static SceneObject Setting(Sprite icon, string key, out Button button, out Image picture, float roomAtRight = 0) =>
         Box(560, SettingPitch,
+            Panel(Skins.Rounded, 552, SettingPitch - 12).Tinted(RowPlate).Pin(Alignment.Left, 0, 2),
             Buttons.Key(Tone.Blue, SettingSize, SettingSize + 6, Picture(icon, 74).Out(out picture)).Pin(Alignment.Left),
-            Text(key, 42, 410).Aligned(Alignment.Left).Localized().Pin(Alignment.Right, 0, 6)).Named(key).Clickable(out button);
+            Text(key, 42, 410 - roomAtRight).Aligned(Alignment.Left).Localized().Pin(Alignment.Right, -roomAtRight, 6))
+            .Named(key).Clickable(out button);
+
+    /// <summary>A setting that is on or off, with a switch at its right end that shows which.</summary>
+    private static SceneObject Toggle(Sprite icon, string key, out Button button, out Image state)
+    {
+        var row = Setting(icon, key, out button, out _, roomAtRight: SwitchWidth + 18);
+        return row.WithChildren(Picture(Skins.Switch(on: true), SwitchWidth, 76).Pin(Alignment.Right, -14, 2).Out(out state));
+    }
 }

@@ -79,6 +79,17 @@ public static class Skins
         <rect x="16" y="8" width="48" height="11" rx="5.500" fill="#fff" opacity=".5"/>
         """);
 
+    /// <summary>A switch that shows a setting's state: its knob at the right on a green track, or at the left on grey.</summary>
+    public static Sprite Switch(bool on) => Draw(on ? "Switch on" : "Switch off", on ? Tone.Green : Tone.Grey, 124, 76, default, $"""
+        <rect y="4" width="124" height="72" rx="36" fill="{InkHex}" opacity=".3"/>
+        <rect width="124" height="72" rx="36" fill="{InkHex}"/>
+        <rect x="6" y="6" width="112" height="60" rx="30" fill="{(on ? Tone.Green : Tone.Grey).Lip}"/>
+        <rect x="6" y="6" width="112" height="54" rx="27" fill="url(#face)"/>
+        <circle cx="{(on ? 86 : 38)}" cy="38" r="28" fill="{InkHex}"/>
+        <circle cx="{(on ? 86 : 38)}" cy="35" r="23" fill="#fff"/>
+        <path d="M{(on ? 73 : 25)} 29Q{(on ? 78 : 30)} 20 {(on ? 88 : 40)} 19" fill="none" stroke="#c9d1e3" stroke-width="4" stroke-linecap="round"/>
+        """);
+
     /// <summary>A round key.</summary>
     public static Sprite Disc(Tone tone) => Draw("Disc", tone, 128, 128, default, $"""
         <circle cx="64" cy="67" r="61" fill="{InkHex}" opacity=".3"/>

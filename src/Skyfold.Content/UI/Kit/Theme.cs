@@ -44,6 +44,9 @@ public static class Theme
     public static Color BodyText { get; } = Color.Hex("#3d4478");
     public static Color GoldText { get; } = Color.Hex("#ffe14a");
     public static Color GreenText { get; } = Color.Hex("#b4ff5a");
+
+    /// <summary>Harm done to a target.</summary>
+    public static Color DamageText { get; } = Color.Hex("#ff5a45");
     public static Color Backdrop { get; } = Color.Hex("#10143cc4");
 
     /// <summary>Bold with a dark outline and lip: reads on anything.</summary>

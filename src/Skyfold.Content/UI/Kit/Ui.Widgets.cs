@@ -38,14 +38,29 @@ public static partial class Ui
     /// <summary>The red dot that asks for attention, for the corner of a button.</summary>
     public static SceneObject Alert() => Badge(Tone.Red, "!", 58, 58).Named("Alert").Pin(Alignment.TopRight, 12, 12).Pulsing();
 
-    /// <summary>A progress bar over 0..1, empty at first.</summary>
-    public static SceneObject Bar(Tone tone, float width, float height, out Slider slider) =>
-        Panel(Skins.Track, width, height, Groove(tone, out var fill)).Named("Bar").With(slider = new Slider { Fill = fill });
+    /// <summary>
+    /// A progress bar over 0..1, empty at first. A second fill laid over the first goes under the handle, which rides the
+    /// end of the fill.
+    /// </summary>
+    public static SceneObject Bar(
+        Tone tone, float width, float height, out Slider slider, SceneObject? handle = null, SceneObject? overFill = null)
+    {
+        var bar = Panel(Skins.Track, width, height, Groove(tone, out var fill)).Named("Bar");
+        if (overFill is not null)
+            bar.WithChildren(overFill);
+        if (handle is not null)
+            bar.WithChildren(Handles(handle));
+        return bar.With(slider = new Slider { Fill = fill, Handle = handle?.UiRect });
+    }
 
     /// <summary>The moving part of a bar, by itself for laying a second one over the first.</summary>
-    public static SceneObject BarFill(Tone tone, out Slider slider, SceneObject? handle = null) =>
-        Groove(tone, out var fill).WithChildren(handle is null ? [] : [handle])
-            .With(slider = new Slider { Fill = fill, Handle = handle?.UiRect });
+    public static SceneObject BarFill(Tone tone, out Slider slider, SceneObject? handle = null)
+    {
+        var moving = Box(0, 0, Groove(tone, out var fill).Stretch()).Stretch(new Insets(BarInset));
+        if (handle is not null)
+            moving.WithChildren(Handles(handle).Stretch());
+        return moving.With(slider = new Slider { Fill = fill, Handle = handle?.UiRect });
+    }
 
     /// <summary>A number on a dark pill with its icon over the left end.</summary>
     public static SceneObject Counter(Sprite icon, float width, out Label amount, float roomAtRight = 22) =>
@@ -64,6 +79,15 @@ public static partial class Ui
         return Box(size.X, size.Y, Rays(size.Y * 1.7f), prize.Floating(), UiEffects.Sparkles(size.X * 1.2f, size.Y));
     }
 
+    /// <summary>
+    /// Clipped to the shape of a full fill, so that a short fill's round end never reaches past the bar's: it fills the
+    /// groove's end cap as it would fill a tube.
+    /// </summary>
     private static SceneObject Groove(Tone tone, out UiRect fill) =>
-        Box(0, 0, Panel(Skins.Fill(tone), 0, 0).Stretch().Out(out fill)).Stretch(new Insets(BarInset));
+        Panel(Skins.Fill(tone), 0, 0, Panel(Skins.Fill(tone), 0, 0).Stretch().Out(out fill))
+            .Named("Groove").With(new Mask { ShowsGraphic = false }).Stretch(new Insets(BarInset));
+
+    /// <summary>Where a handle rides, over the groove but outside its clip, so that it may stand out of the bar.</summary>
+    private static SceneObject Handles(SceneObject handle) =>
+        Box(0, 0, handle).Named("Handles").Stretch(new Insets(BarInset));
 }

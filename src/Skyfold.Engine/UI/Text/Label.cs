@@ -62,6 +62,16 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>The room its lines take at the shown font size, which a short text leaves much of its box empty of.</summary>
+    public Vector2 TextExtent
+    {
+        get
+        {
+            TryFit(out var size);
+            return layout.Extent * size;
+        }
+    }
+
     /// <summary>Whether a character leaves ink, which spaces and line breaks do not.</summary>
     public bool IsDrawn(int index) => !char.IsWhiteSpace(layout.Characters[index].Character);
 

@@ -41,6 +41,12 @@ public sealed class ReadableSign : Behaviour
 
     public float SideMargin { get; init; } = 16;
 
+    /// <summary>Fades where the HUD's floating labels or nearer signs that also keep clear lie over it.</summary>
+    public bool KeepsClear { get; init; }
+
+    /// <summary>When given, the sign keeps clear only as wide as these letters, which may not fill its width.</summary>
+    public Label? Lettering { get; init; }
+
     // After the objects that carry signs have followed what they stand on.
     public override int ExecutionOrder => 1000;
 
@@ -93,8 +99,18 @@ public sealed class ReadableSign : Behaviour
             var drop = Maths.Clamp(TopRowDepth + FadeBand - topFromTop, 0, MaxDrop * pixelsPerOwnUnit * fit / hudScale);
             Transform.Position -= camera.Transform.Up * (drop * hudScale / pixelsPerUnit);
             alpha *= Maths.InverseLerp(TopRowDepth, TopRowDepth + FadeBand, topFromTop + drop);
+            anchor.Y -= drop * hudScale;
         }
 
         Group.Alpha = alpha;
+        if (KeepsClear)
+            ScreenClearance.Place(ClearedBox(anchor, half, pixelsPerOwnUnit * fit), anchor.Z, Group);
+    }
+
+    private Rect ClearedBox(Vector3 anchor, Vector2 half, float pixelsPerOwnUnit)
+    {
+        if (Lettering is { } letters)
+            half.X = MathF.Min(half.X, (letters.TextExtent.X / 2 + LetterSize * 0.25f) * pixelsPerOwnUnit);
+        return new Rect(new Vector2(anchor.X, anchor.Y) - half, 2 * half);
     }
 }

@@ -11,6 +11,9 @@ public abstract class FloatingText : Behaviour
     public required Transform TransformText { get; init; }
     public required Label Text { get; init; }
 
+    /// <summary>Makes the signs in the world that keep clear fade from under its letters as it drifts over them.</summary>
+    public bool KeepsSignsClear { get; init; }
+
     protected void Float(Vector3 direction)
     {
         elapsedTime = 0f;
@@ -36,6 +39,15 @@ public abstract class FloatingText : Behaviour
         var share = Maths.Clamp01(elapsedTime / DisappearanceDuration);
         TransformText.LocalPosition = Vector3.Lerp(TransformText.LocalPosition, targetPosition, share);
         Show(1f - share);
+        if (KeepsSignsClear)
+            HoldLetters();
+    }
+
+    private void HoldLetters()
+    {
+        var box = Text.UiRect.ScreenRect;
+        var letters = Vector2.Min(Text.TextExtent / Vector2.Max(Text.UiRect.Size, Vector2.One), Vector2.One) * box.Size;
+        ScreenClearance.Hold(new Rect(box.Center - letters / 2, letters));
     }
 
     private void Show(float remaining)

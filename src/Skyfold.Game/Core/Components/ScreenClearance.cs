@@ -1,0 +1,74 @@
+namespace Skyfold;
+
+/// <summary>
+/// The boxes on screen, in pixels, that signs in the world keep clear of in the current frame: the HUD's floating labels,
+/// claimed as they move, and the signs already placed. A sign fades as a label or a nearer sign covers it, and a nearer
+/// sign fades the farther one that it covers. The room is fixed, so that keeping clear allocates nothing; what finds the
+/// room full is simply not kept clear of.
+/// </summary>
+public static class ScreenClearance
+{
+    private const int Room = 32;
+
+    /// <summary>A sign is gone by the time this share of it is covered, so that no two names are ever read over each other.</summary>
+    private const float GoneWhenCovered = 0.35f;
+
+    private static readonly Claim[] claims = new Claim[Room];
+    private static int count;
+    private static long frame = -1;
+
+    /// <summary>Keeps signs clear of a box of the HUD for this frame; the HUD lies before everything in the world.</summary>
+    public static void Hold(Rect box) => Add(new Claim(box, 0, null));
+
+    /// <summary>
+    /// Fades a sign by how much of its box lies under what was claimed before it in this frame, fades the farther signs
+    /// that it covers in turn, and claims its box.
+    /// </summary>
+    /// <param name="depth">Its distance in front of the camera.</param>
+    public static void Place(Rect box, float depth, CanvasGroup group)
+    {
+        Renew();
+        var area = box.Width * box.Height;
+        if (area <= 0 || group.Alpha <= 0)
+            return;
+        for (var i = 0; i < count; i++)
+        {
+            ref var other = ref claims[i];
+            var overlap = Overlap(box, other.Box);
+            if (overlap <= 0)
+                continue;
+            if (other.Group is { } farther && other.Depth > depth)
+                farther.Alpha *= Uncovered(overlap / (other.Box.Width * other.Box.Height));
+            else
+                group.Alpha *= Uncovered(overlap / area);
+        }
+
+        Add(new Claim(box, depth, group));
+    }
+
+    private static void Add(in Claim claim)
+    {
+        Renew();
+        if (count < Room)
+            claims[count++] = claim;
+    }
+
+    private static void Renew()
+    {
+        if (frame == Time.FrameCount)
+            return;
+        frame = Time.FrameCount;
+        Array.Clear(claims, 0, count);
+        count = 0;
+    }
+
+    private static float Uncovered(float share) => 1 - Maths.Clamp01(share / GoneWhenCovered);
+
+    private static float Overlap(Rect a, Rect b)
+    {
+        var size = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
+        return size.X > 0 && size.Y > 0 ? size.X * size.Y : 0;
+    }
+
+    private readonly record struct Claim(Rect Box, float Depth, CanvasGroup? Group);
+}
