@@ -119,6 +119,8 @@ public sealed class GameManager : Behaviour
         Orvanta.Initialize();
         Orvanta.OnInitialized += OnOrvantaSdkInitialized;
         LevelLoader.OnSdkStartedInitialization();
+        if (UseGameLoop)
+            LevelLoader.PrepareFirstLevel();
     }
 
     private void OnOrvantaSdkInitialized()
