@@ -26,7 +26,7 @@ internal sealed class LevelDrawingBench : IBench
 
     public IEnumerable<Measurement> Run(int seed)
     {
-        var reference = Reference(seed);
+        var before = Reference(seed);
         List<Measurement> rows = [];
         (string Level, int Triangles, double[] Milliseconds) heaviest = ("", 0, []);
         foreach (var design in LevelList.Designs)
@@ -37,6 +37,8 @@ internal sealed class LevelDrawingBench : IBench
                 heaviest = (design.Name, view.Triangles, view.Milliseconds);
         }
 
+        // The software driver shares the machine with everything else, so the reference is drawn at both ends of the run.
+        var reference = before.Zip(Reference(seed), Math.Min).ToArray();
         var gpu = OffScreen.Window.Gpu.Name.Split(' ')[0];
         foreach (var (i, samples) in AntiAliasings.Index())
         {
@@ -66,7 +68,7 @@ internal sealed class LevelDrawingBench : IBench
             var (drawCalls, triangles) = OffScreen.Draw();
             views.Add((drawCalls, triangles, Stopwatch.GetElapsedTime(started).TotalMilliseconds));
             if (triangles > heaviest.Triangles)
-                heaviest = (triangles, [.. AntiAliasings.Select(MedianDraw)]);
+                heaviest = (triangles, [.. AntiAliasings.Select(FastestDraw)]);
         };
         game.RunFrames(FramesBetweenViews);
         game.Fly(Pilots.Glide());
@@ -98,23 +100,24 @@ internal sealed class LevelDrawingBench : IBench
         }
 
         var (_, triangles) = OffScreen.Draw();
-        var drawn = AntiAliasings.Select(MedianDraw).ToArray();
+        var drawn = AntiAliasings.Select(FastestDraw).ToArray();
         return triangles >= ReferenceTriangles * 0.95 ? drawn : throw new InvalidOperationException(
             $"The reference scene showed only {triangles} triangles.");
     }
 
-    private static double MedianDraw(int antiAliasing)
+    /// <summary>The fastest of a few draws of the same frame: the others are slowed by what else the machine does.</summary>
+    private static double FastestDraw(int antiAliasing)
     {
         var before = RenderSettings.AntiAliasing;
         RenderSettings.AntiAliasing = antiAliasing;
         OffScreen.Draw();
-        var times = Enumerable.Range(0, Samples).Select(_ =>
+        var fastest = Enumerable.Range(0, Samples).Min(_ =>
         {
             var started = Stopwatch.GetTimestamp();
             OffScreen.Draw();
             return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        }).Order().ToList();
+        });
         RenderSettings.AntiAliasing = before;
-        return times[Samples / 2];
+        return fastest;
     }
 }
