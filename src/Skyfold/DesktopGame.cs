@@ -44,6 +44,7 @@ internal static class DesktopGame
             RenderSettings.AntiAliasing = 1;
 
         window.ReadEvents();
+        ShowLoadingScreen(window);
         EngineLoop.Start(GameSetup.Create());
         try
         {
@@ -58,6 +59,16 @@ internal static class DesktopGame
         {
             EngineLoop.Stop();
         }
+    }
+
+    /// <summary>Building the game's content takes a while, so the player sees the loading screen before it begins.</summary>
+    private static void ShowLoadingScreen(GameWindow window)
+    {
+        var cover = GameSetup.LoadingScreen();
+        EngineLoop.RunFrame();
+        window.Present();
+        Log.Info("The first picture is on the screen.");
+        cover.Destroy();
     }
 
     private static void QuitInOrder(PosixSignalContext signal)

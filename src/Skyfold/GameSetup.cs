@@ -11,6 +11,16 @@ namespace Skyfold.App;
 /// </summary>
 public static class GameSetup
 {
+    /// <summary>
+    /// The loading screen alone, which can be shown before <see cref="Create"/> has built the rest. The game's own covers it
+    /// from its first frame, so this one may go at once.
+    /// </summary>
+    public static SceneObject LoadingScreen()
+    {
+        StringFiles.Register();
+        return Scene.Add(LoadingScreens.Start(out _));
+    }
+
     /// <summary>Puts the services and the assets in place, and gives what the engine is to run.</summary>
     public static Startup Create()
     {

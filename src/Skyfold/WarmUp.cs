@@ -34,11 +34,21 @@ public static class WarmUp
             Compile(type.Assembly);
         Compile(PhysicsRehearsal.Solver);
 
+        // The level's progress is saved at the end of the first flight, with a record of every target it broke.
+        SaveFile.Rehearse(new SavedLevelData
+        {
+            SavedDestructionObjects = { [1] = new(1, Vector3.One, Quaternion.Identity, hp: 1, isDestroyedCompletely: false) },
+            CollectedCoins = [1],
+        });
+
         for (var i = 0; i < Rehearsals; i++)
         {
             PhysicsRehearsal.Drop(Break(model));
             Thread.Sleep(Pause);
         }
+
+        // The next level is built when the player reaches it, minutes later; its code would hold up the fade for a second.
+        Compile(typeof(LevelList).Assembly);
     }
 
     private static void Compile(Assembly assembly)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Skyfold.Headless;
@@ -31,6 +32,9 @@ public class HeadlessHost : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>What the engine's last frame took on the real clock, and what it allocated on this thread.</summary>
+    public (TimeSpan Time, long Bytes) LastFrame { get; private set; }
+
     public IReadOnlyList<LogLine> LogLines => lines;
 
     public IEnumerable<string> Errors => lines.Where(line => line.Severity == Severity.Error).Select(line => line.Text);
@@ -60,7 +64,9 @@ public class HeadlessHost : IDisposable
     public void RunFrame(TimeSpan length)
     {
         Clock.Advance(length);
+        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         EngineLoop.RunFrame();
+        LastFrame = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
         FrameEnded?.Invoke();
     }
 

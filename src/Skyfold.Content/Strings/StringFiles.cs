@@ -12,8 +12,11 @@ public static class StringFiles
         .. typeof(StringFiles).Assembly.GetManifestResourceNames().Where(path => path.StartsWith(Folder, StringComparison.Ordinal)).SelectMany(Read),
     ];
 
+    /// <summary>Registering again, as the loading screen and then the game do, changes nothing.</summary>
     public static void Register()
     {
+        if (Entries is [var first, ..] && StringTables.Contains(first.Table, first.Key))
+            return;
         StringTables.Locales = Locales;
         foreach (var (table, key, texts) in Entries)
             StringTables.Add(table, key, texts);

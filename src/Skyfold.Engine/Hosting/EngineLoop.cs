@@ -81,6 +81,7 @@ public static class EngineLoop
 
         Phase = FramePhase.Cleanup;
         Scene.DestroyDoomed();
+        Callbacks.LetGoOfTheGone();
         UiPasses.Arrange();
         Storage.Commit();
 

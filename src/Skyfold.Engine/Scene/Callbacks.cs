@@ -15,6 +15,9 @@ internal static class Callbacks
 {
     private const int BroadcastCount = (int)Callback.Create;
 
+    /// <summary>Callbacks that wait for the player, who may not switch windows or quit for hours.</summary>
+    private static readonly Callback[] Rare = [Callback.FocusChanged, Callback.PauseChanged, Callback.Quit];
+
     private static readonly ConditionalWeakTable<Type, object> OverridesByType = [];
 
     private static Listeners[] Lists => field ??= [.. Enumerable.Range(0, BroadcastCount).Select(i => new Listeners((Callback)i))];
@@ -33,6 +36,16 @@ internal static class Callbacks
     }
 
     public static void Broadcast(Callback callback) => Lists[(int)callback].Run();
+
+    /// <summary>
+    /// Drops the behaviours that were destroyed or disabled from the lists of rare callbacks, which would otherwise hold every
+    /// HUD that the game ever built until the window next lost its focus. These lists are short, so once a frame costs little.
+    /// </summary>
+    public static void LetGoOfTheGone()
+    {
+        foreach (var callback in Rare)
+            Lists[(int)callback].LetGoOfTheGone();
+    }
 
     /// <summary>Goes on until the behaviours that first frames create have had theirs too.</summary>
     public static void RunFirstFrames()
@@ -76,6 +89,22 @@ internal static class Callbacks
                     behaviour.Call(callback);
 
                 if (behaviour.IsActiveAndEnabled && callback != Callback.FirstFrame)
+                    members[kept++] = behaviour;
+                else
+                    behaviour.ListedIn &= ~Bit(callback);
+            }
+
+            members.RemoveRange(kept, members.Count - kept);
+        }
+
+        public void LetGoOfTheGone()
+        {
+            Admit();
+            var kept = 0;
+            for (var i = 0; i < members.Count; i++)
+            {
+                var behaviour = members[i];
+                if (behaviour.IsActiveAndEnabled)
                     members[kept++] = behaviour;
                 else
                     behaviour.ListedIn &= ~Bit(callback);

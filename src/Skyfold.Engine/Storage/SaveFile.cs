@@ -47,6 +47,12 @@ public static class SaveFile
         }
     }
 
+    /// <summary>
+    /// Writes and reads a record without storing it, so that the first real save finds its code compiled and its contract
+    /// known. Any thread may call this.
+    /// </summary>
+    public static void Rehearse<T>(T record) => JsonSerializer.Deserialize<T>(JsonSerializer.Serialize(record, Options), Options);
+
     public static void Delete(string key) => Storage.HasChanges |= Storage.Document.Records.Remove(key);
 
     public static void DeleteAll()

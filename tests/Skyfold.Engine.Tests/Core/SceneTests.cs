@@ -111,6 +111,33 @@ public class SceneTests
         }
     }
 
+    [Fact]
+    public void ADestroyedObjectIsLetGoThoughTheWindowNeverLostItsFocus()
+    {
+        using var host = HeadlessHost.Start();
+        var listener = Scene.Create("listener").Add(new FocusWatcher(calls.Add));
+        var gone = DestroyedWatcher(host);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _));
+
+        Application.SetFocus(false);
+        Assert.Equal("focus False", Take());
+        Assert.True(listener.IsAlive());
+    }
+
+    // Apart, so that no local of the test keeps the watcher alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<FocusWatcher> DestroyedWatcher(HeadlessHost host)
+    {
+        var watcher = Scene.Create("gone").Add(new FocusWatcher(calls.Add));
+        host.RunFrames();
+        watcher.Object.Destroy();
+        host.RunFrames();
+        return new(watcher);
+    }
+
     private Recorder Probe(string name, int order = 0, Action? onCreate = null) => new(call => calls.Add($"{name}.{call}"), order, onCreate);
 
     private string Take()
@@ -145,6 +172,11 @@ public class SceneTests
         protected override void OnFrame() => record("frame");
         protected override void OnLateFrame() => record("late");
         protected override void OnDestroy() => record("destroy");
+    }
+
+    private sealed class FocusWatcher(Action<string> record) : Behaviour
+    {
+        protected override void OnFocusChanged(bool hasFocus) => record($"focus {hasFocus}");
     }
 
     private sealed class Holder : Behaviour

@@ -25,6 +25,8 @@ internal sealed class GameProcess : IDisposable
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
 
+    public int Id => process.Id;
+
     /// <summary>What it printed; reading waits for its end.</summary>
     public string Output => output.Result;
 

@@ -123,6 +123,8 @@ public sealed class GameManager : Behaviour
         Orvanta.Initialize();
         Orvanta.OnInitialized += OnOrvantaSdkInitialized;
         LevelLoader.OnSdkStartedInitialization();
+        if (UseGameLoop)
+            LevelLoader.PrepareFirstLevel();
     }
 
     private void OnOrvantaSdkInitialized()

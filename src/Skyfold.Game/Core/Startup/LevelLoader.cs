@@ -14,6 +14,7 @@ public sealed class LevelLoader : BaseComponent<GameManager>
     private LevelsContainer levelsContainer = null!;
     private AssetReference? lastLoadedAssetReference;
     private SceneObject? spawnedLevelRoot;
+    private AssetReference? preparedReference;
 
     /// <summary>The level root, which carries the <see cref="LevelController"/> and the level's dependency scope.</summary>
     public required SceneObject BaseLevelTemplate { get; init; }
@@ -34,6 +35,13 @@ public sealed class LevelLoader : BaseComponent<GameManager>
 
     public void UpdateProgressBar(float progress) =>
         StartGameLoader.ProgressBar.Value = Maths.Lerp(BarAtStart, BarWhenSdkIsReady, progress);
+
+    /// <summary>Begins to build the level that the player left off at, so that it is ready when the services are.</summary>
+    public void PrepareFirstLevel()
+    {
+        preparedReference = levelsContainer.GetLevelDataByIndex(CurrentLevel).LevelTemplateReference;
+        preparedReference.Load();
+    }
 
     public void StartGame()
     {
@@ -61,8 +69,13 @@ public sealed class LevelLoader : BaseComponent<GameManager>
         SpawnBaseLevelObject();
         var levelData = levelsContainer.GetLevelDataByIndex(CurrentLevel)!;
         lastLoadedAssetReference = levelData.LevelTemplateReference;
+
+        // The services may have moved the player into another group, with another order of levels.
+        if (preparedReference != lastLoadedAssetReference)
+            preparedReference?.Release();
         var load = lastLoadedAssetReference.Load();
         yield return Wait.For(StartGameLoader.ProcessLoadingObject(load, level => InitializeLevelInstance(level, levelData)));
+        Log.Info($"{levelData.Name} can be played.");
     }
 
     private IEnumerator<Wait> ReplaceLevel(LevelData levelData)
