@@ -28,6 +28,8 @@ public static class CameraRig
             OverlayCamera = overlay,
             HyperdrivePS = hyperdrive,
             BombExplosionMovement = new() { MaxAdditionalDistance = 24, AdditionalDistanceIncreasingSpeed = 40 },
+            FlyingWideZoom = tuning.WideZoom,
+            FlyingFieldOfView = tuning.FlightFieldOfView,
             FlyingMovement = new() { TargetMovementSpeed = tuning.FollowSpeed, RotationSpeed = tuning.TurnSpeed },
         };
         return new SceneObject("CameraRig").With(controller).WithChildren(

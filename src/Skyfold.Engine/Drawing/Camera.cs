@@ -28,12 +28,15 @@ public sealed class Camera : Behaviour
 
     /// <summary>
     /// The widest picture, width over height, that always keeps <see cref="FieldOfView"/>. A wider one narrows its
-    /// height by up to a quarter of the way (in ratio) toward showing this picture's width, as far as
-    /// <see cref="WideZoom"/> asks, so that what the camera follows grows while the sides show more.
+    /// height toward showing this picture's width, as far as <see cref="WideZoom"/> asks, so that what the camera follows
+    /// grows while the sides show more.
     /// </summary>
     public float WideAspect { get; set; } = float.PositiveInfinity;
 
-    /// <summary>From 0, which keeps <see cref="FieldOfView"/> at every width, to 1, a wide picture's full narrowing.</summary>
+    /// <summary>
+    /// The share of the way (in ratio) by which a wide picture narrows: 0 keeps <see cref="FieldOfView"/> at every width,
+    /// and 1 shows the width of a picture of <see cref="WideAspect"/>.
+    /// </summary>
     public float WideZoom { get; set; }
 
     /// <summary>Degrees from the bottom of the picture to its top as drawn at this picture's shape.</summary>
@@ -43,7 +46,7 @@ public sealed class Camera : Behaviour
         {
             if (Aspect <= WideAspect || WideZoom <= 0)
                 return FieldOfView;
-            var narrowing = MathF.Pow(WideAspect / Aspect, WideZoom / 4);
+            var narrowing = MathF.Pow(WideAspect / Aspect, WideZoom);
             var spread = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * narrowing;
             return 2 * float.RadiansToDegrees(MathF.Atan(spread));
         }

@@ -7,7 +7,7 @@ public class CameraFramingTests
     [Theory]
     [InlineData(540, 960, 1f)]
     [InlineData(1080, 1920, 1f)]
-    [InlineData(1600, 900, 0.75f)]
+    [InlineData(1600, 900, 0.5625f)]
     public void AWideWindowClosesInOnTheFlightOnlyAndAPortraitOneNever(int width, int height, float flightNarrowing)
     {
         using var game = HeadlessGame.StartAt(level: 1, upgrades: 10);
@@ -30,6 +30,21 @@ public class CameraFramingTests
         {
             Screen.Resize(540, 960);
         }
+    }
+
+    [Fact]
+    public void InFlightTheWholeAirplaneSpansAboutAThirdOfAnUprightPhoneAndTheCameraKeepsItInSight()
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 22);
+        var watch = new CameraWatch();
+        watch.Follow(game);
+
+        game.Launch().Steer(Pilots.Glide()).AwaitResult();
+        var framing = watch.Take();
+
+        Assert.InRange(framing.Span, 0.3f, 0.37f);
+        Assert.Empty(framing.Faults());
+        Assert.Equal(1f, framing.AheadInView);
     }
 
     // How much less than its field of view the camera shows from bottom to top, as a ratio of the picture's half-heights.

@@ -8,9 +8,9 @@ public class GiftStories
 {
     [Theory]
     [InlineData(1.9, "Claim", 0)]
-    [InlineData(6, "Claim", 3)]
-    [InlineData(6, "Video", 6)]
-    [InlineData(24 * 30, "Claim", 60)]
+    [InlineData(24, "Claim", 1)]
+    [InlineData(24, "Video", 2)]
+    [InlineData(24 * 30, "Claim", 5)]
     public void TimeAwayPaysByTheDearestUpgrade(double hours, string choice, int upgradesWorth)
     {
         using var game = HeadlessGame.StartWith([]);

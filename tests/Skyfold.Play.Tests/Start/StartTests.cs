@@ -120,7 +120,7 @@ public class StartTests
 
     private static HeadlessGame ReachTheFinish(HeadlessGame game)
     {
-        game.Launch().FlyThrough(new Vector3(0, 60, 500));
+        game.Launch().FlyThrough(new Vector3(0, 60, 560));
         game.RunUntil(() => Scene.Find<ULevelWin>() is { RootObject.IsActive: true });
         return game;
     }

@@ -4,9 +4,13 @@ using Skyfold.Zorrin.LevelTasks;
 
 namespace Skyfold.Playtest;
 
-/// <summary>One flight of a campaign, with what was bought before it. Distances are world units, times real seconds.</summary>
+/// <summary>
+/// One flight of a campaign, with what was bought before it and what boosted it: a launch hill, a rocket. Distances are world
+/// units, times real seconds.
+/// </summary>
 public sealed record FlightRecord(
-    int Level, IReadOnlyList<UpgradeType> Bought, int Windows, int Parts, int Distance, double Seconds, ulong Earned, bool Won, double Minutes);
+    int Level, IReadOnlyList<UpgradeType> Bought, int Windows, int Parts, int Distance, double Seconds, ulong Earned, bool Won, double Minutes,
+    string Boosts = "");
 
 /// <summary>
 /// A sensible player: it closes every offer, buys the cheapest upgrade while it can afford one, glides or steers at the next
@@ -46,12 +50,13 @@ public sealed class Autopilot(HeadlessGame game, Firsts? firsts = null, bool tak
         var (parts, money) = (game.Airplane.GetActivatedPhysicsPartsAmount(), game.Account.Money.Value);
 
         prospector.Survey();
+        var onHill = game.Resolve<AirplaneSpawner>().GetLaunchType() == LevelLaunchType.LaunchHill;
         var navigator = new Navigator(game, prospector);
         Firsts.WatchFlight(game);
         Launch(navigator);
         game.Steer(navigator.Steer, until: () => game.State == LevelGameplayState.Flying);
         var launched = Clock.Elapsed;
-        FireARocket(navigator);
+        var rocket = FireARocket(navigator);
         game.Steer(navigator.Steer);
         var (seconds, distance) = (Clock.Elapsed - launched, game.Resolve<FlyingDistanceManager>().CurrentDistance);
 
@@ -60,7 +65,8 @@ public sealed class Autopilot(HeadlessGame game, Firsts? firsts = null, bool tak
             Firsts.Won(game.Level.LevelInstance.LevelCompleteCondition);
         game.PressNext();
         var earned = won ? 0 : game.Account.Money.Value - money;
-        return new(level, bought, windows, parts, distance, seconds, earned, won, (Clock.Elapsed - began) / 60);
+        var boosts = string.Join(", ", new[] { onHill ? "hill" : "", rocket }.Where(boost => boost != ""));
+        return new(level, bought, windows, parts, distance, seconds, earned, won, (Clock.Elapsed - began) / 60, boosts);
     }
 
     /// <summary>
@@ -129,7 +135,8 @@ public sealed class Autopilot(HeadlessGame game, Firsts? firsts = null, bool tak
         .MinBy(handler => handler!.GetCost());
 
     /// <summary>A premium rocket as soon as there is one where distance wins, an ordinary one wherever the task asks for it.</summary>
-    private void FireARocket(Navigator navigator)
+    /// <returns>Which was fired, or blank.</returns>
+    private string FireARocket(Navigator navigator)
     {
         var isRace = game.Level.LevelInstance.LevelCompleteCondition == LevelCompleteCondition.ReachDistance;
         // The flying panel that holds the rocket buttons only shows once the airplane is away.
@@ -138,11 +145,13 @@ public sealed class Autopilot(HeadlessGame game, Firsts? firsts = null, bool tak
                 ? game.Find<URocketBooster>()
             : null;
         if (rocket?.GetInChildren<Button>(includeInactive: true) is not { } button)
-            return;
+            return "";
 
         game.Steer(navigator.Steer, until: () => UiProbe.CanPress(button));
-        if (game.IsFlying)
-            game.Click(button);
+        if (!game.IsFlying)
+            return "";
+        game.Click(button);
+        return rocket is UPremiumRocketBooster ? "premium" : "rocket";
     }
 
     /// <summary>

@@ -3,7 +3,7 @@ namespace Skyfold.Content;
 /// <summary>Level 1: a river valley on a spring morning, won by reaching the rainbow.</summary>
 public sealed class MeadowRun : LevelDesign
 {
-    private const float FinishZ = 500f;
+    private const float FinishZ = 560f;
 
     /// <summary>What breaks, in clusters near the centre line wherever flights come down as the airplane improves.</summary>
     private static (Breakable What, float X, float Z, float Turn)[] Farms => field ??= LayFarms();

@@ -27,6 +27,12 @@ public sealed class CameraController : Behaviour
     public CameraFlyingMovement FlyingMovement { get; init; } = new();
     public CameraBombExplosionMovement BombExplosionMovement { get; init; } = new();
 
+    /// <summary>How far a window wider than the cameras are framed for closes in on a flight; see <see cref="Camera.WideZoom"/>.</summary>
+    public float FlyingWideZoom { get; init; }
+
+    /// <summary>The field of view of a flight, which eases in from the launcher's; 0 keeps the camera's own.</summary>
+    public float FlyingFieldOfView { get; init; }
+
     public CameraFoVController FoVController { get; private set; } = null!;
     public CameraClippingPlaneController ClippingPlaneController { get; private set; } = null!;
     public CameraShakeController ShakeController { get; private set; } = null!;
@@ -69,7 +75,8 @@ public sealed class CameraController : Behaviour
     public void InitializeFlyingCamera(Transform target, Transform cameraPoint) => FlyingMovement.Initialize(target, cameraPoint);
 
     // In a window wider than the cameras are framed for, only the flight closes in: a launcher shows the way ahead.
-    public void ActivateFlyingCamera() => ActivateCamera(FlyingMovement.Step, wideZoom: 1);
+    public void ActivateFlyingCamera() =>
+        ActivateCamera(FlyingMovement.Step, FlyingWideZoom, FlyingFieldOfView > 0 ? FlyingFieldOfView : FoVController.OwnFoV);
 
     public void ActivateBombCamera(Vector3 bombPosition, float startDistanceOffset)
     {
@@ -131,10 +138,14 @@ public sealed class CameraController : Behaviour
         wideZoomTween?.Kill();
     }
 
-    private void ActivateCamera(Action step, float wideZoom = 0)
+    private void ActivateCamera(Action step, float wideZoom = 0, float? fieldOfView = null)
     {
         ClippingPlaneController.Reset();
-        FoVController.ResetFoV();
+        FoVController.DefaultFoV = fieldOfView ?? FoVController.OwnFoV;
+        if (fieldOfView is null)
+            FoVController.ResetFoV();
+        else
+            FoVController.ResetFoV(WideZoomSeconds);
         ZoomWhenWide(wideZoom);
         ActivateCameraUpdate(step);
     }

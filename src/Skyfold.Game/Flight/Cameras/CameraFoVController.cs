@@ -5,7 +5,6 @@ public sealed class CameraFoVController
 {
     private readonly Camera camera;
     private readonly Camera overlayCamera;
-    private readonly float defaultCameraFoV;
     private float overridedCameraFoV;
     private Tween? fovTween;
 
@@ -13,9 +12,15 @@ public sealed class CameraFoVController
     {
         this.camera = camera;
         this.overlayCamera = overlayCamera;
-        defaultCameraFoV = camera.FieldOfView;
+        OwnFoV = DefaultFoV = camera.FieldOfView;
         ResetFoV();
     }
+
+    /// <summary>The camera's own field of view, which it was made with.</summary>
+    public float OwnFoV { get; }
+
+    /// <summary>What a reset returns to: the camera's own field of view, or the one of the view that the rig is in.</summary>
+    public float DefaultFoV { get; set; }
 
     public void ChangeFoV(float value, float duration)
     {
@@ -23,11 +28,11 @@ public sealed class CameraFoVController
         fovTween = Tweens.To(() => camera.FieldOfView, Apply, value, duration);
     }
 
-    public void ResetFoV() => OverrideFoV(defaultCameraFoV);
+    public void ResetFoV() => OverrideFoV(DefaultFoV);
 
     public void ResetFoV(float duration)
     {
-        overridedCameraFoV = defaultCameraFoV;
+        overridedCameraFoV = DefaultFoV;
         RevertFoV(duration);
     }
 
