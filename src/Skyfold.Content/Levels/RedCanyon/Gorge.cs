@@ -82,7 +82,7 @@ internal static class Gorge
         var at = At(z);
         var fromRiver = MathF.Abs(x - at.X - at.River - 5 * MathF.Sin(z / 19)) - 16 * Ramp(55, 20, z) + 2 * Smooth(x, z, 16, 5);
         // A bank of sand below the ledge catches the bare body's first throw before it can sail on into the gorge.
-        var bank = 4.5f * Ramp(70, 95, z) * Ramp(135, 110, z);
+        var bank = 7f * Ramp(65, 90, z) * Ramp(140, 118, z);
         var height = float.Lerp(BedLevel, Floor + 0.3f + bank + 1.1f * Hills(x, z, 42), Ramp(-1, 14, fromRiver));
         var upland = Ledge.Top - 0.8f - 16 * Ramp(-45, -130, z) + 60 * Ramp(-290, -390, z);
         return float.Lerp(height, upland, Ramp(-9, -22, z + 4 * Smooth(x, z, 18, seed: 9) - MathF.Min(MathF.Abs(x) * 0.25f, 22)));
