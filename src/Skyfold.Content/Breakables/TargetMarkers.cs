@@ -33,14 +33,14 @@ public static class TargetMarkers
             .With(new TargetPointerController { CanvasGroup = fader }));
 
     /// <summary>
-    /// Red, for harm done, and smaller on screen than the flight's coin count, so that it never reads as money lost. It
-    /// stands off to the side of the hit rather than over it.
+    /// A bright warm orange in the kit's dark outline, for harm done, that reads on smoke and fire; smaller on screen than the
+    /// flight's coin count, so that it never reads as money lost. It stands off to the side of the hit rather than over it.
     /// </summary>
     public static DamagedText DamageNumber => field ??= Template.Of<DamagedText>(() =>
         Billboard("Damage", 400, 160, worldWidth: 9, Box(400, 160, Text("", DamageLetters, 400).Out(out Label number)).Shift(110, 0),
             sign => new ReadableSign
             {
-                Size = new Vector2(400, 160), LetterSize = DamageLetters, Group = sign, SmallestLetters = 52, LargestLetters = 68,
+                Size = new Vector2(400, 160), LetterSize = DamageLetters, Group = sign, SmallestLetters = 60, LargestLetters = 84,
             }).With(new DamagedText
         {
             Text = number, TransformText = number.Transform, DefaultHitTextColor = Tone.Orange.Color,

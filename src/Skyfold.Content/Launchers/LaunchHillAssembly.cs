@@ -54,7 +54,8 @@ public static class LaunchHillAssembly
         canvas.Object.Add(new ReadableSign
         {
             Size = new Vector2(label.UiRect.Size.X, letters * 1.3f), LetterSize = letters,
-            Group = canvas.Object.Add<CanvasGroup>(), SmallestLetters = 32, LargestLetters = 64,
+            Group = canvas.Object.Add<CanvasGroup>(), SmallestLetters = 32, LargestLetters = 64, KeepsClear = true,
+            Lettering = label,
         });
         var anchor = Icon(Anchor.Shape.ToObject("Anchor", Materials.Glossy).At(0, 1.75f, 0));
         var rocket = Icon(Rockets.OrdinaryShape.ToObject("Rocket", Materials.Glossy).Turned(-70, 90, 0).Scaled(1.9f));

@@ -42,7 +42,7 @@ public static class Counters
 
     public static SceneObject Tickets(out UTicketCounter counter) =>
         Counter(Icons.Ticket, 220, out var amount).Named("Tickets")
-            .WithChildren(Text("", 40, 170).Tinted(Theme.GoldText).Pin(Alignment.Bottom, 24, -30).Out(out Label timeLeft))
+            .WithChildren(Text("", 36, 170).Tinted(Theme.GoldText).Pin(Alignment.Bottom, 24, -20).Out(out Label timeLeft))
             .Fading(out var panel)
             .With(counter = new UTicketCounter { CurrencyText = amount, CanvasGroup = panel, RemainingTimeText = timeLeft });
 

@@ -21,7 +21,9 @@ internal static class FlightPanels
                 KeepsSignsClear = true,
             }));
 
-    public static SceneObject Earnings(out Label amount) => Text("", 104, 680).Pin(Alignment.Top, 0, -332).Out(out amount);
+    /// <summary>Low enough that the goal bar, as it drops and swells at a crash, stays clear of it.</summary>
+    public static SceneObject Earnings(out Label amount) =>
+        Text("", 104, 680).Pin(Alignment.Top, 0, -395).Out(out amount).With(new TopRowLabel { Label = amount });
 
     public static SceneObject CollectedCoins() =>
         Box(0, 0).Named("Collected coins").Shift(270, 170).With(new UCollectedCoin { AnimationTemplate = CoinWorth });

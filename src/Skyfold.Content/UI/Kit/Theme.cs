@@ -46,7 +46,7 @@ public static class Theme
     public static Color GreenText { get; } = Color.Hex("#b4ff5a");
 
     /// <summary>Harm done to a target.</summary>
-    public static Color DamageText { get; } = Color.Hex("#ff5a45");
+    public static Color DamageText { get; } = Color.Hex("#ffb347");
     public static Color Backdrop { get; } = Color.Hex("#10143cc4");
 
     /// <summary>Bold with a dark outline and lip: reads on anything.</summary>

@@ -16,8 +16,8 @@ internal static class TaskWindows
     public static ULevelTasks Build(out SceneObject card)
     {
         var icon = Box(92, 92, Picture(Icons.Coin, 92).Out(out Image iconImage));
-        var bar = Bar(Tone.Green, CardWidth - 76, 52, out var progress)
-            .WithChildren(Text("", 40, CardWidth - 130).Shift(-10, 1).Out(out Label amounts));
+        var bar = Bar(Tone.Green, CardWidth - 120, 52, out var progress)
+            .WithChildren(Text("", 40, CardWidth - 150).Shift(0, 1).Out(out Label amounts));
         card = Box(CardWidth, CardHeight + 22,
             Card(Tone.Cream, CardWidth, CardHeight,
                 Paragraph("", CardWidth - 30, 100, 40).Pin(Alignment.Top, 0, -32).Out(out Label title),

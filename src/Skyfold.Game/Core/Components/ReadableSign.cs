@@ -21,7 +21,10 @@ public sealed class ReadableSign : Behaviour
     public float SmallestLetters { get; init; } = 36;
     public float LargestLetters { get; init; } = 80;
 
-    /// <summary>How far down from the top the HUD's flight row reaches: the boss's bar, the goal bar and the earnings.</summary>
+    /// <summary>
+    /// How far down from the top the HUD's flight row reaches: the boss's bar and the goal bar as it drops at a crash. For a
+    /// sign that keeps clear, the labels under them reach further while they show, as they claim it.
+    /// </summary>
     public float TopRowDepth { get; init; } = 390;
 
     /// <summary>Half the width of that row, about the middle of the screen.</summary>
@@ -95,10 +98,12 @@ public sealed class ReadableSign : Behaviour
 
         if (MathF.Abs(anchor.X - Screen.Width / 2f) - half.X < TopRowHalfWidth * hudScale)
         {
+            // Names keep below the labels too; a gate's sign, which must be read on the way in, only clears the bars.
+            var rowDepth = KeepsClear ? MathF.Max(TopRowDepth, ScreenClearance.TopRow) : TopRowDepth;
             var topFromTop = (Screen.Height - anchor.Y - half.Y) / hudScale;
-            var drop = Maths.Clamp(TopRowDepth + FadeBand - topFromTop, 0, MaxDrop * pixelsPerOwnUnit * fit / hudScale);
+            var drop = Maths.Clamp(rowDepth + FadeBand - topFromTop, 0, MaxDrop * pixelsPerOwnUnit * fit / hudScale);
             Transform.Position -= camera.Transform.Up * (drop * hudScale / pixelsPerUnit);
-            alpha *= Maths.InverseLerp(TopRowDepth, TopRowDepth + FadeBand, topFromTop + drop);
+            alpha *= Maths.InverseLerp(rowDepth, rowDepth + FadeBand, topFromTop + drop);
             anchor.Y -= drop * hudScale;
         }
 

@@ -16,9 +16,28 @@ public static class ScreenClearance
     private static readonly Claim[] claims = new Claim[Room];
     private static int count;
     private static long frame = -1;
+    private static float topRow;
+
+    /// <summary>How far down from the top, in the HUD's canvas units, its labels across the top reach in this frame.</summary>
+    public static float TopRow
+    {
+        get
+        {
+            Renew();
+            return topRow;
+        }
+    }
 
     /// <summary>Keeps signs clear of a box of the HUD for this frame; the HUD lies before everything in the world.</summary>
     public static void Hold(Rect box) => Add(new Claim(box, 0, null));
+
+    /// <summary>Keeps signs below a HUD label across the top of the screen for this frame.</summary>
+    /// <param name="depth">How far its letters reach down from the top, in the HUD's canvas units.</param>
+    public static void HoldTopRow(float depth)
+    {
+        Renew();
+        topRow = MathF.Max(topRow, depth);
+    }
 
     /// <summary>
     /// Fades a sign by how much of its box lies under what was claimed before it in this frame, fades the farther signs
@@ -60,6 +79,7 @@ public static class ScreenClearance
         frame = Time.FrameCount;
         Array.Clear(claims, 0, count);
         count = 0;
+        topRow = 0;
     }
 
     private static float Uncovered(float share) => 1 - Maths.Clamp01(share / GoneWhenCovered);
