@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Skyfold.Content;
 using Skyfold.Desktop;
 
 namespace Skyfold.App;
@@ -35,6 +36,7 @@ internal static class DesktopGame
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        SdkAssets.BeginReading();
         WarmUp.Start();
         using var window = GameWindow.Open();
         using var audio = new AudioOutput();

@@ -31,7 +31,7 @@ public abstract class LevelDesign
         return new LevelData
         {
             Name = Name,
-            LevelTemplateReference = new AssetReference(Name, BuildWorld),
+            LevelTemplateReference = new AssetReference(Name, BuildWorld, LayOutLand),
             AirplaneData = Airplane,
             SceneVisualPresetData = Look,
             BonusAirplaneData = BonusAirplane,
@@ -51,6 +51,14 @@ public abstract class LevelDesign
         level.Add(Slingshots.Build(SlingshotFinish));
         Build(level);
         return level.Build();
+    }
+
+    /// <summary>
+    /// Works out the level's unchanging world, which <see cref="Build"/> then finds ready. It runs on a spare core while the game
+    /// starts, so it must create no scene object and touch nothing that the frames use.
+    /// </summary>
+    protected virtual void LayOutLand()
+    {
     }
 
     /// <summary>Lays out everything but the slingshot, which stands at the origin.</summary>

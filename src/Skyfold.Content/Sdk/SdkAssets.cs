@@ -6,24 +6,21 @@ namespace Skyfold.Content;
 /// <summary>The SDK's settings, defaults and resources for this game, under the names by which the SDK loads them.</summary>
 public static class SdkAssets
 {
+    private static Task<Dictionary<string, object>>? reading;
+
+    /// <summary>
+    /// Starts reading the tables on a spare core while the window opens; parsing them is a good part of the start's cost.
+    /// </summary>
+    public static void BeginReading() => reading ??= Task.Run(ReadTables);
+
     /// <summary>Call it before the SDK's start-up hooks.</summary>
     public static void Register()
     {
-        Register<Settings>(OrvantaConstants.SettingsAssetName);
-        Register<DeepLinkSettings>();
-        Register<AnalyticsSettings>();
-        Register<VelqaSettings>();
-        Register<GAAnalyticsSettings>();
-        Register<FirebaseAnalyticsOverridesSettings>();
-        Register<FirebaseRevenueFilterSettings>();
-        Register<FirebaseRemoteConfigSettings>();
-        Register<GameAnalyticsRemoteConfigSettings>();
-        Register<AppsFlyerSettings>();
-        Register<FacebookSDKSettings>();
-        Register<AnrCheckerSettings>();
-
-        var remoteDefaults = ReadRemoteDefaults();
-        Assets.Register(nameof(RemoteConfigDefaults), () => remoteDefaults);
+        // A malformed table throws here, and stops the start, as it would if it were read on the spot.
+        var tables = (reading ?? Task.FromResult(ReadTables())).GetAwaiter().GetResult();
+        reading = null;
+        foreach (var (name, table) in tables)
+            Assets.Register(name, () => table);
         Assets.Register(
             RemoteDataTypes.ResourceName, () => DataTable.ReadText(typeof(SdkAssets).Assembly, "Sdk/RemoteDataTypes.txt"));
         Assets.Register(GAAnalyticsService.ClientTemplateName, () => Template.Of<Transform>(GameAnalyticsClientObject));
@@ -31,11 +28,26 @@ public static class SdkAssets
     }
 
     /// <summary>Read at once, so that a malformed table stops the start instead of failing inside the SDK's boot.</summary>
-    private static void Register<T>(string? name = null) where T : class
+    private static Dictionary<string, object> ReadTables() => new([
+        Table<Settings>(OrvantaConstants.SettingsAssetName),
+        Table<DeepLinkSettings>(),
+        Table<AnalyticsSettings>(),
+        Table<VelqaSettings>(),
+        Table<GAAnalyticsSettings>(),
+        Table<FirebaseAnalyticsOverridesSettings>(),
+        Table<FirebaseRevenueFilterSettings>(),
+        Table<FirebaseRemoteConfigSettings>(),
+        Table<GameAnalyticsRemoteConfigSettings>(),
+        Table<AppsFlyerSettings>(),
+        Table<FacebookSDKSettings>(),
+        Table<AnrCheckerSettings>(),
+        new(nameof(RemoteConfigDefaults), ReadRemoteDefaults()),
+    ]);
+
+    private static KeyValuePair<string, object> Table<T>(string? name = null) where T : class
     {
         name ??= typeof(T).Name;
-        var settings = Read<T>(name);
-        Assets.Register(name, () => settings);
+        return new(name, Read<T>(name));
     }
 
     /// <summary>Remote values are texts; the table may spell one as plain JSON, as a block list is.</summary>

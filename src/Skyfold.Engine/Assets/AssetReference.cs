@@ -1,9 +1,14 @@
 namespace Skyfold.Engine;
 
-/// <summary>A large template, such as a level, that is built only while it is needed.</summary>
-public sealed class AssetReference(string address, Func<SceneObject> recipe)
+/// <summary>
+/// A large template, such as a level, that is built only while it is needed. Its groundwork, if any, is the
+/// part of the building that touches no scene object, and may be done ahead on another thread.
+/// </summary>
+public sealed class AssetReference(string address, Func<SceneObject> recipe, Action? groundwork = null)
 {
     private static readonly Dictionary<AssetReference, AssetLoad> Loads = [];
+
+    private Task? groundworkDone;
 
     public string Address => address;
 
@@ -11,7 +16,14 @@ public sealed class AssetReference(string address, Func<SceneObject> recipe)
     public AssetLoad? CurrentLoad => Loads.GetValueOrDefault(this);
 
     /// <summary>Begins to build the template; the load is done in a later frame.</summary>
-    public AssetLoad Load() => CurrentLoad ?? (Loads[this] = new AssetLoad(new Template(recipe)));
+    public AssetLoad Load() => CurrentLoad ?? (Loads[this] = new AssetLoad(new Template(recipe), groundworkDone));
+
+    /// <summary>Starts the groundwork on a spare core, so that a later <see cref="Load"/> has less to do; once is enough.</summary>
+    public void BeginGroundwork()
+    {
+        if (groundwork is not null)
+            groundworkDone ??= Task.Run(groundwork);
+    }
 
     public void Release() => Loads.Remove(this);
 }
@@ -20,11 +32,13 @@ public sealed class AssetReference(string address, Func<SceneObject> recipe)
 public sealed class AssetLoad
 {
     private readonly Template template;
+    private readonly Task? groundwork;
     private SceneObject? built;
 
-    internal AssetLoad(Template template)
+    internal AssetLoad(Template template, Task? groundwork)
     {
         this.template = template;
+        this.groundwork = groundwork;
         MainThread.Post(Build);
     }
 
@@ -52,6 +66,8 @@ public sealed class AssetLoad
     {
         try
         {
+            // Waiting here, in the frame in which the build was always due, keeps the frames the same as without it.
+            groundwork?.GetAwaiter().GetResult();
             built = template.Build();
             AssetName = built.Name;
         }

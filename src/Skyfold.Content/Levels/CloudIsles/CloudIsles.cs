@@ -27,6 +27,8 @@ public sealed class CloudIsles : LevelDesign
 
     public override float CourseAt(float z) => Skyway.CourseAt(z);
 
+    protected override void LayOutLand() => _ = Land;
+
     protected override void Build(LevelBuilder level)
     {
         level.Add(Land.ToObject());

@@ -37,6 +37,8 @@ public sealed class FrostKeep : LevelDesign
         Frame = Berry, Deck = Palette.Wood, Rail = Slate, Bindings = Snow, Chevrons = Ice, Pennants = Palette.Blue,
     };
 
+    protected override void LayOutLand() => _ = Land;
+
     protected override void Build(LevelBuilder level)
     {
         level.Ground = (x, z) => Land.Terrain.On(x, z).Y;

@@ -30,6 +30,8 @@ public sealed class MeadowRun : LevelDesign
         SunAngles = new Vector3(46, 27, 0),
     };
 
+    protected override void LayOutLand() => _ = Land;
+
     protected override void Build(LevelBuilder level)
     {
         level.Ground = (x, z) => Land.Terrain.On(x, z).Y;

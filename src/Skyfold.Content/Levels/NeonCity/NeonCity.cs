@@ -38,6 +38,8 @@ public sealed class NeonCity : LevelDesign
 
     public override float CourseAt(float z) => MiddleAt(z);
 
+    protected override void LayOutLand() => _ = Land;
+
     protected override void Build(LevelBuilder level)
     {
         level.Ground = (_, _) => Floor;

@@ -43,6 +43,8 @@ public sealed class OldHarbour : LevelDesign
         Frame = Palette.Navy, Deck = Palette.Teal, Rail = Palette.Navy, Bindings = Palette.White,
     };
 
+    protected override void LayOutLand() => _ = Land;
+
     protected override void Build(LevelBuilder level)
     {
         level.Ground = (_, _) => Deck;

@@ -32,6 +32,8 @@ public sealed class RedCanyon : LevelDesign
 
     public override float CourseAt(float z) => Middle(z);
 
+    protected override void LayOutLand() => _ = Land;
+
     protected override void Build(LevelBuilder level)
     {
         level.Ground = (x, z) => Land.Terrain.On(x, z).Y;

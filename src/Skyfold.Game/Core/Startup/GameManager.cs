@@ -112,6 +112,8 @@ public sealed class GameManager : Behaviour
         SceneVisualPropertiesHandler.Initialize();
         playerAccount.Initialize();
         LevelLoader.InitializeBaseComponent(this);
+        if (UseGameLoop)
+            LevelLoader.BeginFirstLevelGroundwork();
     }
 
     private IEnumerator<Wait> StartSdk()

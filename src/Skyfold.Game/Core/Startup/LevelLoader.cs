@@ -36,6 +36,10 @@ public sealed class LevelLoader : BaseComponent<GameManager>
     public void UpdateProgressBar(float progress) =>
         StartGameLoader.ProgressBar.Value = Maths.Lerp(BarAtStart, BarWhenSdkIsReady, progress);
 
+    /// <summary>Now that the player's progress is known, the world of their level is worked out on a spare core.</summary>
+    public void BeginFirstLevelGroundwork() =>
+        levelsContainer.GetLevelDataByIndex(CurrentLevel).LevelTemplateReference.BeginGroundwork();
+
     /// <summary>Begins to build the level that the player left off at, so that it is ready when the services are.</summary>
     public void PrepareFirstLevel()
     {
