@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Skyfold.Playtest;
@@ -7,6 +8,7 @@ internal sealed class OutsideWindow(GameProcess game, nuint id)
 {
     private const string X11 = "libX11.so.6";
     private const int PackedPixels = 2;
+    private static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(4);
 
     public Vector2 Size
     {
@@ -69,8 +71,16 @@ internal sealed class OutsideWindow(GameProcess game, nuint id)
                 Drag(cue.Look.Center, to);
             else
                 Click(cue.Look.Center);
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            return Shows();
+
+            // A busy machine may take a while to answer, and the next window may open where this one was: the press
+            // counts as answered once the picture changes at all, and is repeated only when it never did.
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < AnswerPatience; Thread.Sleep(50))
+            {
+                if (!Shows())
+                    return false;
+            }
+
+            return true;
         }
     }
 
