@@ -52,6 +52,9 @@ public interface IObjectInstantiator
 
     T Instantiate<T>(T template, Transform? parent) where T : SceneItem;
 
+    /// <summary>Wakes a dormant copy made earlier from a template under a parent, and injects its whole tree.</summary>
+    T Adopt<T>(T dormantCopy, Transform? parent) where T : SceneItem;
+
     T Instantiate<T>(T template) where T : SceneItem;
 
     T Instantiate<T>(T template, Vector3 position) where T : SceneItem;

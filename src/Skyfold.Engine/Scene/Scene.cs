@@ -28,11 +28,17 @@ public static class Scene
     public static SceneObject Create(string name, Transform? parent = null) => Place(new SceneObject(name), parent);
 
     /// <summary>Builds a fresh copy of a template's object, or of the object of one of its components, at its local pose.</summary>
-    public static T Instantiate<T>(T template, Transform? parent = null) where T : SceneItem
+    public static T Instantiate<T>(T template, Transform? parent = null) where T : SceneItem =>
+        Adopt(Template.Copy(template), parent);
+
+    /// <summary>Wakes a dormant copy made earlier by <see cref="Template.Copy{T}(T)"/>, at its local pose.</summary>
+    public static T Adopt<T>(T dormantCopy, Transform? parent = null) where T : SceneItem
     {
-        var copy = Template.Copy(template);
-        Place(copy.Owner, parent);
-        return copy;
+        var root = dormantCopy.Owner;
+        if (root.IsInScene || root.IsDestroyed || root.Transform.Parent is not null)
+            throw new InvalidOperationException($"{root} is not a dormant copy of its own, so it cannot be adopted.");
+        Place(root, parent);
+        return dormantCopy;
     }
 
     /// <summary>Builds a fresh copy at a world pose.</summary>

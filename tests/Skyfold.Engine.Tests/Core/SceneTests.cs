@@ -79,6 +79,14 @@ public class SceneTests
 
         var loosePart = Scene.Instantiate(copy.Part);
         Assert.Equal(("part", null, 3), (loosePart.Name, loosePart.Transform.Parent, Scene.ObjectCount));
+
+        // A copy made ahead wakes only when it is adopted, and only once.
+        var early = Template.Copy(template);
+        Assert.Equal(3, Scene.ObjectCount);
+        Assert.Same(early, Scene.Adopt(early, copy.Transform));
+        Assert.Equal((copy.Transform, 5), (early.Transform.Parent, Scene.ObjectCount));
+        Assert.Throws<InvalidOperationException>(() => Scene.Adopt(early));
+        Assert.Throws<InvalidOperationException>(() => Scene.Adopt(copy.Part));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using CorvelInject;
 using Skyfold.Content;
 using Skyfold.Level;
+using Skyfold.Level.UIElements;
 using Skyfold.Playtest;
 
 namespace Skyfold.Play.Tests;
@@ -36,6 +37,29 @@ public class AirplaneTests
             Assert.InRange(Time.RealTime - launchedAt, 0.5, 25);
             game.AwaitResult().PressNext();
         }
+    }
+
+    [Fact]
+    public void EveryAirplaneGetsAFreshHudOfItsOwnThatGoesWithIt()
+    {
+        using var game = HeadlessGame.StartAt(level: 1);
+        List<PlayerUIController> huds = [game.Airplane.PlayerUIController!];
+        for (var flight = 0; flight < 2; flight++)
+        {
+            game.CloseWindows();
+            game.Launch().Steer(Pilots.Glide()).AwaitResult().PressNext();
+            game.RunFrames(2);
+            huds.Add(game.Airplane.PlayerUIController!);
+        }
+
+        var hud = huds[^1];
+        Assert.Equal(3, huds.Distinct().Count());
+        Assert.All(huds[..^1], old => Assert.False(old.IsAlive()));
+        Assert.Same(hud, Assert.Single(Scene.FindAll<PlayerUIController>(includeInactive: true)));
+        Assert.Same(game.Airplane.Transform, hud.Transform.Parent);
+        Assert.Same(game.Airplane, hud.AirplaneController);
+        Assert.True(hud.UpgradesTab.CanvasGroup.IsActivated);
+        Assert.Equal(LevelGameplayState.UpgradesMenu, game.State);
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public sealed class ObjectInstantiator(IObjectInjector injector, Transform? tran
     public T Instantiate<T>(T template, Transform? parent) where T : SceneItem =>
         InjectedTree(Scene.Instantiate(template, parent));
 
+    public T Adopt<T>(T dormantCopy, Transform? parent) where T : SceneItem =>
+        InjectedTree(Scene.Adopt(dormantCopy, parent));
+
     public T Instantiate<T>(T template) where T : SceneItem => Instantiate(template, transform);
 
     public T Instantiate<T>(T template, Vector3 position) where T : SceneItem =>

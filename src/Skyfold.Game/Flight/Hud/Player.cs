@@ -13,24 +13,44 @@ public sealed class Player : IDisposable
 
     private Airplane? currentAirplane;
 
+    // Building a HUD takes milliseconds, so the next airplane's is built a frame after this one's rather than in its own frame.
+    private PlayerUIController? spareHud;
+    private bool isDisposed;
+
     [Inject]
     private void Construct() => joystickDirection.OnValueChangedEvent += OnJoystickValueChanged;
 
     public void SetAirplane(Airplane airplane)
     {
         currentAirplane = airplane;
-        var playerUIController = objectInstantiator.Instantiate(gameResources.PlayerUIControllerTemplate, airplane.Transform);
+        var playerUIController = objectInstantiator.Adopt(TakeSpareHud(), airplane.Transform);
         playerUIController.Initialize(airplane);
         airplane.Initialize(playerUIController, isPlayer: true);
         airplane.OnDestroyedEvent += OnAirplaneDestroyed;
         levelReferences.SetAirplaneController(airplane);
         upgradesManager.TryUpdateUpgradeToLevelTask();
+        MainThread.Post(BuildSpareHud);
     }
 
     public void Dispose()
     {
         joystickDirection.OnValueChangedEvent -= OnJoystickValueChanged;
         ReleaseAirplane();
+        isDisposed = true;
+        spareHud = null;
+    }
+
+    private PlayerUIController TakeSpareHud()
+    {
+        var hud = spareHud ?? Template.Copy(gameResources.PlayerUIControllerTemplate);
+        spareHud = null;
+        return hud;
+    }
+
+    private void BuildSpareHud()
+    {
+        if (!isDisposed)
+            spareHud ??= Template.Copy(gameResources.PlayerUIControllerTemplate);
     }
 
     private void OnJoystickValueChanged(Vector3 newValue) => currentAirplane?.SetCurrentInput(newValue);
