@@ -65,6 +65,9 @@ public sealed class Firsts
         airplaneWas = (flown.GetActivatedPhysicsPartsAmount(), playing.Level.AirplaneData);
         blueprints = [.. Scene.FindAll<AirplaneBlueprint>()];
         hillZWas = float.NegativeInfinity;
+
+        // What went with an earlier level is let go, or its whole wreck would outlive it here.
+        watchedExplosives.RemoveWhere(one => !one.IsAlive());
         foreach (var explosive in playing.Resolve<DestructionObjectsManager>().DestructionObjects.Where(one => one.EnabledExplosion))
         {
             if (watchedExplosives.Add(explosive))

@@ -1,0 +1,41 @@
+using CorvelInject;
+using Skyfold.Content;
+
+namespace Skyfold.Playtest;
+
+/// <summary>
+/// The long game in short: one flight on each level, lap after lap. Whatever a level or a flight leaves behind shows as a
+/// count that is larger at the start of the second lap than at the start of the first.
+/// </summary>
+internal sealed class LevelLapBench : IBench
+{
+    private const int Laps = 2;
+    private const double MostGrowth = 1.1;
+
+    public IEnumerable<Measurement> Run(int seed)
+    {
+        var levels = LevelList.Designs.Length;
+        using var game = HeadlessGame.Start(seed).AcceptPrivacyPolicy();
+        var autopilot = new Autopilot(game);
+        List<Census> starts = [];
+        for (var level = 0; level <= Laps * levels; level++)
+        {
+            game.Account.CurrentLevel.Value = level;
+            GlobalDependencyScope.ObjectResolver.Resolve<LevelLoader>().ReloadLevel();
+            game.RunUntil(() => game.IsPlayable);
+            OffScreen.Draw();
+            if (level % levels == 0 && level > 0)
+                starts.Add(Census.Take());
+            if (level < Laps * levels)
+            {
+                autopilot.PlayFlight();
+                OffScreen.Draw();
+            }
+        }
+
+        var (first, last) = (starts[0], starts[^1]);
+        return first.Figures().Zip(last.Figures(), (then, now) =>
+            new Measurement($"a flight on each level, {Laps} laps against 1: {now.What}, {then.Value:#,0.#} after the first lap",
+                now.Value / then.Value, "times", MostGrowth));
+    }
+}
