@@ -7,6 +7,9 @@ internal sealed record Census(double HeapMegabytes, int SceneObjects, int Bodies
 {
     private const BindingFlags Fields = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    /// <summary>A count may grow this much from one lap to the next before it is called a leak.</summary>
+    private const double MostGrowth = 1.1;
+
     private static readonly string[] OurAssemblies = ["Skyfold", "Orvanta", "Corvel", "MeshFracture"];
 
     private static readonly Dictionary<Type, FieldInfo[]> FieldsOf = [];
@@ -27,7 +30,12 @@ internal sealed record Census(double HeapMegabytes, int SceneObjects, int Bodies
             Skyfold.Engine.Tweens.Count, CountHandlers(), OffScreen.Window.Gpu.MeshBuffers);
     }
 
-    public IEnumerable<(string What, double Value)> Figures() =>
+    /// <summary>How far each count has grown since the first lap's census, each against the same limit.</summary>
+    public IEnumerable<Measurement> GrowthSince(Census firstLap, string when) =>
+        firstLap.Figures().Zip(Figures(), (then, now) => new Measurement(
+            $"{when}: {now.What}, {then.Value:#,0.#} after the first lap", now.Value / then.Value, "times", MostGrowth));
+
+    private IEnumerable<(string What, double Value)> Figures() =>
     [
         ("heap", HeapMegabytes), ("scene objects", SceneObjects), ("bodies", Bodies), ("tweens", Tweens),
         ("event handlers", Handlers), ("GPU buffers", GpuBuffers),

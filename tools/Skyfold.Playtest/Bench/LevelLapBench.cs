@@ -10,7 +10,6 @@ namespace Skyfold.Playtest;
 internal sealed class LevelLapBench : IBench
 {
     private const int Laps = 2;
-    private const double MostGrowth = 1.1;
 
     public IEnumerable<Measurement> Run(int seed)
     {
@@ -33,9 +32,6 @@ internal sealed class LevelLapBench : IBench
             }
         }
 
-        var (first, last) = (starts[0], starts[^1]);
-        return first.Figures().Zip(last.Figures(), (then, now) =>
-            new Measurement($"a flight on each level, {Laps} laps against 1: {now.What}, {then.Value:#,0.#} after the first lap",
-                now.Value / then.Value, "times", MostGrowth));
+        return starts[^1].GrowthSince(starts[0], $"a flight on each level, {Laps} laps against 1");
     }
 }

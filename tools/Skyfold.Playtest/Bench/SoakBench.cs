@@ -10,7 +10,6 @@ internal sealed class SoakBench : IBench
 {
     private const int Flights = 300;
     private const int Laps = 2;
-    private const double MostGrowth = 1.1;
 
     public IEnumerable<Measurement> Run(int seed)
     {
@@ -37,8 +36,6 @@ internal sealed class SoakBench : IBench
 
         var last = Census.Take();
         var lap = $"after {flights} flights and {level / levels} laps";
-        return firstLap.Figures().Zip(last.Figures(), (first, now) =>
-            new Measurement($"{lap}: {now.What}, {first.Value:#,0.#} after the first lap", now.Value / first.Value, "times",
-                MostGrowth));
+        return last.GrowthSince(firstLap, lap);
     }
 }
