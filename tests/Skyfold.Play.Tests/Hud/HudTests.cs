@@ -51,6 +51,60 @@ public class HudTests
     }
 
     [Fact]
+    public void TheSettingsWindowClosesByItsCrossAndGivesTheMenuBack()
+    {
+        using var game = HeadlessGame.StartAt(level: 2).CloseWindows();
+        game.Click("Gear").RunSeconds(0.6);
+        Assert.Null(HeadlessGame.FindButton("TapToFly"));
+
+        game.Click("Close").RunSeconds(0.6);
+
+        Assert.Null(HeadlessGame.FindButton("Sound"));
+        Assert.NotNull(HeadlessGame.FindButton("TapToFly"));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(1600, 900)]
+    public void TheMenusSideButtonsAndCornersStandAtTheWindowsEdges(int width, int height)
+    {
+        using var game = HeadlessGame.StartAt(level: 5, upgrades: 12).CloseWindows();
+        Screen.Resize(width, height);
+        try
+        {
+            game.RunSeconds(0.2);
+            var sides = UiProbe.Visible<Button>().Where(button => IsUnder(button, "Sides"))
+                .Select(button => button.UiRect.ScreenRect).ToList();
+            var gear = HeadlessGame.FindButton("Gear")!.UiRect.ScreenRect;
+            var gems = UiProbe.Visible<UBaseCurrencyCounter>().Max(counter => counter.UiRect.ScreenRect.Max.X);
+            var edge = 0.06f * width;
+
+            Assert.True(sides.Count(side => side.Center.X < width / 2f) >= 2, "Too few buttons show at the left.");
+            Assert.True(sides.Count(side => side.Center.X > width / 2f) >= 2, "Too few buttons show at the right.");
+            Assert.All(sides, side => Assert.True(side.Center.X < width / 2f ? side.Min.X < edge : side.Max.X > width - edge,
+                $"A side button stands at x = {side.Min.X:0} to {side.Max.X:0} of {width}."));
+            Assert.InRange(gear.Min.X, 0, edge);
+            Assert.InRange(gems, width - edge, width);
+        }
+        finally
+        {
+            Screen.Resize(540, 960);
+        }
+
+        static bool IsUnder(Component component, string name)
+        {
+            for (var above = component.Transform; above is not null; above = above.Parent)
+            {
+                if (above.Object.Name == name)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    [Fact]
     public void ALevelWonByTargetsKeepsItsTargetCountInViewThroughTheFlight()
     {
         using var game = HeadlessGame.StartAt(level: 2, upgrades: 10).CloseWindows();

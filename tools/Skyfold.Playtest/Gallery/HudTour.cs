@@ -68,14 +68,16 @@ public static class HudTour
         game.Account.LaunchHillBoosterAmount.Value = 1;
         game.PressNext().RunSeconds(1);
         stop("12-rain-ran-out");
+        game.CloseWindows().RunSeconds(0.6);
+        stop("13-hill-menu");
 
         game.Launch().RunSeconds(0.8);
-        stop("13-hill-hint");
+        stop("14-hill-hint");
         game.RunUntil(() => game.State == LevelGameplayState.Flying);
         var progress = game.Resolve<LevelProgressManager>();
         progress.TryCompleteLevel(progress.LevelCompleteCondition);
         game.Level.WinLevel(currentDistance: 0);
         game.RunSeconds(1.5);
-        stop("14-win");
+        stop("15-win");
     }
 }

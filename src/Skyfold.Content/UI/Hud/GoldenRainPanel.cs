@@ -14,7 +14,7 @@ internal static class GoldenRainPanel
             Text("", 34, 170).Pin(Alignment.Bottom, 0, -14).Out(out Label timeLeft)).Named("Golden rain")
             .Pin(Alignment.TopRight, -30, -148);
         var booster = new UGoldenRainBooster { RootObject = widget, TimeLeftText = timeLeft };
-        return Layer("Boosters", widget, ExpiredWindow(out var expired))
+        return Layer("Boosters", Edges("Corner", widget), ExpiredWindow(out var expired))
             .With(booster, expired, new UBoosters { GoldenRainBooster = booster, ExpiredBoosterWindow = expired });
     }
 

@@ -91,7 +91,7 @@ public static class LevelUi
             Backdrop(Theme.Backdrop.WithAlpha(0.6f)),
             UiEffects.Confetti(),
             prize,
-            Counters.Gems(out var gems, opensShop: false).Pin(Alignment.TopRight, -40, -30)).Inactive();
+            Edges("Corner", Counters.Gems(out var gems, opensShop: false).Pin(Alignment.TopRight, -40, -30))).Inactive();
 
         var win = new ULevelWin
         {

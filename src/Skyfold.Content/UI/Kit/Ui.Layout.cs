@@ -21,6 +21,12 @@ public static partial class Ui
     public static SceneObject Layer(string name, params IEnumerable<SceneObject> children) =>
         Box(0, 0, children).Named(name).Stretch();
 
+    /// <summary>
+    /// A layer for what belongs at the screen's edges: in a window wider than the column it reaches the window's sides.
+    /// </summary>
+    public static SceneObject Edges(string name, params IEnumerable<SceneObject> children) =>
+        Layer(name, children).With(new WindowSides());
+
     /// <summary>An invisible rectangle; empty, it makes a gap in a row or column.</summary>
     public static SceneObject Box(float width, float height, params IEnumerable<SceneObject> children) =>
         new SceneObject("Box", new UiRect { SizeDelta = new Vector2(width, height) }).WithChildren(children);

@@ -33,9 +33,10 @@ public sealed record MetaMenu(SceneObject Root, UUpgradesTabWindow[] Queue)
         ];
 
         var root = Layer("Meta menu",
-            Edge(Alignment.TopLeft, EdgeMargin,
-                [chestButton, .. offers.Select(offer => offer.OfferButton), CoinOfferPopup.Build()]),
-            Edge(Alignment.TopRight, -EdgeMargin, [taskCard, tournamentButton, mapButton]),
+            Edges("Sides",
+                Edge(Alignment.TopLeft, EdgeMargin,
+                    [chestButton, .. offers.Select(offer => offer.OfferButton), CoinOfferPopup.Build()]),
+                Edge(Alignment.TopRight, -EdgeMargin, [taskCard, tournamentButton, mapButton])),
             premiumRockets.OfferButton.Pin(Alignment.BottomLeft, EdgeMargin, UpgradesMenu.AboveCards),
             Overlay("Windows", UiOrder.Windows, [.. queue.Select(window => window.Object), OfferWindows.CoinPack().Object]));
         return new MetaMenu(root, queue);
