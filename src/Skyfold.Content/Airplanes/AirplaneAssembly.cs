@@ -22,6 +22,12 @@ public static class AirplaneAssembly
     private static readonly Vector3 HullSize = new(1.5f, 0.6f, 3.8f);
 
     private static readonly Vector3 RopeHook = new(0, 0.15f, -2.3f);
+
+    /// <summary>
+    /// Where the menu's view of an airplane on the hill looks: below it, so that the airplane stands clear above the bar that
+    /// launches it.
+    /// </summary>
+    private static readonly Vector3 HillMenuAim = new(0, -2.2f, 1);
     private static readonly PhysicsMaterial Wreckage = new(Friction: 1.6f, Bounciness: 0.25f);
 
     public static AirplaneData TypeOf(AirplaneModel model) => new()
@@ -52,7 +58,7 @@ public static class AirplaneAssembly
         var camera = FlightTuning.Current.Camera;
         var steering = FlightTuning.Current.Steering * model.Agility;
         var cameraPoint = new SceneObject("CameraPoint").At(camera.Offset).Turned(camera.Pitch, 0, 0);
-        var hillCameraPoint = Viewpoint("HillCameraPoint", camera.HillOffset, lookAt: Vector3.Forward);
+        var hillCameraPoint = Viewpoint("HillCameraPoint", camera.HillOffset, lookAt: HillMenuAim);
 
         return new SceneObject(model.Name) { Tag = LevelTags.Airplane }
             .WithChildren(PartsOf(model), Rockets.Ordinary(), Rockets.Premium(), cameraPoint, hillCameraPoint)

@@ -104,6 +104,35 @@ public class HudTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void OnTheHillTheAirplaneStandsClearAboveTheBarThatLaunchesIt(int width, int height)
+    {
+        using var game = HeadlessGame.StartAt(level: 3, upgrades: 12).CloseWindows();
+        Screen.Resize(width, height);
+        try
+        {
+            game.Account.LaunchHillBoosterAmount.Value = 1;
+            game.Fly().PressNext().CloseWindows().RunSeconds(2);
+            Assert.Equal(LevelLaunchType.LaunchHill, game.Resolve<Level.LevelController>().LevelLaunchType);
+
+            var bar = HeadlessGame.FindButton("TapToFly")!.UiRect.ScreenRect;
+            var lowest = float.MaxValue;
+            foreach (var part in game.Airplane.GetAllInChildren<MeshRenderer>().Where(part => part.Object.IsActive))
+            {
+                foreach (var corner in part.Mesh!.Vertices)
+                    lowest = MathF.Min(lowest, Camera.Main!.WorldToScreen(part.Transform.TransformPoint(corner)).Y);
+            }
+
+            Assert.True(lowest > bar.Max.Y + bar.Height, $"The airplane reaches down to {lowest:0}, the bar up to {bar.Max.Y:0}.");
+        }
+        finally
+        {
+            Screen.Resize(540, 960);
+        }
+    }
+
     [Fact]
     public void ALevelWonByTargetsKeepsItsTargetCountInViewThroughTheFlight()
     {
