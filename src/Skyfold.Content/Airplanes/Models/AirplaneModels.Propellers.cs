@@ -8,19 +8,22 @@ public static partial class AirplaneModels
 {
     public static AirplaneModel[] All => [Glider, Biplane, Bomber, Racer, TwinRacer, Seaplane, Jet, Dragon, Starship];
 
-    /// <summary>A barrel with a rabbit in it, to which canvas wings get nailed.</summary>
+    /// <summary>
+    /// A barrel with a rabbit in it, to which canvas wings get nailed. The barrel is fat and the rabbit large, so that the
+    /// first airplane, which starts as the barrel alone, reads at once on the launcher and in flight.
+    /// </summary>
     public static AirplaneModel Glider => field ??= new("glider", "Woodpecker")
     {
         Reach = 500,
         Finish = Materials.Matte,
-        Pilot = Pilots.Rabbit.Move(0, 0.7f, 0.25f),
+        Pilot = Pilots.Rabbit.Scale(1.4f).Move(0, 1.2f, 0.25f),
         Body = new("BODY",
-            Hull((1.55f, 0.52f, 0), (1.25f, 0.65f, 0), (1.05f, 0.7f, 0), (0.3f, 0.76f, 0), (-0.45f, 0.7f, 0), (-0.65f, 0.65f, 0),
-                (-1f, 0.52f, 0))
+            Hull((1.78f, 0.88f, 0), (1.44f, 1.08f, 0), (1.2f, 1.16f, 0), (0.34f, 1.26f, 0), (-0.5f, 1.12f, 0), (-0.75f, 1f, 0),
+                (-1.15f, 0.72f, 0))
                 .Paint(face => IsEvenStave(face) ? Blue : Color.Lerp(Blue, White, 0.3f))
-                .Band(White, 1.05f, 1.25f).Band(White, -0.65f, -0.45f).Paint(PaleWood, face => MathF.Abs(face.Normal.Z) > 0.95f)
-            + Hull(6, (-0.9f, 0.26f, 0.05f), (-2.35f, 0.15f, 0.15f)).Paint(Wood)
-            + Cockpit(DarkWood).Move(0, 0.7f, 0.25f) + NoseFace().Move(0, 0, 1.55f)),
+                .Band(White, 1.2f, 1.44f).Band(White, -0.75f, -0.5f).Paint(PaleWood, face => MathF.Abs(face.Normal.Z) > 0.95f)
+            + Hull(6, (-1f, 0.36f, 0.05f), (-2.35f, 0.18f, 0.15f)).Paint(Wood)
+            + Cockpit(DarkWood).Scale(1.4f).Move(0, 1.2f, 0.25f) + NoseFace().Scale(1.65f).Move(0, 0, 1.78f)),
         Wing = new("WING",
             Wing(2.9f, 1.9f, 1.5f, White, Blue, Red, rise: 0.42f).Move(0.45f, 0.05f, 0.35f)
             + Shape.Many(3, i => Shape.Box(0.09f, 0.3f - i * 0.015f, 1.85f - i * 0.08f, 0.04f)
@@ -29,13 +32,13 @@ public static partial class AirplaneModels
         Tail = new("TAIL",
             Wing(1.35f, 1f, 0.75f, Yellow, Yellow, Red, rise: 0.08f).Mirror().Move(0, 0.22f, -1.9f)
             + Fin(1.25f, 1.05f, 0.7f, Red, Cream).Move(0, 0.2f, -1.85f)),
-        Gear = new("WHEELS", Wheel(new(1f, -0.95f, 0.7f), 0.44f, Red, DarkWood).Mirror()),
+        Gear = new("WHEELS", Wheel(new(1.05f, -1.42f, 0.7f), 0.5f, Red, DarkWood).Mirror()),
         Engine = new("ENGINE",
-            Cowling(0.62f, 0.65f, Red).Move(0, 0, 2.05f)
-            + Shape.Tube(6, (new(0.45f, 0.3f, 1.7f), 0.1f), (new(0.75f, 0.6f, 1.5f), 0.1f), (new(0.85f, 0.85f, 1.15f), 0.15f))
+            Cowling(0.96f, 0.7f, Red).Move(0, 0, 2.34f)
+            + Shape.Tube(6, (new(0.66f, 0.46f, 1.9f), 0.11f), (new(1.06f, 0.86f, 1.66f), 0.11f), (new(1.2f, 1.2f, 1.24f), 0.16f))
                 .Paint(Steel).Mirror())
         {
-            Propellers = [new(Airframe.Propeller(2, 1.25f, DarkWood, Cream), new(0, 0, 2.15f))],
+            Propellers = [new(Airframe.Propeller(2, 1.4f, DarkWood, Cream), new(0, 0, 2.44f))],
         },
     };
 
