@@ -4,6 +4,9 @@ namespace Skyfold.Play.Tests;
 
 public class HudTests
 {
+    /// <summary>How far text keeps from the window's sides, in canvas units.</summary>
+    private const float SideClearance = 16;
+
     [Theory]
     [InlineData("en-US")]
     [InlineData("pt-BR")]
@@ -86,10 +89,22 @@ public class HudTests
                 $"A side button stands at x = {side.Min.X:0} to {side.Max.X:0} of {width}."));
             Assert.InRange(gear.Min.X, 0, edge);
             Assert.InRange(gems, width - edge, width);
+            Assert.Empty(UiProbe.Visible<Label>().Where(IsNearASide).Select(label => label.Text));
         }
         finally
         {
             Screen.Resize(540, 960);
+        }
+
+        // A phone's rounded corners and a window's frame take a little off each side.
+        static bool IsNearASide(Label label)
+        {
+            var (box, extent) = (label.UiRect.ScreenRect, label.TextExtent.X);
+            var perUnit = box.Width / MathF.Max(label.UiRect.Rect.Width, 1);
+            var left = box.Min.X + (label.UiRect.Rect.Width - extent) * label.Alignment.ToFraction().X * perUnit;
+            var clearance = SideClearance * Screen.Height / Canvas.ReferenceHeight;
+            return !string.IsNullOrWhiteSpace(label.Text)
+                && (left < clearance || left + extent * perUnit > Screen.Width - clearance);
         }
 
         static bool IsUnder(Component component, string name)

@@ -9,7 +9,9 @@ namespace Skyfold.Content;
 public sealed record MetaMenu(SceneObject Root, UUpgradesTabWindow[] Queue)
 {
     private const float ColumnTop = -330;
-    private const float EdgeMargin = 22;
+
+    // Room for the countdowns under the side buttons, which are wider than the buttons.
+    private const float EdgeMargin = 40;
 
     public static MetaMenu Build()
     {
