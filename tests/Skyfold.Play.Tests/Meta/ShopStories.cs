@@ -129,7 +129,7 @@ public class ShopStories
         game.Resolve<TicketManager>().SetTicketCount(1);
         game.Fly().PressNext().Aim().Release();
 
-        game.Click("Watch Video").WatchVideo().Click("Close");
+        game.Click("FREE").WatchVideo().Click("Close");
         Assert.False(game.IsFlying);
         Assert.Equal(5UL, Stock(game).Tickets);
 

@@ -1,3 +1,4 @@
+using Skyfold.Content;
 using Skyfold.Level;
 using Skyfold.Level.UIElements;
 using Skyfold.Playtest;
@@ -65,6 +66,30 @@ public class TaskStories
         game.NextAirplane().Click("Claim").CloseWindows().NextAirplane();
 
         Assert.True(game.Resolve<BoostersManager>().GoldenRainController.IsActivated);
+    }
+
+    [Fact]
+    public void TheGoldenRainsTimeStandsClearOfItsPictureAndWordsInTheWindowsThatShowItLarge()
+    {
+        using var game = HeadlessGame.StartWith(Tasks, level: 3);
+        game.SkipToTask<SerializedBaseLevelTask>(task => task.Reward.Type == RewardType.GoldenRain).CompleteInstantly();
+        game.NextAirplane().RunSeconds(1.5);
+        AssertTimeStandsClear(game);
+
+        game.Click("Claim").CloseWindows().Resolve<BoostersManager>().GoldenRainController.Deactivate();
+        game.NextAirplane().RunSeconds(1.5);
+        Assert.True(game.Find<UGoldenRainBooster>().IsShownAsReward);
+        AssertTimeStandsClear(game);
+
+        static void AssertTimeStandsClear(HeadlessGame game)
+        {
+            var booster = game.Find<UGoldenRainBooster>();
+            var time = booster.TimeLeftText.UiRect.ScreenRect;
+            var picture = booster.RootObject.GetAllInChildren<Image>().Single(image => image.Sprite == Icons.GoldenRain);
+            Assert.False(time.Overlaps(picture.UiRect.ScreenRect));
+            Assert.DoesNotContain(UiProbe.Visible<Label>(), label =>
+                label != booster.TimeLeftText && label.Text.Length > 0 && label.UiRect.ScreenRect.Overlaps(time));
+        }
     }
 
     [Fact]

@@ -33,7 +33,7 @@ internal sealed class WidgetKitAlbum : IAlbum
                 Buttons.Labelled(Tone.Purple, "<sprite=0> 12", out _).WithSprites(Icons.Gem),
                 Buttons.Labelled(Tone.Gold, "<sprite=0> 1.25K", out _),
                 Buttons.Labelled(Tone.Green, "DISABLED", out _).Set<Button>(button => button.Interactable = false),
-                Buttons.Link("No, thanks", out _)),
+                Buttons.Quiet("No, thanks", out _)),
             Row(30,
                 Buttons.Side(Tone.Orange, Icons.Gift, out _, Buttons.SideCaption("14:59")).WithChildren(Alert()),
                 Buttons.Side(Tone.Sky, Icons.Trophy, out _),

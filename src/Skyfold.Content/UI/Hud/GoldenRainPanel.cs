@@ -10,8 +10,10 @@ internal static class GoldenRainPanel
     public static SceneObject Build()
     {
         var widget = Panel(Skins.Disc(Tone.Blue), 136, 136,
-            Picture(Icons.GoldenRain, 104).Shift(0, 10),
-            Text("", 34, 170).Pin(Alignment.Bottom, 0, -14).Out(out Label timeLeft)).Named("Golden rain")
+            Picture(Icons.GoldenRain, 100).Shift(0, 14),
+            // The time sits on a pill across the disc's foot, clear of the coins, also when a window shows the widget large.
+            Panel(Skins.Glass, 164, 50, Text("", 34, 148).Out(out Label timeLeft)).Pin(Alignment.Bottom, 0, -26))
+            .Named("Golden rain")
             .Pin(Alignment.TopRight, -30, -148);
         var booster = new UGoldenRainBooster { RootObject = widget, TimeLeftText = timeLeft };
         return Layer("Boosters", Edges("Corner", widget), ExpiredWindow(out var expired))
@@ -22,14 +24,14 @@ internal static class GoldenRainPanel
     {
         var window = Overlay("Golden rain ran out", UiOrder.Windows,
             Window.Titled(Window.Title("HUD_GOLDEN_RAIN").Localized(),
-                Box(340, 340, Rays(560), Box(0, 0).Scaled(1.7f).As(out var holder)),
+                Box(340, 380, Rays(560).Shift(0, 30), Box(0, 0).Scaled(1.7f).Shift(0, 30).As(out var holder)),
                 Paragraph("HUD_RAIN_OVER", Window.InnerWidth).Localized(),
                 Row(24,
                     Words("", 60).Out(out Label now),
                     Picture(Icons.ArrowUp, 76).Tilted(-90),
                     Words("", 72).Tinted(Theme.GoldText).Out(out Label again)),
                 Buttons.Labelled(Tone.Blue, Icons.Video, "HUD_GET_AGAIN", out var getAgain, 600).Localized(),
-                Buttons.Link("HUD_NO_THANKS", out var decline).Localized().Named("Decline"))).With(new UModalPanel())
+                Buttons.Quiet("HUD_NO_THANKS", out var decline).Localized().Named("Decline"))).With(new UModalPanel())
                 .Fading(out var panel);
         expired = new UExpiredBoosterWindow
         {

@@ -38,9 +38,12 @@ public static partial class Buttons
 
     public static SceneObject Close(out Button button) => Round(Tone.Red, Icons.Close, out button, 116).Named("Close");
 
-    /// <summary>Quiet text that can be clicked, such as "No, thanks".</summary>
-    public static SceneObject Link(string text, out Button button, float width = Width) =>
-        Box(width, 90, Text(text, 44, width)).Clickable(out button);
+    /// <summary>The light key of a window's lesser choice, such as "No, thanks", in dark words.</summary>
+    public static SceneObject Quiet(string text, out Button button) =>
+        Quiet(out button, Words(text, 44).Tinted(Theme.BodyText).Set<Label>(label => label.Style = Theme.Plain));
+
+    /// <summary>The light key of a lesser choice, with any face.</summary>
+    public static SceneObject Quiet(out Button button, SceneObject face) => Of(Tone.Sky, 460, 112, out button, face);
 
     /// <summary>A button for the menu's edges: a large icon on a key, with a caption or countdown across its foot.</summary>
     public static SceneObject Side(Tone tone, Sprite icon, out Button button, SceneObject? caption = null)

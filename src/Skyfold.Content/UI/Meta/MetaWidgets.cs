@@ -7,6 +7,13 @@ internal static class MetaWidgets
 {
     public const float WideButton = 600;
 
+    /// <summary>The strike line of an old price: its thickness as a share of the font size, its dark edge, how far it
+    /// reaches past the figures and its slant.</summary>
+    private const float StrikeShare = 0.09f;
+    private const float StrikeOutline = 2;
+    private const float StrikeOverhang = 10;
+    private const float StrikeDegrees = 12;
+
     public static SceneObject Title(string key) => Window.Title(key).Localized();
 
     public static SceneObject Explanation(string key) => Paragraph(key, Window.InnerWidth - 60, 108).Localized();
@@ -43,11 +50,7 @@ internal static class MetaWidgets
         Buttons.Labelled(Tone.Green, "", out button, WideButton).Out(out price).Named("Buy");
 
     /// <summary>The way out of a window that takes the lesser choice.</summary>
-    public static SceneObject QuietButton(string key, out Button button) =>
-        QuietButton(out button, DarkWords(key).Localized());
-
-    public static SceneObject QuietButton(out Button button, SceneObject face) =>
-        Buttons.Of(Tone.Sky, 460, 112, out button, face);
+    public static SceneObject QuietButton(string key, out Button button) => Buttons.Quiet(key, out button).Localized();
 
     public static SceneObject DarkWords(string text, float size = 44) =>
         Words(text, size).Tinted(Theme.BodyText).Set<Label>(label => label.Style = Theme.Plain);
@@ -58,11 +61,26 @@ internal static class MetaWidgets
     /// <summary>A side button's countdown, with a second line for when it turns into words.</summary>
     public static SceneObject TallCaption() => Text("", 40, Buttons.SideSize + 44, 96).Aligned(Alignment.Bottom);
 
+    /// <summary>An old price with a bold red line through the middle of its figures.</summary>
     public static SceneObject CrossedOutPrice(out Label price, float size = 56) =>
-        Words("", size).Out(out price)
-            .WithChildren(Panel(Skins.Rounded, 0, 0).Tinted(Tone.Red.Color).Stretch(new Insets(-8, size * 0.6f)).Tilted(11));
+        Words("", size).Out(out price).WithChildren(
+            Strike(Theme.Ink, size, size * StrikeShare + 2 * StrikeOutline, StrikeOutline),
+            Strike(Tone.Red.Color, size, size * StrikeShare, 0));
 
     public static SceneObject Countdown(out Label time, float width = 330) => Counter(Icons.Clock, width, out time);
+
+    /// <summary>
+    /// A bar over the whole line of a label of that font size. The figures' middle lies a little above the line's, as
+    /// the letters' shadow falls below them.
+    /// </summary>
+    private static SceneObject Strike(Color color, float size, float thickness, float overhang)
+    {
+        var strike = Panel(Skins.Rounded, 0, 0).Tinted(color).Tilted(StrikeDegrees);
+        (strike.UiRect.AnchorMin, strike.UiRect.AnchorMax) = (new Vector2(0, 0.5f), new Vector2(1, 0.5f));
+        strike.UiRect.SizeDelta = new Vector2(2 * (StrikeOverhang + overhang), thickness);
+        strike.UiRect.AnchoredPosition = new Vector2(0, size * 0.05f);
+        return strike;
+    }
 
     /// <summary>Starts a window hidden, and lets the others know while it covers the menu.</summary>
     public static SceneObject Modal(this SceneObject window, out UCanvasGroup panel) =>

@@ -78,7 +78,7 @@ internal static class ShopCards
     }
 
     private static SceneObject Key(Tone tone, out Label price) =>
-        Buttons.Key(tone, KeyWidth, KeyHeight, Text("", 44, KeyWidth - 34, KeyHeight - 28).Out(out price))
+        Buttons.Key(tone, KeyWidth, KeyHeight, Text("", 44, KeyWidth - 24).Out(out price))
             .Pin(Alignment.Bottom, 0, 22);
 
     private sealed record CardParts(Transform Icon, Label Amount, SceneObject Key, Label Price);

@@ -53,7 +53,7 @@ internal static class TaskWindows
                 Text("", 104, 700).Tinted(Theme.GoldText).Pin(Alignment.Bottom, 0, 14).Out(out Label amount).As(out var texts)),
             Column(24,
                 DoubleItButton(out var doubleIt, out var doubled),
-                QuietButton(out var noThanks, Row(16, DarkWords("CLAIM").Localized(), DarkWords("").Out(out Label single)))
+                Buttons.Quiet(out var noThanks, Row(16, DarkWords("CLAIM").Localized(), DarkWords("").Out(out Label single)))
                     .Named("Claim")).As(out var withVideo),
             MainButton("CLAIM", out var claim).Named("Claim")).Modal(out var panel);
         var landing = Box(0, 0).Shift(0, PrizeHeight);
