@@ -3,7 +3,7 @@ using Skyfold.Level;
 
 namespace Skyfold.Playtest;
 
-/// <summary>What a flight can run into: buildings, tanks, giants, gates, rivals and golden rain.</summary>
+/// <summary>What a flight can run into: buildings, tanks, gates, rivals and golden rain. The giants are shown in their levels.</summary>
 internal sealed class DestructionAlbum : IAlbum
 {
     private const float Floor = ProvingGround.Floor;
@@ -13,8 +13,6 @@ internal sealed class DestructionAlbum : IAlbum
         House(photographer);
         Tanks(photographer);
         Anchor(photographer);
-        Giant(photographer, "golem", Bosses.Golem(hitPoints: 200));
-        Giant(photographer, "robot", Bosses.Robot(hitPoints: 200));
         Gates(photographer);
         BotsAndRain(photographer);
     }
@@ -75,29 +73,6 @@ internal sealed class DestructionAlbum : IAlbum
         var pilot = Pilots.Towards(() => new Vector3(0, top + drop - 3, 138));
         game.Steer(pilot, until: () => standing.Exists(breakable => breakable.IsDestroyed));
         Series(game, photographer, "anchor-smashing", 0.1);
-    }
-
-    private static void Giant(Photographer photographer, string name, BossController template)
-    {
-        using var game = new ProvingGround(level =>
-        {
-            level.Boss(template, 0, 170);
-            level.Place(Breakables.Tower(), -36, 200).AsTarget(1);
-            level.Place(Breakables.Gatehouse(), 0, 215);
-        }).Start(seed: photographer.Seed, withBoss: true);
-        var (boss, session) = (game.Find<BossHumanoidController>(), game.Resolve<GameSession>());
-        var pilot = Pilots.Towards(() => boss.HandsRoot.Position);
-
-        session.BossPlayerAttackChance = 100;
-        FlyUpTo(game.Launch(), pilot, z: 100);
-        photographer.Shoot($"{name}-ahead");
-        game.Steer(pilot, until: () => Vector3.Distance(boss.RightArmIk.Tip.Position, game.Airplane.Transform.Position) < 7);
-        photographer.Shoot($"{name}-reaching");
-        Series(game.Steer(pilot), photographer, $"{name}-striking", 0.06);
-
-        session.BossPlayerAttackChance = -1;
-        Series(game.PressNext().Launch().Steer(pilot), photographer, $"{name}-hit", 0.35);
-        Series(game.PressNext().Launch().Steer(pilot), photographer, $"{name}-dying", 0.3, 0.8);
     }
 
     private static void Gates(Photographer photographer)

@@ -44,7 +44,7 @@ internal sealed class GalleryVerb : IVerb
             }
         }
 
-        photographer.Shots.Print();
+        photographer.PrintShots();
         Console.WriteLine($"{photographer.Count} pictures, {failures} albums failed");
         return failures == 0 && photographer.Count > 0 ? 0 : 1;
     }

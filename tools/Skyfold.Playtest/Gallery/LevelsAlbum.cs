@@ -6,7 +6,7 @@ namespace Skyfold.Playtest;
 
 /// <summary>
 /// Each level as it is played: the menu, one well-upgraded flight of the autopilot to the finish or the furthest target, the
-/// level's goal as the autopilot plays on to it, and a flight at its boss.
+/// level's goal as a new player of that level plays on to it, and its giant met, reaching, striking, hit and beaten there.
 /// </summary>
 internal sealed class LevelsAlbum : IAlbum
 {
@@ -16,11 +16,20 @@ internal sealed class LevelsAlbum : IAlbum
     // Where the whole giant first stands in view on the approach, under the HUD's top row.
     private const float BossViewDistance = 150;
 
-    /// <summary>The most flights played after the tour to reach the level's goal.</summary>
-    private const int FlightsToTheGoal = 24;
+    /// <summary>The most flights a player of the level is given to reach its goal: more than the slowest campaign takes.</summary>
+    private const int FlightsToTheGoal = 60;
+
+    /// <summary>The most flights at the giant that it is given to fall.</summary>
+    private const int FlightsToBeatTheBoss = 12;
+
+    /// <summary>How near the giant's striking arm comes to the airplane when it is shown reaching.</summary>
+    private const float ReachDistance = 7;
 
     /// <summary>How long after the blow the smash is shown: the fireball is up and the pieces fly.</summary>
     private const double SmashSeconds = 0.5;
+
+    /// <summary>How far short of the finish line a distance level's goal is shown, with the line just ahead.</summary>
+    private const float FinishViewDistance = 20;
 
     /// <summary>How long the win screen is given to bring in all its stars.</summary>
     private const double WinSettleSeconds = 1.2;
@@ -29,13 +38,14 @@ internal sealed class LevelsAlbum : IAlbum
     {
         foreach (var design in photographer.Levels)
         {
-            if (Tour(photographer, design))
+            Tour(photographer, design);
+            Goal(photographer, design);
+            if (LevelEconomy.Of(design.Number).Tasks.Any(task => task is BossLevelTask))
                 Duel(photographer, design);
         }
     }
 
-    /// <returns>Whether the level has a boss.</returns>
-    private static bool Tour(Photographer photographer, LevelDesign design)
+    private static void Tour(Photographer photographer, LevelDesign design)
     {
         using var game = HeadlessGame.StartAt(design.Number, Upgrades, photographer.Seed).CloseWindows();
         photographer.Shoot($"level-{design.Number}-0-launcher");
@@ -51,60 +61,108 @@ internal sealed class LevelsAlbum : IAlbum
             game.Steer(navigator.Steer, until: () => game.Airplane.Transform.Position.Z > z);
             photographer.Shoot($"level-{design.Number}-{view}-flight");
         }
-
-        game.Steer(navigator.Steer).RunSeconds(0.4);
-        PlayToTheGoal(game);
-        photographer.Shoot($"level-{design.Number}-end");
-        return Scene.Find<BossSpawnPoint>() is not null;
     }
 
     /// <summary>
-    /// Plays on as the autopilot does, upgrades and all, until the level's goal: the finish of a distance level, whose win is
-    /// shown, or the last target of the others, shown as it goes up. Without that within some flights, the last target that did
-    /// break is shown.
+    /// Plays the level from its first flight as the campaign's player does, buying as it goes, until the goal comes: the last
+    /// target or giant smashed, or the finish line just ahead on the flight that crosses it. That moment is shown, then the win
+    /// screen it brings.
     /// </summary>
-    private static void PlayToTheGoal(HeadlessGame game)
+    private static void Goal(Photographer photographer, LevelDesign design)
     {
+        using var game = HeadlessGame.StartAt(design.Number, seed: photographer.Seed);
         var isByTargets = game.Level.LevelInstance.LevelCompleteCondition == LevelCompleteCondition.DestroyAllTargets;
-        if (!game.Level.IsLevelWin)
+        var targets = game.Resolve<DestructionObjectsManager>();
+        var finish = isByTargets ? null : game.Find<DistanceFinishTrigger>();
+        bool IsGoal() => finish is null
+            ? targets.GetAliveTargetDestructionObjectsCount() == 0
+            : game.Level.IsLevelWin || game.Airplane.Transform.Position.Z > finish.Transform.Position.Z - FinishViewDistance;
+
+        var autopilot = new Autopilot(game);
+        for (var flight = 1; !game.Level.IsLevelWin; flight++)
         {
-            game.AwaitResult().PressNext();
-            var autopilot = new Autopilot(game);
-            for (var flight = 0; flight < FlightsToTheGoal; flight++)
+            if (flight > FlightsToTheGoal)
+                throw new InvalidOperationException($"Level {design.Number} was not won in {FlightsToTheGoal} flights.");
+            if (!autopilot.FlyUntil(IsGoal))
+                continue;
+
+            if (finish is null)
             {
-                var targets = game.Resolve<DestructionObjectsManager>();
-                var before = targets.GetDestroyedTargetDestructionObjectsCount();
-                var isFinal = flight == FlightsToTheGoal - 1;
-                bool IsGoal() => isByTargets
-                    ? targets.GetAliveTargetDestructionObjectsCount() == 0
-                        || isFinal && targets.GetDestroyedTargetDestructionObjectsCount() > before
-                    : game.Level.IsLevelWin;
-
-                if (!autopilot.FlyUntil(IsGoal))
-                    continue;
-                if (isByTargets)
-                {
-                    game.RunSeconds(SmashSeconds);
-                    return;
-                }
-
+                game.RunSeconds(SmashSeconds);
+                photographer.Shoot($"level-{design.Number}-goal");
+                game.Steer().AwaitResult();
+                if (!game.Level.IsLevelWin)
+                    throw new InvalidOperationException($"Level {design.Number} lost its last target but was not won.");
                 break;
             }
+
+            // The line is taken before it is crossed, and taken again on a later flight if this one falls short.
+            if (game.Level.IsLevelWin)
+                throw new InvalidOperationException($"Level {design.Number} was won before its finish came in view.");
+            photographer.Shoot($"level-{design.Number}-goal");
+            game.Steer(new Navigator(game).Steer, until: () => game.Level.IsLevelWin);
+            if (!game.Level.IsLevelWin)
+                game.AwaitResult().PressNext();
         }
 
-        if (game.Level.IsLevelWin)
-            game.AwaitResult().RunSeconds(WinSettleSeconds);
+        game.AwaitResult().RunSeconds(WinSettleSeconds);
+        photographer.Shoot($"level-{design.Number}-end");
     }
 
+    /// <summary>
+    /// The level with its giant's task at hand: the approach, the giant reaching for the airplane and striking it, then flights
+    /// into it that it does not swat until it falls.
+    /// </summary>
     private static void Duel(Photographer photographer, LevelDesign design)
     {
         var bossTask = Array.FindIndex(LevelEconomy.Of(design.Number).Tasks, task => task is BossLevelTask);
         var progress = new SavedLevelData { FlyingAttemptNumber = 3, CurrentTaskIndex = bossTask };
         using var game = HeadlessGame
-            .StartAt(design.Number, Upgrades / 2, photographer.Seed, () => SaveFile.Save(nameof(SavedLevelData), progress))
+            .StartAt(design.Number, Upgrades, photographer.Seed, () => SaveFile.Save(nameof(SavedLevelData), progress))
             .CloseWindows();
-        var (navigator, z) = (new Navigator(game), game.Find<BossSpawnPoint>().Transform.Position.Z - BossViewDistance);
+        var (boss, session) = (game.Find<BossHumanoidController>(), game.Resolve<GameSession>());
+        var name = $"level-{design.Number}-{boss.BossName.Replace("BOSS_", "").ToLowerInvariant()}";
+        var z = game.Find<BossSpawnPoint>().Transform.Position.Z - BossViewDistance;
+        var navigator = new Navigator(game);
+        var atTheHands = Pilots.Towards(() => boss.HandsRoot.Position);
+
+        // The giant strikes at a share of passes by its roll of chance; the pictures want the pass where it does, then those where
+        // it does not.
+        session.BossPlayerAttackChance = 100;
         game.Launch(navigator.Aim).Steer(navigator.Steer, until: () => game.Airplane.Transform.Position.Z > z);
-        photographer.Shoot($"level-{design.Number}-boss");
+        photographer.Shoot($"{name}-ahead");
+        game.Steer(navigator.Steer,
+            until: () => Vector3.Distance(boss.RightArmIk.Tip.Position, game.Airplane.Transform.Position) < ReachDistance);
+        photographer.Shoot($"{name}-reaching");
+        game.Steer(atTheHands).RunSeconds(0.06);
+        photographer.Shoot($"{name}-striking");
+
+        session.BossPlayerAttackChance = -1;
+        var giant = boss.DestructionObject!;
+        var isHitShown = false;
+        for (var flight = 0; !giant.IsDestroyed; flight++)
+        {
+            if (flight == FlightsToBeatTheBoss)
+                throw new InvalidOperationException($"The giant of level {design.Number} stood {FlightsToBeatTheBoss} flights.");
+            var before = giant.CurrentNormalizedHP;
+            game.AwaitResult().PressNext().CloseWindows();
+            navigator = new Navigator(game);
+            game.Launch(navigator.Aim).Steer(navigator.Steer, until: () => giant.IsDestroyed || giant.CurrentNormalizedHP < before);
+            if (giant.IsDestroyed)
+                break;
+            if (!isHitShown && giant.CurrentNormalizedHP < before)
+            {
+                game.RunSeconds(0.35);
+                photographer.Shoot($"{name}-hit");
+                isHitShown = true;
+            }
+
+            game.Steer();
+        }
+
+        game.RunSeconds(0.3);
+        photographer.Shoot($"{name}-dying-1");
+        game.RunSeconds(0.5);
+        photographer.Shoot($"{name}-dying-2");
     }
 }
