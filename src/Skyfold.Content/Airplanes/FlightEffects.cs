@@ -18,6 +18,7 @@ public static class FlightEffects
         {
             Size = new Vector2(name.UiRect.Size.X, Letters * 1.3f), LetterSize = Letters, Group = canvas.Add<CanvasGroup>(),
             KeepsInside = true, SmallestLetters = 40, LargestLetters = 56, KeepsClear = true, Lettering = name,
+            FadesWhenEnlarged = 2.5f, GoneWhenEnlarged = 4,
         });
         return new SceneObject("NicknamePlate").WithChildren(text)
             .With(new TargetFollower(), new NicknamePlate { NameText = name });

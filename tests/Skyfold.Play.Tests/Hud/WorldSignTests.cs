@@ -1,4 +1,5 @@
 using Skyfold.Content;
+using Skyfold.Level;
 using Skyfold.Playtest;
 
 namespace Skyfold.Play.Tests;
@@ -45,16 +46,40 @@ public class WorldSignTests
         }
     }
 
+    [Fact]
+    public void AGateSignIsGoneInTheMenuViewAndShowsOnceTheFlightBegins()
+    {
+        using var game = new ProvingGround(level =>
+        {
+            level.Finish(600);
+            level.Gates(new(0, 0, 120), AirGates.Parts(2));
+        }).Start(level: 4, upgrades: 14);
+        var label = game.Find<AirGate>().GateText!;
+
+        game.RunSeconds(1);
+        Assert.False(GateSignFader.IsShownIn(game.State));
+        Assert.Equal(0f, Opacity(label));
+
+        game.Launch().RunSeconds(0.5);
+        Assert.True(game.IsFlying);
+        Assert.True(Opacity(label) > 0.9f, $"In flight the sign shows at {Opacity(label)}.");
+    }
+
+    private static float Opacity(Label label)
+    {
+        var alpha = 1f;
+        for (var above = label.Transform; above is not null; above = above.Parent)
+            alpha *= above.Get<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+
     /// <returns>
     /// The height of its letters on screen and how far its top is below the screen's top, in the HUD's units; none when it
     /// cannot be seen.
     /// </returns>
     private static (float Letters, float Top)? Seen(Label label)
     {
-        var alpha = 1f;
-        for (var above = label.Transform; above is not null; above = above.Parent)
-            alpha *= above.Get<CanvasGroup>()?.Alpha ?? 1;
-        if (alpha < 0.02f || Camera.Main is not { } camera)
+        if (Opacity(label) < 0.02f || Camera.Main is not { } camera)
             return null;
 
         var place = label.Transform.Position;
