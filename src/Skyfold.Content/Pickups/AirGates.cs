@@ -57,7 +57,7 @@ public static class AirGates
         var words = Layer("Words", Text("", SignLetters, 380, 300).Out(out Label label), Picture(null, 400).Out(out Image icon))
             .Grouped(out var legible);
         var sign = WorldCanvas("Sign", 400, 400, worldWidth: 1.6f, words).Grouped(out var group);
-        sign.Add(new GateSignFader { Group = group });
+        sign.Add(new FlightSignFader { Group = group, GoneAtDistance = 21, SolidAtDistance = 30 });
         sign.Add(new ReadableSign
         {
             Size = new Vector2(380, 300), LetterSize = SignLetters, Group = legible, Fader = group, LargestLetters = 72,
