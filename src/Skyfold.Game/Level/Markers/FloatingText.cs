@@ -14,6 +14,7 @@ public abstract class FloatingText : Behaviour
     /// half-faded white number shows its dark outline through its letters and reads as grey.
     /// </summary>
     public float SolidShare { get; init; }
+
     public required Transform TransformText { get; init; }
     public required Label Text { get; init; }
 
