@@ -14,10 +14,13 @@ public static class FlightEffects
         var text = WorldText(unitsWide: 9f, size: Letters, out var name).At(0, 3.4f, 0)
             .With(new LookAtCameraController { Rotate180YDegree = true });
         var canvas = text.Transform.Children[0].Object;
+        var fader = canvas.Add<CanvasGroup>();
+        canvas.Add(new FlightSignFader { Group = fader });
         canvas.Add(new ReadableSign
         {
-            Size = new Vector2(name.UiRect.Size.X, Letters * 1.3f), LetterSize = Letters, Group = canvas.Add<CanvasGroup>(),
-            KeepsInside = true, SmallestLetters = 40, LargestLetters = 56, KeepsClear = true, Lettering = name,
+            Size = new Vector2(name.UiRect.Size.X, Letters * 1.3f), LetterSize = Letters, Group = name.Object.Add<CanvasGroup>(),
+            Fader = fader, KeepsInside = true, SmallestLetters = 40, LargestLetters = 56, KeepsClear = true, Lettering = name,
+            FadesWhenEnlarged = 2.5f, GoneWhenEnlarged = 4,
         });
         return new SceneObject("NicknamePlate").WithChildren(text)
             .With(new TargetFollower(), new NicknamePlate { NameText = name });

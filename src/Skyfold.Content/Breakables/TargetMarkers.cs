@@ -33,8 +33,8 @@ public static class TargetMarkers
             .With(new TargetPointerController { CanvasGroup = fader }));
 
     /// <summary>
-    /// A bright warm orange in the kit's dark outline, for harm done, that reads on smoke and fire; smaller on screen than the
-    /// flight's coin count, so that it never reads as money lost. It stands off to the side of the hit rather than over it.
+    /// White in the kit's dark outline, which reads on smoke, fire and snow alike; smaller on screen than the flight's coin
+    /// count, so that it never reads as money lost. It stands off to the side of the hit rather than over it.
     /// </summary>
     public static DamagedText DamageNumber => field ??= Template.Of<DamagedText>(() =>
         Billboard("Damage", 400, 160, worldWidth: 9, Box(400, 160, Text("", DamageLetters, 400).Out(out Label number)).Shift(110, 0),
@@ -45,7 +45,7 @@ public static class TargetMarkers
         {
             Text = number, TransformText = number.Transform, DefaultHitTextColor = Tone.Orange.Color,
             CriticalHitTextColor = Theme.DamageText,
-            MoveDistance = 70, DisappearanceDuration = 2,
+            MoveDistance = 70, DisappearanceDuration = 2, SolidShare = 0.6f,
         }));
 
     private static Sprite ArrowSprite => field ??= Sprite.FromSvg("Target arrow", ArrowSvg, new Vector2(128));

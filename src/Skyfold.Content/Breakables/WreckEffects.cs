@@ -18,14 +18,17 @@ public static class WreckEffects
             .With(new ParticleEffect
             {
                 Duration = BurnSeconds, Rate = 3.5f, Lifetime = 3.6f, Shape = EmitterShape.Cone(12, 1.5f), Speed = (5, 7),
-                Gravity = new Vector3(0.7f, 0, 0), Size = (3.6f, 5.6f), SizeOverLife = [0.2f, 0.7f, 1f, 0.9f, 0.6f, 0f],
-                ColorOverLife = [Color.Hex("#40363e"), Color.Hex("#77747f"), Color.Hex("#b9bac4")],
-                Mesh = puff, Material = Materials.Matte, Tumbles = true,
+                Gravity = new Vector3(0.7f, 0, 0), Size = (2.4f, 3.8f), SizeOverLife = [0.3f, 0.75f, 1f, 1.15f, 1.3f],
+                ColorOverLife =
+                [
+                    Color.Hex("#40363e").WithAlpha(0.75f), Color.Hex("#77747f").WithAlpha(0.5f), Color.Hex("#b9bac4").WithAlpha(0),
+                ],
+                Mesh = puff, Material = Effects.Smoke, Tumbles = true,
             })
             .WithChildren(new SceneObject("Flames").With(new ParticleEffect
             {
                 Duration = BurnSeconds, Rate = 16, Lifetime = 0.9f, Shape = EmitterShape.Cone(5, 2.8f), Speed = (4, 7),
-                Size = (2.2f, 3.6f), SizeOverLife = [0.6f, 1f, 0.6f, 0f],
+                Size = (1.7f, 2.8f), SizeOverLife = [0.6f, 1f, 0.6f, 0f],
                 ColorOverLife = [Palette.Yellow, Palette.Orange, Palette.Red],
                 Mesh = puff, Material = Materials.Glowing, Tumbles = true,
             }))

@@ -11,17 +11,21 @@ public static partial class Effects
         {
             Bursts = [new Burst(12), new Burst(5, Time: 0.08f)], Lifetime = 0.85f,
             Shape = EmitterShape.Sphere(0.8f), Speed = (7, 17), Drag = 5f, Gravity = new Vector3(0, 12, 0),
-            Size = (2.8f, 4.8f),
-            ColorOverLife = [Palette.Cream, Palette.Yellow, Palette.Orange, Color.Hex("#e0481a"), Color.Hex("#70281c")],
-        }.AsPuffs(Fire),
+            Size = (2f, 3.4f),
+            ColorOverLife =
+            [
+                Palette.Cream, Palette.Yellow, Palette.Orange.WithAlpha(0.9f), Color.Hex("#e0481a").WithAlpha(0.55f),
+                Color.Hex("#70281c").WithAlpha(0),
+            ],
+        }.AsThinningPuffs(Fire),
         new ParticleEffect
         {
             Bursts = [new Burst(4, Time: 0.14f, Cycles: 3)], Lifetime = 2f,
             Shape = EmitterShape.Cone(65, 1.6f), Speed = (4, 11), Drag = 2.2f, Gravity = new Vector3(0.8f, 6, 0),
-            Size = (2.2f, 4.2f),
+            Size = (1.5f, 2.8f),
             Colors = [Color.White, Color.White * 0.8f],
-            ColorOverLife = [Color.Hex("#4a4048"), Color.Hex("#8b8894"), Color.Hex("#d5d6de")],
-        }.AsPuffs(Materials.Matte),
+            ColorOverLife = [Color.Hex("#4a4048").WithAlpha(0.8f), Color.Hex("#8b8894").WithAlpha(0.45f), Color.Hex("#d5d6de").WithAlpha(0)],
+        }.AsThinningPuffs(Smoke),
         new ParticleEffect
         {
             Bursts = [new Burst(26)], Lifetime = 0.9f, LifetimeSpread = 0.5f,
@@ -58,9 +62,10 @@ public static partial class Effects
         {
             Bursts = [new Burst(14)], Lifetime = 1.2f,
             Shape = EmitterShape.Circle(1f, Vector3.Up), Speed = (6, 11), Drag = 3f, Gravity = new Vector3(0, 2.5f, 0),
-            Size = (1.4f, 2.6f),
+            Size = (1.1f, 2f),
             Colors = [color ?? Color.Hex("#ecd5a6")],
-        }.AsPuffs(Materials.Matte),
+            ColorOverLife = [Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0)],
+        }.AsThinningPuffs(Smoke),
         new ParticleEffect
         {
             Bursts = [new Burst(10)], Lifetime = 1.1f,

@@ -17,6 +17,9 @@ public static partial class Effects
     /// <summary>Solid particles cannot fade, so they swell quickly and then shrink away.</summary>
     private static readonly float[] Billow = [0.3f, 0.9f, 1f, 0.95f, 0.8f, 0.5f, 0f];
 
+    /// <summary>See-through puffs keep growing while they thin out, as smoke spreads.</summary>
+    private static readonly float[] Spread = [0.35f, 0.8f, 1f, 1.1f, 1.2f];
+
     private static Mesh Puff => field ??= Shape.Lump(0.5f, seed: 4, roughness: 0.07f).ToMesh();
     private static Mesh FarPuff => field ??= Shape.Lump(0.5f, seed: 4, detail: 0, roughness: 0.07f).ToMesh();
     private static Mesh Chip => field ??= Shape.Lump(0.5f, seed: 2, detail: 0, roughness: 0.25f).ToMesh();
@@ -25,7 +28,15 @@ public static partial class Effects
     {
         Color = new Color(0.85f, 0.85f, 0.85f),
         Emission = new Color(0.42f, 0.18f, 0.03f),
-        TakesShadows = false,
+        TakesShadows = false, IsTransparent = true,
+    };
+
+    /// <summary>Soft-lit like clouds, and as see-through as its particles' alpha, so that smoke never hides what burns.</summary>
+    internal static Material Smoke => field ??= new("Smoke")
+    {
+        Color = new Color(0.7f, 0.7f, 0.7f),
+        Emission = new Color(0.3f, 0.3f, 0.32f),
+        TakesShadows = false, IsTransparent = true,
     };
 
     /// <summary>Past this distance a puff is small enough to be drawn with a quarter of its faces.</summary>
@@ -35,6 +46,13 @@ public static partial class Effects
     {
         (effect.FarMesh, effect.FarDistance) = (FarPuff, FarPuffDistance);
         return effect.AsSolid(Puff, material, Billow);
+    }
+
+    /// <summary>Puffs that thin out as they spread; their colours' alpha says how thick they start.</summary>
+    private static ParticleEffect AsThinningPuffs(this ParticleEffect effect, Material material)
+    {
+        (effect.FarMesh, effect.FarDistance) = (FarPuff, FarPuffDistance);
+        return effect.AsSolid(Puff, material, Spread);
     }
 
     private static ParticleEffect AsChips(this ParticleEffect effect, Material material) =>

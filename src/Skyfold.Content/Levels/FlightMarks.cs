@@ -20,12 +20,17 @@ public static class FlightMarks
             });
     });
 
-    /// <summary>It floats a little, since it only touches the land at its points.</summary>
+    /// <summary>
+    /// It floats a little, since it only touches the land at its points. A thin, half see-through stripe, so that it marks the
+    /// ground rather than cutting across the picture when the camera looks down on it.
+    /// </summary>
     public static CurrentRecordLine RecordLine => field ??= Template.Of<CurrentRecordLine>(() =>
     {
-        var line = new LineRenderer { Width = 0.9f, CastsShadows = false };
-        return new SceneObject("Record line")
-            .With(line, new CurrentRecordLine { LineRenderer = line, LineColor = Color.Hex("#ff3f8e"), YOffsetDown = -0.6f });
+        var line = new LineRenderer { Width = 0.55f, CastsShadows = false };
+        return new SceneObject("Record line").With(line, new CurrentRecordLine
+        {
+            LineRenderer = line, LineColor = Color.Hex("#ff3f8e").WithAlpha(0.6f), YOffsetDown = -0.6f,
+        });
     });
 
     private static Shape FlagShape => field ??=

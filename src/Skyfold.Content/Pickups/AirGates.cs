@@ -14,6 +14,10 @@ public static class AirGates
     // In the sign's canvas units: a sign that sinks this far hangs just under its ring.
     private const float SignDrop = 420;
 
+    // Times its own size: farther off than that, the words could only be kept readable by standing larger than the gate.
+    private const float SignFadesWhenEnlarged = 1.6f;
+    private const float SignGoneWhenEnlarged = 2.4f;
+
     /// <summary>What a one-part airplane lacks of the six that make it whole.</summary>
     private const int WholeAirplane = 5;
 
@@ -53,10 +57,12 @@ public static class AirGates
         var words = Layer("Words", Text("", SignLetters, 380, 300).Out(out Label label), Picture(null, 400).Out(out Image icon))
             .Grouped(out var legible);
         var sign = WorldCanvas("Sign", 400, 400, worldWidth: 1.6f, words).Grouped(out var group);
-        sign.Add(new FadeNearCamera { Group = group });
+        sign.Add(new FlightSignFader { Group = group, GoneAtDistance = 21, SolidAtDistance = 30 });
         sign.Add(new ReadableSign
         {
-            Size = new Vector2(380, 300), LetterSize = SignLetters, Group = legible, LargestLetters = 72, MaxDrop = SignDrop,
+            Size = new Vector2(380, 300), LetterSize = SignLetters, Group = legible, Fader = group, LargestLetters = 72,
+            MaxDrop = SignDrop, KeepsClear = true, KeepsBelowTopLabels = false, Lettering = label,
+            FadesWhenEnlarged = SignFadesWhenEnlarged, GoneWhenEnlarged = SignGoneWhenEnlarged,
         });
         return new SceneObject("Air gate") { Layer = LevelBuilder.SensorLayer }.Scaled(Radius)
             .WithChildren(veil, ring, Lamps.ToObject("Lamps", Materials.Glowing, castsShadows: false), sign)

@@ -41,12 +41,12 @@ public sealed class WidgetTests : IDisposable
         canvas.WithChildren(Box("far").With(far), Box("near").With(near), Box("lone").With(lone));
         host.RunSeconds(0.02);
 
-        ScreenClearance.Hold(new Rect(600, 100, 60, 50));
+        ScreenClearance.Hold(new Rect(600, 100, 15, 50));
         ScreenClearance.Place(new Rect(100, 100, 200, 50), depth: 40, far);
         ScreenClearance.Place(new Rect(120, 110, 200, 50), depth: 20, near);
         ScreenClearance.Place(new Rect(600, 100, 200, 50), depth: 10, lone);
         Assert.Equal((0f, 1f), (far.Alpha, near.Alpha));
-        Assert.InRange(lone.Alpha, 0.1f, 0.2f);
+        Assert.InRange(lone.Alpha, 0.4f, 0.6f);
 
         host.RunSeconds(0.02);
         lone.Alpha = 1;

@@ -1,4 +1,6 @@
+using CorvelPool;
 using Skyfold.Content;
+using Skyfold.Level;
 using Skyfold.Playtest;
 
 namespace Skyfold.Play.Tests;
@@ -45,16 +47,61 @@ public class WorldSignTests
         }
     }
 
+    [Theory]
+    [InlineData("gate")]
+    [InlineData("rival")]
+    public void ASignIsGoneInTheMenuViewAndShowsOnceTheFlightBegins(string sign)
+    {
+        using var game = new ProvingGround(level =>
+        {
+            level.Finish(600);
+            if (sign == "gate")
+                level.Gates(new(0, 0, 120), AirGates.Parts(2));
+            else
+                level.Bot(Airplanes.Biplane, perch: new(4, -8, 90), [new(0, -8, 400)]);
+        }).Start(level: 4, upgrades: 14);
+        var label = sign == "gate" ? game.Find<AirGate>().GateText! : game.Find<NicknamePlate>().NameText;
+
+        game.RunSeconds(1);
+        Assert.False(FlightSignFader.IsShownIn(game.State));
+        Assert.Equal(0f, Opacity(label));
+
+        game.Launch().RunSeconds(0.5);
+        Assert.True(game.IsFlying);
+        Assert.True(Opacity(label) > 0.9f, $"In flight the sign shows at {Opacity(label)}.");
+    }
+
+    [Fact]
+    public void ADamageNumberIsWhiteAndStaysSolidThroughMostOfItsLifeWhileItShrinks()
+    {
+        using var game = new ProvingGround(level => level.Finish(600)).Start();
+        var number = ObjectPool.Spawn(TargetMarkers.DamageNumber, new Vector3(0, 0, 60));
+        number.Activate(100, isCriticalDamage: true, Vector3.Up);
+        Assert.Equal(("-100", Color.White), (number.Text.Text, number.Text.Color));
+
+        // Its size tells how much of its life has gone.
+        game.RunUntil(() => number.TransformText.LocalScale.X < 0.5f, realSeconds: 5);
+        Assert.Equal(1f, number.Text.Color.A);
+
+        game.RunUntil(() => number.TransformText.LocalScale.X < 0.2f, realSeconds: 5);
+        Assert.InRange(number.Text.Color.A, 0.3f, 0.6f);
+    }
+
+    private static float Opacity(Label label)
+    {
+        var alpha = 1f;
+        for (var above = label.Transform; above is not null; above = above.Parent)
+            alpha *= above.Get<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+
     /// <returns>
     /// The height of its letters on screen and how far its top is below the screen's top, in the HUD's units; none when it
     /// cannot be seen.
     /// </returns>
     private static (float Letters, float Top)? Seen(Label label)
     {
-        var alpha = 1f;
-        for (var above = label.Transform; above is not null; above = above.Parent)
-            alpha *= above.Get<CanvasGroup>()?.Alpha ?? 1;
-        if (alpha < 0.02f || Camera.Main is not { } camera)
+        if (Opacity(label) < 0.02f || Camera.Main is not { } camera)
             return null;
 
         var place = label.Transform.Position;

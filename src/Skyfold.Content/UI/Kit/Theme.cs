@@ -45,8 +45,8 @@ public static class Theme
     public static Color GoldText { get; } = Color.Hex("#ffe14a");
     public static Color GreenText { get; } = Color.Hex("#b4ff5a");
 
-    /// <summary>Harm done to a target.</summary>
-    public static Color DamageText { get; } = Color.Hex("#ffb347");
+    /// <summary>Harm done to a target, drawn in the dark outline over smoke and fire.</summary>
+    public static Color DamageText { get; } = Color.White;
     public static Color Backdrop { get; } = Color.Hex("#10143cc4");
 
     /// <summary>Bold with a dark outline and lip: reads on anything.</summary>

@@ -18,6 +18,9 @@ public sealed class ReadableSign : Behaviour
 
     public required CanvasGroup Group { get; init; }
 
+    /// <summary>A group that something else fades the whole sign by; while it hides the sign, the sign claims no room.</summary>
+    public CanvasGroup? Fader { get; init; }
+
     public float SmallestLetters { get; init; } = 36;
     public float LargestLetters { get; init; } = 80;
 
@@ -47,8 +50,21 @@ public sealed class ReadableSign : Behaviour
     /// <summary>Fades where the HUD's floating labels or nearer signs that also keep clear lie over it.</summary>
     public bool KeepsClear { get; init; }
 
+    /// <summary>
+    /// Whether, keeping clear, it also keeps below the HUD's labels across the top; a gate's sign, which must be read on the
+    /// way in, only clears the bars.
+    /// </summary>
+    public bool KeepsBelowTopLabels { get; init; } = true;
+
     /// <summary>When given, the sign keeps clear only as wide as these letters, which may not fill its width.</summary>
     public Label? Lettering { get; init; }
+
+    /// <summary>
+    /// How many times its own size a far sign may stand, to keep its smallest letters, before it starts to fade, and by when
+    /// it is gone. Far beyond that, it would stand much larger than what it marks and lie over the scenery in front of it.
+    /// </summary>
+    public float FadesWhenEnlarged { get; init; } = float.PositiveInfinity;
+    public float GoneWhenEnlarged { get; init; } = float.PositiveInfinity;
 
     // After the objects that carry signs have followed what they stand on.
     public override int ExecutionOrder => 1000;
@@ -79,7 +95,7 @@ public sealed class ReadableSign : Behaviour
         var fit = Maths.Clamp(letters, SmallestLetters, LargestLetters) / letters;
         Transform.LocalScale = designedScale * fit;
         var half = Size * (pixelsPerOwnUnit * fit / 2);
-        float alpha;
+        var alpha = 1 - Maths.InverseLerp(FadesWhenEnlarged, GoneWhenEnlarged, fit);
         var margin = SideMargin * hudScale;
         var pastLeft = MathF.Max(0, margin - (anchor.X - half.X));
         var pastRight = MathF.Max(0, anchor.X + half.X - (Screen.Width - margin));
@@ -87,19 +103,18 @@ public sealed class ReadableSign : Behaviour
         {
             var shift = pastLeft - pastRight;
             Transform.Position += camera.Transform.Right * (shift / pixelsPerUnit);
-            alpha = 1 - Maths.InverseLerp(0, half.X, MathF.Max(-anchor.X, anchor.X - Screen.Width));
+            alpha *= 1 - Maths.InverseLerp(0, half.X, MathF.Max(-anchor.X, anchor.X - Screen.Width));
             anchor.X += shift;
         }
         else
         {
             // Cut off by the screen's side it would read wrong, so it goes before it is cut by half.
-            alpha = 1 - Maths.InverseLerp(0, half.X, pastLeft + pastRight);
+            alpha *= 1 - Maths.InverseLerp(0, half.X, pastLeft + pastRight);
         }
 
         if (MathF.Abs(anchor.X - Screen.Width / 2f) - half.X < TopRowHalfWidth * hudScale)
         {
-            // Names keep below the labels too; a gate's sign, which must be read on the way in, only clears the bars.
-            var rowDepth = KeepsClear ? MathF.Max(TopRowDepth, ScreenClearance.TopRow) : TopRowDepth;
+            var rowDepth = KeepsClear && KeepsBelowTopLabels ? MathF.Max(TopRowDepth, ScreenClearance.TopRow) : TopRowDepth;
             var topFromTop = (Screen.Height - anchor.Y - half.Y) / hudScale;
             var drop = Maths.Clamp(rowDepth + FadeBand - topFromTop, 0, MaxDrop * pixelsPerOwnUnit * fit / hudScale);
             Transform.Position -= camera.Transform.Up * (drop * hudScale / pixelsPerUnit);
@@ -108,7 +123,7 @@ public sealed class ReadableSign : Behaviour
         }
 
         Group.Alpha = alpha;
-        if (KeepsClear)
+        if (KeepsClear && Fader is not { Alpha: <= 0 })
             ScreenClearance.Place(ClearedBox(anchor, half, pixelsPerOwnUnit * fit), anchor.Z, Group);
     }
 

@@ -11,7 +11,7 @@ public static class ScreenClearance
     private const int Room = 32;
 
     /// <summary>A sign is gone by the time this share of it is covered, so that no two names are ever read over each other.</summary>
-    private const float GoneWhenCovered = 0.35f;
+    private const float GoneWhenCovered = 0.15f;
 
     private static readonly Claim[] claims = new Claim[Room];
     private static int count;

@@ -8,6 +8,13 @@ public abstract class FloatingText : Behaviour
 
     public float DisappearanceDuration { get; init; } = 0.5f;
     public float MoveDistance { get; init; } = 1.8f;
+
+    /// <summary>
+    /// The share of its life for which it stays wholly opaque before it starts to fade; it still shrinks all the while. A
+    /// half-faded white number shows its dark outline through its letters and reads as grey.
+    /// </summary>
+    public float SolidShare { get; init; }
+
     public required Transform TransformText { get; init; }
     public required Label Text { get; init; }
 
@@ -19,7 +26,7 @@ public abstract class FloatingText : Behaviour
         elapsedTime = 0f;
         TransformText.LocalPosition = Vector3.Zero;
         targetPosition = direction.Normalized() * MoveDistance;
-        Show(1f);
+        Show(1f, 1f);
         UpdateTransmitter.OnUpdate -= Drift;
         UpdateTransmitter.OnUpdate += Drift;
     }
@@ -38,7 +45,7 @@ public abstract class FloatingText : Behaviour
         elapsedTime += Time.Delta;
         var share = Maths.Clamp01(elapsedTime / DisappearanceDuration);
         TransformText.LocalPosition = Vector3.Lerp(TransformText.LocalPosition, targetPosition, share);
-        Show(1f - share);
+        Show(1f - share, 1f - Maths.InverseLerp(SolidShare, 1f, share));
         if (KeepsSignsClear)
             HoldLetters();
     }
@@ -50,9 +57,9 @@ public abstract class FloatingText : Behaviour
         ScreenClearance.Hold(new Rect(box.Center - letters / 2, letters));
     }
 
-    private void Show(float remaining)
+    private void Show(float remaining, float opacity)
     {
-        Text.Color = Text.Color with { A = remaining };
+        Text.Color = Text.Color with { A = opacity };
         TransformText.LocalScale = new Vector3(remaining);
     }
 }
