@@ -47,6 +47,27 @@ public class CameraFramingTests
         Assert.Equal(1f, framing.AheadInView);
     }
 
+    [Fact]
+    public void UnderABridgeTheCameraComesDownUnderItTooAndKeepsTheAirplaneInSight()
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 22);
+        var watch = new CameraWatch();
+        watch.Follow(game);
+        game.Launch().Steer(Pilots.Glide(), until: () => Reached(60));
+        var body = game.Airplane.BodyTransform.Position;
+
+        // A bridge that the airplane has just flown under, and its camera not.
+        Scene.Create("Bridge").At(body.X, body.Y + 8, body.Z - 16).Add(new BoxCollider { Size = new Vector3(60, 4, 28) });
+        game.RunSeconds(0.05);
+        watch.Take();
+        game.Steer(Pilots.Glide(), until: () => Reached(body.Z + 45));
+
+        Assert.True(game.IsFlying);
+        Assert.Empty(watch.Take().Faults());
+
+        bool Reached(float z) => game.Airplane.BodyTransform.Position.Z > z;
+    }
+
     // How much less than its field of view the camera shows from bottom to top, as a ratio of the picture's half-heights.
     private static float Narrowing(Camera camera) =>
         MathF.Tan(float.DegreesToRadians(camera.DrawnFieldOfView) / 2) / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);

@@ -14,10 +14,11 @@ internal static class Skyway
         new(-12, 305), new(12, 545), new(-16, 785), new(-31, 935, Top: 38), new(31, 945, Top: 38),
     ];
 
-    // Low isles under the way, each about where flights end after a few more upgrades.
+    // Low isles under the way, each about where flights end after a few more upgrades. The hamlet lies toward the inside of the
+    // next bend, clear of the low flights that swing wide out of the last one and would pass just under its rim.
     public static Isle Pasture { get; } = new(0, -16, 88, 21);
     public static Isle Orchard { get; } = new(2, -23, 168, 17);
-    public static Isle Hamlet { get; } = new(2, -22, 425, 18);
+    public static Isle Hamlet { get; } = new(-12, -22, 425, 18);
     public static Isle Depot { get; } = new(-12, -23, 605, 16);
     public static Isle Watch { get; } = new(16, -24, 850, 17);
 

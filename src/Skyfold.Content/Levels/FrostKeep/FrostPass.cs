@@ -12,7 +12,10 @@ internal static class FrostPass
     public const float Floor = -24f;
     public const float WaterLevel = -26.4f;
     public const float ViaductZ = 195f;
-    public const float RailHeight = 29f;
+
+    /// <summary>High enough that the camera behind a flight under the viaduct passes under its arch too.</summary>
+    public const float RailHeight = 39f;
+
     public const float WallZ = 410f;
     public const float IslandHeight = -17f;
     public const float LakeRadius = 44f;
@@ -54,7 +57,7 @@ internal static class FrostPass
         var (place, into) = (new Vector2(x, z), IntoCliffs(x, z));
         var steps = 17 * Ramp(0, 8, into) + 19 * Ramp(19, 28, into + 4 * Smooth(x, z, 31, seed: 4));
         var peaks = Ramp(38, 150, into) * (78 - 70 * MathF.Abs(Hills(x, z, 95, seed: 7))) + 30 * Ramp(200, 280, MathF.Abs(x));
-        var tunnelHill = 42 * Ramp(46, 12, MathF.Abs(z - ViaductZ)) * Ramp(66, 84, MathF.Abs(x)) * Ramp(210, 130, MathF.Abs(x));
+        var tunnelHill = 52 * Ramp(46, 12, MathF.Abs(z - ViaductZ)) * Ramp(66, 84, MathF.Abs(x)) * Ramp(210, 130, MathF.Abs(x));
 
         // The hills sink behind the castle, so that its spires stand against the sky.
         var saddle = 1 - 0.76f * Ramp(440, 660, z) * Ramp(280, 110, MathF.Abs(x));

@@ -8,7 +8,7 @@ internal static class Railway
 {
     public static readonly Vector3 Funnel = new(0, 8, 21);
 
-    private const float Span = 44, Pier = 6, Crown = 4.5f, Depth = 8, Height = 66;
+    private const float Span = 44, Pier = 6, Crown = 4.5f, Depth = 8, Height = 76;
 
     /// <summary>Runs along x, with its rails at y = 0 and a tunnel's mouth at either end.</summary>
     public static Shape Viaduct()

@@ -8,7 +8,8 @@ internal static class NeonLandmarks
 {
     public const float IslandZ = 466f, IslandAside = -7f;
 
-    private const float MonorailZ = 528f, MonorailHeight = 9f;
+    /// <summary>Low over the street, so that flights pass over it and the camera never has the rail between it and the jet.</summary>
+    private const float MonorailZ = 528f, MonorailHeight = 5f;
 
     public static void Lay(Landscape land, List<Shape> spill)
     {

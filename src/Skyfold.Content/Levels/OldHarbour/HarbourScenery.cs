@@ -91,7 +91,8 @@ internal static class HarbourScenery
 
     private static void Docks(Landscape land)
     {
-        foreach (var (z, paint, boom) in new[] { (186, Palette.Red, 42), (272, Palette.Blue, 14), (318, Palette.Red, 26) })
+        // The booms stand high enough over the fairway that the camera behind a flight passes under them as well.
+        foreach (var (z, paint, boom) in new[] { (186, Palette.Red, 42), (272, Palette.Blue, 36), (318, Palette.Red, 32) })
             land.Build(Waterfront.Gantry(paint, boom).Move(46, Deck, z));
 
         for (var stack = 0; stack < 66; stack++)

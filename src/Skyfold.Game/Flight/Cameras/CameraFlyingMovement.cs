@@ -7,6 +7,11 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     private const float MovementSpeedGainPerSecond = 4f;
     private const float AdditionalOffsetSpeed = 1.8f;
 
+    /// <summary>How near the camera comes to a surface: beyond its near clip, so that it never looks into a wall.</summary>
+    private const float ClearanceRadius = 0.6f;
+
+    private readonly RayHit[] hits = new RayHit[32];
+
     private Airplane? targetAirplane;
     private Transform? target;
     private Vector3 offsetValue;
@@ -54,10 +59,31 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
         currentAdditionalOffset = Maths.Lerp(currentAdditionalOffset, AdditionalOffset, AdditionalOffsetSpeed * step);
 
         var desired = followed.Position + offsetValue + offsetDirection * additionalDistance + currentAdditionalOffset;
-        var position = Maths.Lerp(Transform.Position, desired, currentMovementSpeed * step);
+        var position = Clear(followed.Position, Maths.Lerp(Transform.Position, desired, currentMovementSpeed * step));
         var view = Rotations.Look(followed.Position + AdditionalOffset - position);
         Transform.Position = position;
         Transform.Rotation = Rotations.Slerp(Transform.Rotation, view, RotationSpeed * step);
+    }
+
+    // Scenery between the airplane and the camera pulls the camera in to its near side, along the line to the airplane, so that
+    // the camera is never inside a wall, an isle or a bridge and never loses the airplane behind one; it eases back out once the
+    // flight has left that behind. What breaks or moves is left in the way: the airplane is meant to fly into it.
+    private Vector3 Clear(Vector3 airplane, Vector3 camera)
+    {
+        var length = Vector3.Distance(airplane, camera);
+        if (length < ClearanceRadius)
+            return camera;
+
+        var direction = (camera - airplane) / length;
+        var reach = length;
+        var count = Physics.SphereCastAll(airplane, ClearanceRadius, direction, hits, length, includeTriggers: false);
+        foreach (var hit in hits.AsSpan(0, count))
+        {
+            if (hit.Collider.Body is null && hit.Collider.GetInParent<DestructionObject>() is null)
+                reach = MathF.Min(reach, hit.Distance);
+        }
+
+        return airplane + direction * reach;
     }
 
     private void InitializeTarget(Transform followed, Transform cameraPoint)
