@@ -106,16 +106,58 @@ public class HudTests
             return !string.IsNullOrWhiteSpace(label.Text)
                 && (left < clearance || left + extent * perUnit > Screen.Width - clearance);
         }
+    }
 
-        static bool IsUnder(Component component, string name)
+    private static bool IsUnder(Component component, string name)
+    {
+        for (var above = component.Transform; above is not null; above = above.Parent)
         {
-            for (var above = component.Transform; above is not null; above = above.Parent)
-            {
-                if (above.Object.Name == name)
-                    return true;
-            }
+            if (above.Object.Name == name)
+                return true;
+        }
 
-            return false;
+        return false;
+    }
+
+    [Theory]
+    [InlineData("en-US", 540, 960)]
+    [InlineData("pt-BR", 1080, 1920)]
+    [InlineData("pt-BR", 1600, 900)]
+    public void TheTicketsTimeStandsInsideItsPillAndTheTopBarKeepsClearOfTheLevelsName(string locale, int width, int height)
+    {
+        using var game = HeadlessGame.StartAt(level: 5, upgrades: 12, prepare: () => StringTables.SelectedLocale = locale)
+            .CloseWindows();
+        Screen.Resize(width, height);
+        try
+        {
+            game.RunSeconds(0.2);
+            var tickets = Assert.Single(UiProbe.Visible<UTicketCounter>());
+            var plate = Scene.Find<Level.UIElements.ULevelCaption>()!.NameText.Transform.Parent!.Get<UiRect>()!.ScreenRect;
+            foreach (var isFull in new[] { true, false })
+            {
+                if (!isFull)
+                    game.Resolve<TicketManager>().UseTicket();
+                game.RunSeconds(0.2);
+
+                var (time, pill) = (TextOnScreen(tickets.RemainingTimeText), tickets.UiRect.ScreenRect);
+                Assert.False(string.IsNullOrEmpty(tickets.RemainingTimeText.Text));
+                Assert.True(time.Min.X >= pill.Min.X && time.Max.X <= pill.Max.X && time.Min.Y >= pill.Min.Y
+                    && time.Max.Y <= pill.Max.Y, $"\"{tickets.RemainingTimeText.Text}\" stands at {time}, its pill at {pill}.");
+                Assert.Empty(UiProbe.Visible<Label>().Where(label => IsUnder(label, "Counters"))
+                    .Where(label => TextOnScreen(label).Min.Y < plate.Max.Y).Select(label => label.Text));
+            }
+        }
+        finally
+        {
+            Screen.Resize(540, 960);
+        }
+
+        static Rect TextOnScreen(Label label)
+        {
+            var (box, extent) = (label.UiRect.ScreenRect, label.TextExtent);
+            var perUnit = box.Width / MathF.Max(label.UiRect.Rect.Width, 1);
+            var left = box.Min.X + (label.UiRect.Rect.Width - extent.X) * label.Alignment.ToFraction().X * perUnit;
+            return new Rect(left, box.Center.Y - extent.Y * perUnit / 2, extent.X * perUnit, extent.Y * perUnit);
         }
     }
 

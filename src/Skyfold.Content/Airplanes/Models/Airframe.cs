@@ -79,6 +79,18 @@ internal static class Airframe
     public static Shape Eye(float radius) => Shape.Sphere(radius).Paint(Palette.White)
         + Shape.Sphere(radius * 0.55f, 0).Paint(Palette.Charcoal).Move(radius * 0.42f, radius * 0.1f, radius * 0.55f);
 
+    /// <summary>
+    /// A pair of eyes on the sides of a pointed nose, the right one at <paramref name="right"/>. Brows tipped down toward the
+    /// nose make it eager; a positive <paramref name="frown"/> tips them further.
+    /// </summary>
+    public static Shape SideEyes(Vector3 right, float radius, float frown = 0f) => (Eye(radius)
+        + Shape.Box(radius * 1.3f, radius * 0.3f, radius * 0.45f, radius * 0.1f).Paint(Palette.Charcoal)
+            .Turn(0, 0, frown).Move(radius * 0.1f, radius * 0.95f, radius * 0.3f)).Move(right).Mirror();
+
+    /// <summary>A wide grin from the middle of a nose out to its right corner, and back to the left one.</summary>
+    public static Shape Grin(Vector3 middle, Vector3 bend, Vector3 corner, float thickness = 0.05f) =>
+        Shape.Tube(5, (middle, thickness), (bend, thickness), (corner, thickness * 0.8f)).Paint(Palette.Charcoal).Mirror();
+
     /// <summary>A worried face for the blunt nose of an airplane that has no engine yet.</summary>
     public static Shape NoseFace() =>
         Eye(0.2f).Turn(0, -55, 0).Move(0.2f, 0.13f, 0).Mirror()

@@ -87,6 +87,8 @@ public static partial class AirplaneModels
                 (-0.7f, 0.76f, 0.04f), (-1.1f, 0.65f, 0.07f), (-1.5f, 0.51f, 0.1f), (-2.35f, 0.17f, 0.18f))
                 .Paint(Yellow).Band(Charcoal, -0.3f, 0.1f).Band(Charcoal, -1.1f, -0.7f).Band(Charcoal, -3, -1.5f)
                 .Band(Palette.Window, 1.95f, 3)
+            + SideEyes(new(0.5f, 0.38f, 1.68f), 0.32f, frown: -12) + Feelers
+            + Grin(new(0, -0.39f, 2.1f), new(0.19f, -0.36f, 2.07f), new(0.38f, -0.31f, 2.03f), 0.06f)
             + Cockpit(Charcoal).Move(0, 0.78f, 0.7f)),
         Wing = new("WING",
             Wing(2.9f, 2f, 1.3f, Yellow, Charcoal, White, sweep: 0.25f).Move(0.55f, 0.1f, 0.35f)
@@ -146,6 +148,8 @@ public static partial class AirplaneModels
             Hull((2.4f, 0.04f, -0.12f), (1.8f, 0.4f, -0.07f), (1f, 0.64f, 0), (0f, 0.68f, 0), (-0.4f, 0.63f, 0),
                 (-1f, 0.5f, 0.05f))
                 .Paint(Purple).Belly(White).Band(Gold, 1.8f, 3).Band(White, -0.4f, 0)
+            + SideEyes(new(0.4f, 0.27f, 1.35f), 0.24f, frown: 10)
+            + Grin(new(0.29f, -0.14f, 2f), new(0.43f, -0.14f, 1.75f), new(0.5f, 0, 1.55f))
             + Hull(6, (-0.9f, 0.12f, 0.1f), (-2.3f, 0.07f, 0.15f)).Paint(Steel)
             + Cockpit(Gold).Move(0, 0.55f, 0.55f)),
         Wing = new("WING",
@@ -200,6 +204,11 @@ public static partial class AirplaneModels
 
     private static bool IsEvenStave(Face face) =>
         (int)MathF.Round(MathF.Atan2(face.Center.X, face.Center.Y) * 6 / MathF.PI) % 2 == 0;
+
+    /// <summary>The bee's two feelers, which spring from above its nose.</summary>
+    private static Shape Feelers =>
+        (Shape.Tube(5, (new(0.12f, 0.62f, 1.6f), 0.05f), (new(0.22f, 0.8f, 1.85f), 0.045f), (new(0.34f, 0.84f, 2.02f), 0.04f))
+            + Shape.Sphere(0.1f, 0).Move(0.36f, 0.84f, 2.05f)).Paint(Charcoal).Mirror();
 
     private static Shape BomberPropeller => field ??= Airframe.Propeller(3, 0.9f, Charcoal, White);
 }

@@ -5,6 +5,9 @@ namespace Skyfold.Content;
 /// <summary>The counters of the player's coins, gems and tickets.</summary>
 public static class Counters
 {
+    private const float TicketsWidth = 272;
+    private const float TimeLeftWidth = 104;
+
     private static UiParticles CoinBurst => field ??= Template.Of<UiParticles>(() => UiEffects.CollectBurst(Icons.Coin, 16));
     private static UiParticles GemBurst => field ??= Template.Of<UiParticles>(() => UiEffects.CollectBurst(Icons.Gem, 7));
 
@@ -40,9 +43,14 @@ public static class Counters
         return root;
     }
 
+    /// <summary>
+    /// The time to the next ticket, or that the stock is full, stands inside the pill beside the count, so that it never hangs
+    /// down over what lies below the bar.
+    /// </summary>
     public static SceneObject Tickets(out UTicketCounter counter) =>
-        Counter(Icons.Ticket, 220, out var amount).Named("Tickets")
-            .WithChildren(Text("", 36, 170).Tinted(Theme.GoldText).Pin(Alignment.Bottom, 24, -20).Out(out Label timeLeft))
+        Counter(Icons.Ticket, TicketsWidth, out var amount, roomAtRight: TimeLeftWidth + 26).Named("Tickets")
+            .WithChildren(Text("", 34, TimeLeftWidth).Tinted(Theme.GoldText).Aligned(Alignment.Right)
+                .Pin(Alignment.Right, -22, 2).Out(out Label timeLeft))
             .Fading(out var panel)
             .With(counter = new UTicketCounter { CurrencyText = amount, CanvasGroup = panel, RemainingTimeText = timeLeft });
 

@@ -23,9 +23,9 @@ internal static class TopBar
     public static SceneObject Build(out UTopBar bar) =>
         Layer("Top bar",
             Edges("Counters",
-                Box(860, 104,
+                Box(872, 104,
                     Counters.Tickets(out var tickets), Counters.Coins(out var coins), Counters.Gems(out var gems, opensShop: true))
-                    .With(new RowLayout { Spacing = 52 }).Out(out LayoutGroup layout).Pin(Alignment.TopRight, -Margin, -Margin - 2)),
+                    .With(new RowLayout { Spacing = 40 }).Out(out LayoutGroup layout).Pin(Alignment.TopRight, -Margin, -Margin - 2)),
             Settings(out var settings).Fading(out var settingsGroup))
         .With(bar = new UTopBar
         {
