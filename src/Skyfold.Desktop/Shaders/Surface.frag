@@ -61,7 +61,12 @@ vec3 water(vec3 body, float range, float sunlight)
 void main()
 {
     float range = length(fromEye);
+#ifdef WATER
     float sunlight = sunlightAt(range);
+#else
+    // A surface turned from the sun looks the same lit or shadowed, so it is spared the lookups.
+    float sunlight = fromSun == vec3(0.0) ? 1.0 : sunlightAt(range);
+#endif
     vec4 surface = vec4(inShade.rgb + fromSun * sunlight, inShade.a);
 #ifdef TEXTURED
     surface *= texture(picture, surfaceUv);
