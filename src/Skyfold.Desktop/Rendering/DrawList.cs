@@ -6,10 +6,9 @@ namespace Skyfold.Desktop;
 /// <summary>
 /// The meshes of one pass, gathered into a batch for each mesh and material, which is one instanced call. Where
 /// <paramref name="mergesSmallBatches"/>, the small ones of a material are placed on the processor and share a call: fragments
-/// and airplane parts are all different meshes. Where <paramref name="sortsInstances"/>, the instances of a batch follow their
-/// order too.
+/// and airplane parts are all different meshes.
 /// </summary>
-internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBatches = false, bool sortsInstances = false)
+internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBatches = false)
 {
     private const int MostVerticesToMerge = 1000;
 
@@ -41,13 +40,11 @@ internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBat
             (batch.Mesh, batch.Submesh, batch.Material) = (gpu.MeshOf(mesh), submesh, material);
             (batch.IsMirrored, batch.IsTinted, batch.Order) = (isMirrored, false, order);
             batch.Instances.Clear();
-            batch.Orders.Clear();
         }
 
         batch.Order = MathF.Min(batch.Order, order);
         batch.IsTinted |= instance.Tint != Instance.NoTint;
         batch.Instances.Add(instance);
-        batch.Orders.Add(order);
     }
 
     /// <summary>Sorts and merges the batches, and sends their instances to the graphics card.</summary>
@@ -56,12 +53,6 @@ internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBat
         if (batches.Count == 0)
             return;
         batches.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        if (sortsInstances)
-        {
-            foreach (var batch in batches)
-                CollectionsMarshal.AsSpan(batch.Orders).Sort(CollectionsMarshal.AsSpan(batch.Instances));
-        }
-
         if (mergesSmallBatches)
             MergeSmallBatches();
 
@@ -133,8 +124,5 @@ internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBat
         public float Order { get; set; }
         public int FirstInstance { get; set; }
         public List<Instance> Instances { get; } = [];
-
-        /// <summary>Those of <see cref="Instances"/>, one each, until they are sent.</summary>
-        public List<float> Orders { get; } = [];
     }
 }

@@ -8,12 +8,18 @@ internal sealed class ShadowMap(Gpu gpu, RasterPacing pacing)
 
     private const float NormalBiasTexels = 1.9f;
 
+    /// <summary>
+    /// How far from a surface its lookups reach: the lift along its normal, the spread of the samples and their filtering.
+    /// </summary>
+    private const float LookupTexels = NormalBiasTexels + 2.5f;
+
     private Frustum sunView;
 
     /// <summary>What the view shows within the map's reach: only there is the map looked up.</summary>
     private Frustum receivers;
 
     private Vector3 awayFromSun;
+    private float lookupReach;
 
     public DrawList Casters { get; } = new(gpu, pacing, mergesSmallBatches: true);
     public Matrix4x4 Projection { get; private set; }
@@ -43,12 +49,13 @@ internal sealed class ShadowMap(Gpu gpu, RasterPacing pacing)
         sunView = new Frustum(Projection);
         receivers = new Frustum((view with { Far = MathF.Max(reach, view.Near * 2) }).ViewProjection);
         awayFromSun = -towardSun;
+        lookupReach = unitsPerTexel * LookupTexels;
     }
 
     /// <summary>Takes a mesh as a caster if the map sees it and its shadow can fall where the map is looked up.</summary>
     public void Offer(Mesh mesh, in Instance instance, in Bounds box)
     {
-        if (sunView.Touches(box) && receivers.TouchesSwept(box, awayFromSun))
+        if (sunView.Touches(box) && receivers.TouchesSwept(box with { Size = box.Size + new Vector3(2 * lookupReach) }, awayFromSun))
             Casters.Add(mesh, Geometry.Whole, null, instance with { Tint = Instance.NoTint });
     }
 }

@@ -7,7 +7,7 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
     private const float ShrinkingShare = 0.25f;
 
     /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
-    public DrawList Opaque { get; } = new(gpu, pacing, mergesSmallBatches: true, sortsInstances: true);
+    public DrawList Opaque { get; } = new(gpu, pacing, mergesSmallBatches: true);
 
     public DrawList Backdrops { get; } = new(gpu, pacing);
 
