@@ -8,7 +8,7 @@ namespace Skyfold.Desktop;
 /// <paramref name="mergesSmallBatches"/>, the small ones of a material are placed on the processor and share a call: fragments
 /// and airplane parts are all different meshes.
 /// </summary>
-internal sealed class DrawList(Gpu gpu, bool mergesSmallBatches = false)
+internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBatches = false)
 {
     private const int MostVerticesToMerge = 1000;
 
@@ -71,7 +71,9 @@ internal sealed class DrawList(Gpu gpu, bool mergesSmallBatches = false)
     {
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gpu.CountDraw(batch.Mesh.Draw(batch.Submesh, batch.FirstInstance, batch.Instances.Count, repeats));
+        var triangles = batch.Mesh.Draw(batch.Submesh, batch.FirstInstance, batch.Instances.Count, repeats);
+        gpu.CountDraw(triangles);
+        pacing.Sent(triangles);
     }
 
     public void DrawAll(int repeats = 1)

@@ -18,6 +18,9 @@ public sealed class FrameRenderer(Gpu gpu)
     private readonly FrameTarget capture = new(gpu.Gl);
     private readonly uint textureFramebuffer = gpu.Gl.GenFramebuffer();
 
+    /// <summary>Outputs into which the samples were once merged straight, with the answer whether the driver allowed it.</summary>
+    private readonly Dictionary<uint, bool> takesSamples = [];
+
     private int Samples => Math.Clamp(RenderSettings.AntiAliasing, 1, gpu.MaxSamples);
 
     public void DrawToWindow() => Draw(WindowFramebuffer);
@@ -123,10 +126,34 @@ public sealed class FrameRenderer(Gpu gpu)
             return true;
         }
 
+        if ((world.Width, world.Height) == (width, height) && ResolveInto(output))
+            return true;
         resolved.Resize(world.Width, world.Height);
         world.CopyTo(resolved.Handle, world.Width, world.Height);
         resolved.CopyTo(output, width, height);
         return true;
+    }
+
+    /// <summary>
+    /// Merges the samples straight into the output, which saves copying the picture once more. A driver may refuse that when
+    /// the output's format differs; the first try tells.
+    /// </summary>
+    private bool ResolveInto(uint output)
+    {
+        if (takesSamples.TryGetValue(output, out var takes))
+        {
+            if (takes)
+                world.CopyTo(output, world.Width, world.Height);
+            return takes;
+        }
+
+        // An error left from before would be taken for a refusal.
+        for (var stale = 0; stale < 16 && gl.GetError() != GLEnum.NoError; stale++)
+        {
+        }
+
+        world.CopyTo(output, world.Width, world.Height);
+        return takesSamples[output] = gl.GetError() == GLEnum.NoError;
     }
 
     private void DrawCamera(Camera camera, FrameTarget target)

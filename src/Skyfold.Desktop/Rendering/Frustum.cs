@@ -29,6 +29,20 @@ internal readonly struct Frustum
         return true;
     }
 
+    /// <summary>Whether a box would touch the space if it were drawn out without end in one direction, as its shadow is.</summary>
+    public bool TouchesSwept(in Bounds box, Vector3 direction)
+    {
+        foreach (var plane in planes)
+        {
+            var normal = plane.AsVector3();
+            if (Vector3.Dot(normal, direction) <= 0
+                && Vector3.Dot(normal, box.Center) + plane.W + Vector3.Dot(Vector3.Abs(normal), box.Extents) < 0)
+                return false;
+        }
+
+        return true;
+    }
+
     [InlineArray(5)]
     private struct Planes
     {

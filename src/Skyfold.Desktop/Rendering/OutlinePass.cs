@@ -3,15 +3,15 @@ using Silk.NET.OpenGL;
 namespace Skyfold.Desktop;
 
 /// <summary>Draws each outline as its meshes' silhouette, widened on the screen, less the silhouette itself.</summary>
-internal sealed class OutlinePass(Gpu gpu, ShaderLibrary shaders)
+internal sealed class OutlinePass(Gpu gpu, ShaderLibrary shaders, RasterPacing pacing)
 {
     /// <summary>As many as Outline.vert has.</summary>
     private const int Directions = 6;
 
-    private readonly DrawList silhouette = new(gpu);
+    private readonly DrawList silhouette = new(gpu, pacing);
 
     /// <summary>The part of the silhouette that is drawn widened: what the view sees at least as large as the line is wide.</summary>
-    private readonly DrawList widened = new(gpu);
+    private readonly DrawList widened = new(gpu, pacing);
 
     /// <summary>Draws the outlines of a layer around what the view can see; the rest would cost many passes for nothing.</summary>
     public void Draw(LayerMask layers, in Viewpoint view)

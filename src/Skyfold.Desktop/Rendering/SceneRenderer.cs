@@ -18,9 +18,10 @@ internal sealed class SceneRenderer
     {
         (this.gpu, gl) = (gpu, gpu.Gl);
         shaders = new ShaderLibrary(gpu);
-        visible = new VisibleSet(gpu);
-        shadows = new SunShadows(gpu);
-        outlines = new OutlinePass(gpu, shaders);
+        var pacing = new RasterPacing(gpu);
+        visible = new VisibleSet(gpu, pacing);
+        shadows = new SunShadows(gpu, pacing);
+        outlines = new OutlinePass(gpu, shaders, pacing);
         (uniformBuffer, emptyLayout) = (gl.GenBuffer(), gl.GenVertexArray());
     }
 

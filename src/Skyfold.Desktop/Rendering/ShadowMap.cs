@@ -1,16 +1,27 @@
 namespace Skyfold.Desktop;
 
 /// <summary>The sun's view of what lies within some reach of the camera. A short reach gives sharp shadows.</summary>
-internal sealed class ShadowMap(Gpu gpu)
+internal sealed class ShadowMap(Gpu gpu, RasterPacing pacing)
 {
     /// <summary>The covered radius moves in steps of this many units, so that a zoom does not make the edges crawl.</summary>
     private const float RadiusStep = 4f;
 
     private const float NormalBiasTexels = 1.9f;
 
+    /// <summary>
+    /// How far from a surface its lookups reach: the lift along its normal, the spread of the samples and their filtering.
+    /// </summary>
+    private const float LookupTexels = NormalBiasTexels + 2.5f;
+
     private Frustum sunView;
 
-    public DrawList Casters { get; } = new(gpu, mergesSmallBatches: true);
+    /// <summary>What the view shows within the map's reach: only there is the map looked up.</summary>
+    private Frustum receivers;
+
+    private Vector3 awayFromSun;
+    private float lookupReach;
+
+    public DrawList Casters { get; } = new(gpu, pacing, mergesSmallBatches: true);
     public Matrix4x4 Projection { get; private set; }
 
     /// <summary>How far a surface is lifted along its normal before it is looked up, lest it shade itself.</summary>
@@ -36,12 +47,15 @@ internal sealed class ShadowMap(Gpu gpu)
         Projection = turn * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(1 / radius);
         Bias = unitsPerTexel * NormalBiasTexels;
         sunView = new Frustum(Projection);
+        receivers = new Frustum((view with { Far = MathF.Max(reach, view.Near * 2) }).ViewProjection);
+        awayFromSun = -towardSun;
+        lookupReach = unitsPerTexel * LookupTexels;
     }
 
-    /// <summary>Takes a mesh as a caster if the map sees it.</summary>
+    /// <summary>Takes a mesh as a caster if the map sees it and its shadow can fall where the map is looked up.</summary>
     public void Offer(Mesh mesh, in Instance instance, in Bounds box)
     {
-        if (sunView.Touches(box))
+        if (sunView.Touches(box) && receivers.TouchesSwept(box with { Size = box.Size + new Vector3(2 * lookupReach) }, awayFromSun))
             Casters.Add(mesh, Geometry.Whole, null, instance with { Tint = Instance.NoTint });
     }
 }

@@ -11,10 +11,10 @@ internal sealed class SunShadows
     private readonly ShadowMap[] maps;
     private readonly uint[] framebuffers;
 
-    public unsafe SunShadows(Gpu gpu)
+    public unsafe SunShadows(Gpu gpu, RasterPacing pacing)
     {
         this.gpu = gpu;
-        maps = [new ShadowMap(gpu), new ShadowMap(gpu)];
+        maps = [new ShadowMap(gpu, pacing), new ShadowMap(gpu, pacing)];
         var (gl, size, texture) = (gpu.Gl, ShadowMap.SizeOn(gpu), gpu.Gl.GenTexture());
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderLibrary.ShadowTextureUnit);
         gl.BindTexture(TextureTarget.Texture2DArray, texture);

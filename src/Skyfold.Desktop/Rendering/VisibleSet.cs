@@ -1,18 +1,18 @@
 namespace Skyfold.Desktop;
 
 /// <summary>What one view shows, culled and sorted into the passes that draw it.</summary>
-internal sealed class VisibleSet(Gpu gpu)
+internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
 {
     /// <summary>The last share of its draw distance over which a scattered copy shrinks away.</summary>
     private const float ShrinkingShare = 0.25f;
 
     /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
-    public DrawList Opaque { get; } = new(gpu, mergesSmallBatches: true);
+    public DrawList Opaque { get; } = new(gpu, pacing, mergesSmallBatches: true);
 
-    public DrawList Backdrops { get; } = new(gpu);
+    public DrawList Backdrops { get; } = new(gpu, pacing);
 
     /// <summary>Far to near.</summary>
-    public DrawList Transparent { get; } = new(gpu);
+    public DrawList Transparent { get; } = new(gpu, pacing);
 
     public FlatBatch Flat { get; } = new(gpu);
 

@@ -61,7 +61,12 @@ vec3 water(vec3 body, float range, float sunlight)
 void main()
 {
     float range = length(fromEye);
+#ifdef WATER
     float sunlight = sunlightAt(range);
+#else
+    // A surface turned from the sun looks the same lit or shadowed, so it is spared the lookups.
+    float sunlight = fromSun == vec3(0.0) ? 1.0 : sunlightAt(range);
+#endif
     vec4 surface = vec4(inShade.rgb + fromSun * sunlight, inShade.a);
 #ifdef TEXTURED
     surface *= texture(picture, surfaceUv);
@@ -70,12 +75,17 @@ void main()
     surface.rgb = water(surface.rgb, range, sunlight);
 #endif
     float fog = fogAt(range) * fogShare;
+    vec3 seen = min(surface.rgb, 1.0);
 #ifdef TRANSPARENT
     // Premultiplied, so that one blend mode serves both what covers and what only adds light.
-    pixel = vec4(mix(min(surface.rgb, 1.0), skyAt(fromEye / range) * coverShare, fog), coverShare) * surface.a;
+    if (fog > 0.0)
+        seen = mix(seen, skyAt(fromEye / range) * coverShare, fog);
+    pixel = vec4(seen, coverShare) * surface.a;
 #else
     // What shines carries further through the haze.
     fog *= mix(fog * fog, 1.0, surface.a);
-    pixel = vec4(mix(min(surface.rgb, 1.0), skyAt(fromEye / range), fog), 1.0);
+    if (fog > 0.0)
+        seen = mix(seen, skyAt(fromEye / range), fog);
+    pixel = vec4(seen, 1.0);
 #endif
 }

@@ -6,7 +6,8 @@ namespace Skyfold.Playtest;
 
 /// <summary>
 /// What the heaviest view of each level costs to draw: the menu, a long flight and its end, UI and shadows included. The
-/// heaviest of all is held to a plain scene of lit, fogged copies drawn in the same run, with the same edge smoothing.
+/// heaviest of all is played again up to that view, held still there, and drawn in turn with a plain reference scene, with
+/// the same edge smoothing, so that both meet the same load on the machine.
 /// </summary>
 internal sealed class LevelDrawingBench : IBench
 {
@@ -14,8 +15,7 @@ internal sealed class LevelDrawingBench : IBench
     private const int MostTriangles = 150_000;
     private const int Upgrades = 18;
     private const int FramesBetweenViews = 30;
-    private const int Samples = 5;
-    private const int ReferenceTriangles = 90_000;
+    private const int Rounds = 25;
     private const double MostTimesReference = 2;
 
     /// <summary>The best tier sees furthest.</summary>
@@ -26,98 +26,122 @@ internal sealed class LevelDrawingBench : IBench
 
     public IEnumerable<Measurement> Run(int seed)
     {
-        var before = Reference(seed);
         List<Measurement> rows = [];
-        (string Level, int Triangles, double[] Milliseconds) heaviest = ("", 0, []);
+        (LevelDesign Design, View View) heaviest = (LevelList.Designs[0], default);
         foreach (var design in LevelList.Designs)
         {
-            var (levelRows, view) = Measure(design, seed);
-            rows.AddRange(levelRows);
-            if (view.Triangles > heaviest.Triangles)
-                heaviest = (design.Name, view.Triangles, view.Milliseconds);
+            var views = Play(design, seed, onView: null);
+            var (mostDrawCalls, mostTriangles) = (views.Max(view => view.DrawCalls), views.MaxBy(view => view.Triangles));
+            rows.Add(new($"{design.Name}: heaviest of {views.Count} views", mostDrawCalls, "draw calls", MostDrawCalls));
+            rows.Add(new($"{design.Name}: heaviest of {views.Count} views", mostTriangles.Triangles, "triangles", MostTriangles));
+            rows.Add(new($"{design.Name}: median view, by {GpuName}", Median(views.Select(view => view.Milliseconds)), "ms"));
+            if (mostTriangles.Triangles > heaviest.View.Triangles)
+                heaviest = (design, mostTriangles);
         }
 
-        // The software driver shares the machine with everything else, so the reference is drawn at both ends of the run.
-        var reference = before.Zip(Reference(seed), Math.Min).ToArray();
-        var gpu = OffScreen.Window.Gpu.Name.Split(' ')[0];
-        foreach (var (i, samples) in AntiAliasings.Index())
+        using var reference = ReferenceScene.Open(seed);
+        List<Turn> turns = [];
+        Play(heaviest.Design, seed, onView: view =>
+        {
+            if (view.Frame != heaviest.View.Frame)
+                return;
+            if (view.Triangles != heaviest.View.Triangles)
+                throw new InvalidOperationException($"Played again, the heaviest view showed {view.Triangles} triangles, not {heaviest.View.Triangles}.");
+            if (RenderSettings.RenderScale != 1)
+                throw new InvalidOperationException($"The heaviest view was drawn at a render scale of {RenderSettings.RenderScale}.");
+            turns = TakeTurns(reference);
+        });
+
+        foreach (var samples in AntiAliasings)
         {
             var smoothing = samples == 1 ? "smoothed" : $"{samples} samples";
-            rows.Add(new($"reference: {ReferenceTriangles:#,0} lit, fogged, instanced triangles, {smoothing}, by {gpu}",
-                reference[i], "ms"));
-            rows.Add(new($"heaviest view ({heaviest.Level}, {heaviest.Triangles:#,0} triangles) at {Screen.Width} x {Screen.Height}, {smoothing}",
-                heaviest.Milliseconds[i], "ms"));
-            rows.Add(new($"heaviest view over reference, {smoothing}", heaviest.Milliseconds[i] / reference[i], "times",
+            var these = turns.Where(turn => turn.Samples == samples).ToList();
+            var ratios = these.Select(turn => turn.Game / turn.Reference).Order().ToList();
+            rows.Add(new($"reference: {ReferenceScene.Triangles:#,0} lit, fogged, instanced triangles, {smoothing}, by {GpuName}",
+                Median(these.Select(turn => turn.Reference)), "ms"));
+            rows.Add(new($"heaviest view ({heaviest.Design.Name}, {heaviest.View.Triangles:#,0} triangles) at {Screen.Width} x {Screen.Height}, {smoothing}",
+                Median(these.Select(turn => turn.Game)), "ms"));
+            rows.Add(new($"heaviest view over reference, {smoothing}, median of {these.Count} turns", Median(ratios), "times",
                 MostTimesReference));
+            rows.Add(new($"heaviest view over reference, {smoothing}, middle half from", ratios[ratios.Count / 4], "times"));
+            rows.Add(new($"heaviest view over reference, {smoothing}, middle half to", ratios[ratios.Count * 3 / 4], "times"));
         }
 
         return rows;
     }
 
-    private static (Measurement[] Rows, (int Triangles, double[] Milliseconds) Heaviest) Measure(LevelDesign design, int seed)
+    private static string GpuName => OffScreen.Window.Gpu.Name.Split(' ')[0];
+
+    /// <summary>Plays a long flight in a level, and draws a view of it every so many frames.</summary>
+    private static List<View> Play(LevelDesign design, int seed, Action<View>? onView)
     {
         using var game = HeadlessGame.StartAt(design.Number, Upgrades, seed, () => Device.MemoryMegabytes = UltraMegabytes);
         RenderSettings.AntiAliasing = 1;
-        List<(int DrawCalls, int Triangles, double Milliseconds)> views = [];
-        (int Triangles, double[] Milliseconds) heaviest = (0, []);
+        List<View> views = [];
         game.CloseWindows().FrameEnded += () =>
         {
             if (Time.FrameCount % FramesBetweenViews != 0)
                 return;
             var started = Stopwatch.GetTimestamp();
             var (drawCalls, triangles) = OffScreen.Draw();
-            views.Add((drawCalls, triangles, Stopwatch.GetElapsedTime(started).TotalMilliseconds));
-            if (triangles > heaviest.Triangles)
-                heaviest = (triangles, [.. AntiAliasings.Select(FastestDraw)]);
+            views.Add(new(Time.FrameCount, drawCalls, triangles, Stopwatch.GetElapsedTime(started).TotalMilliseconds));
+            onView?.Invoke(views[^1]);
         };
         game.RunFrames(FramesBetweenViews);
         game.Fly(Pilots.Glide());
-
-        var median = views.Select(view => view.Milliseconds).Order().ElementAt(views.Count / 2);
-        Measurement[] rows =
-        [
-            new($"{design.Name}: heaviest of {views.Count} views", views.Max(view => view.DrawCalls), "draw calls",
-                MostDrawCalls),
-            new($"{design.Name}: heaviest of {views.Count} views", views.Max(view => view.Triangles), "triangles", MostTriangles),
-            new($"{design.Name}: median view, by {OffScreen.Window.Gpu.Name.Split(' ')[0]}", median, "ms"),
-        ];
-        return (rows, heaviest);
+        return views;
     }
 
-    /// <summary>Rows of copies of one ball on a plain, from the camera's feet into the fog, under a sun without shadows.</summary>
-    private static double[] Reference(int seed)
-    {
-        using var host = HeadlessHost.Start(seed);
-        Scene.Add(new SceneObject("Camera").At(0, 12, 0).Turned(12, 0, 0)).Add<Camera>();
-        Scene.Add(new SceneObject("Sun").Turned(50, 30, 0)).Add(new Light { CastsShadows = false });
-        var ball = Shape.Sphere(1.2f);
-        var copies = ReferenceTriangles / ball.Faces.Count;
-        var across = (int)MathF.Sqrt(copies / 4f);
-        for (var i = 0; i < copies; i++)
-        {
-            var depth = 20 + i / across * 360f / (copies / across);
-            Scene.Add(ball.ToObject("Ball").At((i % across - across / 2f) * depth * 0.55f / across, 0, depth));
-        }
-
-        var (_, triangles) = OffScreen.Draw();
-        var drawn = AntiAliasings.Select(FastestDraw).ToArray();
-        return triangles >= ReferenceTriangles * 0.95 ? drawn : throw new InvalidOperationException(
-            $"The reference scene showed only {triangles} triangles.");
-    }
-
-    /// <summary>The fastest of a few draws of the same frame: the others are slowed by what else the machine does.</summary>
-    private static double FastestDraw(int antiAliasing)
+    /// <summary>
+    /// Draws the game's frame and the reference in turn, each first by turns, so that neither is always the one to meet a
+    /// change in the machine's load.
+    /// </summary>
+    private static List<Turn> TakeTurns(ReferenceScene reference)
     {
         var before = RenderSettings.AntiAliasing;
-        RenderSettings.AntiAliasing = antiAliasing;
-        OffScreen.Draw();
-        var fastest = Enumerable.Range(0, Samples).Min(_ =>
+        foreach (var samples in AntiAliasings)
         {
-            var started = Stopwatch.GetTimestamp();
-            OffScreen.Draw();
-            return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        });
+            DrawHere(samples);
+            reference.Draw(samples);
+        }
+
+        List<Turn> turns = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            foreach (var samples in AntiAliasings)
+            {
+                if (round % 2 == 0)
+                {
+                    var game = DrawHere(samples);
+                    turns.Add(new(samples, game, reference.Draw(samples)));
+                }
+                else
+                {
+                    var drawn = reference.Draw(samples);
+                    turns.Add(new(samples, DrawHere(samples), drawn));
+                }
+            }
+        }
+
         RenderSettings.AntiAliasing = before;
-        return fastest;
+        return turns;
     }
+
+    private static double DrawHere(int antiAliasing)
+    {
+        RenderSettings.AntiAliasing = antiAliasing;
+        var started = Stopwatch.GetTimestamp();
+        OffScreen.Draw();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    private readonly record struct View(long Frame, int DrawCalls, int Triangles, double Milliseconds);
+
+    private sealed record Turn(int Samples, double Game, double Reference);
 }
