@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Skyfold.Playtest;
 
@@ -8,7 +9,7 @@ internal sealed class OutsideWindow(GameProcess game, nuint id)
 {
     private const string X11 = "libX11.so.6";
     private const int PackedPixels = 2;
-    private static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(10);
 
     public Vector2 Size
     {
@@ -59,9 +60,18 @@ internal sealed class OutsideWindow(GameProcess game, nuint id)
     public void Follow(Cue cue)
     {
         var seen = cue.Look;
-        game.WaitUntil(Shows, () => $"{cue.Name} showed; at last {seen.DescribeAgainst(cue.Look)}");
-        if (cue.IsPressed)
-            game.WaitUntil(() => !Shows() || !Act(), () => $"{cue.Name} answered");
+        try
+        {
+            game.WaitUntil(Shows, () => $"{cue.Name} showed; at last {seen.DescribeAgainst(cue.Look)}");
+            if (cue.IsPressed)
+                game.WaitUntil(() => !Shows() || !Act(), () => $"{cue.Name} answered");
+        }
+        catch (TimeoutException failure)
+        {
+            var picture = Path.Combine(Path.GetTempPath(), $"skyfold-window-{Environment.ProcessId}-{game.Id}.png");
+            SavePicture(picture);
+            throw new TimeoutException($"{failure.Message} The window's last picture is {picture}.", failure);
+        }
 
         bool Shows() => (seen = Sight(cue.Look.Center, cue.Look.Size)).LooksLike(cue.Look);
 
@@ -82,6 +92,28 @@ internal sealed class OutsideWindow(GameProcess game, nuint id)
 
             return true;
         }
+    }
+
+    private void SavePicture(string path)
+    {
+        var pixels = Size;
+        var (width, height) = ((int)pixels.X, (int)pixels.Y);
+        using var bitmap = new SKBitmap(width, height);
+        var display = XOpenDisplay(0);
+        var image = XGetImage(display, id, 0, 0, (uint)width, (uint)height, nuint.MaxValue, PackedPixels);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var bits = XGetPixel(image, x, y);
+                bitmap.SetPixel(x, y, new SKColor((byte)(bits >> 16), (byte)(bits >> 8), (byte)bits));
+            }
+        }
+
+        _ = XDestroyImage(image);
+        _ = XCloseDisplay(display);
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
     private Sighting Sight(Vector2 center, Vector2 size)
