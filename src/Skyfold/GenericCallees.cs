@@ -15,7 +15,7 @@ internal static class GenericCallees
 
     private static readonly (OpCode[] OneByte, OpCode[] TwoByte) Codes = ReadCodes();
 
-    /// <summary>Adds to <paramref name="found"/> each closed generic method that <paramref name="method"/> calls, directly or not.</summary>
+    /// <summary>Adds to <paramref name="found"/> each closed generic method that the method calls, directly or not.</summary>
     public static void Collect(MethodBase method, HashSet<MethodBase> found) => Visit(method, found, Depth);
 
     private static void Visit(MethodBase method, HashSet<MethodBase> found, int depth)

@@ -33,7 +33,10 @@ public static class WarmUp
     private static void Run(Mesh model)
     {
         Type[] libraries =
-            [typeof(Scene), typeof(GameManager), typeof(ObjectPool), typeof(Fragmenter), typeof(OrvantaStartup), typeof(SimulatedServices)];
+        [
+            typeof(Scene), typeof(GameManager), typeof(ObjectPool), typeof(Fragmenter), typeof(OrvantaStartup),
+            typeof(SimulatedServices),
+        ];
         foreach (var type in libraries)
             Compile(type.Assembly);
         Compile(PhysicsRehearsal.Solver);
