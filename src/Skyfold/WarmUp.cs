@@ -56,6 +56,9 @@ public static class WarmUp
 
         // The next level is built when the player reaches it, minutes later; its code would hold up the fade for a second.
         Compile(typeof(LevelList).Assembly);
+
+        // What compiling read is garbage now; collecting it beside the game keeps the next full collection out of a flight.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     private static void Compile(Assembly assembly)
