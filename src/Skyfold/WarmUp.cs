@@ -2,7 +2,9 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using CorvelPool;
 using MeshFracture;
+using OrvantaSDK;
 using Skyfold.Content;
+using Skyfold.LocalServices;
 
 namespace Skyfold.App;
 
@@ -30,7 +32,12 @@ public static class WarmUp
 
     private static void Run(Mesh model)
     {
-        foreach (var type in (Type[])[typeof(Scene), typeof(GameManager), typeof(ObjectPool), typeof(Fragmenter)])
+        Type[] libraries =
+        [
+            typeof(Scene), typeof(GameManager), typeof(ObjectPool), typeof(Fragmenter), typeof(OrvantaStartup),
+            typeof(SimulatedServices),
+        ];
+        foreach (var type in libraries)
             Compile(type.Assembly);
         Compile(PhysicsRehearsal.Solver);
 
@@ -49,6 +56,9 @@ public static class WarmUp
 
         // The next level is built when the player reaches it, minutes later; its code would hold up the fade for a second.
         Compile(typeof(LevelList).Assembly);
+
+        // What compiling read is garbage now; collecting it beside the game keeps the next full collection out of a flight.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     private static void Compile(Assembly assembly)
@@ -57,12 +67,22 @@ public static class WarmUp
             .Where(type => !type.IsAssignableTo(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static)))
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
+        HashSet<MethodBase> callees = [];
         foreach (var method in methods)
         {
-            // A virtual method is passed over unless it has been given an entry point.
-            method.MethodHandle.GetFunctionPointer();
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            Prepare(method);
+            GenericCallees.Collect(method, callees);
         }
+
+        foreach (var callee in callees)
+            Prepare(callee);
+    }
+
+    private static void Prepare(MethodBase method)
+    {
+        // A virtual method is passed over unless it has been given an entry point.
+        method.MethodHandle.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 
     private static List<Mesh> Break(Mesh model)

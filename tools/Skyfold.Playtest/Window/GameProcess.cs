@@ -13,7 +13,7 @@ internal sealed class GameProcess : IDisposable
 
     public GameProcess(string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Skyfold"), arguments)
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "game", "Skyfold"), arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
