@@ -28,9 +28,9 @@ public sealed class Pool(Component template)
         }
 
         var instance = Scene.Instantiate(template, position, rotation, parent).Object.Add<PooledObject>();
-        instance.Construct(template);
+        instance.Construct(template, this);
 
-        // Instances die with the level they were lent to; forgetting them keeps those levels from staying in memory.
+        // An instance made under an object that never wakes has no farewell to forget it by.
         activeInstances.RemoveAll(other => !other.IsAlive());
         activeInstances.Add(instance);
         return instance;
@@ -43,9 +43,11 @@ public sealed class Pool(Component template)
         inactiveInstances.Push(instance);
     }
 
+    internal void Forget(PooledObject instance) => activeInstances.Remove(instance);
+
     public void Dispose()
     {
-        foreach (var instance in activeInstances)
+        foreach (var instance in activeInstances.ToArray())
             instance.Object.Destroy();
         inactiveInstances.Clear();
         activeInstances.Clear();

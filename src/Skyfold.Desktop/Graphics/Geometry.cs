@@ -27,21 +27,43 @@ internal sealed class Geometry
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<int> submeshEnds = [];
+    private (int Vertices, int Indices)? uploadedOnly;
 
+    /// <summary>Empty once only the graphics card holds them.</summary>
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>Empty once only the graphics card holds them.</summary>
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    public int VertexCount => uploadedOnly?.Vertices ?? vertices.Count;
+
+    private int IndexCount => uploadedOnly?.Indices ?? indices.Count;
 
     public (int Start, int Length) RangeOf(int submesh)
     {
         var start = submesh > 0 ? submeshEnds[submesh - 1] : 0;
-        return (start, (submesh == Whole ? indices.Count : submeshEnds[submesh]) - start);
+        return (start, (submesh == Whole ? IndexCount : submeshEnds[submesh]) - start);
     }
 
     public void Clear()
     {
+        uploadedOnly = null;
         vertices.Clear();
         indices.Clear();
         submeshEnds.Clear();
+    }
+
+    /// <summary>
+    /// Lets go of the vertices and indices once they are uploaded, keeping how many there were and where each submesh lies: a
+    /// large mesh is drawn from the graphics card's copy alone, and a second copy here would only take memory.
+    /// </summary>
+    public void KeepOnlyUploaded()
+    {
+        uploadedOnly = (vertices.Count, indices.Count);
+        vertices.Clear();
+        vertices.TrimExcess();
+        indices.Clear();
+        indices.TrimExcess();
     }
 
     public void CopyFrom(Mesh mesh)

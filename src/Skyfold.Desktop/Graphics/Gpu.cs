@@ -7,6 +7,7 @@ public sealed class Gpu
 {
     private readonly ResourceCache<Texture, GpuTexture> textures;
     private readonly ResourceCache<Mesh, GpuMesh> meshes;
+    private long levelReleasedIn = -1;
 
     public Gpu(GL gl)
     {
@@ -61,7 +62,15 @@ public sealed class Gpu
     internal void BeginFrame()
     {
         (DrawCalls, Triangles) = (0, 0);
-        meshes.Sweep(framesKept: 600);
-        textures.Sweep(framesKept: int.MaxValue);
+
+        // Meshes that the game's content keeps for later would otherwise hold their copies long after their level is gone.
+        if (AssetReference.LastReleaseFrame > levelReleasedIn)
+        {
+            levelReleasedIn = AssetReference.LastReleaseFrame;
+            meshes.FreeUnusedSince(levelReleasedIn);
+        }
+
+        meshes.Sweep(Time.FrameCount, framesKept: 600);
+        textures.Sweep(Time.FrameCount, framesKept: int.MaxValue);
     }
 }

@@ -7,6 +7,9 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
 {
     public const int BufferCount = 2;
 
+    /// <summary>The most vertices of a mesh whose copy the processor keeps after upload, to place it into a merged batch.</summary>
+    public const int MostVerticesKept = 1000;
+
     private const uint FirstAxisAttribute = 4;
     private const uint TintAttribute = 8;
 
@@ -21,9 +24,14 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
     {
         if (version == mesh.Version)
             return;
+
+        // A mesh that changes keeps its copy, so that its next change reuses the room rather than allocating it again.
+        var isFirst = version is null;
         version = mesh.Version;
         Geometry.CopyFrom(mesh);
         Upload(BufferUsageARB.StaticDraw);
+        if (isFirst && Geometry.VertexCount > MostVerticesKept)
+            Geometry.KeepOnlyUploaded();
     }
 
     public void Upload(BufferUsageARB usage)

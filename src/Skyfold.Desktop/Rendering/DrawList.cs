@@ -10,7 +10,7 @@ namespace Skyfold.Desktop;
 /// </summary>
 internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBatches = false)
 {
-    private const int MostVerticesToMerge = 1000;
+    private const int MostVerticesToMerge = GpuMesh.MostVerticesKept;
 
     private readonly Dictionary<(Mesh, int, Material?, bool), Batch> byKey = [];
     private readonly List<Batch> pool = [];
@@ -83,7 +83,7 @@ internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBat
     }
 
     private static bool IsSmall(Batch batch) => batch is { IsMirrored: false, IsTinted: false }
-        && batch.Mesh.Geometry.Vertices.Length * batch.Instances.Count <= MostVerticesToMerge;
+        && batch.Mesh.Geometry.VertexCount * batch.Instances.Count <= MostVerticesToMerge;
 
     // The first small batch of each material takes the others in, and keeps its place in the order.
     private void MergeSmallBatches()

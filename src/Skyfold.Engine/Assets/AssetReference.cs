@@ -12,6 +12,12 @@ public sealed class AssetReference(string address, Func<SceneObject> recipe, Act
 
     public string Address => address;
 
+    /// <summary>
+    /// The game's frame in which a load was last released, so that whatever keeps copies of what a level showed can let go of
+    /// those that nothing has asked for since.
+    /// </summary>
+    public static long LastReleaseFrame { get; private set; } = -1;
+
     /// <summary>The load that was begun and not yet released.</summary>
     public AssetLoad? CurrentLoad => Loads.GetValueOrDefault(this);
 
@@ -25,7 +31,11 @@ public sealed class AssetReference(string address, Func<SceneObject> recipe, Act
             groundworkDone ??= Task.Run(groundwork);
     }
 
-    public void Release() => Loads.Remove(this);
+    public void Release()
+    {
+        if (Loads.Remove(this))
+            LastReleaseFrame = Time.FrameCount;
+    }
 }
 
 /// <summary>The loading of one <see cref="AssetReference"/>.</summary>

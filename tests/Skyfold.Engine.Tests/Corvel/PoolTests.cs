@@ -58,5 +58,32 @@ public class PoolTests
         static int Containers() => Scene.Roots.Count(root => root.Name == "Pool for [flash]");
     }
 
+    [Fact]
+    public void AnInstanceThatDiesWithWhatItWasLentToIsLetGoOf()
+    {
+        using var host = HeadlessHost.Start();
+        ObjectPool.Init();
+        var template = Template.Of(() => new SceneObject("label"));
+        ObjectPool.Despawn(ObjectPool.Spawn(template));
+        var level = LendAndDestroy(host, template);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(level.TryGetTarget(out _));
+    }
+
+    // Apart, so that no local of the test keeps the level alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> LendAndDestroy(HeadlessHost host, SceneObject template)
+    {
+        var level = Scene.Create("level");
+        ObjectPool.Spawn(template, level.Transform);
+        ObjectPool.Spawn(template, level.Transform);
+        host.RunFrames();
+        level.Destroy();
+        host.RunFrames();
+        return new(level);
+    }
+
     private sealed class Flash : Behaviour;
 }

@@ -153,12 +153,19 @@ public sealed class Firsts
             if (collider.GetInParent<GameOverTrigger>() is not null)
                 Saw("a game-over zone");
         }
+
+        Array.Clear(nearby, 0, count);
     }
 
     private void Look()
     {
         if (game is null)
             return;
+
+        // What was looked over for a flight goes with its airplane, or the airplane's level would outlive it here.
+        if (flown is not null && !flown.IsAlive())
+            (flown, hillGates, airGates, blueprints) = (null, [], [], []);
+
         // Between levels, and while the game is closed, there is nothing to look at.
         if (game.State == LevelGameplayState.LevelStart)
             return;

@@ -154,5 +154,8 @@ internal sealed partial class Actor
         World.SceneryTree.Query(scratch, solidifiedBox);
         foreach (var scenery in scratch)
             ((SceneryVolume)scenery).Solidify(solidifiedBox);
+
+        // The shared list would otherwise keep the last scenery it saw, and with it a level that is gone.
+        scratch.Clear();
     }
 }

@@ -6,7 +6,9 @@ public sealed class LookAtCameraController : Behaviour
     public bool Rotate180YDegree { get; init; }
     public bool GlobalVectorUp { get; init; }
 
-    public Transform? CameraTransform => field.IsAlive() ? field : field = Camera.Main?.Transform;
+    private Transform? knownCamera;
+
+    public Transform? CameraTransform => knownCamera.IsAlive() ? knownCamera : knownCamera = Camera.Main?.Transform;
 
     public void ActivateRotation()
     {
@@ -16,7 +18,12 @@ public sealed class LookAtCameraController : Behaviour
 
     protected override void OnEnable() => ActivateRotation();
 
-    protected override void OnDisable() => UpdateTransmitter.OnLateUpdate -= Turn;
+    /// <summary>An idle pooled copy forgets the camera, which belongs to a level that may be gone before the copy is lent again.</summary>
+    protected override void OnDisable()
+    {
+        UpdateTransmitter.OnLateUpdate -= Turn;
+        knownCamera = null;
+    }
 
     private void Turn()
     {

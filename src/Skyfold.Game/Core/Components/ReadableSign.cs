@@ -71,6 +71,8 @@ public sealed class ReadableSign : Behaviour
 
     protected override void OnCreate() => (designedScale, designedPosition) = (Transform.LocalScale, Transform.LocalPosition);
 
+    protected override void OnDestroy() => ScreenClearance.Forget(Group);
+
     protected override void OnLateFrame()
     {
         Transform.LocalScale = designedScale;

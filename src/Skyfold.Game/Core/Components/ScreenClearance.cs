@@ -65,6 +65,16 @@ public static class ScreenClearance
         Add(new Claim(box, depth, group));
     }
 
+    /// <summary>Lets go of a sign that is gone, so that the last frame's claims keep nothing of its level alive.</summary>
+    public static void Forget(CanvasGroup group)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (claims[i].Group == group)
+                claims[i] = claims[i] with { Group = null };
+        }
+    }
+
     private static void Add(in Claim claim)
     {
         Renew();

@@ -25,6 +25,9 @@ public sealed class UStartGameLoader : UFadeTransitionProcessor
         ProgressBar.Value = 1;
         yield return Wait.Frame;
 
+        // Building the game and its first level leaves tens of megabytes behind that the frames of a flight, which allocate
+        // next to nothing, would never collect. Behind the loading screen, one full collection hands them back.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         ProgressBar.Object.SetActive(false);
         yield return Wait.For(ProcessUnfade(resetAlpha: false));
     }

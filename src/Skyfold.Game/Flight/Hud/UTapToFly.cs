@@ -18,15 +18,9 @@ public sealed class UTapToFly : Behaviour
     {
         playerUIController = hud;
         canvasGroup = Get<UCanvasGroup>()!;
-        LocalizationManager.OnLocalizationChangedEvent -= UpdateText;
-        LocalizationManager.OnLocalizationChangedEvent += UpdateText;
         UpdateText();
-
-        if (playerAccount.IsCompletedUpgradeTutorial.Value)
-            return;
-
-        TextObject.SetActiveIfRequired(false);
-        playerAccount.IsCompletedUpgradeTutorial.OnValueChanged += OnUpgradeTutorialChanged;
+        if (!playerAccount.IsCompletedUpgradeTutorial.Value)
+            TextObject.SetActiveIfRequired(false);
     }
 
     public void OnClick()
@@ -41,6 +35,20 @@ public sealed class UTapToFly : Behaviour
 
     public void UpdateText() => Text.Text = LocalizationManager.GetLocalizedString(
         levelController.LevelLaunchType == LevelLaunchType.LaunchHill ? "TAP TO LAUNCH" : "TAP TO FLY");
+
+    /// <summary>
+    /// A bar that never wakes has no farewell either, so it listens only from here on: a HUD that was built and thrown away
+    /// while its menu was closed would otherwise keep its whole level alive.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        LocalizationManager.OnLocalizationChangedEvent += UpdateText;
+        UpdateText();
+        if (playerAccount.IsCompletedUpgradeTutorial.Value)
+            TextObject.SetActiveIfRequired(true);
+        else
+            playerAccount.IsCompletedUpgradeTutorial.OnValueChanged += OnUpgradeTutorialChanged;
+    }
 
     protected override void OnDestroy()
     {

@@ -33,6 +33,12 @@ public abstract class BaseUpgradeHandler
         Initialize();
     }
 
+    /// <summary>
+    /// A copy for one level to inject and keep. The run's level data holds the originals, which so never hold a level that is
+    /// gone: its world, fragments and services.
+    /// </summary>
+    public T ForLevel<T>() where T : BaseUpgradeHandler => (T)MemberwiseClone();
+
     public ulong GetCost() => Amounts.Times(BaseUpgradeData!.GetCost(UpgradeLevel), GetCostMultiplier());
 
     public bool IsMaxLevel() => UpgradeLevel >= MaxUpgradeLevel;
@@ -64,7 +70,7 @@ public abstract class BaseUpgradeHandler
     /// <summary>Applies a level with no animation, and without storing it.</summary>
     public abstract void ApplyUpgradeImmediatelyByLevel(int level);
 
-    /// <summary>Finds the thing that the upgrade changes. Runs at every level load, as a handler outlives its level.</summary>
+    /// <summary>Finds the thing that the upgrade changes, in the level that the copy was made for.</summary>
     protected abstract void Initialize();
 
     protected abstract BasePlayerAccount.StoredIntValue GetUpgradeLevelValue(PlayerAccount account);

@@ -25,14 +25,14 @@ public sealed class UpgradesManager : IDisposable
         IncomeUpgradeHandler income, AirplaneUpgradeHandler airplane, SlingshotUpgradeHandler slingshot,
         RocketBoosterUpgradeHandler rocket)
     {
-        IncomeUpgradeHandler = income;
-        AirplaneUpgradeHandler = airplane;
-        SlingshotUpgradeHandler = slingshot;
-        RocketBoosterUpgradeHandler = rocket;
-        AddUpgradeHandler(income);
-        AddUpgradeHandler(airplane);
-        AddUpgradeHandler(slingshot);
-        AddUpgradeHandler(rocket);
+        IncomeUpgradeHandler = income.ForLevel<IncomeUpgradeHandler>();
+        AirplaneUpgradeHandler = airplane.ForLevel<AirplaneUpgradeHandler>();
+        SlingshotUpgradeHandler = slingshot.ForLevel<SlingshotUpgradeHandler>();
+        RocketBoosterUpgradeHandler = rocket.ForLevel<RocketBoosterUpgradeHandler>();
+        AddUpgradeHandler(IncomeUpgradeHandler);
+        AddUpgradeHandler(AirplaneUpgradeHandler);
+        AddUpgradeHandler(SlingshotUpgradeHandler);
+        AddUpgradeHandler(RocketBoosterUpgradeHandler);
     }
 
     public void AddUpgradeHandler(BaseUpgradeHandler handler)

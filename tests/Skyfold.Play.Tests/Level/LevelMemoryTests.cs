@@ -1,0 +1,31 @@
+using Skyfold.Level;
+using Skyfold.Playtest;
+
+namespace Skyfold.Play.Tests;
+
+public sealed class LevelMemoryTests
+{
+    [Fact]
+    public void ALevelThatWasFlownAndLeftIsFreedWithAllItHeld()
+    {
+        using var game = HeadlessGame.Start().AcceptPrivacyPolicy();
+        var left = FlyAndLeave(game);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(left.TryGetTarget(out _));
+    }
+
+    // Apart, so that no local of the test keeps the level alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> FlyAndLeave(HeadlessGame game)
+    {
+        game.RunUntil(() => game.IsPlayable);
+        var flown = game.Level.Object;
+        new Autopilot(game).PlayFlight();
+        game.Account.CurrentLevel.Value = 1;
+        game.Resolve<LevelLoader>().ReloadLevel();
+        game.RunUntil(() => game.IsPlayable && game.Level.Object != flown);
+        return new(flown);
+    }
+}
