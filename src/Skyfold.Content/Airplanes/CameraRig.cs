@@ -27,7 +27,8 @@ public static class CameraRig
             MainCamera = main,
             OverlayCamera = overlay,
             HyperdrivePS = hyperdrive,
-            BombExplosionMovement = new() { MaxAdditionalDistance = 24, AdditionalDistanceIncreasingSpeed = 40 },
+            // Far enough that the pieces of a smashed goal fly in the middle distance rather than across the picture.
+            BombExplosionMovement = new() { MaxAdditionalDistance = 32, AdditionalDistanceIncreasingSpeed = 60 },
             FlyingWideZoom = tuning.WideZoom,
             FlyingFieldOfView = tuning.FlightFieldOfView,
             FlyingMovement = new() { TargetMovementSpeed = tuning.FollowSpeed, RotationSpeed = tuning.TurnSpeed },

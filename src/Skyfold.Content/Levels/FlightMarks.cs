@@ -5,13 +5,17 @@ public static class FlightMarks
 {
     private const float PoleHeight = 9;
 
+    // The crash view looks at a point above and beyond the flag and backs away level with it from below: the camera stands
+    // high, the flag and the wreck sit in the lower third, and what lies ahead of them fills the middle of the picture.
+    private static readonly Vector3 CameraTargetOffset = new(0, 12, 16);
+
     public static FlagController Flag => field ??= Template.Of<FlagController>(() =>
     {
         var shake = new TweenAnimation { Recipe = flag => flag.PunchRotation(new Vector3(4, 0, 16), 0.55f, vibrato: 9) };
         return new SceneObject("Landing flag")
             .WithChildren(
                 FlagShape.ToObject("Flag", Materials.Glossy).Scaled(0.85f).With(shake),
-                new SceneObject("Camera target").At(0, PoleHeight * 0.3f, 0).As(out var cameraTarget),
+                new SceneObject("Camera target").At(CameraTargetOffset).As(out var cameraTarget),
                 Effects.Confetti(0.8f).OnCue().At(0, 1, 0).Out(out ParticleEffect confetti))
             .With(new FlagController
             {

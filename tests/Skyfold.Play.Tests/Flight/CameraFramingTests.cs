@@ -1,3 +1,4 @@
+using Skyfold.Level;
 using Skyfold.Playtest;
 
 namespace Skyfold.Play.Tests;
@@ -66,6 +67,22 @@ public class CameraFramingTests
         Assert.Empty(watch.Take().Faults());
 
         bool Reached(float z) => game.Airplane.BodyTransform.Position.Z > z;
+    }
+
+    [Fact]
+    public void AfterACrashTheCameraStandsHighWithTheFlagInTheLowerThirdAndTheWayAheadAboveIt()
+    {
+        using var game = HeadlessGame.StartAt(level: 1).Aim(0.5f);
+        game.Launch().Steer().AwaitResult().RunSeconds(1.5);
+        var camera = game.Resolve<CameraController>().MainCamera;
+        var flag = Scene.Find<FlagController>()!.Transform.Position;
+        var seen = camera.WorldToScreen(flag);
+        var height = camera.Transform.Position.Y - flag.Y;
+
+        Assert.InRange(seen.Y / camera.PixelHeight, 0.1f, 0.34f);
+        Assert.InRange(seen.X / camera.PixelWidth, 0.3f, 0.7f);
+        Assert.True(height > 10, $"The camera stands {height} above the flag.");
+        Assert.True(camera.Transform.Forward.Y < 0.05f, "The camera looks up.");
     }
 
     // How much less than its field of view the camera shows from bottom to top, as a ratio of the picture's half-heights.
