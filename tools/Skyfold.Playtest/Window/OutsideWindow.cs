@@ -64,7 +64,7 @@ internal sealed class OutsideWindow(GameProcess game, nuint id)
         {
             game.WaitUntil(Shows, () => $"{cue.Name} showed; at last {seen.DescribeAgainst(cue.Look)}");
             if (cue.IsPressed)
-                game.WaitUntil(() => !Shows() || !Act(), () => $"{cue.Name} answered");
+                game.WaitUntil(Answered, () => $"{cue.Name} answered");
         }
         catch (TimeoutException failure)
         {
@@ -75,24 +75,30 @@ internal sealed class OutsideWindow(GameProcess game, nuint id)
 
         bool Shows() => (seen = Sight(cue.Look.Center, cue.Look.Size)).LooksLike(cue.Look);
 
-        bool Act()
+        // A button grows under the pointer and pulses, so the press is judged by the whole window, seen with the pointer
+        // already on the button: a press that was taken changes far more than the button, even when the next window opens
+        // where this one was; one that was lost leaves the window as it was, and is made again.
+        bool Answered()
         {
+            MoveTo(cue.Look.Center);
+            Thread.Sleep(300);
+            var before = Whole();
             if (cue.DragTo is { } to)
                 Drag(cue.Look.Center, to);
             else
                 Click(cue.Look.Center);
 
-            // A busy machine may take a while to answer, and the next window may open where this one was: the press
-            // counts as answered once the picture changes at all, and is repeated only when it never did.
             for (var waited = Stopwatch.StartNew(); waited.Elapsed < AnswerPatience; Thread.Sleep(50))
             {
-                if (!Shows())
-                    return false;
+                if (!Whole().IsNearly(before))
+                    return true;
             }
 
-            return true;
+            return !Shows();
         }
     }
+
+    private Sighting Whole() => Sight(new Vector2(0.5f), Vector2.One);
 
     private void SavePicture(string path)
     {

@@ -17,6 +17,9 @@ internal sealed record Sighting(Vector2 Center, Vector2 Size, Vector3[] Colors)
     /// </summary>
     private const float AgreeingShade = 0.85f, ColorShift = 0.25f;
 
+    /// <summary>The share of colours that must agree for two sightings of one place to be the same picture still.</summary>
+    private const float UnchangedShare = 0.9f;
+
     private static readonly Vector3 Luma = new(0.2126f, 0.7152f, 0.0722f);
 
     public static Sighting Of(Vector2 center, Vector2 size, Func<Vector2, Vector3> colorAt) => new(center, size,
@@ -30,6 +33,9 @@ internal sealed record Sighting(Vector2 Center, Vector2 Size, Vector3[] Colors)
 
     public bool LooksLike(Sighting other) => AgreementWith(other) >= AgreeingShare
         || (ShadeCorrelationWith(other) >= AgreeingShade && Vector3.Distance(Mean, other.Mean) < ColorShift);
+
+    /// <summary>Whether the place still shows what it showed, but for small things such as a button under the pointer.</summary>
+    public bool IsNearly(Sighting before) => AgreementWith(before) >= UnchangedShare;
 
     /// <summary>How this compares with what was expected, for a message when it never came.</summary>
     public string DescribeAgainst(Sighting expected) =>
