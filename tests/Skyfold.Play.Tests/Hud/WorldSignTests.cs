@@ -72,6 +72,28 @@ public class WorldSignTests
     }
 
     [Fact]
+    public void ARivalsNameLentAgainInTheNextLevelShowsInItsFlight()
+    {
+        using var game = new ProvingGround(level =>
+        {
+            level.Finish(300);
+            level.Bot(Airplanes.Biplane, perch: new(4, -8, 90), [new(0, -8, 400)]);
+        }).Start(level: 4, upgrades: 14);
+
+        // As when a rival's airplane is gone before the level is won: its plate waits in the pool for the next level.
+        var lent = game.Find<NicknamePlate>();
+        ObjectPool.Despawn(lent);
+        game.Launch().FlyThrough(new(0, 0, 300)).PressNext().CloseWindows();
+        Assert.Same(lent, Scene.Find<NicknamePlate>());
+        Assert.Equal(4, game.Account.CurrentLevel.Value);
+
+        game.Launch().RunSeconds(0.5);
+        var shown = Scene.FindAll<NicknamePlate>();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, plate => Assert.True(Opacity(plate.NameText) > 0.9f, $"In flight the name shows at {Opacity(plate.NameText)}."));
+    }
+
+    [Fact]
     public void ADamageNumberIsWhiteAndStaysSolidThroughMostOfItsLifeWhileItShrinks()
     {
         using var game = new ProvingGround(level => level.Finish(600)).Start();

@@ -13,6 +13,7 @@ public sealed class FlightSignFader : Behaviour
     [Inject] private LevelController? levelController = null;
 
     private float shown;
+    private bool findsLevel;
 
     public required CanvasGroup Group { get; init; }
 
@@ -25,8 +26,25 @@ public sealed class FlightSignFader : Behaviour
         state is LevelGameplayState.Slingshot or LevelGameplayState.LaunchHill or LevelGameplayState.Flying
             or LevelGameplayState.Crashed;
 
-    // Pooled signs are not injected; they find the level they are spawned into.
-    protected override void OnFirstFrame() => levelController ??= Scene.Find<LevelController>();
+    // Pooled signs are not injected; they find the level they are spawned into, again each time they are lent, since an idle
+    // one may be lent next in another level. While idle it forgets the level, which may be gone by then.
+    protected override void OnFirstFrame()
+    {
+        findsLevel = levelController is null;
+        levelController ??= Scene.Find<LevelController>();
+    }
+
+    protected override void OnEnable()
+    {
+        if (findsLevel)
+            levelController = Scene.Find<LevelController>();
+    }
+
+    protected override void OnDisable()
+    {
+        if (findsLevel)
+            levelController = null;
+    }
 
     protected override void OnLateFrame()
     {
