@@ -145,6 +145,38 @@ public class ShopStories
         Assert.Equal((20UL, "Full"), (Stock(game).Tickets, game.Resolve<TicketManager>().GetRemainingTimeInString().ToString()));
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void AGemOffersOldPriceStandsClearOfItsKeyAndItsAmount(string locale)
+    {
+        List<string> faults = [];
+        var shops = 0;
+        MetaScreens.Visit(locale, screen =>
+        {
+            if (screen != "shop")
+                return;
+            shops++;
+            var card = UiProbe.Visible<UGemsShopButton>().Single(row => row.OfferContent is { IsActive: true });
+            var oldPrice = Letters(card.OfferMultipliedPriceText!);
+            if (card.OfferMultipliedPriceText!.Text.Length == 0)
+                faults.Add("no old price");
+            if (oldPrice.Overlaps(card.OfferPriceText!.Transform.Parent!.Get<UiRect>()!.ScreenRect))
+                faults.Add("under the key");
+            if (oldPrice.Overlaps(Letters(card.RewardAmountText)))
+                faults.Add("on the amount");
+        });
+        Assert.Equal(1, shops);
+        Assert.Empty(faults);
+
+        static Rect Letters(Label label)
+        {
+            var box = label.UiRect.ScreenRect;
+            var letters = Vector2.Min(label.TextExtent / Vector2.Max(label.UiRect.Size, Vector2.One), Vector2.One) * box.Size;
+            return new Rect(box.Center - letters / 2, letters);
+        }
+    }
+
     private static (ulong Gems, ulong Tickets) Stock(HeadlessGame game) =>
         (game.Account.Gems.Value, game.Resolve<TicketManager>().CurrentTicketCount);
 

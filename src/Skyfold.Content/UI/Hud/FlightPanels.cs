@@ -11,7 +11,7 @@ internal static class FlightPanels
     private const float NeedleSweepDegrees = 120;
 
     private static UCollectedCoinAnimation CoinWorth => field ??= Template.Of<UCollectedCoinAnimation>(() =>
-        Box(0, 0, Text("", 76, 460).Tinted(Theme.GoldText).Out(out Label text)).Named("Coin worth")
+        Box(0, 0, Text("", 76, 460).Tinted(Tone.Gold.Color).Out(out Label text)).Named("Coin worth")
             .With(new UCollectedCoinAnimation
             {
                 Text = text,

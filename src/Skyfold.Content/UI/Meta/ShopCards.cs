@@ -11,15 +11,19 @@ internal static class ShopCards
 
     private const float KeyWidth = Width - 24;
     private const float KeyHeight = 112;
+    private const float KeyBottom = 22;
+
+    /// <summary>How much higher a gem card holds its picture and amount, so that an offer's old price fits above the key.</summary>
+    private const float GemLift = 18;
 
     public static UGemsShopButton Gems(GemsConsumableItem? item = null, GemsConsumableItem? offerItem = null)
     {
-        var card = Blank(
-            Tone.Purple, item is null ? Picture(Icons.Gem, 120) : Picture(GemPackIcon(item), 160), item is null, out var parts);
+        var picture = item is null ? Picture(Icons.Gem, 120) : Picture(GemPackIcon(item), 160);
+        var card = Blank(Tone.Purple, picture, item is null, GemLift, out var parts);
         card.WithChildren(
             Layer("Offer",
                 Key(Tone.Green, out var offerPrice),
-                CrossedOutPrice(out var oldPrice, 36).Pin(Alignment.Bottom, 0, 128),
+                CrossedOutPrice(out var oldPrice, 36).Pin(Alignment.Bottom, 0, KeyBottom + KeyHeight),
                 Sticker("HALF_PRICE", 136, 58).Pin(Alignment.TopLeft, -12, 16)).As(out var offer));
         return Wired(card, new UGemsShopButton
         {
@@ -47,7 +51,7 @@ internal static class ShopCards
             _ =>
                 Box(0, 0, Picture(Icons.TicketPile, 136).Shift(-34, 10).Tilted(12), Picture(Icons.TicketPile, 148).Shift(32, -4)),
         };
-        return Wired(Blank(Tone.Teal, icon, item is null, out var parts), new UTicketsShopButton
+        return Wired(Blank(Tone.Teal, icon, item is null, 0, out var parts), new UTicketsShopButton
         {
             WatchVideo = item is null,
             IsShopButton = inShop,
@@ -64,12 +68,12 @@ internal static class ShopCards
         return card.Add(row);
     }
 
-    private static SceneObject Blank(Tone tone, SceneObject picture, bool forVideo, out CardParts parts)
+    private static SceneObject Blank(Tone tone, SceneObject picture, bool forVideo, float lift, out CardParts parts)
     {
         var card = Card(tone, Width, Height,
-            Picture(Icons.Glow, Width).Shift(0, 80),
-            picture.Shift(0, 108),
-            Text("", 60, Width - 30).Shift(0, 10).Tinted(Theme.GoldText).Out(out Label amount),
+            Picture(Icons.Glow, Width).Shift(0, 80 + lift / 3),
+            picture.Shift(0, 108 + lift / 3),
+            Text("", 60, Width - 30).Shift(0, 10 + lift).Tinted(Theme.GoldText).Out(out Label amount),
             Key(forVideo ? Tone.Blue : Tone.Green, out var price).As(out var key));
         if (forVideo)
             card.WithChildren(Picture(Icons.Video, 84).Pin(Alignment.TopLeft, -10, 16).Tilted(10));
@@ -79,7 +83,7 @@ internal static class ShopCards
 
     private static SceneObject Key(Tone tone, out Label price) =>
         Buttons.Key(tone, KeyWidth, KeyHeight, Text("", 44, KeyWidth - 24).Out(out price))
-            .Pin(Alignment.Bottom, 0, 22);
+            .Pin(Alignment.Bottom, 0, KeyBottom);
 
     private sealed record CardParts(Transform Icon, Label Amount, SceneObject Key, Label Price);
 }
