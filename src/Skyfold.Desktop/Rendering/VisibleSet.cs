@@ -79,7 +79,7 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
         var box = mesh.Bounds.Transformed(matrix);
         if (box.Extents == Vector3.Zero)
             return;
-        if (frustum.Touches(box))
+        if (frustum.Touches(box) && !IsLostInFog(box, eye, renderer.Materials))
             AddSurfaces(mesh, renderer.Materials, instance, Vector3.Distance(eye, box.Center));
         if (renderer is { CastsShadows: true, Material.IsTransparent: false })
             shadows?.Offer(mesh, instance, box);
@@ -92,7 +92,7 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
         {
             var distance = Vector3.Distance(eye, boxes[i].Center);
             var size = MathF.Min((1 - distance / scatter.DrawDistance) / ShrinkingShare, 1f);
-            var isSeen = size > 0 && frustum.Touches(boxes[i]);
+            var isSeen = size > 0 && frustum.Touches(boxes[i]) && !IsLostInFog(boxes[i], eye, scatter.Materials);
             var castsShadow = size > 0 && scatter.CastsShadows && distance < RenderSettings.ShadowDistance + boxes[i].Size.Y;
             if (!isSeen && !castsShadow)
                 continue;
@@ -105,6 +105,24 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
             if (castsShadow)
                 shadows?.Offer(scatter.FarMesh ?? mesh, instance, boxes[i]);
         }
+    }
+
+    /// <summary>
+    /// Whether all of a box lies beyond the end of the fog, where every surface that takes fog is drawn in the very colour of
+    /// the sky in its direction. Only a painted backdrop behind it shows the difference, as the backdrop's own outline, which
+    /// the fogged shape would otherwise cut out of it.
+    /// </summary>
+    private static bool IsLostInFog(in Bounds box, Vector3 eye, Material[] materials)
+    {
+        if (RenderSettings.FogStart < 0 || Vector3.Distance(eye, box.ClosestPoint(eye)) < RenderSettings.FogEnd)
+            return false;
+        foreach (var material in materials)
+        {
+            if (!material.TakesFog)
+                return false;
+        }
+
+        return true;
     }
 
     private void AddSurfaces(Mesh mesh, Material[] materials, in Instance instance, float distance)
