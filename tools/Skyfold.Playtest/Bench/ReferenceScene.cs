@@ -72,7 +72,8 @@ internal sealed class ReferenceScene : IVerb, IDisposable
         var across = (int)MathF.Sqrt(copies / 4f);
         for (var i = 0; i < copies; i++)
         {
-            var depth = 20 + i / across * 360f / (copies / across);
+            // The farthest rows stay short of the fog's end, where the renderer would leave them out.
+            var depth = 20 + i / across * 320f / (copies / across);
             Scene.Add(ball.ToObject("Ball").At((i % across - across / 2f) * depth * 0.55f / across, 0, depth));
         }
 
