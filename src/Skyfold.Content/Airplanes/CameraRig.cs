@@ -31,7 +31,11 @@ public static class CameraRig
             BombExplosionMovement = new() { MaxAdditionalDistance = 32, AdditionalDistanceIncreasingSpeed = 60 },
             FlyingWideZoom = tuning.WideZoom,
             FlyingFieldOfView = tuning.FlightFieldOfView,
-            FlyingMovement = new() { TargetMovementSpeed = tuning.FollowSpeed, RotationSpeed = tuning.TurnSpeed },
+            FlyingMovement = new()
+            {
+                TargetMovementSpeed = tuning.FollowSpeed, RotationSpeed = tuning.TurnSpeed,
+                DistanceShareBySpan = tuning.FlightDistanceBySpan,
+            },
         };
         return new SceneObject("CameraRig").With(controller).WithChildren(
             new SceneObject("MainCamera").With(main).WithChildren(new SceneObject("OverlayCamera").With(overlay), speedLines));

@@ -5,11 +5,11 @@ public sealed record PartTuning(float Lift = 0, float Thrust = 0, float Pitch = 
 
 /// <summary>
 /// How the camera sees an airplane. The offsets are from the airplane, on the slingshot and at the top of a hill. A flight is
-/// followed from the same place with a field of view of its own, and the wide zoom is how far a window wider than a phone held
-/// upright closes in on it.
+/// followed from the same place, or nearer while its parts span little, with a field of view of its own, and the wide zoom is how
+/// far a window wider than a phone held upright closes in on it.
 /// </summary>
 public sealed record CameraTuning(float FieldOfView, Vector3 Offset, float Pitch, Vector3 HillOffset, float FollowSpeed,
-    float TurnSpeed, float FlightFieldOfView, float WideZoom);
+    float TurnSpeed, float FlightFieldOfView, float WideZoom, Curve FlightDistanceBySpan);
 
 /// <summary>The numbers that decide how airplanes fly, shared by all of them.</summary>
 public sealed record FlightTuning

@@ -9,6 +9,11 @@ public static class LaunchHillAssembly
     private const float GateHeight = 5.4f;
     private const float GateDepth = 1f;
 
+    /// <summary>A gate's label: the height of its letters and the width of its lines, in metres, and its canvas's width.</summary>
+    private const float LabelLetters = 1.55f;
+    private const float LabelWidth = 5.2f;
+    private const float CanvasWidth = 400;
+
     private static Material Helpful => field ??= Veil(Color.Hex("#22d35a"));
     private static Material Harmful => field ??= Veil(Color.Hex("#ff3b4a"));
 
@@ -47,22 +52,31 @@ public static class LaunchHillAssembly
         var pane = Pane.ToObject("Pane", Helpful, castsShadows: false);
         var isWide = data.GatePlacement == GatePlacement.Center;
         var frame = (isWide ? WideFrame : HalfFrame).ToObject("Frame", Materials.Glossy);
-        var letters = isWide ? 60 : 84;
+        // The canvas spans the gate, so its units are smaller on a wide gate. The label is narrow enough that the value and its
+        // unit wrap onto two lines, each large enough to read from far up the track.
+        var canvasUnitsPerMetre = CanvasWidth / (isWide ? LaunchHillModel.Width : LaunchHillModel.Width / 2);
+        var letters = LabelLetters * canvasUnitsPerMetre;
         var text = FlightEffects.WorldText(unitsWide: 1f, size: letters, out var label);
+        (label.UiRect.SizeDelta, label.Wraps) = (new Vector2(LabelWidth, 2.5f * LabelLetters) * canvasUnitsPerMetre, true);
         var canvas = text.Transform.Children[0];
         canvas.LocalPosition = Vector3.Back * 0.3f;
         canvas.Object.Add(new ReadableSign
         {
-            Size = new Vector2(label.UiRect.Size.X, letters * 1.3f), LetterSize = letters,
-            Group = canvas.Object.Add<CanvasGroup>(), SmallestLetters = 32, LargestLetters = 64, KeepsClear = true,
+            Size = new Vector2(label.UiRect.Size.X, letters * 2.6f), LetterSize = letters,
+            Group = canvas.Object.Add<CanvasGroup>(), SmallestLetters = 46, LargestLetters = 96, KeepsClear = true,
             Lettering = label,
         });
         var anchor = Icon(Anchor.Shape.ToObject("Anchor", Materials.Glossy).At(0, 1.75f, 0));
         var rocket = Icon(Rockets.OrdinaryShape.ToObject("Rocket", Materials.Glossy).Turned(-70, 90, 0).Scaled(1.9f));
         var trigger = new BoxCollider { IsTrigger = true, Size = new Vector3(1, 1, GateDepth) };
 
-        // Once passed, it folds flat, out of the way of the camera that follows.
-        var fold = new TweenAnimation { Recipe = own => own.TweenScale(new Vector3(1, 0.01f, 1), 0.3f).SetEase(Ease.InBack) };
+        // Once passed, it folds flat, out of the way of the camera that follows, and is gone: folded, it would lie across the
+        // deck as a thin bar.
+        var fold = new TweenAnimation
+        {
+            Recipe = own => own.TweenScale(new Vector3(1, 0.01f, 1), 0.3f).SetEase(Ease.InBack)
+                .OnComplete(() => own.Object.SetActiveIfRequired(false)),
+        };
 
         var gate = new LaunchHillGate
         {

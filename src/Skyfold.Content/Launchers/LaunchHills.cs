@@ -17,7 +17,7 @@ public static class LaunchHills
         new Spline(
             new(0, 64, -290), new(0, 64, -262), new(0, 64, -240), new(0, 58, -205),
             new(0, 22, -110), new(0, 5, -45), new(0, 4, -18), new(0, 5, 0)),
-        Deck: Color.Hex("#bfe4ff"),
+        Deck: Color.Hex("#aed9fa"),
         Trim: Palette.Blue,
         Gates:
         [

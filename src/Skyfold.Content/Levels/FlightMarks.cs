@@ -25,15 +25,16 @@ public static class FlightMarks
     });
 
     /// <summary>
-    /// It floats a little, since it only touches the land at its points. A thin, half see-through stripe, so that it marks the
-    /// ground rather than cutting across the picture when the camera looks down on it.
+    /// It floats a little, since it only touches the land at its points. A stripe that is narrow and a little see-through, so that
+    /// it marks the ground rather than cutting across the picture when the camera looks down on it, yet solid enough to find at a
+    /// glance on grass, sand and water.
     /// </summary>
     public static CurrentRecordLine RecordLine => field ??= Template.Of<CurrentRecordLine>(() =>
     {
-        var line = new LineRenderer { Width = 0.55f, CastsShadows = false };
+        var line = new LineRenderer { Width = 0.75f, CastsShadows = false };
         return new SceneObject("Record line").With(line, new CurrentRecordLine
         {
-            LineRenderer = line, LineColor = Color.Hex("#ff3f8e").WithAlpha(0.6f), YOffsetDown = -0.6f,
+            LineRenderer = line, LineColor = Color.Hex("#ff3f8e").WithAlpha(0.85f), YOffsetDown = -0.6f,
         });
     });
 

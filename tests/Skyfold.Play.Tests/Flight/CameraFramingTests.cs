@@ -48,6 +48,24 @@ public class CameraFramingTests
         Assert.Equal(1f, framing.AheadInView);
     }
 
+    [Theory]
+    [InlineData(1, 0.19f)]
+    [InlineData(2, 0.15f)]
+    [InlineData(6, 0.15f)]
+    public void AnAirplaneOfOnePartIsFollowedFromNearerSoThatItStillReads(int level, float leastSpan)
+    {
+        using var game = HeadlessGame.StartAt(level: level, upgrades: 0);
+        var watch = new CameraWatch();
+        watch.Follow(game);
+
+        game.Launch().Steer(Pilots.Glide()).AwaitResult();
+        var framing = watch.Take();
+
+        Assert.InRange(framing.Span, leastSpan, 0.3f);
+        Assert.Empty(framing.Faults());
+        Assert.Equal(1f, framing.AheadInView);
+    }
+
     [Fact]
     public void UnderABridgeTheCameraComesDownUnderItTooAndKeepsTheAirplaneInSight()
     {

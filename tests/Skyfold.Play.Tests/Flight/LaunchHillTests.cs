@@ -26,6 +26,23 @@ public class LaunchHillTests
     }
 
     [Fact]
+    public void APassedGateFoldsAwayWhileTheGatesNotTakenStandWithTheirValuesAtFullSize()
+    {
+        using var game = StartOnHill(runs: 1);
+        var gates = game.Find<LaunchHill>().GetAllInChildren<LaunchHillGate>(includeInactive: true).ToList();
+        var labels = gates.Where(gate => gate.TryGetCurrentGateText(out _)).Select(gate => gate.ValueText!).ToList();
+
+        Ride(game, side: 1);
+        game.RunSeconds(0.5);
+        var standing = gates.Where(gate => gate.Object.IsActive).ToList();
+
+        Assert.Equal(7, gates.Count);
+        Assert.Equal(3, standing.Count);
+        Assert.All(standing, gate => Assert.True(gate.Transform.LocalPosition.X < 0, "A gate on the side not taken was folded."));
+        Assert.All(labels, label => Assert.Equal(label.FontSize, label.ShownFontSize));
+    }
+
+    [Fact]
     public void AFullStockOfRunsOrPremiumRocketsDoesNotWrapRound()
     {
         using var game = StartOnHill(runs: int.MaxValue);

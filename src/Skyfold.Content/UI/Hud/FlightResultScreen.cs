@@ -9,6 +9,9 @@ internal static class FlightResultScreen
     private const float ButtonWidth = 388;
     private const float PreviewSize = 440;
 
+    /// <summary>How much of the bonus airplane shows through where it is not yet earned.</summary>
+    private const float GhostOpacity = 0.3f;
+
     public static SceneObject Build(UTopBar counters, out UFlightResult result)
     {
         var sheet = Window.Sheet(Tone.Orange, Window.Title("HUD_FLIGHT_OVER").Localized(),
@@ -55,12 +58,15 @@ internal static class FlightResultScreen
 
     private static SceneObject BonusAirplane(out UBonusAirplaneBar bar)
     {
+        var ghost = Box(PreviewSize, PreviewSize).Add(new TextureImage { Color = Color.White.WithAlpha(GhostOpacity) });
         var picture = Box(PreviewSize, PreviewSize).Add<TextureImage>();
-        var silhouette = Box(PreviewSize, PreviewSize).Add(new TextureImage { Color = Color.Black.WithAlpha(0.8f) });
-        var unearned = Box(0, 0, silhouette.Object).With(new Mask(), new Silhouette(picture, silhouette));
+        picture.Object.Pin(Alignment.Bottom);
+        var earned = Box(PreviewSize, 0, picture.Object).With(new Mask()).Hang(Alignment.Bottom);
+        var unearned = Box(0, 0);
+        ghost.Object.WithChildren(earned, unearned).With(new Uncovering(picture, ghost, earned.UiRect, unearned.UiRect));
         return Card(Tone.Purple, Window.InnerWidth, 210,
                 Panel(Icons.Glow, 400, 190).Pin(Alignment.Left, 10, 8),
-                picture.Object.WithChildren(unearned).Pin(Alignment.Left, -10, 8),
+                ghost.Object.Pin(Alignment.Left, -10, 8),
                 Text("HUD_BONUS_AIRPLANE", 40, 360).Localized().Pin(Alignment.Right, -30, 52),
                 Text("", 76, 360).Tinted(Theme.GoldText).Pin(Alignment.Right, -30, -22).Out(out Label percent))
             .Named("Bonus airplane")
@@ -68,15 +74,22 @@ internal static class FlightResultScreen
             {
                 CurrentBarPercentText = percent,
                 AirplaneRenderImage = picture,
-                ParentRect = picture.UiRect,
+                ParentRect = ghost.UiRect,
                 FillImageRect = unearned.UiRect,
             });
     }
 
-    /// <summary>Keeps a dark copy of a picture exactly over it, while the game moves the mask that the copy is in.</summary>
-    private sealed class Silhouette(TextureImage picture, TextureImage copy) : Behaviour
+    /// <summary>
+    /// Shows the picture in its own colours below the band that the game leaves unearned, and only a faint copy of it within that
+    /// band, so that the part still to come reads as not there yet rather than as scorched.
+    /// </summary>
+    private sealed class Uncovering(TextureImage picture, TextureImage ghost, UiRect earned, UiRect unearned) : Behaviour
     {
-        protected override void OnLateFrame() =>
-            (copy.Texture, copy.Transform.Position) = (picture.Texture, picture.Transform.Position);
+        protected override void OnLateFrame()
+        {
+            ghost.Texture = picture.Texture;
+            var height = unearned.SizeDelta.Y > 0 ? unearned.AnchoredPosition.Y : ghost.UiRect.Rect.Height;
+            earned.SizeDelta = new Vector2(earned.SizeDelta.X, height);
+        }
     }
 }

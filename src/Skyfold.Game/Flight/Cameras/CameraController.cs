@@ -75,8 +75,11 @@ public sealed class CameraController : Behaviour
     public void InitializeFlyingCamera(Transform target, Transform cameraPoint) => FlyingMovement.Initialize(target, cameraPoint);
 
     // In a window wider than the cameras are framed for, only the flight closes in: a launcher shows the way ahead.
-    public void ActivateFlyingCamera() =>
+    public void ActivateFlyingCamera()
+    {
+        FlyingMovement.FitToAirplane();
         ActivateCamera(FlyingMovement.Step, FlyingWideZoom, FlyingFieldOfView > 0 ? FlyingFieldOfView : FoVController.OwnFoV);
+    }
 
     public void ActivateBombCamera(Vector3 bombPosition, float startDistanceOffset)
     {

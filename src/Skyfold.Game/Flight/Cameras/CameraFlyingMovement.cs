@@ -18,11 +18,18 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     private Vector3 offsetDirection;
     private Vector3 currentAdditionalOffset;
     private float additionalDistance;
+    private float distanceShare = 1f;
     private float currentMovementSpeed;
     private Routine? changingAdditionalDistanceRoutine;
 
     public float TargetMovementSpeed { get; init; } = 5f;
     public float RotationSpeed { get; init; } = 2f;
+
+    /// <summary>
+    /// How far an airplane is followed, as a share of its camera point's offset, by the width in metres of the parts it flies
+    /// with: a small one is followed from nearer, so that it still reads as the hero of the picture. None keeps the offset.
+    /// </summary>
+    public Curve? DistanceShareBySpan { get; init; }
 
     /// <summary>Shifts both the camera and the point it looks at.</summary>
     public Vector3 AdditionalOffset { get; private set; }
@@ -41,6 +48,36 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
 
     public void SetAdditionalOffset(Vector3 offset) => AdditionalOffset = offset;
 
+    /// <summary>Takes the distance for the followed airplane as it is now, with the parts that it flies with.</summary>
+    public void FitToAirplane() => distanceShare =
+        DistanceShareBySpan is { } curve && targetAirplane.IsAlive() && SpanOf(targetAirplane) is > 0 and var span
+            ? curve.Evaluate(span)
+            : 1f;
+
+    /// <summary>How wide the airplane's shown parts are, across it, in metres.</summary>
+    public static float SpanOf(Airplane airplane)
+    {
+        if (airplane.AirplanePartsController is not { } parts)
+            return 0;
+
+        var right = airplane.Transform.Right;
+        var (least, most) = (float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var part in parts.PhysicsParts)
+        {
+            if (!part.IsActivated)
+                continue;
+
+            foreach (var renderer in part.MeshRenderers)
+            {
+                var bounds = renderer.Bounds;
+                var (across, reach) = (Vector3.Dot(bounds.Center, right), Vector3.Dot(bounds.Extents, Vector3.Abs(right)));
+                (least, most) = (MathF.Min(least, across - reach), MathF.Max(most, across + reach));
+            }
+        }
+
+        return most > least ? most - least : 0;
+    }
+
     /// <summary>Backs away from the airplane by a distance, or closes in by a negative one.</summary>
     public void ChangeAdditionalDistance(float distance, float duration)
     {
@@ -58,7 +95,8 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
         currentMovementSpeed = Maths.MoveTowards(currentMovementSpeed, TargetMovementSpeed, MovementSpeedGainPerSecond * step);
         currentAdditionalOffset = Maths.Lerp(currentAdditionalOffset, AdditionalOffset, AdditionalOffsetSpeed * step);
 
-        var desired = followed.Position + offsetValue + offsetDirection * additionalDistance + currentAdditionalOffset;
+        var desired = followed.Position + offsetValue * distanceShare + offsetDirection * additionalDistance
+            + currentAdditionalOffset;
         var position = Clear(followed.Position, Maths.Lerp(Transform.Position, desired, currentMovementSpeed * step));
         var view = Rotations.Look(followed.Position + AdditionalOffset - position);
         Transform.Position = position;
@@ -93,6 +131,7 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
 
         offsetValue = cameraPoint.Position - followed.Position;
         offsetDirection = offsetValue.Normalized();
+        distanceShare = 1f;
         currentMovementSpeed = StartMovementSpeed;
         currentAdditionalOffset = AdditionalOffset = Vector3.Zero;
     }
