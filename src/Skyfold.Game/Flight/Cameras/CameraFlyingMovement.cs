@@ -55,7 +55,7 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
             : 1f;
 
     /// <summary>How wide the airplane's shown parts are, across it, in metres.</summary>
-    public static float SpanOf(Airplane airplane)
+    private static float SpanOf(Airplane airplane)
     {
         if (airplane.AirplanePartsController is not { } parts)
             return 0;
