@@ -96,6 +96,13 @@ public sealed class Terrain
         bool IsRightOf(Vector3 from, Vector3 to) => (to.Z - from.Z) * (x - from.X) >= (to.X - from.X) * (z - from.Z);
     }
 
+    /// <summary>Welds the meshes that <see cref="ToObject"/> shows; see <see cref="Landscape.Weld"/>.</summary>
+    public void Weld()
+    {
+        foreach (var chunk in Chunks)
+            _ = chunk.ToMesh();
+    }
+
     public SceneObject ToObject() => new SceneObject("Terrain").WithChildren(Chunks.Select(chunk =>
         chunk.ToObject("Ground", castsShadows: false).With(new MeshCollider { Mesh = chunk.ToMesh() })));
 
