@@ -129,15 +129,17 @@ public sealed class Landscape(Terrain terrain, WaterSurface? water = null, int s
     public void Add(Func<SceneObject> recipe) => moving.Add(recipe);
 
     /// <summary>
-    /// Welds every mesh that <see cref="ToObject"/> shows, which is most of the work of showing the land. It makes no scene
-    /// object, so a spare core can do it before the level is loaded; nothing else may show the land meanwhile.
+    /// Welds every mesh that <see cref="ToObject"/> shows and readies the solid ones to collide, which is most of the work of
+    /// showing the land. It makes no scene object, so a spare core can do it before the level is loaded; nothing else may show
+    /// the land meanwhile.
     /// </summary>
-    public void Weld()
+    public void Prepare()
     {
-        Terrain.Weld();
-        water?.Weld();
-        foreach (var shape in Standing.Concat(Lying).Append(Solids))
+        Terrain.Prepare();
+        water?.Prepare();
+        foreach (var shape in Standing.Concat(Lying))
             _ = shape.ToMesh();
+        MeshCollider.Prepare(Solids.ToMesh(), Vector3.One);
         foreach (var prop in copies.Keys)
         {
             _ = prop.Shape.ToMesh();

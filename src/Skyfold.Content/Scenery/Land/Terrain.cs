@@ -96,11 +96,13 @@ public sealed class Terrain
         bool IsRightOf(Vector3 from, Vector3 to) => (to.Z - from.Z) * (x - from.X) >= (to.X - from.X) * (z - from.Z);
     }
 
-    /// <summary>Welds the meshes that <see cref="ToObject"/> shows; see <see cref="Landscape.Weld"/>.</summary>
-    public void Weld()
+    /// <summary>
+    /// Welds the meshes that <see cref="ToObject"/> shows and readies them to collide; see <see cref="Landscape.Prepare"/>.
+    /// </summary>
+    public void Prepare()
     {
         foreach (var chunk in Chunks)
-            _ = chunk.ToMesh();
+            MeshCollider.Prepare(chunk.ToMesh(), Vector3.One);
     }
 
     public SceneObject ToObject() => new SceneObject("Terrain").WithChildren(Chunks.Select(chunk =>
