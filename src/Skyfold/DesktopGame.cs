@@ -37,6 +37,7 @@ internal static class DesktopGame
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         SdkAssets.BeginReading();
+        StartGroundwork.Begin();
         WarmUp.Start();
         using var window = GameWindow.Open();
         using var audio = new AudioOutput();

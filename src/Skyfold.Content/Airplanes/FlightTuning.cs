@@ -14,9 +14,12 @@ public sealed record CameraTuning(float FieldOfView, Vector3 Offset, float Pitch
 /// <summary>The numbers that decide how airplanes fly, shared by all of them.</summary>
 public sealed record FlightTuning
 {
-    public static FlightTuning Current => field ??= Read<FlightTuning>("Airplanes/FlightTuning.json");
+    internal const string TuningPath = "Airplanes/FlightTuning.json";
+    internal const string CurvesPath = "Airplanes/FlightModel.json";
 
-    public static AirplanePhysicsData Curves => field ??= Read<AirplanePhysicsData>("Airplanes/FlightModel.json");
+    public static FlightTuning Current => field ??= Read<FlightTuning>(TuningPath);
+
+    public static AirplanePhysicsData Curves => field ??= Read<AirplanePhysicsData>(CurvesPath);
 
     public required PartTuning[] Parts { get; init; }
     public required Curve ThrustByReach { get; init; }

@@ -3,8 +3,9 @@ namespace Skyfold.Content;
 /// <summary>How hard the slingshot throws at each of its upgrade levels.</summary>
 public static class SlingshotLevels
 {
-    private static Table Levels =>
-        field ??= DataTable.Read<Table>(typeof(SlingshotLevels).Assembly, "Launchers/SlingshotLevels.json");
+    internal const string Path = "Launchers/SlingshotLevels.json";
+
+    private static Table Levels => field ??= DataTable.Read<Table>(typeof(SlingshotLevels).Assembly, Path);
 
     /// <summary>The keyframes for a level whose airplane has the given <see cref="AirplaneModel.Reach"/>.</summary>
     public static SlingshotUpgradeLevel[] For(float reach)
@@ -24,5 +25,5 @@ public static class SlingshotLevels
         ];
     }
 
-    private sealed record Table(SlingshotUpgradeLevel[] Keyframes, Curve PowerGrowthByReach);
+    internal sealed record Table(SlingshotUpgradeLevel[] Keyframes, Curve PowerGrowthByReach);
 }

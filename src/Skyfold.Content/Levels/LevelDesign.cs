@@ -1,8 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Skyfold.Content;
 
 /// <summary>One level as its author sees it. To add a level, derive from this and list it in <see cref="LevelList"/>.</summary>
 public abstract class LevelDesign
 {
+    /// <summary>Each kind of level's land is laid out once for the process, whichever thread asks first.</summary>
+    private static readonly ConcurrentDictionary<Type, Lazy<bool>> LaidOutLands = [];
+
     /// <summary>Counted from 1. It picks the level's prices and tasks, in Tables/Economy.</summary>
     public abstract int Number { get; }
 
@@ -31,7 +36,7 @@ public abstract class LevelDesign
         return new LevelData
         {
             Name = Name,
-            LevelTemplateReference = new AssetReference(Name, BuildWorld, LayOutLand),
+            LevelTemplateReference = new AssetReference(Name, BuildWorld, LayOutLandOnce),
             AirplaneData = Airplane,
             SceneVisualPresetData = Look,
             BonusAirplaneData = BonusAirplane,
@@ -52,6 +57,16 @@ public abstract class LevelDesign
         Build(level);
         return level.Build();
     }
+
+    /// <summary>
+    /// Lays out the land unless that is done; while another thread is at it, waits for it. The start begins it for the player's
+    /// level before the start scene, and the level's load then finds it done.
+    /// </summary>
+    public void LayOutLandOnce() => _ = LaidOutLands.GetOrAdd(GetType(), _ => new(() =>
+    {
+        LayOutLand();
+        return true;
+    })).Value;
 
     /// <summary>
     /// Works out the level's unchanging world, which <see cref="Build"/> then finds ready. It runs on a spare core while the game

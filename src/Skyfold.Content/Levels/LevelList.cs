@@ -13,6 +13,9 @@ public static class LevelList
         new NeonCity(),
     ];
 
+    private static readonly int[] Group2Order = [1, 2, 3, 5, 4, 6];
+    private static readonly int[] Group3Order = [1, 3, 2, 4, 6, 5];
+
     public static LevelsContainer Create()
     {
         var levels =
@@ -20,12 +23,24 @@ public static class LevelList
         return new LevelsContainer
         {
             Levels = [.. levels.Values],
-            Group2Levels = Reordered(1, 2, 3, 5, 4, 6),
-            Group3Levels = Reordered(1, 3, 2, 4, 6, 5),
+            Group2Levels = [.. Ordered(Group2Order, levels.Keys).Select(number => levels[number])],
+            Group3Levels = [.. Ordered(Group3Order, levels.Keys).Select(number => levels[number])],
         };
-
-        // Levels that an order does not name come last.
-        LevelData[] Reordered(params int[] first) =>
-            [.. first.Intersect(levels.Keys).Union(levels.Keys).Select(number => levels[number])];
     }
+
+    /// <summary>The design that <see cref="LevelsContainer.GetLevelDataByIndex"/> gives for the player's level in that group.</summary>
+    public static LevelDesign DesignAt(int currentLevel, ABGroup group)
+    {
+        var designs = Designs.OrderBy(design => design.Number).ToDictionary(design => design.Number);
+        var order = group switch
+        {
+            ABGroup.Group_2 => Ordered(Group2Order, designs.Keys),
+            ABGroup.Group_3 => Ordered(Group3Order, designs.Keys),
+            _ => [.. designs.Keys],
+        };
+        return designs[order[currentLevel % order.Length]];
+    }
+
+    // Levels that an order does not name come last.
+    private static int[] Ordered(int[] first, IEnumerable<int> numbers) => [.. first.Intersect(numbers).Union(numbers)];
 }

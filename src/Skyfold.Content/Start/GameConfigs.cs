@@ -5,10 +5,16 @@ public static class GameConfigs
 {
     public static GameConfigContainer Create()
     {
-        var abTest = DataTable.Read<ABTestingManager>(typeof(GameConfigs).Assembly, "Tables/ABTest.json");
-        abTest.Validate();
+        var abTest = ReadABTest();
         var control = new GameConfig { FeatureConfigContainer = MetaTables.Features };
         control.Validate();
         return new() { ABTestingManager = abTest, AndroidConfigs = new() { ControlConfig = control } };
+    }
+
+    internal static ABTestingManager ReadABTest()
+    {
+        var abTest = DataTable.Read<ABTestingManager>(typeof(GameConfigs).Assembly, "Tables/ABTest.json");
+        abTest.Validate();
+        return abTest;
     }
 }

@@ -64,7 +64,7 @@ public sealed class LevelSceneryTests
     }
 
     [Fact]
-    public void EveryGroupPlaysEveryLevelAndStartsOverAfterTheLast()
+    public void EveryGroupPlaysEveryLevelAndStartsOverAfterTheLastAndTheStartLaysOutTheLandOfTheLevelThatItLoads()
     {
         using var game = HeadlessGame.Start();
         var list = game.Resolve<GameResources>().LevelsContainer;
@@ -81,6 +81,8 @@ public sealed class LevelSceneryTests
             Assert.Same(order, list.GetCurrentLevelDatas());
             Assert.Equal(list.Levels.ToHashSet(), [.. order]);
             Assert.Same(order[0], list.GetLevelDataByIndex(order.Length));
+            Assert.All(Enumerable.Range(0, 2 * order.Length), level =>
+                Assert.Equal(list.GetLevelDataByIndex(level).Name, LevelList.DesignAt(level, group).Name));
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed class CloudIsles : LevelDesign
 
     public override float CourseAt(float z) => Skyway.CourseAt(z);
 
-    protected override void LayOutLand() => _ = Land;
+    protected override void LayOutLand() => Land.Prepare();
 
     protected override void Build(LevelBuilder level)
     {

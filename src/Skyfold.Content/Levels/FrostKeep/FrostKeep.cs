@@ -37,7 +37,7 @@ public sealed class FrostKeep : LevelDesign
         Frame = Berry, Deck = Palette.Wood, Rail = Slate, Bindings = Snow, Chevrons = Ice, Pennants = Palette.Blue,
     };
 
-    protected override void LayOutLand() => _ = Land;
+    protected override void LayOutLand() => Land.Prepare();
 
     protected override void Build(LevelBuilder level)
     {

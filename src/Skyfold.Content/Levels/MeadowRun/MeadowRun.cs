@@ -30,7 +30,7 @@ public sealed class MeadowRun : LevelDesign
         SunAngles = new Vector3(46, 27, 0),
     };
 
-    protected override void LayOutLand() => _ = Land;
+    protected override void LayOutLand() => Land.Prepare();
 
     protected override void Build(LevelBuilder level)
     {

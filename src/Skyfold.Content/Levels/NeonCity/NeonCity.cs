@@ -38,7 +38,7 @@ public sealed class NeonCity : LevelDesign
 
     public override float CourseAt(float z) => MiddleAt(z);
 
-    protected override void LayOutLand() => _ = Land;
+    protected override void LayOutLand() => Land.Prepare();
 
     protected override void Build(LevelBuilder level)
     {

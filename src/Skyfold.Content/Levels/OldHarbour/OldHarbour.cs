@@ -43,7 +43,7 @@ public sealed class OldHarbour : LevelDesign
         Frame = Palette.Navy, Deck = Palette.Teal, Rail = Palette.Navy, Bindings = Palette.White,
     };
 
-    protected override void LayOutLand() => _ = Land;
+    protected override void LayOutLand() => Land.Prepare();
 
     protected override void Build(LevelBuilder level)
     {

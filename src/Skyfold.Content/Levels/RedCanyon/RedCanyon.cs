@@ -32,7 +32,7 @@ public sealed class RedCanyon : LevelDesign
 
     public override float CourseAt(float z) => Middle(z);
 
-    protected override void LayOutLand() => _ = Land;
+    protected override void LayOutLand() => Land.Prepare();
 
     protected override void Build(LevelBuilder level)
     {

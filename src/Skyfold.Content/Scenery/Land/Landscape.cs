@@ -128,6 +128,25 @@ public sealed class Landscape(Terrain terrain, WaterSurface? water = null, int s
     /// <summary>Adds something that is built anew with each load because it moves or glows.</summary>
     public void Add(Func<SceneObject> recipe) => moving.Add(recipe);
 
+    /// <summary>
+    /// Welds every mesh that <see cref="ToObject"/> shows and readies the solid ones to collide, which is most of the work of
+    /// showing the land. It makes no scene object, so a spare core can do it before the level is loaded; nothing else may show
+    /// the land meanwhile.
+    /// </summary>
+    public void Prepare()
+    {
+        Terrain.Prepare();
+        water?.Prepare();
+        foreach (var shape in Standing.Concat(Lying))
+            _ = shape.ToMesh();
+        MeshCollider.Prepare(Solids.ToMesh(), Vector3.One);
+        foreach (var prop in copies.Keys)
+        {
+            _ = prop.Shape.ToMesh();
+            _ = prop.Far?.ToMesh();
+        }
+    }
+
     public SceneObject ToObject() => new SceneObject("Landscape")
         .WithChildren(water is null ? [Terrain.ToObject()] : [Terrain.ToObject(), water.ToObject()])
         .WithChildren(Standing.Select(shape => shape.ToObject("Buildings")))

@@ -96,6 +96,15 @@ public sealed class Terrain
         bool IsRightOf(Vector3 from, Vector3 to) => (to.Z - from.Z) * (x - from.X) >= (to.X - from.X) * (z - from.Z);
     }
 
+    /// <summary>
+    /// Welds the meshes that <see cref="ToObject"/> shows and readies them to collide; see <see cref="Landscape.Prepare"/>.
+    /// </summary>
+    public void Prepare()
+    {
+        foreach (var chunk in Chunks)
+            MeshCollider.Prepare(chunk.ToMesh(), Vector3.One);
+    }
+
     public SceneObject ToObject() => new SceneObject("Terrain").WithChildren(Chunks.Select(chunk =>
         chunk.ToObject("Ground", castsShadows: false).With(new MeshCollider { Mesh = chunk.ToMesh() })));
 

@@ -15,6 +15,9 @@ public sealed class WaterSurface(Terrain terrain, float level, Color shallow, Co
 
     private Mesh Surface => field ??= BuildSurface();
 
+    /// <summary>Builds the mesh that <see cref="ToObject"/> shows; see <see cref="Landscape.Prepare"/>.</summary>
+    public void Prepare() => _ = Surface;
+
     public SceneObject ToObject() =>
         new SceneObject("Water surface").With(new MeshRenderer(Surface, Materials.Water) { CastsShadows = false });
 

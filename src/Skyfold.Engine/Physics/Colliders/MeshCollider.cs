@@ -20,6 +20,12 @@ public sealed class MeshCollider : Collider
         set { field = value; Reshape(); }
     }
 
+    /// <summary>
+    /// Builds what scenery of this mesh, at this scale, needs in order to collide, which is otherwise built when it is first
+    /// placed. Any thread may do it ahead, as long as nothing changes the mesh meanwhile.
+    /// </summary>
+    public static void Prepare(Mesh mesh, Vector3 scale) => _ = TriangleTree.Of(mesh, scale);
+
     internal override void Describe(in Matrix4x4 placement, Hull hull) =>
         hull.Set(outerPoints ??= Mesh is null ? [] : OuterPoints.Of(Mesh.Vertices), placement, radius: 0f);
 }

@@ -63,6 +63,9 @@ public sealed class LevelLoader : BaseComponent<GameManager>
     private void Construct(GameResources gameResources)
     {
         levelsContainer = gameResources.LevelsContainer;
+
+        // The curtain between levels would only be drawn unseen under the loading screen.
+        FadeTransitionProcessor.ImmediatelyUnfade();
         StartGameLoader.ImmediatelyFade();
         StartGameLoader.ProgressBar.Value = BarAtStart;
     }
