@@ -56,7 +56,8 @@ internal static class FlightResultScreen
     private static SceneObject BonusAirplane(out UBonusAirplaneBar bar)
     {
         var picture = Box(PreviewSize, PreviewSize).Add<TextureImage>();
-        var silhouette = Box(PreviewSize, PreviewSize).Add(new TextureImage { Color = Color.Black.WithAlpha(0.8f) });
+        // What is still to earn shows as the airplane's blueprint, in blue, rather than as a dark blot that hides its shape.
+        var silhouette = Box(PreviewSize, PreviewSize).Add(new TextureImage { Color = Color.Hex("#3d63d9").WithAlpha(0.85f) });
         var unearned = Box(0, 0, silhouette.Object).With(new Mask(), new Silhouette(picture, silhouette));
         return Card(Tone.Purple, Window.InnerWidth, 210,
                 Panel(Icons.Glow, 400, 190).Pin(Alignment.Left, 10, 8),
