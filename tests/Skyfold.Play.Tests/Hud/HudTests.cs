@@ -208,6 +208,31 @@ public class HudTests
         }
     }
 
+    [Fact]
+    public void InAWideWindowTheResultsCoinsStandOverTheResultAndTheMenusAtTheEdge()
+    {
+        using var game = HeadlessGame.StartAt(level: 2, upgrades: 10).CloseWindows();
+        Screen.Resize(1600, 900);
+        try
+        {
+            var column = Canvas.ReferenceWidth * Screen.Height / Canvas.ReferenceHeight;
+            var (left, right) = ((Screen.Width - column) / 2, (Screen.Width + column) / 2);
+
+            game.Fly().RunSeconds(0.6);
+            var onTheResult = Assert.Single(UiProbe.Visible<UMoneyCounter>()).UiRect.ScreenRect;
+            Assert.True(onTheResult.Min.X >= left && onTheResult.Max.X <= right,
+                $"The coins stand at {onTheResult.Min.X:0} to {onTheResult.Max.X:0}, the result at {left:0} to {right:0}.");
+
+            game.PressNext().CloseWindows().RunSeconds(0.6);
+            var inTheMenu = Assert.Single(UiProbe.Visible<UMoneyCounter>()).UiRect.ScreenRect;
+            Assert.True(inTheMenu.Max.X > right, $"The menu's coins stand at {inTheMenu.Min.X:0} to {inTheMenu.Max.X:0}, in the middle.");
+        }
+        finally
+        {
+            Screen.Resize(540, 960);
+        }
+    }
+
     private static Rect TextOnScreen(Label label)
     {
         var (box, extent) = (label.UiRect.ScreenRect, label.TextExtent);
