@@ -16,6 +16,12 @@ public static class TargetMarkers
         """;
 
     private const float DamageLetters = 130;
+    private const float ArrowSize = 128;
+
+    /// <summary>How far above its target the rules hold the arrow's middle, in the arrow's own units: a tenth of the distance.</summary>
+    private const float ArrowHeightOverTarget = 0.1f / ArrowWorldWidth * ArrowSize;
+
+    private const float ArrowWorldWidth = 0.085f;
 
     public static DestructionObjectHPBar HitPointBar => field ??= Template.Of<DestructionObjectHPBar>(() =>
         Billboard("Hit points", 300, 52, worldWidth: 6.5f,
@@ -26,21 +32,29 @@ public static class TargetMarkers
             })
             .With(new DestructionObjectHPBar { HpSliderBar = slider, CanvasGroup = fader }));
 
-    /// <summary>The rules scale it by its distance from the camera, so its width is a share of that distance.</summary>
+    /// <summary>
+    /// The rules scale it by its distance from the camera, so its width is a share of that distance. It comes down towards its
+    /// target out of the HUD's top row and the screen's top edge.
+    /// </summary>
     public static TargetPointerController Arrow => field ??= Template.Of<TargetPointerController>(() =>
-        Billboard("Target arrow", 128, 128, worldWidth: 0.085f,
-            Layer("Fader", Picture(ArrowSprite, 128).Floating()).Fading(out var fader))
-            .With(new TargetPointerController { CanvasGroup = fader }));
+    {
+        var arrow = Billboard("Target arrow", ArrowSize, ArrowSize, worldWidth: ArrowWorldWidth,
+            Layer("Fader", Picture(ArrowSprite, ArrowSize).Floating()).Fading(out var fader));
+        arrow.Transform.Children[0].Object.Add(new ArrowBelowTopRow(fader.UiRect));
+        return arrow.With(new TargetPointerController { CanvasGroup = fader });
+    });
 
     /// <summary>
     /// White in the kit's dark outline, which reads on smoke, fire and snow alike; smaller on screen than the flight's coin
-    /// count, so that it never reads as money lost. It stands off to the side of the hit rather than over it.
+    /// count, so that it never reads as money lost. It stands off to the side of the hit rather than over it, and fades from
+    /// under the HUD's widgets.
     /// </summary>
     public static DamagedText DamageNumber => field ??= Template.Of<DamagedText>(() =>
         Billboard("Damage", 400, 160, worldWidth: 9, Box(400, 160, Text("", DamageLetters, 400).Out(out Label number)).Shift(110, 0),
             sign => new ReadableSign
             {
                 Size = new Vector2(400, 160), LetterSize = DamageLetters, Group = sign, SmallestLetters = 60, LargestLetters = 84,
+                KeepsClear = true, Lettering = number,
             }).With(new DamagedText
         {
             Text = number, TransformText = number.Transform, DefaultHitTextColor = Tone.Orange.Color,
@@ -65,5 +79,47 @@ public static class TargetMarkers
             .WithChildren(canvas);
         billboard.Transform.UpdateThisAndChildrenLayer(LevelLayers.Overlay, true);
         return billboard;
+    }
+
+    /// <summary>
+    /// Lowers the arrow where it would stand under the HUD's counters, the level's name and the goal bar, or past the top of
+    /// the screen, if need be over the top of what it points at. Where that would take it below its target, which the HUD then
+    /// hides, it stands just under the HUD instead, turned to point up at it.
+    /// </summary>
+    private sealed class ArrowBelowTopRow(UiRect arrow) : Behaviour
+    {
+        /// <summary>How far down from the top, in the HUD's canvas units, the row of the menu and of a flight reaches.</summary>
+        private const float TopRow = 300;
+
+        /// <summary>
+        /// How far the arrow may come down, in its own units, over the top of what it points at, before the target's own place
+        /// lies half an arrow deep in the HUD's row, which then hides it.
+        /// </summary>
+        private const float DropToTarget = ArrowHeightOverTarget + ArrowSize;
+
+        // After the rules have put the arrow over its target for this frame.
+        public override int ExecutionOrder => 1000;
+
+        protected override void OnLateFrame()
+        {
+            var drop = Drop();
+            arrow.AnchoredPosition = new Vector2(0, -drop);
+            arrow.LocalRotation = Rotations.Euler(0, 0, drop > DropToTarget ? 180 : 0);
+        }
+
+        private float Drop()
+        {
+            if (Camera.Main is not { } camera)
+                return 0;
+            var anchor = camera.WorldToScreen(Transform.Position);
+            var pixelsPerOwnUnit =
+                Transform.WorldScale.Y * (camera.WorldToScreen(Transform.Position + camera.Transform.Up).Y - anchor.Y);
+            if (anchor.Z <= camera.NearClip || pixelsPerOwnUnit <= 0)
+                return 0;
+
+            var hudScale = MathF.Min(Screen.Width / Canvas.ReferenceWidth, Screen.Height / Canvas.ReferenceHeight);
+            var topFromTop = (Screen.Height - anchor.Y - ArrowSize / 2 * pixelsPerOwnUnit) / hudScale;
+            return MathF.Max(0, TopRow - topFromTop) * hudScale / pixelsPerOwnUnit;
+        }
     }
 }

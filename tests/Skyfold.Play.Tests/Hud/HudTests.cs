@@ -151,14 +151,94 @@ public class HudTests
         {
             Screen.Resize(540, 960);
         }
+    }
 
-        static Rect TextOnScreen(Label label)
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(1600, 900)]
+    public void InABossFightTheFlightsCoinsTheBossBarAndTheTargetBarEachHaveARowAtTheTop(int width, int height)
+    {
+        var bossTask = Array.FindIndex(Content.LevelEconomy.Of(6).Tasks, task => task is Zorrin.LevelTasks.BossLevelTask);
+        var progress = new SavedLevelData { FlyingAttemptNumber = 3, CurrentTaskIndex = bossTask };
+        using var game = HeadlessGame.StartAt(level: 6, upgrades: 24, prepare: () => SaveFile.Save(nameof(SavedLevelData), progress))
+            .CloseWindows();
+        Screen.Resize(width, height);
+        try
         {
-            var (box, extent) = (label.UiRect.ScreenRect, label.TextExtent);
-            var perUnit = box.Width / MathF.Max(label.UiRect.Rect.Width, 1);
-            var left = box.Min.X + (label.UiRect.Rect.Width - extent.X) * label.Alignment.ToFraction().X * perUnit;
-            return new Rect(left, box.Center.Y - extent.Y * perUnit / 2, extent.X * perUnit, extent.Y * perUnit);
+            game.Launch().RunSeconds(2);
+            Assert.True(game.IsFlying);
+
+            var coins = TextOnScreen(game.Find<Level.UIElements.PlayerUIController>().DistanceText);
+            var boss = game.Find<Level.UIElements.UBossTab>().HpSliderBar.UiRect.ScreenRect;
+            var targets = game.Find<Level.UIElements.ULevelProgressTargets>().ProgressSliderBar.UiRect.ScreenRect;
+            var edge = 0.1f * height;
+
+            Assert.True(coins.Width > 0 && coins.Max.Y > height - edge, $"The coins stand at {coins}, under the top edge.");
+            Assert.True(coins.Min.Y > boss.Max.Y, $"The coins at {coins} run into the boss's bar at {boss}.");
+            Assert.True(boss.Min.Y > targets.Max.Y, $"The boss's bar at {boss} runs into the target bar at {targets}.");
         }
+        finally
+        {
+            Screen.Resize(540, 960);
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(1600, 900)]
+    public void TheTargetArrowInTheMenuStandsWholeBelowTheLevelsNameAndGoalBar(int width, int height)
+    {
+        using var game = HeadlessGame.StartAt(level: 3, upgrades: 24).CloseWindows();
+        Screen.Resize(width, height);
+        try
+        {
+            game.RunSeconds(0.3);
+            var arrow = game.Find<Level.TargetPointerController>().CanvasGroup.Transform;
+            var camera = Camera.Main!;
+            var top = camera.WorldToScreen(arrow.Position + camera.Transform.Up * (arrow.WorldScale.Y * 64)).Y;
+            var bar = game.Find<Level.UIElements.ULevelProgressTargets>().ProgressSliderBar.UiRect.ScreenRect;
+
+            Assert.True(top < bar.Min.Y, $"The arrow reaches up to {top:0}, the goal bar down to {bar.Min.Y:0}.");
+        }
+        finally
+        {
+            Screen.Resize(540, 960);
+        }
+    }
+
+    [Fact]
+    public void InAWideWindowTheResultsCoinsStandOverTheResultAndTheMenusAtTheEdge()
+    {
+        using var game = HeadlessGame.StartAt(level: 2, upgrades: 10).CloseWindows();
+        Screen.Resize(1600, 900);
+        try
+        {
+            var column = Canvas.ReferenceWidth * Screen.Height / Canvas.ReferenceHeight;
+            var (left, right) = ((Screen.Width - column) / 2, (Screen.Width + column) / 2);
+
+            game.Fly().RunSeconds(0.6);
+            var onTheResult = Assert.Single(UiProbe.Visible<UMoneyCounter>()).UiRect.ScreenRect;
+            Assert.True(onTheResult.Min.X >= left && onTheResult.Max.X <= right,
+                $"The coins stand at {onTheResult.Min.X:0} to {onTheResult.Max.X:0}, the result at {left:0} to {right:0}.");
+
+            game.PressNext().CloseWindows().RunSeconds(0.6);
+            var inTheMenu = Assert.Single(UiProbe.Visible<UMoneyCounter>()).UiRect.ScreenRect;
+            Assert.True(inTheMenu.Max.X > right, $"The menu's coins stand at {inTheMenu.Min.X:0} to {inTheMenu.Max.X:0}, in the middle.");
+        }
+        finally
+        {
+            Screen.Resize(540, 960);
+        }
+    }
+
+    private static Rect TextOnScreen(Label label)
+    {
+        var (box, extent) = (label.UiRect.ScreenRect, label.TextExtent);
+        var perUnit = box.Width / MathF.Max(label.UiRect.Rect.Width, 1);
+        var left = box.Min.X + (label.UiRect.Rect.Width - extent.X) * label.Alignment.ToFraction().X * perUnit;
+        return new Rect(left, box.Center.Y - extent.Y * perUnit / 2, extent.X * perUnit, extent.Y * perUnit);
     }
 
     [Theory]

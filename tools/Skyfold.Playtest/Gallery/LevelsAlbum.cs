@@ -5,8 +5,9 @@ using Skyfold.Zorrin.LevelTasks;
 namespace Skyfold.Playtest;
 
 /// <summary>
-/// Each level as it is played: the menu, one well-upgraded flight of the autopilot to the finish or the furthest target, the
-/// level's goal as a new player of that level plays on to it, and its giant met, reaching, striking, hit and beaten there.
+/// Each level as it is played: the menu, one well-upgraded flight of the autopilot to the finish or the furthest target and its
+/// result, the level's goal as a new player of that level plays on to it, and its giant met, reaching, striking, hit and beaten
+/// there.
 /// </summary>
 internal sealed class LevelsAlbum : IAlbum
 {
@@ -30,6 +31,9 @@ internal sealed class LevelsAlbum : IAlbum
 
     /// <summary>How far short of the finish line a distance level's goal is shown, with the line just ahead.</summary>
     private const float FinishViewDistance = 20;
+
+    /// <summary>How long a flight's result is given to fill its bonus airplane's card.</summary>
+    private const double ResultSettleSeconds = 1.2;
 
     /// <summary>How long the win screen is given to bring in all its stars.</summary>
     private const double WinSettleSeconds = 1.2;
@@ -61,6 +65,9 @@ internal sealed class LevelsAlbum : IAlbum
             game.Steer(navigator.Steer, until: () => game.Airplane.Transform.Position.Z > z);
             photographer.Shoot($"level-{design.Number}-{view}-flight");
         }
+
+        game.Steer().AwaitResult().RunSeconds(ResultSettleSeconds);
+        photographer.Shoot($"level-{design.Number}-result");
     }
 
     /// <summary>

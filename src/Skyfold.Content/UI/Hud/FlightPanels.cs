@@ -9,6 +9,10 @@ internal static class FlightPanels
     private const float Floor = Theme.BannerHeight + 30;
     private const float RocketSize = 230;
     private const float NeedleSweepDegrees = 120;
+    private const float EarningsSize = 88;
+
+    /// <summary>Where the boss's bar starts from the top: between the flight's coins above and the goal bar below.</summary>
+    private const float BossBarTop = 144;
 
     private static UCollectedCoinAnimation CoinWorth => field ??= Template.Of<UCollectedCoinAnimation>(() =>
         Box(0, 0, Text("", 76, 460).Tinted(Tone.Gold.Color).Out(out Label text)).Named("Coin worth")
@@ -21,9 +25,12 @@ internal static class FlightPanels
                 KeepsSignsClear = true,
             }));
 
-    /// <summary>Low enough that the goal bar, as it drops and swells at a crash, stays clear of it.</summary>
+    /// <summary>
+    /// Along the top edge, where the menu's counters stand, so that the boss's bar and the goal bar below it each keep a row
+    /// of their own, and the goal bar may drop and swell at a crash without touching it.
+    /// </summary>
     public static SceneObject Earnings(out Label amount) =>
-        Text("", 104, 680).Pin(Alignment.Top, 0, -395).Out(out amount).With(new TopRowLabel { Label = amount });
+        Text("", EarningsSize, 680).Pin(Alignment.Top, 0, -16).Out(out amount).With(new TopRowLabel { Label = amount });
 
     public static SceneObject CollectedCoins() =>
         Box(0, 0).Named("Collected coins").Shift(270, 170).With(new UCollectedCoin { AnimationTemplate = CoinWorth });
@@ -32,7 +39,7 @@ internal static class FlightPanels
         Picture(Icons.Dial, 270).Named("Speedometer").WithChildren(
                 Picture(Icons.Needle, 270).Tilted(NeedleSweepDegrees).As(out var needle),
                 Text("0", 54, 130).Shift(0, -62).Out(out Label speed))
-            .Pin(Alignment.BottomLeft, 30, Floor).Fading(out var panel)
+            .Pin(Alignment.BottomLeft, 30, Floor).Fading(out var panel).With(new SignFreeArea())
             .With(speedometer = new USpeedometer
             {
                 ArrowTransform = needle.UiRect,
@@ -47,13 +54,13 @@ internal static class FlightPanels
                 new UPremiumRocketBooster { CounterText = count, TutorialFingerTransform = finger }),
             RocketButton(Tone.Orange, Icons.Rocket, (count, finger) =>
                 new URocketBooster { CounterText = count, TutorialFingerTransform = finger }))
-        .Named("Rockets").Hang(Alignment.BottomRight, -40, Floor + 20);
+        .Named("Rockets").Hang(Alignment.BottomRight, -40, Floor + 20).With(new SignFreeArea());
 
     public static SceneObject BossHealth() =>
-        Bar(Tone.Red, 760, 68, out var health).Named("Boss").WithChildren(
-                Text("", 40, 600).Shift(0, 2).Out(out Label name),
-                Picture(Icons.Boss, 124).Pin(Alignment.Left, -70))
-            .Pin(Alignment.Top, 24, -150).Fading(out _)
+        Bar(Tone.Red, 640, 60, out var health).Named("Boss").WithChildren(
+                Text("", 40, 520).Shift(0, 2).Out(out Label name),
+                Picture(Icons.Boss, 116).Pin(Alignment.Left, -64))
+            .Pin(Alignment.Top, 24, -BossBarTop).Fading(out _).With(new SignFreeArea())
             .With(new UBossTab { BossTitleText = name, HpSliderBar = health });
 
     public static SceneObject TargetBanner() =>

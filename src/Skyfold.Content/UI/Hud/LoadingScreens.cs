@@ -5,6 +5,8 @@ namespace Skyfold.Content;
 /// <summary>The screen that covers the game's start, and the curtain between levels.</summary>
 public static class LoadingScreens
 {
+    private const float BarBelowMiddle = 130;
+
     private static readonly (float X, float Y, float Width, float Alpha)[] Clouds =
     [
         (-400, 760, 420, 0.55f), (430, 600, 300, 0.45f), (-470, -190, 340, 0.5f), (420, -330, 460, 0.65f),
@@ -16,7 +18,9 @@ public static class LoadingScreens
             Sky().Grouped(out var group).WithChildren(
                 Rays(1700, Color.White.WithAlpha(0.3f)).Shift(0, 190),
                 Picture(Icons.Logo, 980, 540).Shift(0, 260).Floating(),
-                Bar(Tone.Gold, 760, 68, out var bar).Pin(Alignment.Bottom, 0, 380)
+                // Under the logo, where the privacy and consent windows that may open over it at the first start cover the
+                // bar whole, upright and on its side, rather than leave its end showing under their foot.
+                Bar(Tone.Gold, 760, 68, out var bar).Shift(0, -BarBelowMiddle)
                     .WithChildren(Text("HUD_LOADING", 48, 700).Localized().Shift(0, 84))))
         .With(loader = new UStartGameLoader { FadeGroup = group, ProgressBar = bar });
 

@@ -20,22 +20,26 @@ internal static class TopBar
     /// <summary>Where the sheet hangs from: low enough for its ribbon to clear the gear.</summary>
     private const float Drop = -Margin - GearSize - 16 - RibbonAbove;
 
-    public static SceneObject Build(out UTopBar bar) =>
-        Layer("Top bar",
-            Edges("Counters",
-                Box(872, 104,
-                    Counters.Tickets(out var tickets), Counters.Coins(out var coins), Counters.Gems(out var gems, opensShop: true))
-                    .With(new RowLayout { Spacing = 40 }).Out(out LayoutGroup layout).Pin(Alignment.TopRight, -Margin, -Margin - 2)),
-            Settings(out var settings).Fading(out var settingsGroup))
-        .With(bar = new UTopBar
-        {
-            Layout = layout,
-            TicketCounter = tickets,
-            MoneyCounter = coins,
-            GemsCounter = gems,
-            Settings = settings,
-            SettingsGroup = settingsGroup,
-        });
+    public static SceneObject Build(out UTopBar bar)
+    {
+        var row = Box(872, 104,
+                Counters.Tickets(out var tickets), Counters.Coins(out var coins), Counters.Gems(out var gems, opensShop: true))
+            .With(new RowLayout { Spacing = 40 }).Out(out LayoutGroup layout).Pin(Alignment.TopRight, -Margin, -Margin - 2);
+
+        // The coins alone, as a flight's result shows them, stay over the result in the middle of a wide window rather than
+        // stand by themselves at its far edge.
+        var sides = new WindowSides { KeepsToTheColumn = () => !tickets.IsActivated && gems.CanvasGroup.Alpha <= 0 };
+        return Layer("Top bar", Layer("Counters", row).With(sides), Settings(out var settings).Fading(out var settingsGroup))
+            .With(bar = new UTopBar
+            {
+                Layout = layout,
+                TicketCounter = tickets,
+                MoneyCounter = coins,
+                GemsCounter = gems,
+                Settings = settings,
+                SettingsGroup = settingsGroup,
+            });
+    }
 
     /// <summary>
     /// A window like the others, with its ribbon and its cross, which unrolls from under its ribbon while its rows slide in

@@ -32,6 +32,13 @@ public static class Skins
         <rect x="2" y="2" width="96" height="96" rx="46" fill="{InkHex}" fill-opacity=".62" stroke="{InkHex}" stroke-width="4"/>
         """);
 
+    /// <summary>The solid dark pill of a counter, with a lighter rim, that reads the same over any sky.</summary>
+    public static Sprite Plate => Draw("Plate", Tone.Navy, 100, 100, new(48), $"""
+        <rect x="2" y="2" width="96" height="96" rx="46" fill="{InkHex}"/>
+        <rect x="7" y="7" width="86" height="86" rx="41" fill="#2c3470"/>
+        <rect x="7" y="7" width="86" height="39" rx="39" fill="#3b4485" opacity=".6"/>
+        """);
+
     /// <summary>The groove of a progress bar.</summary>
     public static Sprite Track => Draw("Track", Tone.Navy, 80, 80, new(39), $"""
         <rect width="80" height="80" rx="39" fill="{InkHex}"/>

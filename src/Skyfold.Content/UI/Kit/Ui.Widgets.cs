@@ -62,9 +62,9 @@ public static partial class Ui
         return moving.With(slider = new Slider { Fill = fill, Handle = handle?.UiRect });
     }
 
-    /// <summary>A number on a dark pill with its icon over the left end.</summary>
+    /// <summary>A number on a solid dark pill with its icon over the left end.</summary>
     public static SceneObject Counter(Sprite icon, float width, out Label amount, float roomAtRight = 22) =>
-        Panel(Skins.Glass, width, 76,
+        Panel(Skins.Plate, width, 76,
             Text("0", 46, 0).Stretch(new Insets(72, 0, roomAtRight, 4)).Out(out amount),
             Picture(icon, 104).Pin(Alignment.Left, -30)).Named("Counter");
 

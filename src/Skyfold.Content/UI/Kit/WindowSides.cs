@@ -8,6 +8,9 @@ public sealed class WindowSides : Behaviour
 {
     private Canvas? canvas;
 
+    /// <summary>While this holds, the layer keeps to the centred column after all.</summary>
+    public Func<bool>? KeepsToTheColumn { get; init; }
+
     protected override void OnEnable() => Fit();
 
     // The window can change size in any frame.
@@ -19,7 +22,9 @@ public sealed class WindowSides : Behaviour
             canvas = GetInParent<Canvas>();
         if (canvas is null)
             return;
-        var beyond = MathF.Max(0, (Screen.Width / canvas.ScaleFactor - canvas.UiRect.Size.X) / 2);
+        var beyond = KeepsToTheColumn?.Invoke() == true
+            ? 0
+            : MathF.Max(0, (Screen.Width / canvas.ScaleFactor - canvas.UiRect.Size.X) / 2);
         var rect = this.UiRect;
         rect.OffsetMin = rect.OffsetMin with { X = -beyond };
         rect.OffsetMax = rect.OffsetMax with { X = beyond };

@@ -14,9 +14,10 @@ internal static class MapWindow
 
     public static UUniverse Build(out SceneObject sideButton)
     {
+        // The map fills the key, with the level's airplane flying over it, small, on its way to the pin.
         sideButton = Buttons.Of(Tone.Teal, 256, 160, out var open,
-            Picture(Icons.Map, 104).Shift(62, 22),
-            Picture(Icons.Airplane, 160).Shift(-48, 26).Out(out Image icon),
+            Picture(Icons.Map, 128).Shift(22, 20),
+            Picture(Icons.Airplane, 100).Tilted(12).Shift(-62, 34).Out(out Image icon),
             Text("", 40, 244).Shift(0, -46).Out(out Label name)).Named("Map");
         var cards = Enumerable.Range(0, Cards).Select(LevelCard).ToArray();
         var window = Layer("Map",

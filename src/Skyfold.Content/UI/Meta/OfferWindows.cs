@@ -70,10 +70,14 @@ internal static class OfferWindows
                     .Hang(Alignment.BottomRight, -50, 30)),
             Explanation("PREMIUM_ROCKETS_EXPLANATION"),
             PriceButton(out var buy, out var price)).WithClose(out var close).Modal(out var panel);
-        var sideButton = Buttons.Side(Tone.Navy, Icons.PremiumRocket, out var open, Buttons.SideCaption("").Out(out Label pitch))
-            .WithChildren(
+        // Dressed as the rocket's card across the menu, with its pitch on a price key at its foot.
+        var sideButton = Box(180, 220,
+                Card(Tone.Purple, 164, 190).Pin(Alignment.Top),
+                Picture(Icons.PremiumRocket, 140).Pin(Alignment.Top, 0, -6),
                 Picture(Icons.Lock, 62).Pin(Alignment.TopLeft, -12, 12).As(out var padlock),
-                Badge(Tone.Red, "", 72, 58).Pin(Alignment.TopLeft, -14, 12).As(out var stock).Out(out Label owned));
+                Badge(Tone.Red, "", 72, 62).Pin(Alignment.TopLeft, -10, 14).As(out var stock).Out(out Label owned),
+                Buttons.Key(Tone.Green, 180, 90, Text("", 40, 150).Out(out Label pitch)).Pin(Alignment.Bottom))
+            .Named(Icons.PremiumRocket.Name).Clickable(out var open);
         var offer = new UPremiumRocketOffer
         {
             Item = MetaTables.Store.PremiumRockets,

@@ -7,23 +7,12 @@ public sealed class TopRowLabel : Behaviour
 
     protected override void OnFrame()
     {
-        if (string.IsNullOrEmpty(Label.Text) || !IsShown())
+        if (string.IsNullOrEmpty(Label.Text) || !SignFreeArea.IsShown(Transform))
             return;
 
         var box = Label.UiRect.ScreenRect;
         var letters = MathF.Min(Label.TextExtent.Y / MathF.Max(Label.UiRect.Size.Y, 1), 1) * box.Height;
         var hudScale = MathF.Min(Screen.Width / Canvas.ReferenceWidth, Screen.Height / Canvas.ReferenceHeight);
         ScreenClearance.HoldTopRow((Screen.Height - (box.Center.Y - letters / 2)) / hudScale);
-    }
-
-    private bool IsShown()
-    {
-        for (var above = Transform; above is not null; above = above.Parent)
-        {
-            if (above.Get<CanvasGroup>() is { Alpha: <= 0 })
-                return false;
-        }
-
-        return true;
     }
 }
