@@ -19,7 +19,9 @@ internal sealed class UiAtlas
     private const int Width = 4096;
     private const int FirstHeight = 2048;
     private const int LargestHeight = 4096;
-    private const int ShelfStep = 16;
+
+    /// <summary>Pictures are placed on a grid this fine, which keeps the skyline short.</summary>
+    private const int PlacementStep = 4;
     private const int LargestSprite = 1024;
 
     /// <summary>Small sprites get more texels than pixels: they then stay crisp between pixels and while they pulse.</summary>
@@ -34,7 +36,9 @@ internal sealed class UiAtlas
     private readonly SvgRasteriser svgRasteriser = new();
     private readonly Dictionary<char, AtlasRegion> glyphs = [];
     private readonly Dictionary<(Sprite, int, int), AtlasRegion> sprites = [];
-    private readonly List<(int Y, int Height, int UsedWidth)> shelves = [];
+
+    // The lowest free row of each stretch of columns, left to right: a picture goes where its top would be lowest.
+    private readonly List<(int X, int Y, int Width)> skyline = [];
     private int textureHeight;
 
     public UiAtlas(Gpu gpu, Action beforeClearing)
@@ -87,7 +91,8 @@ internal sealed class UiAtlas
         textureHeight = height;
         glyphs.Clear();
         sprites.Clear();
-        shelves.Clear();
+        skyline.Clear();
+        skyline.Add((0, 0, Width));
         Solid = Add(new Raster(1, 1, [255, 255, 255, 255]));
     }
 
@@ -114,18 +119,39 @@ internal sealed class UiAtlas
 
     private bool TryReserve(int width, int height, out int x, out int y)
     {
-        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.UsedWidth + width <= Width);
-        if (index < 0)
+        (width, height) = (Aligned(width), Aligned(height));
+        var (best, lowest) = (-1, int.MaxValue);
+        for (var first = 0; first < skyline.Count && skyline[first].X + width <= Width; first++)
         {
-            index = shelves.Count;
-            shelves.Add((index == 0 ? 0 : shelves[^1].Y + shelves[^1].Height, shelfHeight, 0));
+            var top = 0;
+            for (var (next, end) = (first, skyline[first].X + width); next < skyline.Count && skyline[next].X < end; next++)
+                top = Math.Max(top, skyline[next].Y);
+            if (top < lowest && top + height <= textureHeight)
+                (best, lowest) = (first, top);
         }
 
-        (y, _, x) = shelves[index];
-        shelves[index] = (y, shelfHeight, x + width);
-        return y + shelfHeight <= textureHeight;
+        (x, y) = best < 0 ? (0, 0) : (skyline[best].X, lowest);
+        if (best < 0)
+            return false;
+
+        var right = x + width;
+        while (best < skyline.Count && skyline[best].X < right)
+        {
+            var covered = skyline[best];
+            if (covered.X + covered.Width <= right)
+                skyline.RemoveAt(best);
+            else
+            {
+                skyline[best] = (right, covered.Y, covered.X + covered.Width - right);
+                break;
+            }
+        }
+
+        skyline.Insert(best, (x, y + height, width));
+        return true;
     }
+
+    private static int Aligned(int texels) => (texels + PlacementStep - 1) / PlacementStep * PlacementStep;
 }
 
 /// <summary>Premultiplied RGBA bytes, top row first.</summary>
