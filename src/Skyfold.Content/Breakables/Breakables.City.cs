@@ -37,20 +37,17 @@ public static partial class Breakables
         };
     }
 
-    /// <summary>Linked: a neon sign that shatters when its post goes.</summary>
-    public static Breakable Billboard(Color? neon = null)
+    /// <summary>Linked: a neon sign that shatters when its post goes. Its picture comes from <see cref="SignArt"/>.</summary>
+    public static Breakable Billboard(Color? neon = null, Shape? art = null)
     {
         const float Post = 9;
         var glow = neon ?? Palette.Teal;
-        var bolt = Shape.Extrude(0.2f, (0.9f, 2.3f), (-1.4f, -0.3f), (-0.1f, -0.3f), (-0.9f, -2.3f), (1.4f, 0.5f), (0.1f, 0.5f));
         var sign = new Breakable("Sign")
         {
             Solids = [Block(14, 7, 1, 0.2f).Paint(Palette.Navy)],
             Lights = ((Shape.Box(13.2f, 0.3f, 0.2f).Move(0, -3, 0).Repeat(2, Vector3.Up * 6)
                 + Shape.Box(0.3f, 6, 0.2f).InRow(2, 12.9f)).Paint(glow)
-                    + bolt.Move(-3.8f, 0, 0).Paint(Palette.Yellow)
-                    + Shape.Many(3, i => Shape.Box(6.4f - i * 1.3f, 0.7f, 0.2f).Move(2 - i * 0.65f, 1.5f - i * 1.5f, 0))
-                        .Paint(Palette.White))
+                    + (art ?? SignArt.Jet(Palette.White, glow)))
                 .Move(0, 3.5f, 0).OnEnds(1.1f),
             Inside = Insides.Soot,
         };

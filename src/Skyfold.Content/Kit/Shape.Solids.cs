@@ -39,6 +39,15 @@ public sealed partial class Shape
         [.. outline.Select(point => new Vector3(point.X, point.Y, -depth / 2))],
         [.. outline.Select(point => new Vector3(point.X, point.Y, depth / 2))]);
 
+    /// <summary>A star of this many points, pointing up along y and given depth along z: a badge, a rosette, a flower.</summary>
+    public static Shape Star(int points, float outer, float inner, float depth) => Extrude(depth, [.. Enumerable.Range(0, points * 2)
+        .Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI / 2 + MathF.PI * i / points);
+            var radius = i % 2 == 0 ? outer : inner;
+            return (cos * radius, sin * radius);
+        })]);
+
     /// <summary>
     /// A right wing with a rounded tip: its root at x = 0, its leading edge towards +z, its tip swept back and raised.
     /// </summary>

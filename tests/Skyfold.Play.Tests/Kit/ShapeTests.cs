@@ -17,6 +17,7 @@ public class ShapeTests
         ["torus"] = (() => Shape.Torus(3, 1, sides: 32, tubeSides: 24), 14.5f),
         ["beam"] = (() => Shape.Beam(Vector3.Zero, new Vector3(0, 5, 0), 1), 5f),
         ["tube"] = (() => Shape.Tube(24, (Vector3.Zero, 1), (new Vector3(3, 0, 0), 1), (new Vector3(6, 1, 0), 1)), 19f),
+        ["star"] = (() => Shape.Star(5, 2, 1, 1), 5.88f),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];

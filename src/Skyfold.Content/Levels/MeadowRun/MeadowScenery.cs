@@ -135,22 +135,30 @@ public static class MeadowScenery
     private static void Fair(Landscape land, float finishZ)
     {
         const float GateWidth = 66f;
-        land.Build(FinishLine.Gate(GateWidth, height: 52, Palette.Red).Move(0, Floor, finishZ), isSolid: false);
-        land.Drape(GroundCover.Chequers(22, 3, 3).Move(0, 0, finishZ));
+        land.Build(FarmShow.Gate(GateWidth, height: 46).Move(0, Floor, finishZ), isSolid: false);
+        land.Drape(FarmShow.Windrows(GateWidth + 8).Move(0, 0, finishZ));
         var rainbow = FinishLine.Rainbow(radius: 74, bandWidth: 2.6f);
         land.Add(() => FinishLine.Glowing(rainbow).At(0, Floor, finishZ + 4));
 
-        (float X, float Z, Color Stripe)[] tents =
-        [
-            (44, -18, Palette.Red), (26, -26, Palette.Blue), (-22, 24, Palette.Orange),
-            (24, 26, Palette.Purple), (2, 44, Palette.Red),
-        ];
+        var wheel = land.Terrain.On(14, finishZ + 64);
+        land.Build(FarmShow.WheelStand().Turn(0, -12, 0).Move(wheel));
+        land.Claim(wheel.X, wheel.Z, 14);
+        land.Add(() => FarmShow.Wheel().ToObject("Big wheel").At(wheel + FarmShow.Hub).Turned(0, -12, 0)
+            .With(new Rotator { RotationVector = Vector3.Forward, Speed = 9 }));
+
+        (float X, float Z, Color Stripe)[] tents = [(-24, 30, Palette.Orange), (-46, 52, Palette.Blue), (42, 34, Palette.Red)];
         foreach (var (x, z, stripe) in tents)
             land.Build(Buildings.Tent(stripe).Scale(1.25f), x, finishZ + z, heading: x);
         foreach (var side in new[] { -1, 1 })
         {
+            land.Build(FarmShow.BaleStack(), side * 40, finishZ + 7, heading: side * 8);
             var top = new Vector3(side * GateWidth / 2, Floor + 40, finishZ);
             land.Build(Sights.Bunting(top, land.Terrain.On(side * 78, finishZ - 8), 3.2f, Festive), isSolid: false);
+            for (var i = 0; i < 7; i++)
+            {
+                var at = new Vector3(side * land.Between(22, 36), 0, finishZ - 8 - i * land.Between(3.5f, 5));
+                land.Place(FarmShow.Pumpkin, at.X, at.Z, land.Between(0, 360), land.Between(0.8f, 1.3f));
+            }
         }
     }
 

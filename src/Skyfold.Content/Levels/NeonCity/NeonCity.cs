@@ -98,9 +98,17 @@ public sealed class NeonCity : LevelDesign
         foreach (var (z, aside) in new[] { (99f, 0f), (168f, 6f), (342f, -9f), (560f, 5f), (668f, -5f), (790f, 9f) })
             level.Place(Breakables.Stack(drum, rows: 2), At(z, aside), turn: z).OpenToBots();
 
-        Breakable[] boards = [Breakables.Billboard(Cyan), Breakables.Billboard(Magenta)];
+        // The arrows and the jet point in over the avenue, since a flight sees the inner end of a board first.
+        Breakable[] boards =
+        [
+            Breakables.Billboard(Cyan, SignArt.Arrows(Magenta, Amber, Lamplight)),
+            Breakables.Billboard(Magenta, SignArt.Jet(Palette.White, Cyan).Flipped()),
+            Breakables.Billboard(Cyan, SignArt.Sunset(Amber, Magenta, Cyan)),
+            Breakables.Billboard(Magenta, SignArt.Star(Amber, Cyan)),
+            Breakables.Billboard(Lime, SignArt.Notes(Cyan, Magenta)),
+        ];
         foreach (var (number, z) in new[] { 250f, 316f, 406f, 700f, 800f }.Index())
-            level.Place(boards[number % 2], Beside(number % 2 * 2 - 1, z, -4), turn: number % 2 * 30 - 15).OpenToBots();
+            level.Place(boards[number], Beside(number % 2 * 2 - 1, z, -4), turn: number % 2 * 30 - 15).OpenToBots();
     }
 
     private static void Airways(LevelBuilder level)

@@ -22,7 +22,7 @@ internal static class CanyonScenery
         Lookout(land);
         Railway(land);
         Springs(land);
-        Airfield(land, finishZ);
+        Pithead(land, finishZ);
         Wilds(land);
         Heavens(land);
         return land;
@@ -93,19 +93,26 @@ internal static class CanyonScenery
         land.Drape(HotSpring(17, seed: 5).Move(Along(534, -14)));
     }
 
-    private static void Airfield(Landscape land, float finishZ)
+    private static void Pithead(Landscape land, float finishZ)
     {
         const float GateWidth = 70f;
         land.Build(Strata.Arch(92, 44, 13, seed: 7).Move(0, 0, finishZ + 16));
-        land.Build(FinishLine.Gate(GateWidth, height: 50, Palette.Teal).Move(0, Floor, finishZ), isSolid: false);
-        land.Drape(GroundCover.Chequers(22, 3, 3).Move(0, 0, finishZ));
+        land.Build(MiningCamp.Gate(GateWidth, height: 44).Move(0, Floor, finishZ), isSolid: false);
+        land.Drape(MiningCamp.Track(GateWidth + 12).Move(0, 0, finishZ));
         foreach (var side in new[] { -1, 1 })
         {
             for (var z = 790; z < finishZ - 10; z += 32)
                 land.Build(Pylon(19, side < 0 ? Palette.Blue : Palette.Teal), Middle(z) + side * 23, z);
-            land.Build(Buildings.Tent(Palette.Blue).Scale(1.25f), side * 24, finishZ + 44, heading: side * 20);
-            land.Build(Buildings.Tent(Palette.Purple).Scale(1.25f), side * 9, finishZ + 74, heading: side * 10);
+            // Carts stand on the line itself, so they are not solid: nothing there may end a flight short of the win.
+            land.Build(MiningCamp.Cart().Turn(0, side * 4, 0).Move(land.Terrain.On(side * 27, finishZ)), isSolid: false);
+            land.Build(MiningCamp.OreHeap(seed: side + 2), side * 30, finishZ + 30, heading: side * 30);
         }
+
+        land.Build(MiningCamp.Shack(Palette.PaleWood), -22, finishZ + 48, heading: -15);
+        land.Build(MiningCamp.Shack(Palette.Wood), 20, finishZ + 62, heading: 20);
+        land.Build(MiningCamp.Shack(CanyonColors.Chalk), -4, finishZ + 80, heading: 5);
+        land.Build(MiningCamp.Headframe(30), 14, finishZ + 104, heading: -10);
+        land.Build(MiningCamp.OreHeap(seed: 7), 2, finishZ + 112, heading: 60);
     }
 
     private static void Wilds(Landscape land)
