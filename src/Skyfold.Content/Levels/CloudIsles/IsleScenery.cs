@@ -116,11 +116,14 @@ internal sealed class IsleScenery
     private void Ruins()
     {
         Skyway.Depot.Raise(land, isGround: true);
-        var center = Skyway.At(660, y: 0);
+        // Flights come out of the bend before it low and on its outside, so the ring stands low and to that side: they pass
+        // through it, round the gate that it frames, rather than into its rim.
+        var center = Skyway.At(660, y: -8) + Vector3.Left * 4;
         land.Build(SkySights.StoneRing(radius: 27).Move(center));
         foreach (var side in new[] { -1, 1 })
         {
-            var isle = Grove(new Isle(center.X + side * 46, side * 5 - 4, 668, 17).Raise(land), 0.9f, side * 80, side * 20);
+            var isle = Grove(new Isle(center.X + side * 46, center.Y + side * 5 - 4, 668, 17).Raise(land), 0.9f, side * 80,
+                side * 20);
             Build(SkySights.Pavilion(Palette.Teal), isle.At(-side * 2, -2));
         }
     }
