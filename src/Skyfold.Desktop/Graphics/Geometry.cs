@@ -6,16 +6,19 @@ namespace Skyfold.Desktop;
 [StructLayout(LayoutKind.Sequential)]
 internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv);
 
-/// <summary>One drawn copy of a mesh: the rows of its matrix and a tint.</summary>
+/// <summary>
+/// One drawn copy of a mesh: the rows of its matrix, a tint, and how much of it is drawn (<see cref="CameraFade"/>).
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly record struct Instance(Vector3 AxisX, Vector3 AxisY, Vector3 AxisZ, Vector3 Origin, uint Tint)
+internal readonly record struct Instance(Vector3 AxisX, Vector3 AxisY, Vector3 AxisZ, Vector3 Origin, uint Tint, float Cover)
 {
     public const uint NoTint = uint.MaxValue;
 
     public bool IsMirrored => Vector3.Dot(Vector3.Cross(AxisX, AxisY), AxisZ) < 0;
+    public bool IsFaded => Cover < 1;
 
-    public static Instance At(in Matrix4x4 matrix, uint tint = NoTint) =>
-        new(matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3(), matrix.Translation, tint);
+    public static Instance At(in Matrix4x4 matrix, uint tint = NoTint, float cover = 1) =>
+        new(matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3(), matrix.Translation, tint, cover);
 }
 
 /// <summary>Vertices and the indices of their submeshes, in the form that the graphics card takes.</summary>

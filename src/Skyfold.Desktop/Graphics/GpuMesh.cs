@@ -12,6 +12,7 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
 
     private const uint FirstAxisAttribute = 4;
     private const uint TintAttribute = 8;
+    private const uint CoverAttribute = 9;
 
     private readonly uint layout = gl.GenVertexArray();
     private readonly uint vertexBuffer = gl.GenBuffer();
@@ -52,12 +53,10 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
     {
         gl.BindVertexArray(layout);
         var offset = firstInstance * sizeof(Instance);
-        for (var attribute = FirstAxisAttribute; attribute <= TintAttribute; attribute++, offset += sizeof(Vector3))
-        {
-            var (size, type) = attribute == TintAttribute ? (4, GLEnum.UnsignedByte) : (3, GLEnum.Float);
-            Describe(attribute, size, type, sizeof(Instance), offset);
-            gl.VertexAttribDivisor(attribute, (uint)repeats);
-        }
+        for (var attribute = FirstAxisAttribute; attribute < TintAttribute; attribute++, offset += sizeof(Vector3))
+            DescribeInstanced(attribute, 3, GLEnum.Float, offset, repeats);
+        DescribeInstanced(TintAttribute, 4, GLEnum.UnsignedByte, offset, repeats);
+        DescribeInstanced(CoverAttribute, 1, GLEnum.Float, offset + sizeof(uint), repeats);
 
         var (start, length) = Geometry.RangeOf(submesh);
         var copies = instances * repeats;
@@ -70,6 +69,12 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+    }
+
+    private void DescribeInstanced(uint attribute, int size, GLEnum type, int offset, int repeats)
+    {
+        Describe(attribute, size, type, sizeof(Instance), offset);
+        gl.VertexAttribDivisor(attribute, (uint)repeats);
     }
 
     private void Describe(uint attribute, int size, GLEnum type, int stride, int offset)

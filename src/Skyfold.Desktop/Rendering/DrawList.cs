@@ -12,7 +12,7 @@ internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBat
 {
     private const int MostVerticesToMerge = GpuMesh.MostVerticesKept;
 
-    private readonly Dictionary<(Mesh, int, Material?, bool), Batch> byKey = [];
+    private readonly Dictionary<(Mesh, int, Material?, bool, bool), Batch> byKey = [];
     private readonly List<Batch> pool = [];
     private readonly List<Batch> batches = [];
     private readonly List<Instance> instances = [];
@@ -30,15 +30,16 @@ internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBat
     /// <summary>Batches are drawn by the lowest <paramref name="order"/> among their instances.</summary>
     public void Add(Mesh mesh, int submesh, Material? material, in Instance instance, float order = 0f)
     {
-        var isMirrored = instance.IsMirrored;
-        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKey, (mesh, submesh, material, isMirrored), out _);
+        var (isMirrored, isFaded) = (instance.IsMirrored, instance.IsFaded);
+        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(
+            byKey, (mesh, submesh, material, isMirrored, isFaded), out _);
         if (batch is null)
         {
             if (pool.Count == batches.Count)
                 pool.Add(new Batch());
             batches.Add(batch = pool[batches.Count]);
             (batch.Mesh, batch.Submesh, batch.Material) = (gpu.MeshOf(mesh), submesh, material);
-            (batch.IsMirrored, batch.IsTinted, batch.Order) = (isMirrored, false, order);
+            (batch.IsMirrored, batch.IsFaded, batch.IsTinted, batch.Order) = (isMirrored, isFaded, false, order);
             batch.Instances.Clear();
         }
 
@@ -82,7 +83,7 @@ internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBat
             Draw(batch, repeats);
     }
 
-    private static bool IsSmall(Batch batch) => batch is { IsMirrored: false, IsTinted: false }
+    private static bool IsSmall(Batch batch) => batch is { IsMirrored: false, IsTinted: false, IsFaded: false }
         && batch.Mesh.Geometry.VertexCount * batch.Instances.Count <= MostVerticesToMerge;
 
     // The first small batch of each material takes the others in, and keeps its place in the order.
@@ -113,13 +114,14 @@ internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBat
         merged.Upload(BufferUsageARB.StreamDraw);
     }
 
-    /// <summary>The instances that share a mesh, a material and a handedness.</summary>
+    /// <summary>The instances that share a mesh, a material, a handedness and whether they are drawn only in part.</summary>
     public sealed class Batch
     {
         public GpuMesh Mesh { get; set; } = null!;
         public int Submesh { get; set; }
         public Material? Material { get; set; }
         public bool IsMirrored { get; set; }
+        public bool IsFaded { get; set; }
         public bool IsTinted { get; set; }
         public float Order { get; set; }
         public int FirstInstance { get; set; }

@@ -47,7 +47,10 @@ internal sealed class OutlinePass(Gpu gpu, ShaderLibrary shaders, RasterPacing p
         {
             var matrix = node.DrawMatrix;
             var box = mesh.Bounds.Transformed(matrix);
-            if (frustum.Touches(box))
+
+            // A line round something that is fading near the camera would stay when the thing itself is gone.
+            var isFading = renderer.FadesNearCamera && CameraFade.CoverOf(box, view.Eye, view.Subject) < 1;
+            if (!isFading && frustum.Touches(box))
             {
                 var instance = Instance.At(matrix);
                 silhouette.Add(mesh, Geometry.Whole, null, instance);

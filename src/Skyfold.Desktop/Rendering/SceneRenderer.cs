@@ -109,18 +109,18 @@ internal sealed class SceneRenderer
 
     private void DrawSurfaces(DrawList list, bool hasShadows)
     {
-        Material? current = null;
+        var (current, isFaded) = ((Material?)null, false);
         foreach (var batch in list.Batches)
         {
-            if (batch.Material != current)
-                Apply(current = batch.Material!, hasShadows);
+            if (batch.Material != current || batch.IsFaded != isFaded)
+                Apply(current = batch.Material!, hasShadows, isFaded = batch.IsFaded);
             list.Draw(batch);
         }
     }
 
-    private void Apply(Material material, bool hasShadows)
+    private void Apply(Material material, bool hasShadows, bool isFaded)
     {
-        var shader = shaders.For(material, hasShadows);
+        var shader = shaders.For(material, hasShadows, isFaded);
         shader.Use();
         shader.Set("materialColor", material.Color);
         shader.Set("emission", new Vector3(material.Emission.R, material.Emission.G, material.Emission.B));

@@ -16,7 +16,10 @@ internal sealed class ShaderLibrary
         (Shadow, Outline, backdrop) = (Compile("Shadow"), Compile("Outline"), Compile("Backdrop"));
 
         // These are first seen in mid-flight, where compiling would be a stutter.
-        foreach (var features in new[] { Features.Unlit, Features.Transparent | Features.Shadowed })
+        foreach (var features in new[]
+                 {
+                     Features.Unlit, Features.Transparent | Features.Shadowed, Features.Faded, Features.Faded | Features.Shadowed,
+                 })
             surfaces[features] = CompileSurface(features);
     }
 
@@ -29,6 +32,9 @@ internal sealed class ShaderLibrary
         Shadowed = 8,
         Transparent = 16,
         TwoSided = 32,
+
+        /// <summary>Drawn only in part; kept apart, since a shader that may leave pixels out is slower at all it draws.</summary>
+        Faded = 64,
     }
 
     public ShaderProgram Sky { get; }
@@ -36,7 +42,7 @@ internal sealed class ShaderLibrary
     public ShaderProgram Shadow { get; }
     public ShaderProgram Outline { get; }
 
-    public ShaderProgram For(Material material, bool hasShadows)
+    public ShaderProgram For(Material material, bool hasShadows, bool isFaded = false)
     {
         if (material.Shading == Shading.Backdrop)
             return backdrop;
@@ -47,7 +53,8 @@ internal sealed class ShaderLibrary
             | (material.Texture is not null ? Features.Textured : 0)
             | (hasShadows && material.TakesShadows && !isUnlit ? Features.Shadowed : 0)
             | (material.IsTransparent ? Features.Transparent : 0)
-            | (material.IsDoubleSided ? Features.TwoSided : 0);
+            | (material.IsDoubleSided ? Features.TwoSided : 0)
+            | (isFaded ? Features.Faded : 0);
         return surfaces.TryGetValue(features, out var program) ? program : surfaces[features] = CompileSurface(features);
     }
 

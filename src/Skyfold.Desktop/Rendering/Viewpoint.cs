@@ -1,8 +1,8 @@
 namespace Skyfold.Desktop;
 
-/// <summary>Where a picture is seen from, and through what lens.</summary>
+/// <summary>Where a picture is seen from, through what lens, and what it is about (<see cref="Camera.Subject"/>).</summary>
 internal readonly record struct Viewpoint(Vector3 Eye, Vector3 Forward, Vector3 Up, float FieldOfView, float Aspect, float Near,
-    float Far)
+    float Far, Vector3? Subject = null)
 {
     public Vector3 Right => Vector3.Cross(Up, Forward);
 
@@ -19,6 +19,6 @@ internal readonly record struct Viewpoint(Vector3 Eye, Vector3 Forward, Vector3 
     {
         var pose = camera.Transform.DrawMatrix;
         return new Viewpoint(pose.Translation, Vector3.Normalize(pose.Z.AsVector3()), Vector3.Normalize(pose.Y.AsVector3()),
-            camera.DrawnFieldOfView, aspect, camera.NearClip, camera.FarClip);
+            camera.DrawnFieldOfView, aspect, camera.NearClip, camera.FarClip, camera.Subject);
     }
 }

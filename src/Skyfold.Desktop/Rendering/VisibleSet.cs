@@ -26,7 +26,7 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
             if (!layers.Contains(renderer.Object.Layer))
                 continue;
             if (renderer is MeshRenderer { Mesh: { } mesh })
-                AddIfSeen(renderer, mesh, view.Eye, frustum, shadows);
+                AddIfSeen(renderer, mesh, view.Eye, view.Subject, frustum, shadows);
             else if (renderer is ScatterRenderer scatter)
                 AddThoseSeen(scatter, view.Eye, frustum, shadows);
             else if (renderer is RibbonRenderer ribbon)
@@ -66,7 +66,8 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
         Transparent.Upload();
     }
 
-    private void AddIfSeen(Renderer renderer, Mesh mesh, Vector3 eye, in Frustum frustum, SunShadows? shadows)
+    private void AddIfSeen(
+        Renderer renderer, Mesh mesh, Vector3 eye, Vector3? subject, in Frustum frustum, SunShadows? shadows)
     {
         var matrix = renderer.Transform.DrawMatrix;
         var instance = Instance.At(matrix);
@@ -79,8 +80,9 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
         var box = mesh.Bounds.Transformed(matrix);
         if (box.Extents == Vector3.Zero)
             return;
-        if (frustum.Touches(box) && !IsLostInFog(box, eye, renderer.Materials))
-            AddSurfaces(mesh, renderer.Materials, instance, Vector3.Distance(eye, box.Center));
+        var cover = renderer.FadesNearCamera ? CameraFade.CoverOf(box, eye, subject) : 1;
+        if (cover > 0 && frustum.Touches(box) && !IsLostInFog(box, eye, renderer.Materials))
+            AddSurfaces(mesh, renderer.Materials, instance with { Cover = cover }, Vector3.Distance(eye, box.Center));
         if (renderer is { CastsShadows: true, Material.IsTransparent: false })
             shadows?.Offer(mesh, instance, box);
     }

@@ -8,6 +8,7 @@ layout(location = 5) in vec3 axisY;
 layout(location = 6) in vec3 axisZ;
 layout(location = 7) in vec3 origin;
 layout(location = 8) in vec4 tint;
+layout(location = 9) in float cover;
 
 vec3 worldPosition()
 {

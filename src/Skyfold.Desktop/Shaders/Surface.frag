@@ -13,8 +13,25 @@ in vec3 inWideShadowMap;
 #if defined(TEXTURED) || defined(WATER)
 in vec2 surfaceUv;
 #endif
+#ifdef FADED
+flat in float inCover;
+#endif
 
 out vec4 pixel;
+
+#ifdef FADED
+// An opaque surface fades by leaving out an even spread of its pixels, ever more of them, so that it stays opaque and needs no
+// sorting. A surface that is seen through simply lets more through.
+void fadeOut()
+{
+#ifndef TRANSPARENT
+    const float[16] order = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    if (order[cell.y * 4 + cell.x] >= inCover * 16.0)
+        discard;
+#endif
+}
+#endif
 
 float sunlightAt(float range)
 {
@@ -60,6 +77,9 @@ vec3 water(vec3 body, float range, float sunlight)
 
 void main()
 {
+#ifdef FADED
+    fadeOut();
+#endif
     float range = length(fromEye);
 #ifdef WATER
     float sunlight = sunlightAt(range);
@@ -81,6 +101,9 @@ void main()
     if (fog > 0.0)
         seen = mix(seen, skyAt(fromEye / range) * coverShare, fog);
     pixel = vec4(seen, coverShare) * surface.a;
+#ifdef FADED
+    pixel *= inCover;
+#endif
 #else
     // What shines carries further through the haze.
     fog *= mix(fog * fog, 1.0, surface.a);

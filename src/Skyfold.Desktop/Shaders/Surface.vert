@@ -13,6 +13,9 @@ out vec3 inWideShadowMap;
 #if defined(TEXTURED) || defined(WATER)
 out vec2 surfaceUv;
 #endif
+#ifdef FADED
+flat out float inCover;
+#endif
 
 // Surfaces are flat, so light is worked out here and a pixel only picks between sun and shade.
 void main()
@@ -21,6 +24,9 @@ void main()
     vec4 albedo = color * tint * materialColor;
     fromEye = world - eye;
     gl_Position = viewProjection * vec4(world, 1.0);
+#ifdef FADED
+    inCover = cover;
+#endif
 #if defined(TEXTURED) || defined(WATER)
     surfaceUv = uv + textureScroll * time;
 #endif

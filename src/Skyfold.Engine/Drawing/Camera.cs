@@ -52,6 +52,12 @@ public sealed class Camera : Behaviour
         }
     }
 
+    /// <summary>
+    /// The point that the picture is about, such as a followed airplane, or none. What fades near the camera also fades where it
+    /// comes between the two, large in the picture.
+    /// </summary>
+    public Vector3? Subject { get; set; }
+
     public float NearClip { get; set; } = 0.3f;
     public float FarClip { get; set; } = 400f;
     public CameraBackground Background { get; set; }

@@ -1,5 +1,7 @@
+using Skyfold.Content;
 using Skyfold.Level;
 using Skyfold.Playtest;
+using static Skyfold.Play.Tests.LevelStories;
 
 namespace Skyfold.Play.Tests;
 
@@ -101,6 +103,49 @@ public class CameraFramingTests
         Assert.InRange(seen.X / camera.PixelWidth, 0.3f, 0.7f);
         Assert.True(height > 10, $"The camera stands {height} above the flag.");
         Assert.True(camera.Transform.Forward.Y < 0.05f, "The camera looks up.");
+    }
+
+    [Fact]
+    public void ASmashedTargetsPiecesFadeBeforeTheCameraWhichWatchesTheBlastAndTheAirplaneNeverFades()
+    {
+        using var game = new ProvingGround(level => level.Place(Breakables.House(), 0, 110).AsTarget(1, hitPoints: 10)).Start();
+        var camera = game.Resolve<CameraController>().MainCamera;
+        var house = Breakable(1);
+        var walls = house.GetInChildren<MeshRenderer>()!.Bounds;
+        var before = Renderer.Active.ToHashSet();
+        var atTheSling = camera.Subject;
+        game.Launch().RunSeconds(0.4);
+        var inFlight = Vector3.Distance(camera.Subject!.Value, game.Airplane.BodyTransform.Position);
+        var airplane = game.Airplane.GetAllInChildren<Renderer>(includeInactive: true);
+
+        game.FlyThrough(house.Transform.Position + Vector3.Up * 3).RunSeconds(0.5);
+        List<Renderer> pieces =
+            [.. Renderer.Active.Where(one => !before.Contains(one) && one.Object.Layer == LevelLayers.Debris)];
+        var blast = camera.Subject!.Value;
+
+        Assert.True(house.IsDestroyed);
+        Assert.Null(atTheSling);
+        Assert.True(inFlight < 3, $"In flight the camera is about a point {inFlight} from the airplane, a step's flight.");
+        Assert.True(Vector3.Distance(walls.ClosestPoint(blast), blast) < 4, $"It watches {blast}, not the house at {walls}.");
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece => Assert.True(piece.FadesNearCamera, piece.Name));
+        Assert.All(house.GetAllInChildren<Renderer>(includeInactive: true), part => Assert.True(part.FadesNearCamera, part.Name));
+        Assert.All(airplane, part => Assert.False(part.FadesNearCamera, part.Name));
+    }
+
+    [Fact]
+    public void AGiantIsWatchedUpCloseAndNeverFades()
+    {
+        using var game = new ProvingGround(level =>
+        {
+            level.Place(Breakables.Haystack(), 40, 60).AsTarget(1);
+            level.Boss(Bosses.Golem(), 0, 200);
+        }).Start(withBoss: true);
+        var giant = game.Find<BossHumanoidController>().GetAllInChildren<Renderer>(includeInactive: true);
+
+        Assert.NotEmpty(giant);
+        Assert.All(giant, part => Assert.False(part.FadesNearCamera, part.Name));
+        Assert.All(Breakable(1).GetAllInChildren<Renderer>(), part => Assert.True(part.FadesNearCamera, part.Name));
     }
 
     // How much less than its field of view the camera shows from bottom to top, as a ratio of the picture's half-heights.

@@ -76,10 +76,11 @@ internal sealed class IsleScenery
 
     private void BalloonFair()
     {
+        // Those past the stone ring stand clear of the low, wide line on which flights leave it.
         (float X, float Y, float Z)[] moorings =
         [
             (24, -26, 96), (31, 4, 190), (-19, -24, 232), (44, -10, 250), (-38, 8, 262), (20, -32, 275), (50, 12, 330),
-            (-26, -8, 372), (-48, -16, 520), (-44, 10, 585), (26, -12, 640), (44, 8, 735), (-14, -30, 720), (-22, 4, 865),
+            (-26, -8, 372), (-48, -16, 520), (-44, 10, 585), (26, -12, 640), (44, 8, 735), (-36, -30, 720), (-22, 4, 865),
             (-25, -14, 1060), (28, 2, 1085), (-36, 10, 1120), (34, -22, 1135),
         ];
         foreach (var (i, (x, y, z)) in moorings.Index())
@@ -116,11 +117,14 @@ internal sealed class IsleScenery
     private void Ruins()
     {
         Skyway.Depot.Raise(land, isGround: true);
-        var center = Skyway.At(660, y: 0);
+        // Flights come out of the bend before it low and on its outside, so the ring stands low and to that side: they pass
+        // through it, round the gate that it frames, rather than into its rim.
+        var center = Skyway.At(660, y: -8) + Vector3.Left * 4;
         land.Build(SkySights.StoneRing(radius: 27).Move(center));
         foreach (var side in new[] { -1, 1 })
         {
-            var isle = Grove(new Isle(center.X + side * 46, side * 5 - 4, 668, 17).Raise(land), 0.9f, side * 80, side * 20);
+            var isle = Grove(new Isle(center.X + side * 46, center.Y + side * 5 - 4, 668, 17).Raise(land), 0.9f, side * 80,
+                side * 20);
             Build(SkySights.Pavilion(Palette.Teal), isle.At(-side * 2, -2));
         }
     }

@@ -87,7 +87,7 @@ public sealed class CameraController : Behaviour
             return;
 
         BombExplosionMovement.Activate(bombPosition, startDistanceOffset);
-        ActivateCamera(BombExplosionMovement.Step);
+        ActivateCamera(BombExplosionMovement.Step, subject: bombPosition);
     }
 
     public void ActivateCameraFollowingTarget(Transform target) => ActivateCameraUpdate(() =>
@@ -117,6 +117,7 @@ public sealed class CameraController : Behaviour
     public IEnumerator<Wait> ProcessMovement(Vector3 position, Quaternion rotation, float duration, Ease ease)
     {
         DeactivateCameraUpdate();
+        MainCamera.Subject = null;
         Transform.TweenRotate(rotation, duration).SetEase(ease);
         yield return Wait.For(Transform.TweenMove(position, duration).SetEase(ease));
     }
@@ -141,8 +142,10 @@ public sealed class CameraController : Behaviour
         wideZoomTween?.Kill();
     }
 
-    private void ActivateCamera(Action step, float wideZoom = 0, float? fieldOfView = null)
+    // The subject is what the mode looks at, which what moves or breaks must not hide; the flight keeps it on the airplane.
+    private void ActivateCamera(Action step, float wideZoom = 0, float? fieldOfView = null, Vector3? subject = null)
     {
+        MainCamera.Subject = subject;
         ClippingPlaneController.Reset();
         FoVController.DefaultFoV = fieldOfView ?? FoVController.OwnFoV;
         if (fieldOfView is null)

@@ -86,7 +86,11 @@ public sealed class DestructionObject : Behaviour, IDestructionObjectListener, I
 
     public void SetSavedID(int id) => SavedIdOnLevel = id;
 
-    public void SetObjectType(DestructionObjectType objectType) => ObjectType = objectType;
+    public void SetObjectType(DestructionObjectType objectType)
+    {
+        ObjectType = objectType;
+        FadeNearCamera(objectType != DestructionObjectType.Boss);
+    }
 
     public void DisableSave() => IsSaveEnabled = false;
 
@@ -168,6 +172,8 @@ public sealed class DestructionObject : Behaviour, IDestructionObjectListener, I
     protected override void OnCreate()
     {
         CurrentHP = MaxHP;
+        FadeNearCamera(ObjectType != DestructionObjectType.Boss);
+
         if (!IsSetToFracture)
         {
             rb = Get<Body>() ?? Object.Add<Body>();
@@ -187,6 +193,13 @@ public sealed class DestructionObject : Behaviour, IDestructionObjectListener, I
     {
         OnDamagedEvent = null;
         OnDestroyedEvent = null;
+    }
+
+    // The flying camera passes through what breaks, and the pieces of a smash fly at it; a giant is watched up close.
+    private void FadeNearCamera(bool fades)
+    {
+        foreach (var renderer in GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.FadesNearCamera = fades;
     }
 
     private void Collapse(bool isInitialization)

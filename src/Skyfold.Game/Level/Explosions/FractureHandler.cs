@@ -91,9 +91,9 @@ public sealed class FractureHandler : BaseComponent<Behaviour>
             fragmentsRoot.SkipInterpolation();
         }
 
-        var outside = source.Material ?? new Material();
+        var (outside, inside) = (source.Material ?? new Material(), FractureOptions.InsideMaterial);
         var template = Template.Of(() => new SceneObject("Fragment") { Tag = OwnerBehaviour.Object.Tag }
-            .With(new MeshRenderer { Materials = [outside, FractureOptions.InsideMaterial ?? outside] }));
+            .With(new MeshRenderer { Materials = [outside, inside ?? outside], FadesNearCamera = true }));
         Fragmenter.Fracture(source.Object, FractureOptions, template, fragmentsRoot, false, "", false);
         return fragmentsRoot;
     }
