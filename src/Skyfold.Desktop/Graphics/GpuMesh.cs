@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Skyfold.Desktop;
 
 /// <summary>Geometry and its copy on the graphics card.</summary>
-internal sealed unsafe class GpuMesh(GL gl) : IDisposable
+internal sealed unsafe class GpuMesh(GL gl, bool isHull = false) : IDisposable
 {
     public const int BufferCount = 2;
 
@@ -28,7 +28,7 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         // A mesh that changes keeps its copy, so that its next change reuses the room rather than allocating it again.
         var isFirst = version is null;
         version = mesh.Version;
-        Geometry.CopyFrom(mesh);
+        Geometry.CopyFrom(mesh, isHull ? HullNormals.Of(mesh) : null);
         Upload(BufferUsageARB.StaticDraw);
         if (isFirst && Geometry.VertexCount > MostVerticesKept)
             Geometry.KeepOnlyUploaded();
@@ -47,8 +47,8 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         Describe(3, 2, GLEnum.Float, sizeof(Vertex), 28);
     }
 
-    /// <summary>Draws instances from the bound array buffer, each so many times, and gives the triangles drawn.</summary>
-    public int Draw(int submesh, int firstInstance, int instances, int repeats)
+    /// <summary>Draws instances from the bound array buffer, and gives the triangles drawn.</summary>
+    public int Draw(int submesh, int firstInstance, int instances)
     {
         gl.BindVertexArray(layout);
         var offset = firstInstance * sizeof(Instance);
@@ -56,13 +56,12 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         {
             var (size, type) = attribute == TintAttribute ? (4, GLEnum.UnsignedByte) : (3, GLEnum.Float);
             Describe(attribute, size, type, sizeof(Instance), offset);
-            gl.VertexAttribDivisor(attribute, (uint)repeats);
+            gl.VertexAttribDivisor(attribute, 1);
         }
 
         var (start, length) = Geometry.RangeOf(submesh);
-        var copies = instances * repeats;
-        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)length, GLEnum.UnsignedInt, (void*)(start * sizeof(int)), (uint)copies);
-        return length / 3 * copies;
+        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)length, GLEnum.UnsignedInt, (void*)(start * sizeof(int)), (uint)instances);
+        return length / 3 * instances;
     }
 
     public void Dispose()
