@@ -1,11 +1,11 @@
-namespace Skyfold.Desktop;
+namespace Skyfold.Engine;
 
 /// <summary>
 /// Normals for drawing a mesh's hull, grown outwards: one for all the vertices at a place, where hard edges give each its own,
 /// so that the grown hull stays closed; and long enough that moved out along it, the surface clears each face around that
 /// place by the same distance.
 /// </summary>
-internal static class HullNormals
+public static class HullNormals
 {
     /// <summary>Positions nearer than this share of the mesh's size are one place.</summary>
     private const float Closeness = 1e-4f;
