@@ -69,15 +69,17 @@ internal sealed class Geometry
         indices.TrimExcess();
     }
 
-    public void CopyFrom(Mesh mesh)
+    /// <summary>Copies a mesh, with <paramref name="normals"/> in place of its own where given.</summary>
+    public void CopyFrom(Mesh mesh, Vector3[]? normals = null)
     {
+        normals ??= mesh.Normals;
         Clear();
         vertices.EnsureCapacity(mesh.Vertices.Length);
         for (var i = 0; i < mesh.Vertices.Length; i++)
         {
             vertices.Add(new Vertex(
                 mesh.Vertices[i],
-                i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY,
+                i < normals.Length ? normals[i] : Vector3.UnitY,
                 i < mesh.Colors.Length ? mesh.Colors[i].Packed : uint.MaxValue,
                 i < mesh.Uvs.Length ? mesh.Uvs[i] : Vector2.Zero));
         }

@@ -7,6 +7,7 @@ public sealed class Gpu
 {
     private readonly ResourceCache<Texture, GpuTexture> textures;
     private readonly ResourceCache<Mesh, GpuMesh> meshes;
+    private readonly ResourceCache<Mesh, GpuMesh> hulls;
     private long levelReleasedIn = -1;
 
     public Gpu(GL gl)
@@ -16,6 +17,7 @@ public sealed class Gpu
         MaxSamples = gl.GetInteger(GLEnum.MaxSamples);
         textures = new(texture => new GpuTexture(gl, texture));
         meshes = new(_ => new GpuMesh(gl));
+        hulls = new(_ => new GpuMesh(gl, isHull: true));
     }
 
     public GL Gl { get; }
@@ -32,7 +34,7 @@ public sealed class Gpu
     public int UiRasters { get; internal set; }
 
     /// <summary>Vertex and index buffers that meshes hold now.</summary>
-    public int MeshBuffers => meshes.Count * GpuMesh.BufferCount;
+    public int MeshBuffers => (meshes.Count + hulls.Count) * GpuMesh.BufferCount;
 
     /// <summary>Model pictures that were asked for and are still blank.</summary>
     internal Queue<ModelPicture> BlankPictures { get; } = [];
@@ -59,6 +61,14 @@ public sealed class Gpu
         return copy;
     }
 
+    /// <summary>The copy of a mesh that an outline grows into its line: see <see cref="HullNormals"/>.</summary>
+    internal GpuMesh HullOf(Mesh mesh)
+    {
+        var copy = hulls.Get(mesh, out _);
+        copy.Refresh(mesh);
+        return copy;
+    }
+
     internal void BeginFrame()
     {
         (DrawCalls, Triangles) = (0, 0);
@@ -68,9 +78,11 @@ public sealed class Gpu
         {
             levelReleasedIn = AssetReference.LastReleaseFrame;
             meshes.FreeUnusedSince(levelReleasedIn);
+            hulls.FreeUnusedSince(levelReleasedIn);
         }
 
         meshes.Sweep(Time.FrameCount, framesKept: 600);
+        hulls.Sweep(Time.FrameCount, framesKept: 600);
         textures.Sweep(Time.FrameCount, framesKept: int.MaxValue);
     }
 }

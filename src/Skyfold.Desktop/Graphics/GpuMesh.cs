@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Skyfold.Desktop;
 
 /// <summary>Geometry and its copy on the graphics card.</summary>
-internal sealed unsafe class GpuMesh(GL gl) : IDisposable
+internal sealed unsafe class GpuMesh(GL gl, bool isHull = false) : IDisposable
 {
     public const int BufferCount = 2;
 
@@ -29,7 +29,7 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         // A mesh that changes keeps its copy, so that its next change reuses the room rather than allocating it again.
         var isFirst = version is null;
         version = mesh.Version;
-        Geometry.CopyFrom(mesh);
+        Geometry.CopyFrom(mesh, isHull ? HullNormals.Of(mesh) : null);
         Upload(BufferUsageARB.StaticDraw);
         if (isFirst && Geometry.VertexCount > MostVerticesKept)
             Geometry.KeepOnlyUploaded();
@@ -48,20 +48,19 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         Describe(3, 2, GLEnum.Float, sizeof(Vertex), 28);
     }
 
-    /// <summary>Draws instances from the bound array buffer, each so many times, and gives the triangles drawn.</summary>
-    public int Draw(int submesh, int firstInstance, int instances, int repeats)
+    /// <summary>Draws instances from the bound array buffer, and gives the triangles drawn.</summary>
+    public int Draw(int submesh, int firstInstance, int instances)
     {
         gl.BindVertexArray(layout);
         var offset = firstInstance * sizeof(Instance);
         for (var attribute = FirstAxisAttribute; attribute < TintAttribute; attribute++, offset += sizeof(Vector3))
-            DescribeInstanced(attribute, 3, GLEnum.Float, offset, repeats);
-        DescribeInstanced(TintAttribute, 4, GLEnum.UnsignedByte, offset, repeats);
-        DescribeInstanced(CoverAttribute, 1, GLEnum.Float, offset + sizeof(uint), repeats);
+            DescribeInstanced(attribute, 3, GLEnum.Float, offset);
+        DescribeInstanced(TintAttribute, 4, GLEnum.UnsignedByte, offset);
+        DescribeInstanced(CoverAttribute, 1, GLEnum.Float, offset + sizeof(uint));
 
         var (start, length) = Geometry.RangeOf(submesh);
-        var copies = instances * repeats;
-        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)length, GLEnum.UnsignedInt, (void*)(start * sizeof(int)), (uint)copies);
-        return length / 3 * copies;
+        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)length, GLEnum.UnsignedInt, (void*)(start * sizeof(int)), (uint)instances);
+        return length / 3 * instances;
     }
 
     public void Dispose()
@@ -71,10 +70,10 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         gl.DeleteBuffer(indexBuffer);
     }
 
-    private void DescribeInstanced(uint attribute, int size, GLEnum type, int offset, int repeats)
+    private void DescribeInstanced(uint attribute, int size, GLEnum type, int offset)
     {
         Describe(attribute, size, type, sizeof(Instance), offset);
-        gl.VertexAttribDivisor(attribute, (uint)repeats);
+        gl.VertexAttribDivisor(attribute, 1);
     }
 
     private void Describe(uint attribute, int size, GLEnum type, int stride, int offset)

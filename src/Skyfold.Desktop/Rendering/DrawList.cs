@@ -6,9 +6,9 @@ namespace Skyfold.Desktop;
 /// <summary>
 /// The meshes of one pass, gathered into a batch for each mesh and material, which is one instanced call. Where
 /// <paramref name="mergesSmallBatches"/>, the small ones of a material are placed on the processor and share a call: fragments
-/// and airplane parts are all different meshes.
+/// and airplane parts are all different meshes. Where <paramref name="drawsHulls"/>, each mesh is drawn as an outline's hull.
 /// </summary>
-internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBatches = false)
+internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBatches = false, bool drawsHulls = false)
 {
     private const int MostVerticesToMerge = GpuMesh.MostVerticesKept;
 
@@ -38,7 +38,7 @@ internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBat
             if (pool.Count == batches.Count)
                 pool.Add(new Batch());
             batches.Add(batch = pool[batches.Count]);
-            (batch.Mesh, batch.Submesh, batch.Material) = (gpu.MeshOf(mesh), submesh, material);
+            (batch.Mesh, batch.Submesh, batch.Material) = (drawsHulls ? gpu.HullOf(mesh) : gpu.MeshOf(mesh), submesh, material);
             (batch.IsMirrored, batch.IsFaded, batch.IsTinted, batch.Order) = (isMirrored, isFaded, false, order);
             batch.Instances.Clear();
         }
@@ -68,19 +68,19 @@ internal sealed class DrawList(Gpu gpu, RasterPacing pacing, bool mergesSmallBat
         gpu.Gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
     }
 
-    public void Draw(Batch batch, int repeats = 1)
+    public void Draw(Batch batch)
     {
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        var triangles = batch.Mesh.Draw(batch.Submesh, batch.FirstInstance, batch.Instances.Count, repeats);
+        var triangles = batch.Mesh.Draw(batch.Submesh, batch.FirstInstance, batch.Instances.Count);
         gpu.CountDraw(triangles);
         pacing.Sent(triangles);
     }
 
-    public void DrawAll(int repeats = 1)
+    public void DrawAll()
     {
         foreach (var batch in batches)
-            Draw(batch, repeats);
+            Draw(batch);
     }
 
     private static bool IsSmall(Batch batch) => batch is { IsMirrored: false, IsTinted: false, IsFaded: false }

@@ -2,18 +2,18 @@ using Silk.NET.OpenGL;
 
 namespace Skyfold.Desktop;
 
-/// <summary>Draws each outline as its meshes' silhouette, widened on the screen, less the silhouette itself.</summary>
+/// <summary>
+/// Draws each outline as its meshes' hulls, grown on the screen by the line's width, less the silhouette of the meshes
+/// themselves.
+/// </summary>
 internal sealed class OutlinePass(Gpu gpu, ShaderLibrary shaders, RasterPacing pacing)
 {
-    /// <summary>As many as Outline.vert has.</summary>
-    private const int Directions = 6;
-
     private readonly DrawList silhouette = new(gpu, pacing);
 
-    /// <summary>The part of the silhouette that is drawn widened: what the view sees at least as large as the line is wide.</summary>
-    private readonly DrawList widened = new(gpu, pacing);
+    /// <summary>The meshes that are drawn grown: those that the view sees at least as large as the line is wide.</summary>
+    private readonly DrawList widened = new(gpu, pacing, drawsHulls: true);
 
-    /// <summary>Draws the outlines of a layer around what the view can see; the rest would cost many passes for nothing.</summary>
+    /// <summary>Draws the outlines of a layer around what the view can see; the rest would cost triangles for nothing.</summary>
     public void Draw(LayerMask layers, in Viewpoint view)
     {
         var frustum = new Frustum(view.ViewProjection);
@@ -29,7 +29,7 @@ internal sealed class OutlinePass(Gpu gpu, ShaderLibrary shaders, RasterPacing p
                 continue;
             silhouette.Upload();
             widened.Upload();
-            Draw(outline);
+            Draw(outline, view.Spread);
         }
 
         silhouette.Clear();
@@ -63,11 +63,12 @@ internal sealed class OutlinePass(Gpu gpu, ShaderLibrary shaders, RasterPacing p
             Gather(node.Children[i], frustum, view, width);
     }
 
-    private void Draw(Outline outline)
+    private void Draw(Outline outline, float spread)
     {
         var (gl, shader) = (gpu.Gl, shaders.Outline);
         shader.Use();
         shader.Set("lineColor", outline.Color);
+        shader.Set("spread", spread);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.StencilTest);
 
@@ -81,7 +82,7 @@ internal sealed class OutlinePass(Gpu gpu, ShaderLibrary shaders, RasterPacing p
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         gl.ColorMask(true, true, true, true);
         shader.Set("width", outline.Width);
-        widened.DrawAll(Directions);
+        widened.DrawAll();
         gl.Disable(EnableCap.StencilTest);
     }
 }

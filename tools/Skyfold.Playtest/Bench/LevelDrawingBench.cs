@@ -1,13 +1,15 @@
 using System.Diagnostics;
 using Skyfold.Content;
 using Skyfold.Headless;
+using Skyfold.Level;
 
 namespace Skyfold.Playtest;
 
 /// <summary>
-/// What the heaviest view of each level costs to draw: the menu, a long flight and its end, UI and shadows included. The
-/// heaviest of all is played again up to that view, held still there, and drawn in turn with a plain reference scene, with
-/// the same edge smoothing, so that both meet the same load on the machine.
+/// What the heaviest view of each level costs to draw, UI and shadows included: the menu at the launcher, a long flight, a flight
+/// on both rockets, and the level's goal and win screen as its player reaches them, each in a tall, a large tall and a wide
+/// window. The heaviest of all in the smallest window is played again up to that view, held still there, and drawn in turn
+/// with a plain reference scene, with the same edge smoothing, so that both meet the same load on the machine.
 /// </summary>
 internal sealed class LevelDrawingBench : IBench
 {
@@ -21,8 +23,14 @@ internal sealed class LevelDrawingBench : IBench
     /// <summary>The best tier sees furthest.</summary>
     private const int UltraMegabytes = 16_384;
 
+    /// <summary>How long the airplane glides before each rocket is lit.</summary>
+    private const double SecondsBeforeRocket = 1.5;
+
     /// <summary>The edge smoothing of a software driver, and the samples that a GPU gets.</summary>
     private static readonly int[] AntiAliasings = [1, 4];
+
+    /// <summary>The first is the one that the game is played in between views, and the one timed against the reference.</summary>
+    private static readonly (int Width, int Height)[] Windows = [(540, 960), (1080, 1920), (1600, 900)];
 
     public IEnumerable<Measurement> Run(int seed)
     {
@@ -31,19 +39,23 @@ internal sealed class LevelDrawingBench : IBench
         foreach (var design in LevelList.Designs)
         {
             var views = Play(design, seed, onView: null);
-            var (mostDrawCalls, mostTriangles) = (views.Max(view => view.DrawCalls), views.MaxBy(view => view.Triangles));
-            rows.Add(new($"{design.Name}: heaviest of {views.Count} views", mostDrawCalls, "draw calls", MostDrawCalls));
-            rows.Add(new($"{design.Name}: heaviest of {views.Count} views", mostTriangles.Triangles, "triangles", MostTriangles));
-            rows.Add(new($"{design.Name}: median view, by {GpuName}", Median(views.Select(view => view.Milliseconds)), "ms"));
-            if (mostTriangles.Triangles > heaviest.View.Triangles)
-                heaviest = (design, mostTriangles);
+            var (mostDrawCalls, mostTriangles) = (views.MaxBy(view => view.DrawCalls), views.MaxBy(view => view.Triangles));
+            rows.Add(new($"{design.Name}: heaviest of {views.Count} views, {mostDrawCalls.Name}", mostDrawCalls.DrawCalls,
+                "draw calls", MostDrawCalls));
+            rows.Add(new($"{design.Name}: heaviest of {views.Count} views, {mostTriangles.Name}", mostTriangles.Triangles,
+                "triangles", MostTriangles));
+            var timed = views.Where(view => view.Window == 0).ToList();
+            rows.Add(new($"{design.Name}: median view at {Windows[0].Width} x {Windows[0].Height}, by {GpuName}",
+                Median(timed.Select(view => view.Milliseconds)), "ms"));
+            if (timed.MaxBy(view => view.Triangles) is var most && most.Triangles > heaviest.View.Triangles)
+                heaviest = (design, most);
         }
 
         using var reference = ReferenceScene.Open(seed);
         List<Turn> turns = [];
         Play(heaviest.Design, seed, onView: view =>
         {
-            if (view.Frame != heaviest.View.Frame)
+            if (view.Number != heaviest.View.Number)
                 return;
             if (view.Triangles != heaviest.View.Triangles)
                 throw new InvalidOperationException($"Played again, the heaviest view showed {view.Triangles} triangles, not {heaviest.View.Triangles}.");
@@ -59,7 +71,7 @@ internal sealed class LevelDrawingBench : IBench
             var ratios = these.Select(turn => turn.Game / turn.Reference).Order().ToList();
             rows.Add(new($"reference: {ReferenceScene.Triangles:#,0} lit, fogged, instanced triangles, {smoothing}, by {GpuName}",
                 Median(these.Select(turn => turn.Reference)), "ms"));
-            rows.Add(new($"heaviest view ({heaviest.Design.Name}, {heaviest.View.Triangles:#,0} triangles) at {Screen.Width} x {Screen.Height}, {smoothing}",
+            rows.Add(new($"heaviest view ({heaviest.Design.Name}, {heaviest.View.Name}, {heaviest.View.Triangles:#,0} triangles), {smoothing}",
                 Median(these.Select(turn => turn.Game)), "ms"));
             rows.Add(new($"heaviest view over reference, {smoothing}, median of {these.Count} turns", Median(ratios), "times",
                 MostTimesReference));
@@ -72,24 +84,99 @@ internal sealed class LevelDrawingBench : IBench
 
     private static string GpuName => OffScreen.Window.Gpu.Name.Split(' ')[0];
 
-    /// <summary>Plays a long flight in a level, and draws a view of it every so many frames.</summary>
+    /// <summary>
+    /// Plays the level's moments, and draws a view of each every so many frames in each window, or once where a moment is only
+    /// a picture. Views are numbered in the order drawn, which is the same each time the level is played with the same seed.
+    /// </summary>
     private static List<View> Play(LevelDesign design, int seed, Action<View>? onView)
     {
-        using var game = HeadlessGame.StartAt(design.Number, Upgrades, seed, () => Device.MemoryMegabytes = UltraMegabytes);
-        RenderSettings.AntiAliasing = 1;
         List<View> views = [];
-        game.CloseWindows().FrameEnded += () =>
+        var moment = "launcher";
+        var isFlowing = true;
+        var frames = 0;
+
+        void Look()
         {
-            if (Time.FrameCount % FramesBetweenViews != 0)
-                return;
-            var started = Stopwatch.GetTimestamp();
-            var (drawCalls, triangles) = OffScreen.Draw();
-            views.Add(new(Time.FrameCount, drawCalls, triangles, Stopwatch.GetElapsedTime(started).TotalMilliseconds));
-            onView?.Invoke(views[^1]);
+            for (var window = 0; window < Windows.Length; window++)
+            {
+                LayOut(Windows[window]);
+                var started = Stopwatch.GetTimestamp();
+                var (drawCalls, triangles) = OffScreen.Draw();
+                var name = $"{moment} at {Windows[window].Width} x {Windows[window].Height}";
+                views.Add(new(views.Count, name, window, drawCalls, triangles, Stopwatch.GetElapsedTime(started).TotalMilliseconds));
+                onView?.Invoke(views[^1]);
+            }
+
+            LayOut(Windows[0]);
+        }
+
+        void Follow(HeadlessGame game) => game.FrameEnded += () =>
+        {
+            if (isFlowing && ++frames % FramesBetweenViews == 0)
+                Look();
         };
-        game.RunFrames(FramesBetweenViews);
-        game.Fly(Pilots.Glide());
+
+        using (var game = HeadlessGame.StartAt(design.Number, Upgrades, seed, () => Device.MemoryMegabytes = UltraMegabytes))
+        {
+            Prepare();
+            Follow(game.CloseWindows());
+            game.RunFrames(FramesBetweenViews);
+            moment = "long flight";
+            game.Fly(Pilots.Glide()).PressNext().CloseWindows();
+            moment = "launcher";
+            LightBothRockets(game);
+            moment = "rocket flight";
+            game.Launch();
+            Glide(game, SecondsBeforeRocket);
+            game.Click(game.Find<Level.UIElements.URocketBooster>().GetInChildren<Button>()!);
+            Glide(game, SecondsBeforeRocket);
+            game.Airplane.PremiumRocketHandler.StartBoost(useRocketAmount: true);
+            game.Steer(Pilots.Glide()).AwaitResult();
+        }
+
+        using (var game = HeadlessGame.StartAt(design.Number, seed: seed, prepare: () => Device.MemoryMegabytes = UltraMegabytes))
+        {
+            Prepare();
+            isFlowing = false;
+            moment = "goal";
+            GoalRun.Play(game, design.Number, atGoal: Look);
+            moment = "win screen";
+            Look();
+        }
+
         return views;
+    }
+
+    private static void Prepare()
+    {
+        RenderSettings.AntiAliasing = 1;
+        LayOut(Windows[0]);
+    }
+
+    /// <summary>Gives the screen its size; the clock stands still, so the frame that this runs only lays the screen out anew.</summary>
+    private static void LayOut((int Width, int Height) window)
+    {
+        if ((Screen.Width, Screen.Height) == window)
+            return;
+        Screen.Resize(window.Width, window.Height);
+        EngineLoop.RunFrame();
+    }
+
+    /// <summary>Has the airplane at the launcher carry the rocket booster and the premium rocket, in every level.</summary>
+    private static void LightBothRockets(HeadlessGame game)
+    {
+        foreach (var feature in new FeatureConfigBase[] { game.Features.RocketBooster, game.Features.PremiumRocket })
+            (feature.IsEnabled, feature.RequiredLevel, feature.RequiredFlight) = (true, 1, 0);
+        game.NextAirplane();
+        game.Resolve<UpgradesManager>().RocketBoosterUpgradeHandler.FreeBuyAmount(1, activate: true);
+        game.Resolve<PremiumRocketBoosterHandler>().FreeBuyAmount(1, activate: true);
+        game.CloseWindows();
+    }
+
+    private static void Glide(HeadlessGame game, double seconds)
+    {
+        var end = Time.RealTime + seconds;
+        game.Steer(Pilots.Glide(), until: () => Time.RealTime > end);
     }
 
     /// <summary>
@@ -141,7 +228,8 @@ internal sealed class LevelDrawingBench : IBench
         return sorted[sorted.Count / 2];
     }
 
-    private readonly record struct View(long Frame, int DrawCalls, int Triangles, double Milliseconds);
+    /// <summary>A drawn view: its number in the order drawn, the moment and window, and what it cost.</summary>
+    private readonly record struct View(int Number, string Name, int Window, int DrawCalls, int Triangles, double Milliseconds);
 
     private sealed record Turn(int Samples, double Game, double Reference);
 }

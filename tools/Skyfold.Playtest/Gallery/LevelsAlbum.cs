@@ -17,26 +17,14 @@ internal sealed class LevelsAlbum : IAlbum
     // Where the whole giant first stands in view on the approach, under the HUD's top row.
     private const float BossViewDistance = 150;
 
-    /// <summary>The most flights a player of the level is given to reach its goal: more than the slowest campaign takes.</summary>
-    private const int FlightsToTheGoal = 60;
-
     /// <summary>The most flights at the giant that it is given to fall.</summary>
     private const int FlightsToBeatTheBoss = 12;
 
     /// <summary>How near the giant's striking arm comes to the airplane when it is shown reaching.</summary>
     private const float ReachDistance = 7;
 
-    /// <summary>How long after the blow the smash is shown: the fireball is up and the pieces fly.</summary>
-    private const double SmashSeconds = 0.5;
-
-    /// <summary>How far short of the finish line a distance level's goal is shown, with the line just ahead.</summary>
-    private const float FinishViewDistance = 20;
-
     /// <summary>How long a flight's result is given to fill its bonus airplane's card.</summary>
     private const double ResultSettleSeconds = 1.2;
-
-    /// <summary>How long the win screen is given to bring in all its stars.</summary>
-    private const double WinSettleSeconds = 1.2;
 
     public void Shoot(Photographer photographer)
     {
@@ -70,49 +58,11 @@ internal sealed class LevelsAlbum : IAlbum
         photographer.Shoot($"level-{design.Number}-result");
     }
 
-    /// <summary>
-    /// Plays the level from its first flight as the campaign's player does, buying as it goes, until the goal comes: the last
-    /// target or giant smashed, or the finish line just ahead on the flight that crosses it. That moment is shown, then the win
-    /// screen it brings.
-    /// </summary>
+    /// <summary>The level's goal as a new player of it reaches it, and the win screen it brings.</summary>
     private static void Goal(Photographer photographer, LevelDesign design)
     {
         using var game = HeadlessGame.StartAt(design.Number, seed: photographer.Seed);
-        var isByTargets = game.Level.LevelInstance.LevelCompleteCondition == LevelCompleteCondition.DestroyAllTargets;
-        var targets = game.Resolve<DestructionObjectsManager>();
-        var finish = isByTargets ? null : game.Find<DistanceFinishTrigger>();
-        bool IsGoal() => finish is null
-            ? targets.GetAliveTargetDestructionObjectsCount() == 0
-            : game.Level.IsLevelWin || game.Airplane.Transform.Position.Z > finish.Transform.Position.Z - FinishViewDistance;
-
-        var autopilot = new Autopilot(game);
-        for (var flight = 1; !game.Level.IsLevelWin; flight++)
-        {
-            if (flight > FlightsToTheGoal)
-                throw new InvalidOperationException($"Level {design.Number} was not won in {FlightsToTheGoal} flights.");
-            if (!autopilot.FlyUntil(IsGoal))
-                continue;
-
-            if (finish is null)
-            {
-                game.RunSeconds(SmashSeconds);
-                photographer.Shoot($"level-{design.Number}-goal");
-                game.Steer().AwaitResult();
-                if (!game.Level.IsLevelWin)
-                    throw new InvalidOperationException($"Level {design.Number} lost its last target but was not won.");
-                break;
-            }
-
-            // The line is taken before it is crossed, and taken again on a later flight if this one falls short.
-            if (game.Level.IsLevelWin)
-                throw new InvalidOperationException($"Level {design.Number} was won before its finish came in view.");
-            photographer.Shoot($"level-{design.Number}-goal");
-            game.Steer(new Navigator(game).Steer, until: () => game.Level.IsLevelWin);
-            if (!game.Level.IsLevelWin)
-                game.AwaitResult().PressNext();
-        }
-
-        game.AwaitResult().RunSeconds(WinSettleSeconds);
+        GoalRun.Play(game, design.Number, atGoal: () => photographer.Shoot($"level-{design.Number}-goal"));
         photographer.Shoot($"level-{design.Number}-end");
     }
 

@@ -1,0 +1,63 @@
+using Skyfold.Level;
+
+namespace Skyfold.Playtest;
+
+/// <summary>
+/// Plays a level from its first flight as the campaign's player does, buying as it goes, until the goal comes: the last target
+/// or giant smashed, or the finish line just ahead on the flight that crosses it. That moment is shown, then the win screen it
+/// brings.
+/// </summary>
+internal static class GoalRun
+{
+    /// <summary>The most flights a player of the level is given to reach its goal: more than the slowest campaign takes.</summary>
+    private const int MostFlights = 60;
+
+    /// <summary>How long after the blow the smash is shown: the fireball is up and the pieces fly.</summary>
+    private const double SmashSeconds = 0.5;
+
+    /// <summary>How far short of the finish line a distance level's goal is shown, with the line just ahead.</summary>
+    private const float FinishViewDistance = 20;
+
+    /// <summary>How long the win screen is given to bring in all its stars.</summary>
+    private const double WinSettleSeconds = 1.2;
+
+    /// <summary>Plays a fresh game of the level to its goal, which <paramref name="atGoal"/> is shown, and to its win screen.</summary>
+    public static void Play(HeadlessGame game, int level, Action atGoal)
+    {
+        var isByTargets = game.Level.LevelInstance.LevelCompleteCondition == LevelCompleteCondition.DestroyAllTargets;
+        var targets = game.Resolve<DestructionObjectsManager>();
+        var finish = isByTargets ? null : game.Find<DistanceFinishTrigger>();
+        bool IsGoal() => finish is null
+            ? targets.GetAliveTargetDestructionObjectsCount() == 0
+            : game.Level.IsLevelWin || game.Airplane.Transform.Position.Z > finish.Transform.Position.Z - FinishViewDistance;
+
+        var autopilot = new Autopilot(game);
+        for (var flight = 1; !game.Level.IsLevelWin; flight++)
+        {
+            if (flight > MostFlights)
+                throw new InvalidOperationException($"Level {level} was not won in {MostFlights} flights.");
+            if (!autopilot.FlyUntil(IsGoal))
+                continue;
+
+            if (finish is null)
+            {
+                game.RunSeconds(SmashSeconds);
+                atGoal();
+                game.Steer().AwaitResult();
+                if (!game.Level.IsLevelWin)
+                    throw new InvalidOperationException($"Level {level} lost its last target but was not won.");
+                break;
+            }
+
+            // The line is taken before it is crossed, and taken again on a later flight if this one falls short.
+            if (game.Level.IsLevelWin)
+                throw new InvalidOperationException($"Level {level} was won before its finish came in view.");
+            atGoal();
+            game.Steer(new Navigator(game).Steer, until: () => game.Level.IsLevelWin);
+            if (!game.Level.IsLevelWin)
+                game.AwaitResult().PressNext();
+        }
+
+        game.AwaitResult().RunSeconds(WinSettleSeconds);
+    }
+}
