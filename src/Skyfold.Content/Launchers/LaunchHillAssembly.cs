@@ -34,7 +34,7 @@ public static class LaunchHillAssembly
             GateYOffset = DeckHeight,
         };
         return new SceneObject(model.Name)
-            .WithChildren(model.Chute.ToObject("Chute").At(0, DeckHeight, 0))
+            .WithChildren(new SceneObject("Chute").With(new MeshRenderer(model.Chute, Materials.Matte)).At(0, DeckHeight, 0))
             .WithChildren(gates.GateDatas.Select(data => Gate(data, gates, model.Track)))
             .With(new LaunchHill
             {

@@ -23,7 +23,20 @@ public sealed record LaunchHillModel(string Name, Spline Track, Color Deck, Colo
     /// <summary>Boards differ a little in tone, in no order that the eye picks up.</summary>
     private static readonly float[] BoardShades = [1f, 0.9f, 0.96f, 0.86f, 0.93f, 1.03f, 0.88f];
 
-    public Shape Chute => field ??= Shape.Many(Sections, Section) + Shape.Many(Sections / SectionsPerTrestle + 1, Trestle);
+    private readonly Lock welding = new();
+
+    /// <summary>
+    /// The chute on its trestles, welded once whichever thread asks first: the start has a spare core weld it while the main
+    /// thread builds the start scene.
+    /// </summary>
+    public Mesh Chute
+    {
+        get
+        {
+            lock (welding)
+                return field ??= (Shape.Many(Sections, Section) + Shape.Many(Sections / SectionsPerTrestle + 1, Trestle)).ToMesh();
+        }
+    }
 
     private int Sections => (int)(Track.Length / SectionLength);
 

@@ -12,7 +12,7 @@ public static class LaunchHills
     };
 
     /// <summary>Straight down, with a choice between rocket and anchor at the end.</summary>
-    private static LaunchHillModel SkiJump => field ??= new(
+    private static readonly LaunchHillModel SkiJump = new(
         "SkiJump",
         new Spline(
             new(0, 64, -290), new(0, 64, -262), new(0, 64, -240), new(0, 58, -205),
@@ -28,7 +28,7 @@ public static class LaunchHills
         ]);
 
     /// <summary>Two bends and a hump.</summary>
-    private static LaunchHillModel Serpentine => field ??= new(
+    private static readonly LaunchHillModel Serpentine = new(
         "Serpentine",
         new Spline(
             new(0, 64, -290), new(0, 64, -262), new(0, 64, -240), new(5, 57, -205), new(16, 38, -160),
@@ -42,6 +42,13 @@ public static class LaunchHills
             Gate(0.68f, Left, MultiplySpeed, 1.5f), Gate(0.68f, Right, AddSpeed, -30),
             Gate(0.9f, Left, MultiplySpeed, 0.5f), Gate(0.9f, Right, RocketBooster, 1),
         ]);
+
+    /// <summary>Welds the chutes, the bulk of the hills' build, which touches no scene object and so may run on a spare core.</summary>
+    public static void WeldChutes()
+    {
+        foreach (var model in (LaunchHillModel[])[SkiJump, Serpentine])
+            _ = model.Chute;
+    }
 
     private static LaunchHill TemplateOf(LaunchHillModel model) => Template.Of<LaunchHill>(() => LaunchHillAssembly.Build(model));
 

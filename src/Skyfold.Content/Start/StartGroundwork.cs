@@ -4,8 +4,8 @@ namespace Skyfold.Content;
 
 /// <summary>
 /// What the start scene needs and what touches no scene object, begun on spare cores as soon as the player's data is open: the
-/// land of the level that they left off at, and a first reading of each table that the start reads, after which the reader
-/// knows their shapes and has its code compiled.
+/// land of the level that they left off at, a first reading of each table that the start reads, after which the reader knows
+/// their shapes and has its code compiled, the airplanes' models, and the launch hills' chutes.
 /// </summary>
 public static class StartGroundwork
 {
@@ -16,6 +16,8 @@ public static class StartGroundwork
         var group = (ABGroup)Preferences.GetInt(new ABTestingManager().CurrentABTestName, (int)ABGroup.Control);
         Task.Run(() => Log.Guard(() => LevelList.DesignAt(level, IsTesting() ? group : ABGroup.Control).LayOutLandOnce()));
         Task.Run(() => Log.Guard(ReadTables));
+        Task.Run(() => Log.Guard(() => _ = AirplaneModels.All));
+        Task.Run(() => Log.Guard(LaunchHills.WeldChutes));
     }
 
     private static bool IsTesting() => GameConfigs.ReadABTest().IsEnabledABTesting;

@@ -139,6 +139,22 @@ public class LaunchHillTests
         Assert.NotNull(Scene.Find<Coin>());
     }
 
+    [Fact]
+    public async Task AChuteAskedForOnSeveralThreadsAtOnceIsWeldedOnceForAll()
+    {
+        const int Threads = 4;
+        var model = new LaunchHillModel(
+            "Test", new Spline(new(0, 64, -290), new(0, 30, -150), new(0, 5, 0)), Palette.PaleWood, Palette.Red, []);
+        using var start = new Barrier(Threads);
+        var chutes = await Task.WhenAll(Enumerable.Range(0, Threads).Select(_ => Task.Factory.StartNew(() =>
+        {
+            start.SignalAndWait();
+            return model.Chute;
+        }, TaskCreationOptions.LongRunning)));
+
+        Assert.Single(chutes.Distinct());
+    }
+
     private static HeadlessGame StartOnHill(int runs) => HeadlessGame.StartAt(
         level: 2, upgrades: 10, prepare: () => Preferences.SetInt(nameof(PlayerAccount.LaunchHillBoosterAmount), runs));
 

@@ -13,7 +13,7 @@ public static partial class AirplaneModels
     /// A white delta with a hot orange nose and wing roots, edged with light: bright against a violet city at night, and
     /// against the golden band of a well-upgraded slingshot that crosses it on the launcher.
     /// </summary>
-    public static AirplaneModel Jet => field ??= new("jet", "Neon Dart")
+    public static AirplaneModel Jet => LazyInitializer.EnsureInitialized(ref field, () => new("jet", "Neon Dart")
     {
         Reach = 1000,
         Agility = 1.15f,
@@ -42,10 +42,10 @@ public static partial class AirplaneModels
         Gear = new("FINS", (Plate(0.12f, (0.3f, 2.1f), (1.35f, 1.35f), (1.35f, 1.05f), (0.3f, 1.25f)).Paint(Charcoal)
             + Fin(0.75f, 0.75f, 0.35f, Yellow, Charcoal, sweep: 0.4f, lean: 12).Move(3.05f, 0.3f, -1.4f)).Mirror()),
         Engine = TwinJets(new(0.78f, -0.05f, -2.25f), 0.44f, Steel, NeonBlue),
-    };
+    });
 
     /// <summary>A bonus airplane: a red dragon with golden horns.</summary>
-    public static AirplaneModel Dragon => field ??= new("dragon", "Firedrake")
+    public static AirplaneModel Dragon => LazyInitializer.EnsureInitialized(ref field, () => new("dragon", "Firedrake")
     {
         Reach = 800,
         BlastRadius = 16,
@@ -65,10 +65,10 @@ public static partial class AirplaneModels
                 .Move(0, 0.18f, 0)),
         Gear = new("CLAWS", DragonLeg().Mirror()),
         Engine = TwinJets(new(0.85f, -0.1f, -1.7f), 0.36f, Gold, Orange),
-    };
+    });
 
     /// <summary>A bonus airplane: a golden starship with crossed wings and a ring for a tail.</summary>
-    public static AirplaneModel Starship => field ??= new("starship", "Gold Comet")
+    public static AirplaneModel Starship => LazyInitializer.EnsureInitialized(ref field, () => new("starship", "Gold Comet")
     {
         Reach = 1100,
         Agility = 1.1f,
@@ -95,7 +95,7 @@ public static partial class AirplaneModels
                 + Strut(Vector3.Zero, new(0, 1.1f, 0), White, 0.14f).Around(3, Vector3.Forward)).Move(0, 0.25f, -1.9f)),
         Gear = new("FINS", Wing(1f, 0.8f, 0.35f, White, Red, White, sweep: 0.45f, rise: 0.1f).Move(0.4f, 0, 1.65f).Mirror()),
         Engine = TwinJets(new(0.62f, -0.05f, -2.3f), 0.38f, White, NeonBlue),
-    };
+    });
 
     private static Shape Canted(Shape deltaWing) => deltaWing.Turn(0, 0, 6);
 

@@ -6,13 +6,17 @@ namespace Skyfold.Content;
 /// <summary>The airplanes' models.</summary>
 public static partial class AirplaneModels
 {
+    /// <summary>
+    /// The start builds them on a spare core while the main thread opens the window, so each is made safe to ask for from any
+    /// thread: all who ask get the same one.
+    /// </summary>
     public static AirplaneModel[] All => [Glider, Biplane, Bomber, Racer, TwinRacer, Seaplane, Jet, Dragon, Starship];
 
     /// <summary>
     /// A barrel with a rabbit in it, to which canvas wings get nailed. The barrel is fat and the rabbit large, so that the
     /// first airplane, which starts as the barrel alone, reads at once on the launcher and in flight.
     /// </summary>
-    public static AirplaneModel Glider => field ??= new("glider", "Woodpecker")
+    public static AirplaneModel Glider => LazyInitializer.EnsureInitialized(ref field, () => new("glider", "Woodpecker")
     {
         Reach = 500,
         Finish = Materials.Matte,
@@ -40,10 +44,10 @@ public static partial class AirplaneModels
         {
             Propellers = [new(Airframe.Propeller(2, 1.4f, DarkWood, Cream), new(0, 0, 2.44f))],
         },
-    };
+    });
 
     /// <summary>A nimble red barnstormer.</summary>
-    public static AirplaneModel Biplane => field ??= new("biplane", "Red Robin")
+    public static AirplaneModel Biplane => LazyInitializer.EnsureInitialized(ref field, () => new("biplane", "Red Robin")
     {
         Reach = 600,
         Agility = 1.15f,
@@ -70,10 +74,10 @@ public static partial class AirplaneModels
         {
             Propellers = [new(Airframe.Propeller(2, 1.3f, DarkWood, Red), new(0, 0, 2.15f))],
         },
-    };
+    });
 
     /// <summary>A fat, slow-turning bee with two engines and a bigger bang.</summary>
-    public static AirplaneModel Bomber => field ??= new("bomber", "Bumblebee")
+    public static AirplaneModel Bomber => LazyInitializer.EnsureInitialized(ref field, () => new("bomber", "Bumblebee")
     {
         Reach = 700,
         Agility = 0.9f,
@@ -107,10 +111,10 @@ public static partial class AirplaneModels
         {
             Propellers = [new(BomberPropeller, new(1.8f, 0.3f, 1.7f)), new(BomberPropeller, new(-1.8f, 0.3f, 1.7f))],
         },
-    };
+    });
 
     /// <summary>All engine, with racing stripes.</summary>
-    public static AirplaneModel Racer => field ??= new("racer", "Blue Streak")
+    public static AirplaneModel Racer => LazyInitializer.EnsureInitialized(ref field, () => new("racer", "Blue Streak")
     {
         Reach = 900,
         Agility = 1.1f,
@@ -136,10 +140,10 @@ public static partial class AirplaneModels
         {
             Propellers = [new(Airframe.Propeller(3, 1.3f, Charcoal, Red), new(0, 0, 2.35f))],
         },
-    };
+    });
 
     /// <summary>The racer's faster cousin: twin booms, and a propeller that pushes.</summary>
-    public static AirplaneModel TwinRacer => field ??= new("twin-racer", "Swallowtail")
+    public static AirplaneModel TwinRacer => LazyInitializer.EnsureInitialized(ref field, () => new("twin-racer", "Swallowtail")
     {
         Reach = 1100,
         Agility = 1.2f,
@@ -169,10 +173,10 @@ public static partial class AirplaneModels
         {
             Propellers = [new(Airframe.Propeller(4, 1.05f, Charcoal, White).Turn(0, 180, 0), new(0, 0.1f, -1.5f))],
         },
-    };
+    });
 
     /// <summary>A flying boat with a pelican's beak and long wings.</summary>
-    public static AirplaneModel Seaplane => field ??= new("seaplane", "Pelican")
+    public static AirplaneModel Seaplane => LazyInitializer.EnsureInitialized(ref field, () => new("seaplane", "Pelican")
     {
         Reach = 1200,
         Pilot = Pilots.Frog.Move(0, 0.62f, -0.55f),
@@ -200,7 +204,7 @@ public static partial class AirplaneModels
         {
             Propellers = [new(Airframe.Propeller(3, 1f, DarkWood, Teal), new(0, 1.55f, 1.8f))],
         },
-    };
+    });
 
     private static bool IsEvenStave(Face face) =>
         (int)MathF.Round(MathF.Atan2(face.Center.X, face.Center.Y) * 6 / MathF.PI) % 2 == 0;
