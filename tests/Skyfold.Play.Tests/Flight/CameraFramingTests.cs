@@ -68,6 +68,22 @@ public class CameraFramingTests
         Assert.Equal(1f, framing.AheadInView);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AOnePartAirplaneThatDivesIntoTheWaterIsWatchedFromAboveItsSurface(int level)
+    {
+        using var game = HeadlessGame.StartAt(level: level, upgrades: 0);
+        var watch = new CameraWatch();
+        watch.Follow(game);
+        var water = Scene.FindAll<WaterController>().Single().Transform.Position.Y;
+
+        game.Launch().Steer(Pilots.Towards(() => game.Airplane.Transform.Position with { Y = water - 20 } + Vector3.Forward * 8))
+            .AwaitResult();
+
+        Assert.Empty(watch.Take().Faults());
+    }
+
     [Fact]
     public void UnderABridgeTheCameraComesDownUnderItTooAndKeepsTheAirplaneInSight()
     {

@@ -10,7 +10,13 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     /// <summary>How near the camera comes to a surface: beyond its near clip, so that it never looks into a wall.</summary>
     private const float ClearanceRadius = 0.6f;
 
+    /// <summary>
+    /// How high above the water the camera stays: clear of the depth at which the camera rig already takes itself to be under.
+    /// </summary>
+    private const float WaterClearance = 2f;
+
     private readonly RayHit[] hits = new RayHit[32];
+    private readonly Collider[] touching = new Collider[16];
 
     private Airplane? targetAirplane;
     private Transform? target;
@@ -97,7 +103,7 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
 
         var desired = followed.Position + offsetValue * distanceShare + offsetDirection * additionalDistance
             + currentAdditionalOffset;
-        var position = Clear(followed.Position, Maths.Lerp(Transform.Position, desired, currentMovementSpeed * step));
+        var position = AboveWater(Clear(followed.Position, Maths.Lerp(Transform.Position, desired, currentMovementSpeed * step)));
         var view = Rotations.Look(followed.Position + AdditionalOffset - position);
         Transform.Position = position;
         Transform.Rotation = Rotations.Slerp(Transform.Rotation, view, RotationSpeed * step);
@@ -124,6 +130,20 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
         }
 
         return airplane + direction * reach;
+    }
+
+    // An airplane that splashes down is watched from above the surface rather than followed under it, which matters most for a
+    // small one, whose camera trails it low and near.
+    private Vector3 AboveWater(Vector3 camera)
+    {
+        var count = Physics.OverlapSphere(camera, WaterClearance, touching);
+        foreach (var collider in touching.AsSpan(0, count))
+        {
+            if (collider.Object.Tag == LevelTags.Water)
+                camera.Y = MathF.Max(camera.Y, collider.Object.Transform.Position.Y + WaterClearance);
+        }
+
+        return camera;
     }
 
     private void InitializeTarget(Transform followed, Transform cameraPoint)
