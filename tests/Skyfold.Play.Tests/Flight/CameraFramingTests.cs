@@ -68,20 +68,25 @@ public class CameraFramingTests
         Assert.Equal(1f, framing.AheadInView);
     }
 
-    [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void AOnePartAirplaneThatDivesIntoTheWaterIsWatchedFromAboveItsSurface(int level)
+    [Fact]
+    public void ASmallAirplanesCameraThatTrailsItLowStaysAboveTheWater()
     {
-        using var game = HeadlessGame.StartAt(level: level, upgrades: 0);
-        var watch = new CameraWatch();
-        watch.Follow(game);
-        var water = Scene.FindAll<WaterController>().Single().Transform.Position.Y;
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 0);
+        var camera = game.Resolve<CameraController>().MainCamera.Transform;
+        game.Launch().Steer(Pilots.Glide(), until: () => game.Airplane.BodyTransform.Position.Z > 30);
+        var (eye, body) = (camera.Position, game.Airplane.BodyTransform.Position);
 
-        game.Launch().Steer(Pilots.Towards(() => game.Airplane.Transform.Position with { Y = water - 20 } + Vector3.Forward * 8))
-            .AwaitResult();
+        // A pond whose surface lies just over the trailing camera and which ends short of the airplane, as where a low flight
+        // climbs away from the water.
+        var (near, far) = (eye.Z - 40, MathF.Min(body.Z, eye.Z) - 0.5f);
+        Scene.Create("Pond").At(eye.X, eye.Y + 1, (near + far) / 2).With(new BoxCollider
+        {
+            Size = new Vector3(40, 20, far - near), Center = new Vector3(0, -10, 0), IsTrigger = true,
+        }, new WaterController());
+        game.RunSeconds(1 / 60.0);
 
-        Assert.Empty(watch.Take().Faults());
+        Assert.True(game.IsFlying);
+        Assert.True(camera.Position.Y >= eye.Y + 1, $"the camera stands at {camera.Position.Y:0.00}, under the water at {eye.Y + 1:0.00}");
     }
 
     [Fact]
