@@ -3,7 +3,7 @@ namespace Skyfold.Engine;
 /// <summary>Something drawn in a UI rectangle, which holds at most one. Its quads are rebuilt only after a change.</summary>
 public abstract class Graphic : Behaviour
 {
-    private readonly UiMesh mesh = new();
+    private UiMesh? mesh;
     private bool isDirty = true;
     private Rect builtFor;
 
@@ -29,6 +29,8 @@ public abstract class Graphic : Behaviour
     {
         get
         {
+            // Most windows of a HUD stay hidden until it is gone, so a graphic makes its quads' store only when first drawn.
+            mesh ??= new();
             var area = this.UiRect.Rect;
             if (!isDirty && area == builtFor)
                 return mesh;

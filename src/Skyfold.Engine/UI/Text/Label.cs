@@ -36,7 +36,7 @@ public sealed class Label : Graphic
     /// <summary>The size down to which the text shrinks to fit; half the font size unless set.</summary>
     public float? MinFontSize { get; set => Change(ref field, value); }
 
-    public TextStyle Style { get; set => ChangeMeasure(ref field, value); } = new();
+    public TextStyle Style { get; set => ChangeMeasure(ref field, value); } = TextStyle.Plain;
     public LabelSizing Sizing { get; set => ChangeMeasure(ref field, value); }
     public Alignment Alignment { get; set => Change(ref field, value); } = Alignment.Center;
     public bool Wraps { get; set => Change(ref field, value); } = true;

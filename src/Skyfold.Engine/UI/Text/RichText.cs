@@ -20,6 +20,9 @@ internal static class RichText
     public static void Parse(ReadOnlySpan<char> text, List<RichCharacter> characters)
     {
         characters.Clear();
+
+        // Tags only take characters away, so the list grows at most once.
+        characters.EnsureCapacity(text.Length);
         Color? color = null;
         for (var i = 0; i < text.Length; i++)
         {

@@ -13,7 +13,7 @@ internal sealed class TextLayout
 
     public List<RichCharacter> Characters { get; } = [];
     public List<TextLine> Lines { get; } = [];
-    public TextStyle Style { get; set; } = new();
+    public TextStyle Style { get; set; } = TextStyle.Plain;
 
     /// <summary>The size of the lines in em.</summary>
     public Vector2 Extent { get; private set; }

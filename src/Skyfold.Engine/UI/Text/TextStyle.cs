@@ -6,6 +6,9 @@ namespace Skyfold.Engine;
 /// </summary>
 public sealed record TextStyle
 {
+    /// <summary>Plain letters, shared by every label that is given no style of its own.</summary>
+    public static TextStyle Plain { get; } = new();
+
     /// <summary>How much thicker, or with a negative value thinner, than the typeface the strokes are on each side.</summary>
     public float Weight { get; init; }
 
