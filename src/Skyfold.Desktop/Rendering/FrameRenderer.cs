@@ -17,6 +17,7 @@ public sealed class FrameRenderer(Gpu gpu)
     private readonly FrameTarget forTextures = new(gpu.Gl);
     private readonly FrameTarget capture = new(gpu.Gl);
     private readonly uint textureFramebuffer = gpu.Gl.GenFramebuffer();
+    private readonly FirstDrawRehearsal rehearsal = new(gpu);
 
     /// <summary>Outputs into which the samples were once merged straight, with the answer whether the driver allowed it.</summary>
     private readonly Dictionary<uint, bool> takesSamples = [];
@@ -62,6 +63,7 @@ public sealed class FrameRenderer(Gpu gpu)
     {
         var (width, height) = (Screen.Width, Screen.Height);
         gpu.BeginFrame();
+        rehearsal.Step(scene, Samples);
         DrawTextures();
         var hasWorld = DrawWorld(output, width, height);
 

@@ -61,6 +61,22 @@ internal sealed class SceneRenderer
         DrawSeeThrough(hasShadows: false);
     }
 
+    /// <summary>
+    /// Draws a mesh in a material, unseen, into a target of the picture's own format and in the states of an outdoor view with
+    /// shadows. The driver builds its code for a shader at its first draw in each state and format.
+    /// </summary>
+    public void Rehearse(Mesh mesh, Material material, FrameTarget target)
+    {
+        var view = new Viewpoint(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60, 1, 0.1f, 100);
+        visible.GatherSurface(mesh, material);
+        Begin(ViewUniforms.Outdoors(view));
+        Clear(target, default(Color));
+        DrawSurfaces(visible.Opaque, hasShadows: true);
+        gl.DepthMask(false);
+        DrawSky(view);
+        DrawSeeThrough(hasShadows: true);
+    }
+
     private void Begin(in ViewUniforms uniforms)
     {
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);

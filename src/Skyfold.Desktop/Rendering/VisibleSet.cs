@@ -51,6 +51,17 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
         Upload();
     }
 
+    /// <summary>One copy of a mesh in a material, where the eye is.</summary>
+    public void GatherSurface(Mesh mesh, Material material)
+    {
+        Clear();
+        if (material.Shading == Shading.Backdrop)
+            Backdrops.Add(mesh, Geometry.Whole, material, Instance.At(Matrix4x4.Identity));
+        else
+            AddSurface(mesh, Geometry.Whole, material, Instance.At(Matrix4x4.Identity), 0f);
+        Upload();
+    }
+
     private void Clear()
     {
         Opaque.Clear();

@@ -80,6 +80,7 @@ public sealed class AssetLoad
             groundwork?.GetAwaiter().GetResult();
             built = template.Build();
             AssetName = built.Name;
+            FirstDraws.Expect(built);
         }
         catch (Exception exception)
         {

@@ -48,4 +48,24 @@ public sealed class AssetReferenceTests : IDisposable
         Assert.IsType<InvalidDataException>(load.Failure);
         reference.Release();
     }
+
+    [Fact]
+    public void ALoadedTreeIsOfferedForItsFirstDrawsOnceAndOnlyUntilItIsShown()
+    {
+        var level = new AssetReference("Level", () => new SceneObject("Level"));
+        var next = new AssetReference("Next", () => new SceneObject("Next"));
+        var first = level.Load();
+        host.RunFrames();
+        var waiting = FirstDraws.Take();
+        Assert.NotNull(waiting);
+        Assert.Null(FirstDraws.Take());
+        Assert.Same(waiting, first.Instantiate());
+
+        var second = next.Load();
+        host.RunFrames();
+        second.Instantiate();
+        Assert.Null(FirstDraws.Take());
+        level.Release();
+        next.Release();
+    }
 }
