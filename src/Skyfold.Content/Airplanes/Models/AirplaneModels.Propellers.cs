@@ -13,8 +13,9 @@ public static partial class AirplaneModels
     public static AirplaneModel[] All => [Glider, Biplane, Bomber, Racer, TwinRacer, Seaplane, Jet, Dragon, Starship];
 
     /// <summary>
-    /// A barrel with a rabbit in it, to which canvas wings get nailed. The barrel is fat and the rabbit large, so that the
-    /// first airplane, which starts as the barrel alone, reads at once on the launcher and in flight.
+    /// A wooden glider flown by a rabbit: a planked pod with a tail boom, long slim wings and a small propeller on its nose. The
+    /// pod is fat and the rabbit large, so that the first airplane, which starts as the pod alone, reads at once on the launcher
+    /// and in flight.
     /// </summary>
     public static AirplaneModel Glider => LazyInitializer.EnsureInitialized(ref field, () => new("glider", "Woodpecker")
     {
@@ -24,25 +25,25 @@ public static partial class AirplaneModels
         Body = new("BODY",
             Hull((1.78f, 0.88f, 0), (1.44f, 1.08f, 0), (1.2f, 1.16f, 0), (0.34f, 1.26f, 0), (-0.5f, 1.12f, 0), (-0.75f, 1f, 0),
                 (-1.15f, 0.72f, 0))
-                .Paint(face => IsEvenStave(face) ? Blue : Color.Lerp(Blue, White, 0.3f))
-                .Band(White, 1.2f, 1.44f).Band(White, -0.75f, -0.5f).Paint(PaleWood, face => MathF.Abs(face.Normal.Z) > 0.95f)
-            + Hull(6, (-1f, 0.36f, 0.05f), (-2.35f, 0.18f, 0.15f)).Paint(Wood)
+                .Paint(face => IsEvenStave(face) ? Wood : Plank)
+                .Band(DarkWood, 1.2f, 1.44f).Band(DarkWood, -0.75f, -0.5f).Paint(PaleWood, face => MathF.Abs(face.Normal.Z) > 0.95f)
+            + Hull(6, (-1f, 0.36f, 0.05f), (-2.35f, 0.18f, 0.15f)).Paint(face => face.Normal.Y > 0.4f ? Plank : Wood)
             + Cockpit(DarkWood).Scale(1.4f).Move(0, 1.2f, 0.25f) + NoseFace().Scale(1.65f).Move(0, 0, 1.78f)),
         Wing = new("WING",
-            Wing(2.9f, 1.9f, 1.5f, White, Blue, Red, rise: 0.42f).Move(0.45f, 0.05f, 0.35f)
-            + Shape.Many(3, i => Shape.Box(0.09f, 0.3f - i * 0.015f, 1.85f - i * 0.08f, 0.04f)
-                .Move(1.05f + i * 0.5f, 0.2f + i * 0.072f, 0.32f - i * 0.025f)).Paint(PaleWood)
-            + Strut(new(0.45f, -0.55f, 0.4f), new(2.1f, 0.2f, 0.4f), DarkWood)) { Tips = [new(3.3f, 0.47f, -0.1f)] },
+            GliderWing(2.95f, 1.25f, 0.6f, sweep: 0.2f, rise: 0.38f).Move(0.45f, 0.55f, 0.3f)
+            + Shape.Many(3, i => Shape.Box(0.07f, 0.22f - i * 0.02f, 1.12f - i * 0.14f, 0.03f)
+                .Move(1.1f + i * 0.6f, 0.64f + i * 0.08f, 0.27f - i * 0.04f)).Paint(DarkWood)
+            + Strut(new(0.5f, -0.6f, 0.35f), new(2.05f, 0.72f, 0.3f), DarkWood)) { Tips = [new(3.4f, 0.93f, 0.05f)] },
         Tail = new("TAIL",
-            Wing(1.35f, 1f, 0.75f, Yellow, Yellow, Red, rise: 0.08f).Mirror().Move(0, 0.22f, -1.9f)
-            + Fin(1.25f, 1.05f, 0.7f, Red, Cream).Move(0, 0.2f, -1.85f)),
-        Gear = new("WHEELS", Wheel(new(1.05f, -1.42f, 0.7f), 0.5f, Red, DarkWood).Mirror()),
-        Engine = new("ENGINE",
-            Cowling(0.96f, 0.7f, Red).Move(0, 0, 2.34f)
-            + Shape.Tube(6, (new(0.66f, 0.46f, 1.9f), 0.11f), (new(1.06f, 0.86f, 1.66f), 0.11f), (new(1.2f, 1.2f, 1.24f), 0.16f))
-                .Paint(Steel).Mirror())
+            GliderWing(1.4f, 0.85f, 0.45f, sweep: 0.2f, rise: 0.06f).Mirror().Move(0, 0.24f, -1.95f)
+            + Fin(1.3f, 0.95f, 0.5f, Wood, PaleWood).Paint(Red, face => face.Center.Y > 1.05f).Move(0, 0.2f, -1.85f)),
+        Gear = new("WHEELS",
+            Wheel(new(0, -1.42f, 0.55f), 0.45f, Red, DarkWood)
+            + Shape.Tube(6, (new(0, -1.05f, 1.45f), 0.1f), (new(0, -1.3f, 1.05f), 0.12f), (new(0, -1.2f, -0.3f), 0.1f))
+                .Paint(DarkWood)),
+        Engine = new("ENGINE", Cowling(0.8f, 0.55f, DarkWood).Move(0, 0, 2.2f))
         {
-            Propellers = [new(Airframe.Propeller(2, 1.4f, DarkWood, Cream), new(0, 0, 2.44f))],
+            Propellers = [new(Airframe.Propeller(2, 0.95f, Wood, Red), new(0, 0, 2.28f))],
         },
     });
 
@@ -205,6 +206,25 @@ public static partial class AirplaneModels
             Propellers = [new(Airframe.Propeller(3, 1f, DarkWood, Teal), new(0, 1.55f, 1.8f))],
         },
     });
+
+    /// <summary>The lighter of the glider's two planks.</summary>
+    private static Color Plank => Color.Lerp(Wood, PaleWood, 0.55f);
+
+    /// <summary>
+    /// A right wing of planks that run along the span, with a dark leading edge and a red tip, as a wooden glider's.
+    /// </summary>
+    private static Shape GliderWing(float span, float root, float tip, float sweep, float rise) =>
+        Shape.Wing(span, root, tip, root * 0.15f, sweep, rise).Paint(face =>
+        {
+            var share = face.Center.X / span;
+            var along = (face.Center.Z + sweep * share) / float.Lerp(root, tip, share);
+            return share > 0.9f ? Red : along switch
+            {
+                > 0.33f => DarkWood,
+                > 0.1f => PaleWood,
+                _ => Plank,
+            };
+        });
 
     private static bool IsEvenStave(Face face) =>
         (int)MathF.Round(MathF.Atan2(face.Center.X, face.Center.Y) * 6 / MathF.PI) % 2 == 0;

@@ -7,12 +7,14 @@ internal static class MetaWidgets
 {
     public const float WideButton = 600;
 
-    /// <summary>The strike line of an old price: its thickness as a share of the font size, its dark edge, how far it
-    /// reaches past the figures and its slant.</summary>
-    private const float StrikeShare = 0.09f;
-    private const float StrikeOutline = 2;
+    /// <summary>
+    /// The strike line of an old price: its thickness as a share of the font size, how far it reaches past the figures and its
+    /// slant. It is thin and darker than the price's red, with no edge of its own, so that the figures it crosses still read.
+    /// </summary>
+    private const float StrikeShare = 0.06f;
     private const float StrikeOverhang = 10;
     private const float StrikeDegrees = 12;
+    private const float StrikeDarkening = 0.35f;
 
     public static SceneObject Title(string key) => Window.Title(key).Localized();
 
@@ -61,11 +63,10 @@ internal static class MetaWidgets
     /// <summary>A side button's countdown, with a second line for when it turns into words.</summary>
     public static SceneObject TallCaption() => Text("", 40, Buttons.SideSize + 44, 96).Aligned(Alignment.Bottom);
 
-    /// <summary>An old price with a bold red line through the middle of its figures.</summary>
+    /// <summary>An old price with a thin dark red line through the middle of its figures.</summary>
     public static SceneObject CrossedOutPrice(out Label price, float size = 56) =>
         Words("", size).Out(out price).WithChildren(
-            Strike(Theme.Ink, size, size * StrikeShare + 2 * StrikeOutline, StrikeOutline),
-            Strike(Tone.Red.Color, size, size * StrikeShare, 0));
+            Strike(Color.Lerp(Tone.Red.Color, Theme.Ink, StrikeDarkening), size, size * StrikeShare));
 
     public static SceneObject Countdown(out Label time, float width = 330) => Counter(Icons.Clock, width, out time);
 
@@ -73,11 +74,11 @@ internal static class MetaWidgets
     /// A bar over the whole line of a label of that font size. The figures' middle lies a little above the line's, as
     /// the letters' shadow falls below them.
     /// </summary>
-    private static SceneObject Strike(Color color, float size, float thickness, float overhang)
+    private static SceneObject Strike(Color color, float size, float thickness)
     {
         var strike = Panel(Skins.Rounded, 0, 0).Tinted(color).Tilted(StrikeDegrees);
         (strike.UiRect.AnchorMin, strike.UiRect.AnchorMax) = (new Vector2(0, 0.5f), new Vector2(1, 0.5f));
-        strike.UiRect.SizeDelta = new Vector2(2 * (StrikeOverhang + overhang), thickness);
+        strike.UiRect.SizeDelta = new Vector2(2 * StrikeOverhang, thickness);
         strike.UiRect.AnchoredPosition = new Vector2(0, size * 0.05f);
         return strike;
     }
