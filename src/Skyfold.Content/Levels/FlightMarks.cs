@@ -5,9 +5,10 @@ public static class FlightMarks
 {
     private const float PoleHeight = 9;
 
-    // The crash view looks at a point above and beyond the flag and backs away level with it from below: the camera stands
-    // high, the flag and the wreck sit in the lower third, and what lies ahead of them fills the middle of the picture.
-    private static readonly Vector3 CameraTargetOffset = new(0, 12, 16);
+    // The crash view turns to this point and backs away along the line from it. It lies low beyond the wreck, on about the line
+    // along which the flight camera looked down at it, so the camera does not swing away as it takes over: it climbs as it backs
+    // off, and the wreck and the flag stay in the middle of the picture with the way ahead above them.
+    private static readonly Vector3 CameraTargetOffset = new(0, -2.3f, 8);
 
     public static FlagController Flag => field ??= Template.Of<FlagController>(() =>
     {

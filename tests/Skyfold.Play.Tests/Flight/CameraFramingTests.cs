@@ -110,20 +110,38 @@ public class CameraFramingTests
         bool Reached(float z) => game.Airplane.BodyTransform.Position.Z > z;
     }
 
-    [Fact]
-    public void AfterACrashTheCameraStandsHighWithTheFlagInTheLowerThirdAndTheWayAheadAboveIt()
+    // A one-part airplane steered low into the bales and haystacks before the barn, where a new player's first flights end.
+    [Theory]
+    [InlineData(0, 66)]
+    [InlineData(-3, 79)]
+    [InlineData(10, 77)]
+    public void AfterACrashIntoTheHaystacksTheCameraLiftsAndBacksAwayWithTheWreckInTheMiddleOfThePicture(float x, float z)
     {
-        using var game = HeadlessGame.StartAt(level: 1).Aim(0.5f);
-        game.Launch().Steer().AwaitResult().RunSeconds(1.5);
-        var camera = game.Resolve<CameraController>().MainCamera;
-        var flag = Scene.Find<FlagController>()!.Transform.Position;
-        var seen = camera.WorldToScreen(flag);
-        var height = camera.Transform.Position.Y - flag.Y;
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 0);
+        var (airplane, camera) = (game.Airplane, game.Resolve<CameraController>().MainCamera);
+        var (lowest, highest, leftmost, rightmost) = (1f, 0f, 1f, 0f);
+        game.FrameEnded += () =>
+        {
+            if (!airplane.IsAlive() || !airplane.IsDestroyed)
+                return;
+            var seen = Seen(airplane.BodyTransform.Position);
+            (lowest, highest) = (MathF.Min(lowest, seen.Y), MathF.Max(highest, seen.Y));
+            (leftmost, rightmost) = (MathF.Min(leftmost, seen.X), MathF.Max(rightmost, seen.X));
+        };
 
-        Assert.InRange(seen.Y / camera.PixelHeight, 0.1f, 0.34f);
-        Assert.InRange(seen.X / camera.PixelWidth, 0.3f, 0.7f);
-        Assert.True(height > 10, $"The camera stands {height} above the flag.");
-        Assert.True(camera.Transform.Forward.Y < 0.05f, "The camera looks up.");
+        game.Launch().Steer(Pilots.Towards(() => new Vector3(x, 1, z))).AwaitResult();
+        var (wreck, eye) = (airplane.BodyTransform.Position, camera.Transform.Position);
+        var (atTheEnd, flag) = (Seen(wreck), Seen(Scene.Find<FlagController>()!.Transform.Position + Vector3.Up));
+        var downward = float.RadiansToDegrees(MathF.Asin(-camera.Transform.Forward.Y));
+
+        Assert.True(lowest > 0.2f && highest < 0.8f, $"From the impact on, the wreck was seen from {lowest} to {highest} up the picture.");
+        Assert.True(leftmost > 0.15f && rightmost < 0.85f, $"From the impact on, the wreck was seen from {leftmost} to {rightmost} across.");
+        Assert.InRange(atTheEnd.Y, 0.34f, 0.66f);
+        Assert.True(flag is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f }, $"The flag is at {flag}.");
+        Assert.True(eye.Y - wreck.Y > 7 && Vector3.Distance(eye, wreck) > 20, $"The camera stands at {eye}, over the wreck at {wreck}.");
+        Assert.InRange(downward, 0, camera.FieldOfView / 2);
+
+        Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2() / new Vector2(camera.PixelWidth, camera.PixelHeight);
     }
 
     [Fact]
