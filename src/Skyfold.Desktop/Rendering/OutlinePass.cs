@@ -49,7 +49,7 @@ internal sealed class OutlinePass(Gpu gpu, ShaderLibrary shaders, RasterPacing p
             var box = mesh.Bounds.Transformed(matrix);
 
             // A line round something that is fading near the camera would stay when the thing itself is gone.
-            var isFading = renderer.FadesNearCamera && CameraFade.CoverOf(box, view.Eye, view.Subject) < 1;
+            var isFading = CameraFade.CoverOf(box, view.Eye, view.Subject, renderer.CameraFading) < 1;
             if (!isFading && frustum.Touches(box))
             {
                 var instance = Instance.At(matrix);

@@ -91,8 +91,8 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
         var box = mesh.Bounds.Transformed(matrix);
         if (box.Extents == Vector3.Zero)
             return;
-        var cover = renderer.FadesNearCamera ? CameraFade.CoverOf(box, eye, subject) : 1;
-        if (cover > 0 && frustum.Touches(box) && !IsLostInFog(box, eye, renderer.Materials))
+        if (frustum.Touches(box) && !IsLostInFog(box, eye, renderer.Materials)
+            && CameraFade.CoverOf(box, eye, subject, renderer.CameraFading) is > 0 and var cover)
             AddSurfaces(mesh, renderer.Materials, instance with { Cover = cover }, Vector3.Distance(eye, box.Center));
         if (renderer is { CastsShadows: true, Material.IsTransparent: false })
             shadows?.Offer(mesh, instance, box);

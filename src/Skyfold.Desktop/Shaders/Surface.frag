@@ -20,14 +20,14 @@ flat in float inCover;
 out vec4 pixel;
 
 #ifdef FADED
-// An opaque surface fades by leaving out an even spread of its pixels, ever more of them, so that it stays opaque and needs no
-// sorting. A surface that is seen through simply lets more through.
+// An opaque surface fades by leaving out a scatter of its pixels, ever more of them, so that it stays opaque and needs no
+// sorting. Each pixel has its own threshold from a noise that is even at every scale, so no regular grid of dots shows even on
+// a large screen, only a fine grain for the moment that it dissolves. A surface that is seen through simply lets more through.
 void fadeOut()
 {
 #ifndef TRANSPARENT
-    const float[16] order = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
-    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
-    if (order[cell.y * 4 + cell.x] >= inCover * 16.0)
+    float threshold = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
+    if (threshold >= inCover)
         discard;
 #endif
 }

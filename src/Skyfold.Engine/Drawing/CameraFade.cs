@@ -1,10 +1,11 @@
 namespace Skyfold.Engine;
 
 /// <summary>
-/// How much of a renderer that <see cref="Renderer.FadesNearCamera"/> is drawn, from 0 (none) to 1 (all). It fades away as
-/// it comes within a few units of the camera, and where it is so large in the picture that it would hide much of it while it
-/// stands before the camera's <see cref="Camera.Subject"/>, or has flown from the subject toward the camera or the picture's
-/// edges. What lies at the subject itself, such as a target at the moment it is smashed, or well beyond it, stays.
+/// How much of a renderer that fades near the camera (<see cref="Renderer.CameraFading"/>) is drawn, from 0 (none) to 1 (all).
+/// It fades away as it comes within a few units of the camera, and where it hides the camera's <see cref="Camera.Subject"/>.
+/// The pieces of a smash also fade where they are so large in the picture that they would hide much of it while they stand
+/// before the subject, or have flown from it toward the camera or the picture's edges. What lies at the subject itself, such
+/// as a target at the moment it is smashed, or well beyond it, stays.
 /// </summary>
 public static class CameraFade
 {
@@ -14,24 +15,49 @@ public static class CameraFade
     /// <summary>Units from the camera beyond which it is wholly drawn, as far as nearness goes.</summary>
     public const float WholeBeyond = 3f;
 
+    /// <summary>Units by which the line from the camera to its subject passes clear of it, from which it is wholly drawn.</summary>
+    public const float ClearOfSightBy = 1.5f;
+
     /// <summary>
-    /// Its bounding sphere's radius over its distance, about the sine of half the angle it takes up, up to which it is wholly
-    /// drawn: some 17 degrees across, under a third of an upright picture's height.
+    /// Units from the subject within which it counts as at the subject, such as the target about to be hit, and stays however
+    /// it lies across the line of sight.
+    /// </summary>
+    public const float AtSubjectWithin = 3f;
+
+    /// <summary>
+    /// Its bounding sphere's radius over its distance, about the sine of half the angle it takes up, up to which a piece is
+    /// wholly drawn: some 17 degrees across, under a third of an upright picture's height.
     /// </summary>
     public const float WholeUpToShare = 0.15f;
 
-    /// <summary>The same share from which it is gone while in the way: some 35 degrees across, most of the picture.</summary>
+    /// <summary>The same share from which a piece is gone while in the way: some 35 degrees across, most of the picture.</summary>
     public const float GoneFromShare = 0.3f;
 
-    public static float CoverOf(in Bounds box, Vector3 eye, Vector3? subject)
+    /// <summary>
+    /// The short stretch of each way from wholly drawn to gone, counted from gone, over which it is drawn in part. Outside it
+    /// it is one or the other, so that it reads as a quick, clean disappearance rather than a ghost that lingers half seen; the
+    /// stretch lies nearer the whole end, since what is already much in the way is better gone.
+    /// </summary>
+    public const float PartlyDrawnFrom = 0.67f, PartlyDrawnTo = 0.73f;
+
+    private const int SightSearchSteps = 16;
+
+    public static float CoverOf(in Bounds box, Vector3 eye, Vector3? subject, CameraFading fading)
     {
+        if (fading == CameraFading.None)
+            return 1;
+
         var cover = Ramp(GoneWithin, WholeBeyond, Vector3.Distance(eye, box.ClosestPoint(eye)));
         if (subject is not { } focus || cover <= 0)
-            return cover;
+            return Sharpened(cover);
 
+        var inSight = 1 - Ramp(0, ClearOfSightBy, SightGap(box, eye, focus));
+        var apart = Ramp(AtSubjectWithin, AtSubjectWithin + ClearOfSightBy, Vector3.Distance(focus, box.ClosestPoint(focus)));
+        cover = MathF.Min(cover, 1 - inSight * apart);
         var radius = box.Extents.Length();
-        if (radius <= 0)
-            return cover;
+        if (fading == CameraFading.Standing || radius <= 0 || cover <= 0)
+            return Sharpened(cover);
+
         var distance = Vector3.Distance(eye, box.Center);
         var nearer = Vector3.Distance(eye, focus) - distance;
         var before = Ramp(0, radius, nearer);
@@ -40,8 +66,31 @@ public static class CameraFade
         // of the blast, it counts as in the way too, unless it is well behind.
         var flownOff = Ramp(-2 * radius, 0, nearer) * Ramp(0, radius / 2, Vector3.Distance(focus, box.ClosestPoint(focus)));
         var hides = Ramp(WholeUpToShare, GoneFromShare, radius / MathF.Max(distance, radius));
-        return MathF.Min(cover, 1 - MathF.Max(before, flownOff) * hides);
+        return Sharpened(MathF.Min(cover, 1 - MathF.Max(before, flownOff) * hides));
     }
+
+    /// <summary>
+    /// How near the box comes to the line of sight from the camera to the subject. The distance from a point to a box only
+    /// falls and then rises along a line, so a narrowing search finds its least.
+    /// </summary>
+    private static float SightGap(in Bounds box, Vector3 eye, Vector3 subject)
+    {
+        var (along, from, to) = (subject - eye, 0f, 1f);
+        for (var step = 0; step < SightSearchSteps; step++)
+        {
+            var (first, second) = (from + (to - from) * 0.382f, from + (to - from) * 0.618f);
+            if (Gap(box, eye + along * first) <= Gap(box, eye + along * second))
+                to = second;
+            else
+                from = first;
+        }
+
+        return Gap(box, eye + along * ((from + to) / 2));
+    }
+
+    private static float Gap(in Bounds box, Vector3 point) => Vector3.Distance(point, box.ClosestPoint(point));
+
+    private static float Sharpened(float cover) => Ramp(PartlyDrawnFrom, PartlyDrawnTo, cover);
 
     private static float Ramp(float from, float to, float value) => Math.Clamp((value - from) / (to - from), 0f, 1f);
 }

@@ -24,10 +24,10 @@ public abstract class Renderer : Behaviour
     public bool CastsShadows { get; set; } = true;
 
     /// <summary>
-    /// For what moves or breaks, which a camera may come close to or pass through: near the camera, or large in the picture
-    /// between the camera and its subject, it fades away (<see cref="CameraFade"/>). Its shadow stays.
+    /// For what moves or breaks, which a camera may come close to or pass through: where it is in the camera's way, it fades
+    /// away (<see cref="CameraFade"/>). Its shadow stays.
     /// </summary>
-    public bool FadesNearCamera { get; set; }
+    public CameraFading CameraFading { get; set; }
 
     /// <summary>The box around what is drawn, in world space.</summary>
     public abstract Bounds Bounds { get; }

@@ -2,26 +2,40 @@ namespace Skyfold.Engine.Tests;
 
 public class CameraFadeTests
 {
-    // The camera stands at the origin and looks along +z at a subject 50 units ahead.
+    // The camera stands at the origin and looks along +z at a subject 50 units ahead. Each way to fade is steep: a little
+    // either side of its middle, a thing is wholly drawn or gone.
     [Theory]
-    [InlineData("a crate far off, with no subject", 0, 0, 30, 1, false, 1f)]
-    [InlineData("a crate the near plane would cut", 0, 0, 1.2f, 1, false, 0f)]
-    [InlineData("a crate half faded by nearness", 0, 0, 2.29f, 1, false, 0.5f)]
-    [InlineData("a wall piece filling the picture, with no subject", 0, 0, 22, 24, false, 1f)]
-    [InlineData("a wall piece filling the picture before the blast", 0, 0, 22, 24, true, 0f)]
-    [InlineData("a wall piece overhead, as large, before the blast", 0, 15, 16, 24, true, 0f)]
-    [InlineData("a piece half the picture high before the blast", 0, 0, 30, 13.5f, true, 0.5f)]
-    [InlineData("a pebble before the blast", 2, 1, 8, 0.6f, true, 1f)]
-    [InlineData("a tower falling at the blast", 0, 0, 52, 40, true, 1f)]
-    [InlineData("a piece straddling the blast's distance", 0, 0, 40, 40, true, 0.5f)]
-    [InlineData("a turret thrown up from the blast, over the camera", 0, 30, 45, 40, true, 0.1f)]
-    [InlineData("a wall well beyond the blast", 0, 0, 90, 40, true, 1f)]
-    public void WhatBreaksFadesNearTheCameraAndWhereItIsLargeBeforeTheSubjectOrFlownFromIt(
-        string piece, float x, float y, float z, float size, bool hasSubject, float expected)
+    [InlineData("a crate far off, with no subject", 0, 0, 30, 1, false, CameraFading.Flying, 1f)]
+    [InlineData("a crate the near plane would cut", 0, 0, 1.2f, 1, false, CameraFading.Flying, 0f)]
+    [InlineData("a crate halfway through the fade by nearness is already gone", 0, 0, 2.29f, 1, false, CameraFading.Flying, 0f)]
+    [InlineData("a crate a little further is half drawn", 0, 0, 2.69f, 1, false, CameraFading.Flying, 0.5f)]
+    [InlineData("a crate a little further still is wholly drawn", 0, 0, 3.09f, 1, false, CameraFading.Flying, 1f)]
+    [InlineData("what never fades, at the near plane", 0, 0, 1.2f, 1, true, CameraFading.None, 1f)]
+    [InlineData("a wall piece filling the picture, with no subject", 0, 0, 22, 24, false, CameraFading.Flying, 1f)]
+    [InlineData("a wall piece filling the picture before the blast", 0, 0, 22, 24, true, CameraFading.Flying, 0f)]
+    [InlineData("a wall piece overhead, as large, before the blast", 0, 15, 16, 24, true, CameraFading.Flying, 0f)]
+    [InlineData("a piece to the side, a fair part of the picture", 8, 0, 30, 11.5f, true, CameraFading.Flying, 1f)]
+    [InlineData("a piece to the side, a little larger", 8, 0, 30, 12.4f, true, CameraFading.Flying, 0f)]
+    [InlineData("a pebble before the blast", 2, 1, 8, 0.6f, true, CameraFading.Flying, 1f)]
+    [InlineData("a tower falling at the blast", 0, 0, 52, 40, true, CameraFading.Flying, 1f)]
+    [InlineData("a piece straddling the blast's distance", 0, 0, 40, 40, true, CameraFading.Flying, 0f)]
+    [InlineData("a turret thrown up from the blast, over the camera", 0, 30, 45, 40, true, CameraFading.Flying, 0f)]
+    [InlineData("a wall well beyond the blast", 0, 0, 90, 40, true, CameraFading.Flying, 1f)]
+    [InlineData("a wreck flown off alongside, beyond the blast", 25, 0, 60, 40, true, CameraFading.Flying, 0f)]
+    [InlineData("a ship standing alongside, beyond the airplane", 25, 0, 60, 40, true, CameraFading.Standing, 1f)]
+    [InlineData("a barn standing overhead, as large as a wall piece", 0, 15, 16, 24, true, CameraFading.Standing, 1f)]
+    [InlineData("a haystack large beside the line to the airplane", 6, 0, 12, 8, true, CameraFading.Standing, 1f)]
+    [InlineData("a haystack just clear of that line", 0, 2.5f, 20, 1, true, CameraFading.Standing, 1f)]
+    [InlineData("a haystack across the line to the airplane", 0, 0, 20, 4, true, CameraFading.Standing, 0f)]
+    [InlineData("a haystack across the line, a little before the airplane", 0, 0, 44, 4, true, CameraFading.Standing, 0f)]
+    [InlineData("a haystack that the airplane is about to hit", 0, 0, 46, 4, true, CameraFading.Standing, 1f)]
+    [InlineData("a haystack that the airplane is in", 0, 0, 51, 4, true, CameraFading.Standing, 1f)]
+    public void WhatBreaksFadesNearTheCameraAndWhereItHidesTheSubjectAndItsPiecesWhereTheyAreLargeBeforeItOrFlownFromIt(
+        string piece, float x, float y, float z, float size, bool hasSubject, CameraFading fading, float expected)
     {
         var box = new Bounds(new Vector3(x, y, z), new Vector3(size) / MathF.Sqrt(3));
         var subject = hasSubject ? new Vector3(0, 0, 50) : (Vector3?)null;
 
-        Assert.True(MathF.Abs(CameraFade.CoverOf(box, Vector3.Zero, subject) - expected) < 0.08f, piece);
+        Assert.True(MathF.Abs(CameraFade.CoverOf(box, Vector3.Zero, subject, fading) - expected) < 0.08f, piece);
     }
 }

@@ -167,9 +167,10 @@ public class CameraFramingTests
         Assert.True(inFlight < 3, $"In flight the camera is about a point {inFlight} from the airplane, a step's flight.");
         Assert.True(Vector3.Distance(walls.ClosestPoint(blast), blast) < 4, $"It watches {blast}, not the house at {walls}.");
         Assert.NotEmpty(pieces);
-        Assert.All(pieces, piece => Assert.True(piece.FadesNearCamera, piece.Name));
-        Assert.All(house.GetAllInChildren<Renderer>(includeInactive: true), part => Assert.True(part.FadesNearCamera, part.Name));
-        Assert.All(airplane, part => Assert.False(part.FadesNearCamera, part.Name));
+        Assert.All(pieces, piece => Assert.Equal(CameraFading.Flying, piece.CameraFading));
+        Assert.All(house.GetAllInChildren<Renderer>(includeInactive: true),
+            part => Assert.NotEqual(CameraFading.None, part.CameraFading));
+        Assert.All(airplane, part => Assert.Equal(CameraFading.None, part.CameraFading));
     }
 
     [Fact]
@@ -183,8 +184,8 @@ public class CameraFramingTests
         var giant = game.Find<BossHumanoidController>().GetAllInChildren<Renderer>(includeInactive: true);
 
         Assert.NotEmpty(giant);
-        Assert.All(giant, part => Assert.False(part.FadesNearCamera, part.Name));
-        Assert.All(Breakable(1).GetAllInChildren<Renderer>(), part => Assert.True(part.FadesNearCamera, part.Name));
+        Assert.All(giant, part => Assert.Equal(CameraFading.None, part.CameraFading));
+        Assert.All(Breakable(1).GetAllInChildren<Renderer>(), part => Assert.Equal(CameraFading.Standing, part.CameraFading));
     }
 
     // How much less than its field of view the camera shows from bottom to top, as a ratio of the picture's half-heights.

@@ -12,11 +12,46 @@ internal static class Boats
         + Cabin(5.6f, 2.6f, 13).Move(0, 2.2f, -1.4f) + Cabin(4.2f, 2.4f, 6).Move(0, 5, 0.8f)
         + Funnel(1.1f, 4.6f, Palette.Red).Move(0, 5, -4.6f);
 
-    /// <summary>For a hull that reaches from -1 to 1 both ways.</summary>
+    /// <summary>
+    /// For a hull that reaches from -1 to 1 both ways: a streak of foam off each bow and the churn behind the stern. They are
+    /// short, thickest at the boat and soft at every edge, so that from close by they read as foam on the water rather than
+    /// as pale wedges or a beam of light.
+    /// </summary>
     private static Shape Wake => field ??=
-        (Shape.Sheet(new(0, 0, 1.1f), new(1.4f, 0, 0.3f), new(3, 0, -3.6f), new Vector3(0.5f, 0, -1))
-            + Shape.Sheet(new(0, 0, -0.8f), new(0.6f, 0, -0.8f), new Vector3(0, 0, -3.6f)))
-        .Mirror().Tint((point, _) => Color.White.WithAlpha(0.8f * Noise.Ramp(-3.6f, 0, point.Z)));
+        (Streak(new(0.75f, 0.55f), new(1.9f, -1.9f), 0.12f, 0.5f, 0.7f, across: [-1, 0, 1])
+            + Streak(new(0, -0.95f), new(0, -2.3f), 0.45f, 0.75f, 0.6f, across: [0, 1]))
+        .Mirror();
+
+    // A strip from one point to another on the water, widening, in columns across it that are solid at 0 and clear at ±1; it
+    // thins out to nothing at its far end.
+    private static Shape Streak(Vector2 from, Vector2 to, float fromHalfWidth, float toHalfWidth, float alpha, float[] across)
+    {
+        float[] along = [0, 0.35f, 1];
+        var direction = Vector2.Normalize(to - from);
+        var side = new Vector2(-direction.Y, direction.X);
+        if (side.X < 0)
+            side = -side;
+        var faces = new List<Face>();
+        for (var row = 0; row + 1 < along.Length; row++)
+        {
+            for (var column = 0; column + 1 < across.Length; column++)
+            {
+                var (a, b) = (Corner(along[row], across[column]), Corner(along[row], across[column + 1]));
+                var (c, d) = (Corner(along[row + 1], across[column + 1]), Corner(along[row + 1], across[column]));
+                faces.Add(new Face(a.Place, b.Place, c.Place, a.Color, b.Color, c.Color));
+                faces.Add(new Face(a.Place, c.Place, d.Place, a.Color, c.Color, d.Color));
+            }
+        }
+
+        return new Shape(faces);
+
+        (Vector3 Place, Color Color) Corner(float t, float offset)
+        {
+            var place = Vector2.Lerp(from, to, t) + side * offset * float.Lerp(fromHalfWidth, toHalfWidth, t);
+            var strength = (1 - t) * (1 - t) * (1 - MathF.Abs(offset));
+            return (new Vector3(place.X, 0, place.Y), Color.White.WithAlpha(alpha * strength));
+        }
+    }
 
     /// <summary>A closed hull with a pointed bow, a white rubbing strake and a flat deck.</summary>
     public static Shape Hull(float beam, float length, float freeboard, Color paint, Color deck)
@@ -55,6 +90,7 @@ internal static class Boats
     public static SceneObject UnderWay(Shape boat)
     {
         var wake = Wake.ToObject("Wake", Materials.Veil, castsShadows: false).At(0, 0.3f, 0);
+        wake.Get<MeshRenderer>()!.CameraFading = CameraFading.Standing;
         wake.Transform.LocalScale = boat.ToMesh().Bounds.Extents;
         return boat.ToObject("Boat").WithChildren(wake);
     }

@@ -113,7 +113,7 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     // Scenery between the airplane and the camera pulls the camera in to its near side, along the line to the airplane, so that
     // the camera is never inside a wall, an isle or a bridge and never loses the airplane behind one; it eases back out once the
     // flight has left that behind. What breaks or moves is left in the way, since the airplane is meant to fly into it; it
-    // fades away instead while it is near the camera or hides the airplane (Renderer.FadesNearCamera).
+    // fades away instead while it is near the camera or hides the airplane (Renderer.CameraFading).
     private Vector3 Clear(Vector3 airplane, Vector3 camera)
     {
         var length = Vector3.Distance(airplane, camera);

@@ -89,7 +89,7 @@ public sealed class DestructionObject : Behaviour, IDestructionObjectListener, I
     public void SetObjectType(DestructionObjectType objectType)
     {
         ObjectType = objectType;
-        FadeNearCamera(objectType != DestructionObjectType.Boss);
+        FadeNearCamera(CameraFading.Standing);
     }
 
     public void DisableSave() => IsSaveEnabled = false;
@@ -172,7 +172,7 @@ public sealed class DestructionObject : Behaviour, IDestructionObjectListener, I
     protected override void OnCreate()
     {
         CurrentHP = MaxHP;
-        FadeNearCamera(ObjectType != DestructionObjectType.Boss);
+        FadeNearCamera(CameraFading.Standing);
 
         if (!IsSetToFracture)
         {
@@ -196,10 +196,10 @@ public sealed class DestructionObject : Behaviour, IDestructionObjectListener, I
     }
 
     // The flying camera passes through what breaks, and the pieces of a smash fly at it; a giant is watched up close.
-    private void FadeNearCamera(bool fades)
+    private void FadeNearCamera(CameraFading fading)
     {
         foreach (var renderer in GetAllInChildren<Renderer>(includeInactive: true))
-            renderer.FadesNearCamera = fades;
+            renderer.CameraFading = ObjectType == DestructionObjectType.Boss ? CameraFading.None : fading;
     }
 
     private void Collapse(bool isInitialization)
@@ -246,6 +246,7 @@ public sealed class DestructionObject : Behaviour, IDestructionObjectListener, I
         }
         else if (rb.IsAlive())
         {
+            FadeNearCamera(CameraFading.Flying);
             rb.Release();
             explosionData?.Push(rb);
         }

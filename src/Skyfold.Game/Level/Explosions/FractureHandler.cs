@@ -93,7 +93,7 @@ public sealed class FractureHandler : BaseComponent<Behaviour>
 
         var (outside, inside) = (source.Material ?? new Material(), FractureOptions.InsideMaterial);
         var template = Template.Of(() => new SceneObject("Fragment") { Tag = OwnerBehaviour.Object.Tag }
-            .With(new MeshRenderer { Materials = [outside, inside ?? outside], FadesNearCamera = true }));
+            .With(new MeshRenderer { Materials = [outside, inside ?? outside], CameraFading = CameraFading.Flying }));
         Fragmenter.Fracture(source.Object, FractureOptions, template, fragmentsRoot, false, "", false);
         return fragmentsRoot;
     }

@@ -33,6 +33,12 @@ public sealed class PreFracturedHandler : Behaviour
         {
             part.Object.Layer = LevelLayers.Debris;
             part.IsKinematic = false;
+            foreach (var renderer in part.GetAllInChildren<Renderer>())
+            {
+                if (renderer.CameraFading != CameraFading.None)
+                    renderer.CameraFading = CameraFading.Flying;
+            }
+
             explosionData?.Scatter(part);
         }
     }
