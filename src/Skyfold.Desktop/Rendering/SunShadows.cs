@@ -40,7 +40,7 @@ internal sealed class SunShadows
         var (sharp, wide) = (maps[0], maps[1]);
         (uniforms.SharpShadowReach, uniforms.ShadowDistance) = (SharpReach, MathF.Min(RenderSettings.ShadowDistance, view.Far));
         sharp.Fit(view, uniforms.TowardSun, uniforms.SharpShadowReach);
-        wide.Fit(view, uniforms.TowardSun, uniforms.ShadowDistance);
+        wide.Fit(view, uniforms.TowardSun, uniforms.ShadowDistance, start: SharpReach);
         (uniforms.SharpShadowProjection, uniforms.SharpShadowBias) = (sharp.Projection, sharp.Bias);
         (uniforms.WideShadowProjection, uniforms.WideShadowBias) = (wide.Projection, wide.Bias);
         uniforms.ShadowTexel = 1f / ShadowMap.SizeOn(gpu);
@@ -61,16 +61,22 @@ internal sealed class SunShadows
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1f, 4f);
+
+        // Texels that no surface in view looks up are neither cleared nor drawn.
+        gl.Enable(EnableCap.ScissorTest);
         shader.Use();
         for (var layer = 0; layer < maps.Length; layer++)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffers[layer]);
+            var (x, y, width, height) = maps[layer].LookedUp;
+            gl.Scissor(x, y, width, height);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             shader.Set("sunProjection", maps[layer].Projection);
             maps[layer].Casters.Upload();
             maps[layer].Casters.DrawAll();
         }
 
+        gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
     }
