@@ -66,7 +66,7 @@ public sealed class CloudIsles : LevelDesign
     private static void Prizes(LevelBuilder level)
     {
         level.Gates(Skyway.At(205, y: -6) + Vector3.Left * 8, AirGates.Parts(-1), AirGates.Parts(1));
-        level.Gates(Skyway.At(660, y: 6), AirGates.Parts(1));
+        level.Gates(Skyway.At(660, y: -6), AirGates.Parts(1));
         level.Gates(Skyway.At(1010, y: -6) + Vector3.Right * 8, AirGates.AllParts(), AirGates.Parts(-2));
 
         (float FromZ, float FromY, float ToZ, float ToY)[] trails =
@@ -85,6 +85,6 @@ public sealed class CloudIsles : LevelDesign
         level.Bot(Airplanes.Racer, perch: new(-20, 4, 60), Lane(aside: -3), power: 1.1f);
 
         static Vector3[] Lane(float aside) =>
-            [.. Enumerable.Range(2, 12).Select(i => Skyway.At(i * 100, y: 14 - i * 1.5f) + Vector3.Right * aside)];
+            [.. Enumerable.Range(2, 12).Select(i => Skyway.At(i * 100, y: 5 - i * 1.2f) + Vector3.Right * aside)];
     }
 }

@@ -1,6 +1,6 @@
 namespace Skyfold.Content;
 
-/// <summary>The county show that Meadow Run ends at: a timber arch with the winner's rosette, hay and a big wheel.</summary>
+/// <summary>The county show that Meadow Run ends at: a timber arch with the winner's rosette, gingham, hay and a big wheel.</summary>
 internal static class FarmShow
 {
     private const float WheelRadius = 15f;
@@ -17,24 +17,26 @@ internal static class FarmShow
         DrawDistance = 260f,
     };
 
-    /// <summary>Two log posts under a plank beam that carries a first-prize rosette, straddling x = 0 and facing -z.</summary>
+    /// <summary>
+    /// Two log posts under a plank that carries a garland, a gingham banner and the first-prize rosette, straddling x = 0 and
+    /// facing -z. The plank hangs low enough to be seen under the counters at the top of the screen as the airplane comes in.
+    /// </summary>
     public static Shape Gate(float width, float height)
     {
         var post = Shape.Cylinder(1.3f, height, 8).Move(0, height / 2, 0).Paint(Palette.DarkWood, Palette.Wood)
             + Shape.Cone(1.6f, 1.4f, 8).Move(0, height, 0).Paint(Palette.DarkWood)
             + Sunflower().Scale(1.3f).Move(0, height - 1, -1.7f);
-        var beam = Shape.Many(3, i => Shape.Box(width + 7, 1.7f, 1.1f, 0.2f).Move(0, i * 1.8f, 0)
-            .Paint(i % 2 == 0 ? Palette.Wood : Palette.PaleWood));
+        var plank = Shape.Box(width + 7, 1.7f, 1.1f, 0.2f).Paint(Palette.Wood);
         var garland = Shape.Many(19, i => Shape.Sphere(0.95f, 0)
-            .Move((i - 9) * (width + 4) / 19, 5.2f + MathF.Sin(i * 1.7f) * 0.3f, -0.2f)
+            .Move((i - 9) * (width + 4) / 19, 1.5f + MathF.Sin(i * 1.7f) * 0.3f, -0.2f)
             .Paint((i % 4) switch { 0 => Palette.Red, 1 => Palette.Yellow, 2 => Palette.White, _ => MeadowColors.Blossom }));
-        return post.Move(width / 2, 0, 0).Mirror() + (beam + garland).Move(0, height - 8, 0)
-            + Rosette().Scale(1.35f).Move(0, height - 11.5f, -1.3f);
+        return post.Move(width / 2, 0, 0).Mirror() + (plank + garland).Move(0, height - 3, 0)
+            + FinishLine.Banner(width - 2, 1.6f, Palette.Red, Palette.Cream).Move(0, height - 5.45f, -0.7f)
+            + Rosette().Scale(0.6f).Move(0, height - 5.45f, -1.3f);
     }
 
-    /// <summary>Rows of new-mown hay across the way, around the origin.</summary>
-    public static Shape Windrows(float width) =>
-        GroundCover.Field(9, width, 3, 0.9f, Palette.Straw, Palette.Yellow, Palette.Straw).Turn(0, 90, 0);
+    /// <summary>The line on the grass, two rows of red and cream gingham across the way around the origin.</summary>
+    public static Shape Line(float width) => GroundCover.Chequers((int)(width / 4), 2, 4, Palette.Cream, Palette.Red);
 
     /// <summary>Round bales stacked three and two, their ends towards ±x.</summary>
     public static Shape BaleStack()

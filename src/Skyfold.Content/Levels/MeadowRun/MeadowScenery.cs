@@ -135,8 +135,9 @@ public static class MeadowScenery
     private static void Fair(Landscape land, float finishZ)
     {
         const float GateWidth = 66f;
-        land.Build(FarmShow.Gate(GateWidth, height: 46).Move(0, Floor, finishZ), isSolid: false);
-        land.Drape(FarmShow.Windrows(GateWidth + 8).Move(0, 0, finishZ));
+        const float GateHeight = 17f;
+        land.Build(FarmShow.Gate(GateWidth, GateHeight).Move(0, Floor, finishZ), isSolid: false);
+        land.Drape(FarmShow.Line(GateWidth + 10).Move(0, 0, finishZ));
         var rainbow = FinishLine.Rainbow(radius: 74, bandWidth: 2.6f);
         land.Add(() => FinishLine.Glowing(rainbow).At(0, Floor, finishZ + 4));
 
@@ -152,7 +153,7 @@ public static class MeadowScenery
         foreach (var side in new[] { -1, 1 })
         {
             land.Build(FarmShow.BaleStack(), side * 40, finishZ + 7, heading: side * 8);
-            var top = new Vector3(side * GateWidth / 2, Floor + 40, finishZ);
+            var top = new Vector3(side * GateWidth / 2, Floor + GateHeight - 4, finishZ);
             land.Build(Sights.Bunting(top, land.Terrain.On(side * 78, finishZ - 8), 3.2f, Festive), isSolid: false);
             for (var i = 0; i < 7; i++)
             {

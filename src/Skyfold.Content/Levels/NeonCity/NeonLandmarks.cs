@@ -58,7 +58,8 @@ internal static class NeonLandmarks
         var arch = Shape.Many(3, i => Neon.Ring(Radius + i * 1.7f, 1, 40, share: 0.5f).Turn(0, 0, 90).Glow(Tube(i))
                 + Shape.Sheet(1, Spring).Move(Radius + i * 1.7f, -Spring / 2, 0).Mirror().Glow(Tube(i))).BothSides();
         land.Build(arch.Move(At(ShoreZ + 8, 0, Spring)), isSolid: false);
-        land.Build(Neon.Sign("NEON CITY", Magenta, Cyan, Ink).Scale(1.15f).Turn(20, 0, 0).Move(At(ShoreZ - 2, 0, 1)), isSolid: false);
+        // The name stands on the shore beside the arch, so that the airplane on the launcher is seen against the street.
+        land.Build(Neon.Sign("NEON CITY", Magenta, Cyan, Ink).Scale(1.15f).Turn(20, -12, 0).Move(At(ShoreZ - 4, -48, 1)), isSolid: false);
 
         foreach (var (z, facing) in new[] { (ShoreZ, -1), (NearBankZ, 1), (FarBankZ, -1) })
         {

@@ -97,14 +97,16 @@ internal static class CanyonScenery
     {
         const float GateWidth = 70f;
         land.Build(Strata.Arch(92, 44, 13, seed: 7).Move(0, 0, finishZ + 16));
-        land.Build(MiningCamp.Gate(GateWidth, height: 44).Move(0, Floor, finishZ), isSolid: false);
-        land.Drape(MiningCamp.Track(GateWidth + 12).Move(0, 0, finishZ));
+        const float TrackZ = 9f;
+        land.Build(MiningCamp.Gate(GateWidth, height: 44, lintel: 17).Move(0, Floor, finishZ), isSolid: false);
+        land.Drape(MiningCamp.Line(GateWidth + 12).Move(0, 0, finishZ));
+        land.Drape(MiningCamp.Track(GateWidth + 12).Move(0, 0, finishZ + TrackZ));
         foreach (var side in new[] { -1, 1 })
         {
             for (var z = 790; z < finishZ - 10; z += 32)
                 land.Build(Pylon(19, side < 0 ? Palette.Blue : Palette.Teal), Middle(z) + side * 23, z);
-            // Carts stand on the line itself, so they are not solid: nothing there may end a flight short of the win.
-            land.Build(MiningCamp.Cart().Turn(0, side * 4, 0).Move(land.Terrain.On(side * 27, finishZ)), isSolid: false);
+            // Carts stand by the line, so they are not solid: nothing there may end a flight short of the win.
+            land.Build(MiningCamp.Cart().Turn(0, side * 4, 0).Move(land.Terrain.On(side * 27, finishZ + TrackZ)), isSolid: false);
             land.Build(MiningCamp.OreHeap(seed: side + 2), side * 30, finishZ + 30, heading: side * 30);
         }
 

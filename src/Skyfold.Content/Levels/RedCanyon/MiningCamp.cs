@@ -7,13 +7,21 @@ internal static class MiningCamp
 {
     private const float Sleeper = 3f;
 
-    /// <summary>A pit-head tower on each side of x = 0 under a beam that carries the mine's sign; it faces -z.</summary>
-    public static Shape Gate(float width, float height)
+    /// <summary>
+    /// A pit-head tower on each side of x = 0, joined at <paramref name="lintel"/> by a beam that carries the mine's sign over
+    /// a banner of gold and coal; it faces -z. The beam is low enough to be seen under the counters at the top of the screen
+    /// as the airplane comes in, and high enough for most flights to pass under.
+    /// </summary>
+    public static Shape Gate(float width, float height, float lintel)
     {
-        var beam = Shape.Box(width + 8, 2.2f, 1.8f, 0.2f).Move(0, height - 9, 0).Paint(Palette.DarkWood);
-        var lanterns = Shape.Many(2, i => Lantern().Move(i * 24 - 12, height - 10.1f, 0));
-        return Headframe(height).Move(width / 2, 0, 0).Mirror() + beam + lanterns + Sign().Move(0, height - 15, -1.1f);
+        var beam = Shape.Box(width + 8, 2.2f, 1.8f, 0.2f).Move(0, lintel, 0).Paint(Palette.DarkWood);
+        var lanterns = Shape.Many(2, i => Lantern().Move(i * 44 - 22, lintel - 1.1f, -1.2f));
+        return Headframe(height).Move(width / 2, 0, 0).Mirror() + beam + lanterns + FinishLine.Banner(width - 4, 1.9f, Palette.Gold, Palette.Charcoal).Move(0, lintel - 2.7f, -0.5f)
+            + Sign().Scale(0.6f).Move(0, lintel - 2.7f, -1.4f);
     }
+
+    /// <summary>The line on the ground, two rows of gold and coal squares across the way around the origin.</summary>
+    public static Shape Line(float width) => GroundCover.Chequers((int)(width / 4), 2, 4, Palette.Gold, Palette.Charcoal);
 
     /// <summary>A track across the way, around the origin, cut short enough to follow the ground when draped.</summary>
     public static Shape Track(float width)

@@ -50,8 +50,11 @@ public static class GroundCover
     }
 
     /// <summary>Black and white squares across the way, around the origin.</summary>
-    public static Shape Chequers(int across, int along, float square) => Shape.Many(across * along, i =>
-        Shape.Sheet(square, square).Turn(90, 0, 0).Paint((i % across + i / across) % 2 == 0 ? Palette.White : Palette.Charcoal)
+    public static Shape Chequers(int across, int along, float square) => Chequers(across, along, square, Palette.White, Palette.Charcoal);
+
+    /// <summary>Squares of two colours across the way, around the origin.</summary>
+    public static Shape Chequers(int across, int along, float square, Color light, Color dark) => Shape.Many(across * along, i =>
+        Shape.Sheet(square, square).Turn(90, 0, 0).Paint((i % across + i / across) % 2 == 0 ? light : dark)
             .Move((i % across + 0.5f - across / 2f) * square, 0.35f, (i / across + 0.5f - along / 2f) * square));
 
     private static Shape Strip(IEnumerable<(Vector3 Left, Vector3 Right)> ribs)

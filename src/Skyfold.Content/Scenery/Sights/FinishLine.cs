@@ -26,5 +26,14 @@ public static class FinishLine
             Rotations.Euler(0, 0, 90 - 180f * step / Segments).Rotate(Vector3.Up * (radius + edge * bandWidth));
     }
 
+    /// <summary>A chequered cloth two squares deep, hung across the way around the origin and facing -z.</summary>
+    public static Shape Banner(float width, float square, Color light, Color dark)
+    {
+        var across = (int)(width / square);
+        return Shape.Many(across * 2, i => Shape.Box(square, square, 0.3f)
+            .Move((i % across + 0.5f - across / 2f) * square, (i / across - 0.5f) * square, 0)
+            .Paint((i % across + i / across) % 2 == 0 ? light : dark));
+    }
+
     public static SceneObject Glowing(Shape rainbow) => rainbow.ToObject("Rainbow", Light, castsShadows: false);
 }
