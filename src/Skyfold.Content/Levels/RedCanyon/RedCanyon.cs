@@ -65,10 +65,11 @@ public sealed class RedCanyon : LevelDesign
         level.Gates(Along(450, y: -6), AirGates.Parts(1), AirGates.PreviousAirplane(Airplanes.Racer));
         level.Gates(Along(690, y: -8), AirGates.AllParts());
 
-        // Blueprints hang wide of the gates' line, so that none hides a gate's label as the airplane comes up on it.
+        // The first two blueprints hang wide of the gates' line, so that neither hides a gate's label as the airplane comes up on
+        // it; the third, far from either pair of gates, stays on the line.
         level.Blueprint(1, Along(220, -16, -9));
         level.Blueprint(2, Along(385, -18, -6));
-        level.Blueprint(3, Along(560, 12, -8));
+        level.Blueprint(3, Along(600, 0, -8));
 
         level.Coins(Along(45, y: 0), Along(120, 6, -5), count: 8, bow: new Vector3(0, 2, 0));
         level.Coins(Along(160, 7, -7), Along(280, -6, -7), count: 10, bow: new Vector3(7, 0, 0));
