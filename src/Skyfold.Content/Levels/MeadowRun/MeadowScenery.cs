@@ -45,7 +45,7 @@ public static class MeadowScenery
         var ledge = Ledge.Model(Floor - 7, Lawn, DeepGrass * 0.9f, Rock, Rock * 0.9f, Sand);
         land.Add(() => Ledge.ToObject(ledge));
         land.Claim(0, -22, 22);
-        land.Build(Ledge.Stonework(Rock * 1.1f), isSolid: false);
+        land.Build(Ledge.Stonework(Rock * 1.1f, withSteps: false), isSolid: false);
         land.Build(Sights.Windsock.Turn(0, -55, 0).Move(-7.6f, Ledge.Top, 1.6f), isSolid: false);
 
         Prop[] plants =

@@ -33,7 +33,7 @@ internal static class HarbourScenery
         var ledge = Ledge.Model(SeaLevel - 6, _ => Cliff * 0.9f, Cliff, Cliff, Limestone, Cliff * 0.9f);
         land.Add(() => Ledge.ToObject(ledge));
         land.Claim(0, -22, 22);
-        land.Build(Ledge.Stonework(Palette.Cream) + Seaside.Terrace(), isSolid: false);
+        land.Build(Ledge.Stonework(Palette.Cream, withSteps: false) + Seaside.Terrace(), isSolid: false);
         land.Build(Sights.Windsock.Turn(0, -55, 0).Move(-7.6f, Ledge.Top, 1.6f), isSolid: false);
         foreach (var (x, z) in new[] { (7.2f, 1f), (8.2f, -6f), (-7.6f, -1.5f), (-8.8f, -10f) })
             land.Place(Myrtle, new Vector3(x, Ledge.Top, z), heading: 90, scale: 0.55f);

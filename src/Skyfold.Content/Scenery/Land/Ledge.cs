@@ -33,9 +33,10 @@ public static class Ledge
     }
 
     /// <summary>
-    /// A kerb of blocks along the rim, which sets the top off from the land below, and stepping stones up the middle.
+    /// A kerb of blocks along the rim, which sets the top off from the land below, and stepping stones up the middle
+    /// unless <paramref name="withSteps"/> is false, for a level whose launcher view would show them cut off at its foot.
     /// </summary>
-    public static Shape Stonework(Color stone)
+    public static Shape Stonework(Color stone, bool withSteps = true)
     {
         var rim = new Route([.. RightRim.Skip(1).Reverse().Select(point => (-point.X, point.Z)), .. RightRim]);
         var kerb = rim.Every(1.5f).Where(at => at.Place.Y > -18).Select((at, i) => Block(i, 0.9f, 0.75f, 1.42f)
@@ -43,7 +44,7 @@ public static class Ledge
             .Move(at.Place.X, 0.08f, at.Place.Y));
         var steps = Shape.Many(8, i => Block(i, 1.7f, 0.3f, 1.2f).Turn(0, Noise.Cell(i, 4) * 40 - 20, 0)
             .Move((i % 2 - 0.5f) * 2, -0.06f, -9.6f - i * 0.8f));
-        return (Shape.Combine(kerb) + steps).Move(0, Top, 0);
+        return (withSteps ? Shape.Combine(kerb) + steps : Shape.Combine(kerb)).Move(0, Top, 0);
 
         Shape Block(int number, float width, float height, float depth) =>
             Shape.Box(width, height, depth, bevel: 0.14f).Jitter(0.05f, number)

@@ -8,7 +8,8 @@ namespace Skyfold.Content;
 internal static class TaskWindows
 {
     private const float CardWidth = 340;
-    private const float CardHeight = 220;
+    // Room for a title of two lines above the progress bar.
+    private const float CardHeight = 244;
 
     /// <summary>Where the prize stands in the reward window, above the middle of the screen.</summary>
     private const float PrizeHeight = 200;
