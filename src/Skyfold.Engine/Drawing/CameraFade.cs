@@ -40,6 +40,12 @@ public static class CameraFade
     /// </summary>
     public const float PartlyDrawnFrom = 0.67f, PartlyDrawnTo = 0.73f;
 
+    /// <summary>
+    /// The stretch for what takes up more than <see cref="WholeUpToShare"/> of the picture: a large surface half drawn shows
+    /// its grain across much of the screen, so it goes as soon as it has given way at all, with next to no part-drawn state.
+    /// </summary>
+    public const float LargePartlyDrawnFrom = 0.9f, LargePartlyDrawnTo = 0.91f;
+
     private const int SightSearchSteps = 16;
 
     public static float CoverOf(in Bounds box, Vector3 eye, Vector3? subject, CameraFading fading)
@@ -47,26 +53,28 @@ public static class CameraFade
         if (fading == CameraFading.None)
             return 1;
 
+        var radius = box.Extents.Length();
+        var distance = Vector3.Distance(eye, box.Center);
+        var share = radius / MathF.Max(distance, radius);
+        var isLarge = share > WholeUpToShare;
         var cover = Ramp(GoneWithin, WholeBeyond, Vector3.Distance(eye, box.ClosestPoint(eye)));
         if (subject is not { } focus || cover <= 0)
-            return Sharpened(cover);
+            return Sharpened(cover, isLarge);
 
         var inSight = 1 - Ramp(0, ClearOfSightBy, SightGap(box, eye, focus));
         var apart = Ramp(AtSubjectWithin, AtSubjectWithin + ClearOfSightBy, Vector3.Distance(focus, box.ClosestPoint(focus)));
         cover = MathF.Min(cover, 1 - inSight * apart);
-        var radius = box.Extents.Length();
         if (fading == CameraFading.Standing || radius <= 0 || cover <= 0)
-            return Sharpened(cover);
+            return Sharpened(cover, isLarge);
 
-        var distance = Vector3.Distance(eye, box.Center);
         var nearer = Vector3.Distance(eye, focus) - distance;
         var before = Ramp(0, radius, nearer);
 
         // The pieces of a large target burst out round the camera at about the blast's own distance: once one has flown clear
         // of the blast, it counts as in the way too, unless it is well behind.
         var flownOff = Ramp(-2 * radius, 0, nearer) * Ramp(0, radius / 2, Vector3.Distance(focus, box.ClosestPoint(focus)));
-        var hides = Ramp(WholeUpToShare, GoneFromShare, radius / MathF.Max(distance, radius));
-        return Sharpened(MathF.Min(cover, 1 - MathF.Max(before, flownOff) * hides));
+        var hides = Ramp(WholeUpToShare, GoneFromShare, share);
+        return Sharpened(MathF.Min(cover, 1 - MathF.Max(before, flownOff) * hides), isLarge);
     }
 
     /// <summary>
@@ -90,7 +98,8 @@ public static class CameraFade
 
     private static float Gap(in Bounds box, Vector3 point) => Vector3.Distance(point, box.ClosestPoint(point));
 
-    private static float Sharpened(float cover) => Ramp(PartlyDrawnFrom, PartlyDrawnTo, cover);
+    private static float Sharpened(float cover, bool isLarge) =>
+        isLarge ? Ramp(LargePartlyDrawnFrom, LargePartlyDrawnTo, cover) : Ramp(PartlyDrawnFrom, PartlyDrawnTo, cover);
 
     private static float Ramp(float from, float to, float value) => Math.Clamp((value - from) / (to - from), 0f, 1f);
 }

@@ -3,18 +3,20 @@ namespace Skyfold.Engine.Tests;
 public class CameraFadeTests
 {
     // The camera stands at the origin and looks along +z at a subject 50 units ahead. Each way to fade is steep: a little
-    // either side of its middle, a thing is wholly drawn or gone.
+    // either side of its middle, a thing is wholly drawn or gone; what is large in the picture is never left half drawn.
     [Theory]
     [InlineData("a crate far off, with no subject", 0, 0, 30, 1, false, CameraFading.Flying, 1f)]
     [InlineData("a crate the near plane would cut", 0, 0, 1.2f, 1, false, CameraFading.Flying, 0f)]
     [InlineData("a crate halfway through the fade by nearness is already gone", 0, 0, 2.29f, 1, false, CameraFading.Flying, 0f)]
-    [InlineData("a crate a little further is half drawn", 0, 0, 2.69f, 1, false, CameraFading.Flying, 0.5f)]
-    [InlineData("a crate a little further still is wholly drawn", 0, 0, 3.09f, 1, false, CameraFading.Flying, 1f)]
+    [InlineData("a crate a little further, large so near, is gone", 0, 0, 2.69f, 1, false, CameraFading.Flying, 0f)]
+    [InlineData("a crate a little further still is wholly drawn", 0, 0, 3.15f, 1, false, CameraFading.Flying, 1f)]
+    [InlineData("a pebble as near as the gone crate is half drawn", 0, 0, 2.49f, 0.3f, false, CameraFading.Flying, 0.5f)]
     [InlineData("what never fades, at the near plane", 0, 0, 1.2f, 1, true, CameraFading.None, 1f)]
     [InlineData("a wall piece filling the picture, with no subject", 0, 0, 22, 24, false, CameraFading.Flying, 1f)]
     [InlineData("a wall piece filling the picture before the blast", 0, 0, 22, 24, true, CameraFading.Flying, 0f)]
     [InlineData("a wall piece overhead, as large, before the blast", 0, 15, 16, 24, true, CameraFading.Flying, 0f)]
-    [InlineData("a piece to the side, a fair part of the picture", 8, 0, 30, 11.5f, true, CameraFading.Flying, 1f)]
+    [InlineData("a piece to the side, a fair part of the picture", 8, 0, 30, 9.5f, true, CameraFading.Flying, 1f)]
+    [InlineData("a piece to the side, larger, is gone", 8, 0, 30, 11.5f, true, CameraFading.Flying, 0f)]
     [InlineData("a piece to the side, a little larger", 8, 0, 30, 12.4f, true, CameraFading.Flying, 0f)]
     [InlineData("a pebble before the blast", 2, 1, 8, 0.6f, true, CameraFading.Flying, 1f)]
     [InlineData("a tower falling at the blast", 0, 0, 52, 40, true, CameraFading.Flying, 1f)]

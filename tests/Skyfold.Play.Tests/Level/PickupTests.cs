@@ -149,7 +149,7 @@ public sealed class PickupTests
     }
 
     [Fact]
-    public void ABotFliesItsRouteWinsNothingAndStartsOver()
+    public void ABotFliesItsRouteWinsNothingStartsOverAndGivesWayToTheCameraUnlikeThePlayer()
     {
         var bend = new Vector3(-5, -6, 240);
         using var game = new ProvingGround(level =>
@@ -166,7 +166,13 @@ public sealed class PickupTests
         game.RunUntil(() => bot.SpawnedAirplane != first, realSeconds: 20);
         Assert.Equal(bot.Transform.Position, bot.SpawnedAirplane!.Transform.Position);
         Assert.False(game.Level.IsLevelWin);
+
+        Assert.Equal([CameraFading.Standing], FadingsOf(bot.SpawnedAirplane));
+        Assert.Equal([CameraFading.None], FadingsOf(game.Airplane));
     }
+
+    private static CameraFading[] FadingsOf(SceneItem airplane) =>
+        [.. airplane.GetAllInChildren<Renderer>(includeInactive: true).Select(renderer => renderer.CameraFading).Distinct()];
 
     private static ProvingGround Course(Action<LevelBuilder> layOut) => new(level =>
     {
