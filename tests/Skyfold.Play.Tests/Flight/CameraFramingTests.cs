@@ -14,25 +14,18 @@ public class CameraFramingTests
     public void AWideWindowClosesInOnTheFlightOnlyAndAPortraitOneNever(int width, int height, float flightNarrowing)
     {
         using var game = HeadlessGame.StartAt(level: 1, upgrades: 10);
-        Screen.Resize(width, height);
-        try
-        {
-            var rig = game.Resolve<CameraController>();
-            game.Aim();
-            var atTheSling = Narrowing(rig.MainCamera);
-            game.Launch().RunSeconds(1.5);
-            var inFlight = (Narrowing(rig.MainCamera), Narrowing(rig.OverlayCamera));
-            game.Steer().AwaitResult().PressNext().Aim().RunSeconds(1.5);
+        using var window = WindowSize.Of(width, height);
+        var rig = game.Resolve<CameraController>();
+        game.Aim();
+        var atTheSling = Narrowing(rig.MainCamera);
+        game.Launch().RunSeconds(1.5);
+        var inFlight = (Narrowing(rig.MainCamera), Narrowing(rig.OverlayCamera));
+        game.Steer().AwaitResult().PressNext().Aim().RunSeconds(1.5);
 
-            Assert.Equal(1f, atTheSling, 4);
-            Assert.Equal(flightNarrowing, inFlight.Item1, 3);
-            Assert.Equal(flightNarrowing, inFlight.Item2, 3);
-            Assert.Equal(1f, Narrowing(rig.MainCamera), 4);
-        }
-        finally
-        {
-            Screen.Resize(540, 960);
-        }
+        Assert.Equal(1f, atTheSling, 4);
+        Assert.Equal(flightNarrowing, inFlight.Item1, 3);
+        Assert.Equal(flightNarrowing, inFlight.Item2, 3);
+        Assert.Equal(1f, Narrowing(rig.MainCamera), 4);
     }
 
     [Fact]

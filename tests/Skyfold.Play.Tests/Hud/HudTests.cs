@@ -73,28 +73,21 @@ public class HudTests
     public void TheMenusSideButtonsAndCornersStandAtTheWindowsEdges(int width, int height)
     {
         using var game = HeadlessGame.StartAt(level: 5, upgrades: 12).CloseWindows();
-        Screen.Resize(width, height);
-        try
-        {
-            game.RunSeconds(0.2);
-            var sides = UiProbe.Visible<Button>().Where(button => IsUnder(button, "Sides"))
-                .Select(button => button.UiRect.ScreenRect).ToList();
-            var gear = HeadlessGame.FindButton("Gear")!.UiRect.ScreenRect;
-            var gems = UiProbe.Visible<UBaseCurrencyCounter>().Max(counter => counter.UiRect.ScreenRect.Max.X);
-            var edge = 0.06f * width;
+        using var window = WindowSize.Of(width, height);
+        game.RunSeconds(0.2);
+        var sides = UiProbe.Visible<Button>().Where(button => IsUnder(button, "Sides"))
+            .Select(button => button.UiRect.ScreenRect).ToList();
+        var gear = HeadlessGame.FindButton("Gear")!.UiRect.ScreenRect;
+        var gems = UiProbe.Visible<UBaseCurrencyCounter>().Max(counter => counter.UiRect.ScreenRect.Max.X);
+        var edge = 0.06f * width;
 
-            Assert.True(sides.Count(side => side.Center.X < width / 2f) >= 2, "Too few buttons show at the left.");
-            Assert.True(sides.Count(side => side.Center.X > width / 2f) >= 2, "Too few buttons show at the right.");
-            Assert.All(sides, side => Assert.True(side.Center.X < width / 2f ? side.Min.X < edge : side.Max.X > width - edge,
-                $"A side button stands at x = {side.Min.X:0} to {side.Max.X:0} of {width}."));
-            Assert.InRange(gear.Min.X, 0, edge);
-            Assert.InRange(gems, width - edge, width);
-            Assert.Empty(UiProbe.Visible<Label>().Where(IsNearASide).Select(label => label.Text));
-        }
-        finally
-        {
-            Screen.Resize(540, 960);
-        }
+        Assert.True(sides.Count(side => side.Center.X < width / 2f) >= 2, "Too few buttons show at the left.");
+        Assert.True(sides.Count(side => side.Center.X > width / 2f) >= 2, "Too few buttons show at the right.");
+        Assert.All(sides, side => Assert.True(side.Center.X < width / 2f ? side.Min.X < edge : side.Max.X > width - edge,
+            $"A side button stands at x = {side.Min.X:0} to {side.Max.X:0} of {width}."));
+        Assert.InRange(gear.Min.X, 0, edge);
+        Assert.InRange(gems, width - edge, width);
+        Assert.Empty(UiProbe.Visible<Label>().Where(IsNearASide).Select(label => label.Text));
 
         // A phone's rounded corners and a window's frame take a little off each side.
         static bool IsNearASide(Label label)
@@ -127,29 +120,22 @@ public class HudTests
     {
         using var game = HeadlessGame.StartAt(level: 5, upgrades: 12, prepare: () => StringTables.SelectedLocale = locale)
             .CloseWindows();
-        Screen.Resize(width, height);
-        try
+        using var window = WindowSize.Of(width, height);
+        game.RunSeconds(0.2);
+        var tickets = Assert.Single(UiProbe.Visible<UTicketCounter>());
+        var plate = Scene.Find<Level.UIElements.ULevelCaption>()!.NameText.Transform.Parent!.Get<UiRect>()!.ScreenRect;
+        foreach (var isFull in new[] { true, false })
         {
+            if (!isFull)
+                game.Resolve<TicketManager>().UseTicket();
             game.RunSeconds(0.2);
-            var tickets = Assert.Single(UiProbe.Visible<UTicketCounter>());
-            var plate = Scene.Find<Level.UIElements.ULevelCaption>()!.NameText.Transform.Parent!.Get<UiRect>()!.ScreenRect;
-            foreach (var isFull in new[] { true, false })
-            {
-                if (!isFull)
-                    game.Resolve<TicketManager>().UseTicket();
-                game.RunSeconds(0.2);
 
-                var (time, pill) = (TextOnScreen(tickets.RemainingTimeText), tickets.UiRect.ScreenRect);
-                Assert.False(string.IsNullOrEmpty(tickets.RemainingTimeText.Text));
-                Assert.True(time.Min.X >= pill.Min.X && time.Max.X <= pill.Max.X && time.Min.Y >= pill.Min.Y
-                    && time.Max.Y <= pill.Max.Y, $"\"{tickets.RemainingTimeText.Text}\" stands at {time}, its pill at {pill}.");
-                Assert.Empty(UiProbe.Visible<Label>().Where(label => IsUnder(label, "Counters"))
-                    .Where(label => TextOnScreen(label).Min.Y < plate.Max.Y).Select(label => label.Text));
-            }
-        }
-        finally
-        {
-            Screen.Resize(540, 960);
+            var (time, pill) = (TextOnScreen(tickets.RemainingTimeText), tickets.UiRect.ScreenRect);
+            Assert.False(string.IsNullOrEmpty(tickets.RemainingTimeText.Text));
+            Assert.True(time.Min.X >= pill.Min.X && time.Max.X <= pill.Max.X && time.Min.Y >= pill.Min.Y
+                && time.Max.Y <= pill.Max.Y, $"\"{tickets.RemainingTimeText.Text}\" stands at {time}, its pill at {pill}.");
+            Assert.Empty(UiProbe.Visible<Label>().Where(label => IsUnder(label, "Counters"))
+                .Where(label => TextOnScreen(label).Min.Y < plate.Max.Y).Select(label => label.Text));
         }
     }
 
@@ -163,25 +149,18 @@ public class HudTests
         var progress = new SavedLevelData { FlyingAttemptNumber = 3, CurrentTaskIndex = bossTask };
         using var game = HeadlessGame.StartAt(level: 6, upgrades: 24, prepare: () => SaveFile.Save(nameof(SavedLevelData), progress))
             .CloseWindows();
-        Screen.Resize(width, height);
-        try
-        {
-            game.Launch().RunSeconds(2);
-            Assert.True(game.IsFlying);
+        using var window = WindowSize.Of(width, height);
+        game.Launch().RunSeconds(2);
+        Assert.True(game.IsFlying);
 
-            var coins = TextOnScreen(game.Find<Level.UIElements.PlayerUIController>().DistanceText);
-            var boss = game.Find<Level.UIElements.UBossTab>().HpSliderBar.UiRect.ScreenRect;
-            var targets = game.Find<Level.UIElements.ULevelProgressTargets>().ProgressSliderBar.UiRect.ScreenRect;
-            var edge = 0.1f * height;
+        var coins = TextOnScreen(game.Find<Level.UIElements.PlayerUIController>().DistanceText);
+        var boss = game.Find<Level.UIElements.UBossTab>().HpSliderBar.UiRect.ScreenRect;
+        var targets = game.Find<Level.UIElements.ULevelProgressTargets>().ProgressSliderBar.UiRect.ScreenRect;
+        var edge = 0.1f * height;
 
-            Assert.True(coins.Width > 0 && coins.Max.Y > height - edge, $"The coins stand at {coins}, under the top edge.");
-            Assert.True(coins.Min.Y > boss.Max.Y, $"The coins at {coins} run into the boss's bar at {boss}.");
-            Assert.True(boss.Min.Y > targets.Max.Y, $"The boss's bar at {boss} runs into the target bar at {targets}.");
-        }
-        finally
-        {
-            Screen.Resize(540, 960);
-        }
+        Assert.True(coins.Width > 0 && coins.Max.Y > height - edge, $"The coins stand at {coins}, under the top edge.");
+        Assert.True(coins.Min.Y > boss.Max.Y, $"The coins at {coins} run into the boss's bar at {boss}.");
+        Assert.True(boss.Min.Y > targets.Max.Y, $"The boss's bar at {boss} runs into the target bar at {targets}.");
     }
 
     [Theory]
@@ -191,46 +170,32 @@ public class HudTests
     public void TheTargetArrowInTheMenuStandsWholeBelowTheLevelsNameAndGoalBar(int width, int height)
     {
         using var game = HeadlessGame.StartAt(level: 3, upgrades: 24).CloseWindows();
-        Screen.Resize(width, height);
-        try
-        {
-            game.RunSeconds(0.3);
-            var arrow = game.Find<Level.TargetPointerController>().CanvasGroup.Transform;
-            var camera = Camera.Main!;
-            var top = camera.WorldToScreen(arrow.Position + camera.Transform.Up * (arrow.WorldScale.Y * 64)).Y;
-            var bar = game.Find<Level.UIElements.ULevelProgressTargets>().ProgressSliderBar.UiRect.ScreenRect;
+        using var window = WindowSize.Of(width, height);
+        game.RunSeconds(0.3);
+        var arrow = game.Find<Level.TargetPointerController>().CanvasGroup.Transform;
+        var camera = Camera.Main!;
+        var top = camera.WorldToScreen(arrow.Position + camera.Transform.Up * (arrow.WorldScale.Y * 64)).Y;
+        var bar = game.Find<Level.UIElements.ULevelProgressTargets>().ProgressSliderBar.UiRect.ScreenRect;
 
-            Assert.True(top < bar.Min.Y, $"The arrow reaches up to {top:0}, the goal bar down to {bar.Min.Y:0}.");
-        }
-        finally
-        {
-            Screen.Resize(540, 960);
-        }
+        Assert.True(top < bar.Min.Y, $"The arrow reaches up to {top:0}, the goal bar down to {bar.Min.Y:0}.");
     }
 
     [Fact]
     public void InAWideWindowTheResultsCoinsStandOverTheResultAndTheMenusAtTheEdge()
     {
         using var game = HeadlessGame.StartAt(level: 2, upgrades: 10).CloseWindows();
-        Screen.Resize(1600, 900);
-        try
-        {
-            var column = Canvas.ReferenceWidth * Screen.Height / Canvas.ReferenceHeight;
-            var (left, right) = ((Screen.Width - column) / 2, (Screen.Width + column) / 2);
+        using var window = WindowSize.Of(1600, 900);
+        var column = Canvas.ReferenceWidth * Screen.Height / Canvas.ReferenceHeight;
+        var (left, right) = ((Screen.Width - column) / 2, (Screen.Width + column) / 2);
 
-            game.Fly().RunSeconds(0.6);
-            var onTheResult = Assert.Single(UiProbe.Visible<UMoneyCounter>()).UiRect.ScreenRect;
-            Assert.True(onTheResult.Min.X >= left && onTheResult.Max.X <= right,
-                $"The coins stand at {onTheResult.Min.X:0} to {onTheResult.Max.X:0}, the result at {left:0} to {right:0}.");
+        game.Fly().RunSeconds(0.6);
+        var onTheResult = Assert.Single(UiProbe.Visible<UMoneyCounter>()).UiRect.ScreenRect;
+        Assert.True(onTheResult.Min.X >= left && onTheResult.Max.X <= right,
+            $"The coins stand at {onTheResult.Min.X:0} to {onTheResult.Max.X:0}, the result at {left:0} to {right:0}.");
 
-            game.PressNext().CloseWindows().RunSeconds(0.6);
-            var inTheMenu = Assert.Single(UiProbe.Visible<UMoneyCounter>()).UiRect.ScreenRect;
-            Assert.True(inTheMenu.Max.X > right, $"The menu's coins stand at {inTheMenu.Min.X:0} to {inTheMenu.Max.X:0}, in the middle.");
-        }
-        finally
-        {
-            Screen.Resize(540, 960);
-        }
+        game.PressNext().CloseWindows().RunSeconds(0.6);
+        var inTheMenu = Assert.Single(UiProbe.Visible<UMoneyCounter>()).UiRect.ScreenRect;
+        Assert.True(inTheMenu.Max.X > right, $"The menu's coins stand at {inTheMenu.Min.X:0} to {inTheMenu.Max.X:0}, in the middle.");
     }
 
     private static Rect TextOnScreen(Label label)
@@ -247,27 +212,20 @@ public class HudTests
     public void OnTheHillTheAirplaneStandsClearAboveTheBarThatLaunchesIt(int width, int height)
     {
         using var game = HeadlessGame.StartAt(level: 3, upgrades: 12).CloseWindows();
-        Screen.Resize(width, height);
-        try
-        {
-            game.Account.LaunchHillBoosterAmount.Value = 1;
-            game.Fly().PressNext().CloseWindows().RunSeconds(2);
-            Assert.Equal(LevelLaunchType.LaunchHill, game.Resolve<Level.LevelController>().LevelLaunchType);
+        using var window = WindowSize.Of(width, height);
+        game.Account.LaunchHillBoosterAmount.Value = 1;
+        game.Fly().PressNext().CloseWindows().RunSeconds(2);
+        Assert.Equal(LevelLaunchType.LaunchHill, game.Resolve<Level.LevelController>().LevelLaunchType);
 
-            var bar = HeadlessGame.FindButton("TapToFly")!.UiRect.ScreenRect;
-            var lowest = float.MaxValue;
-            foreach (var part in game.Airplane.GetAllInChildren<MeshRenderer>().Where(part => part.Object.IsActive))
-            {
-                foreach (var corner in part.Mesh!.Vertices)
-                    lowest = MathF.Min(lowest, Camera.Main!.WorldToScreen(part.Transform.TransformPoint(corner)).Y);
-            }
-
-            Assert.True(lowest > bar.Max.Y + bar.Height, $"The airplane reaches down to {lowest:0}, the bar up to {bar.Max.Y:0}.");
-        }
-        finally
+        var bar = HeadlessGame.FindButton("TapToFly")!.UiRect.ScreenRect;
+        var lowest = float.MaxValue;
+        foreach (var part in game.Airplane.GetAllInChildren<MeshRenderer>().Where(part => part.Object.IsActive))
         {
-            Screen.Resize(540, 960);
+            foreach (var corner in part.Mesh!.Vertices)
+                lowest = MathF.Min(lowest, Camera.Main!.WorldToScreen(part.Transform.TransformPoint(corner)).Y);
         }
+
+        Assert.True(lowest > bar.Max.Y + bar.Height, $"The airplane reaches down to {lowest:0}, the bar up to {bar.Max.Y:0}.");
     }
 
     [Fact]
@@ -302,7 +260,7 @@ public class HudTests
     public void TheStickTakesThePointerAnywhereInTheWindowButOnlyInFlight(int windowWidth)
     {
         using var game = HeadlessGame.StartAt(level: 1, upgrades: 10);
-        Screen.Resize(windowWidth, 960);
+        using var window = WindowSize.Of(windowWidth, 960);
         var nearTheEdge = new Vector2(5, 400);
 
         game.Aim();

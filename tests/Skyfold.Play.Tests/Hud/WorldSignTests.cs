@@ -20,31 +20,24 @@ public class WorldSignTests
             level.Finish(600);
             level.Gates(new(0, 0, 190), AirGates.Parts(2));
         }).Start(level: 4, upgrades: 14);
-        Screen.Resize(width, height);
-        try
+        using var window = WindowSize.Of(width, height);
+        var label = game.Find<AirGate>().GateText!;
+        var (letters, overTheRow) = (new List<float>(), 0);
+        game.Launch().Steer(Pilots.Towards(() => new Vector3(0, 0, 190)), until: () =>
         {
-            var label = game.Find<AirGate>().GateText!;
-            var (letters, overTheRow) = (new List<float>(), 0);
-            game.Launch().Steer(Pilots.Towards(() => new Vector3(0, 0, 190)), until: () =>
+            if (Seen(label) is var (size, top))
             {
-                if (Seen(label) is var (size, top))
-                {
-                    letters.Add(size);
-                    overTheRow += top < TopRowDepth ? 1 : 0;
-                }
+                letters.Add(size);
+                overTheRow += top < TopRowDepth ? 1 : 0;
+            }
 
-                return game.Airplane.Transform.Position.Z > 185;
-            });
+            return game.Airplane.Transform.Position.Z > 185;
+        });
 
-            Assert.True(letters.Count > 20, $"The sign was in view for {letters.Count} frames.");
-            Assert.InRange(letters.Min(), 35.5f, 72.5f);
-            Assert.InRange(letters.Max(), 35.5f, 72.5f);
-            Assert.Equal(0, overTheRow);
-        }
-        finally
-        {
-            Screen.Resize(540, 960);
-        }
+        Assert.True(letters.Count > 20, $"The sign was in view for {letters.Count} frames.");
+        Assert.InRange(letters.Min(), 35.5f, 72.5f);
+        Assert.InRange(letters.Max(), 35.5f, 72.5f);
+        Assert.Equal(0, overTheRow);
     }
 
     [Theory]
