@@ -49,7 +49,7 @@ public static partial class AirplaneModels
     {
         Reach = 800,
         BlastRadius = 16,
-        Pilot = Pilots.Panda.Move(0, 0.68f, 0.1f),
+        Pilot = Pilots.DragonRider.Move(0, 0.68f, 0.1f),
         Body = new("BODY",
             Hull(10, (2.9f, 0.26f, 0.5f), (2.3f, 0.42f, 0.55f), (1.85f, 0.54f, 0.55f), (1.35f, 0.44f, 0.3f), (0.7f, 0.72f, 0),
                 (-0.4f, 0.74f, 0), (-1.3f, 0.46f, 0), (-2.3f, 0.18f, 0.15f))
@@ -67,14 +67,17 @@ public static partial class AirplaneModels
         Engine = TwinJets(new(0.85f, -0.1f, -1.7f), 0.36f, Gold, Orange),
     });
 
-    /// <summary>A bonus airplane: a golden starship with crossed wings and a ring for a tail.</summary>
+    /// <summary>
+    /// A bonus airplane: a golden starship with crossed wings and a ring for a tail, its two engines set high within the ring
+    /// so that their glow shows to the camera behind it.
+    /// </summary>
     public static AirplaneModel Starship => LazyInitializer.EnsureInitialized(ref field, () => new("starship", "Gold Comet")
     {
         Reach = 1100,
         Agility = 1.1f,
         BlastRadius = 16,
         Finish = Materials.Precious,
-        Pilot = Pilots.Panda.Move(0, 0.66f, 0.45f),
+        Pilot = Pilots.StarPilot.Move(0, 0.66f, 0.45f),
         Body = new("BODY",
             Hull((2.8f, 0.03f, 0), (2.3f, 0.34f, 0), (1.6f, 0.6f, 0), (0.4f, 0.76f, 0), (-0.5f, 0.72f, 0), (-0.85f, 0.66f, 0),
                 (-2.3f, 0.3f, 0.1f))
@@ -92,9 +95,9 @@ public static partial class AirplaneModels
         },
         Tail = new("TAIL",
             (Shape.Torus(1.15f, 0.18f).Scale(1, 3, 1).AlongZ().Paint(Red)
-                + Strut(Vector3.Zero, new(0, 1.1f, 0), White, 0.14f).Around(3, Vector3.Forward)).Move(0, 0.25f, -1.9f)),
+                + Strut(Vector3.Zero, new(0, 1.1f, 0), White, 0.14f).Around(3, Vector3.Forward)).Move(0, 0.2f, -1.9f)),
         Gear = new("FINS", Wing(1f, 0.8f, 0.35f, White, Red, White, sweep: 0.45f, rise: 0.1f).Move(0.4f, 0, 1.65f).Mirror()),
-        Engine = TwinJets(new(0.62f, -0.05f, -2.3f), 0.38f, White, NeonBlue),
+        Engine = TwinJets(new(0.62f, 0.3f, -2.3f), 0.38f, White, NeonBlue),
     });
 
     private static Shape Canted(Shape deltaWing) => deltaWing.Turn(0, 0, 6);
@@ -111,12 +114,21 @@ public static partial class AirplaneModels
         Shape Bone(float x, float z, float endRadius = 0.04f) => Shape.Tube(5, (wrist, 0.15f), (new(x, 0, z), endRadius));
     }
 
+    /// <summary>
+    /// A right leg held down for landing, as a bird of prey's: a red thigh, a golden shin bent back at the hock, and a foot
+    /// with three talons spread forward and one behind.
+    /// </summary>
     private static Shape DragonLeg()
     {
-        var leg = Shape.Tube(6, (new(0.45f, -0.3f, 0), 0.32f), (new(0.85f, -0.85f, 0.1f), 0.2f),
-            (new(0.85f, -1.05f, -0.4f), 0.22f));
-        var claw = Shape.Cone(0.08f, 0.3f, 4).Turn(-110, 0, 0).Move(0.72f, -1.08f, -0.5f);
-        return leg.Paint(Red) + claw.Repeat(3, new(0.13f, 0, 0)).Paint(White);
+        var hip = new Vector3(0.45f, -0.41f, 0);
+        var hock = new Vector3(0.925f, -0.72f, -0.63f);
+        var ankle = new Vector3(0.84f, -1.073f, -0.05f);
+        var talon = Shape.Cone(0.08f, 0.37f, 4).Paint(White);
+        return Shape.Tube(6, (hip, 0.32f), (hock, 0.17f)).Paint(Red)
+            + Shape.Sphere(0.17f, 0).Paint(Red).Move(hock)
+            + Shape.Tube(6, (hock, 0.13f), (ankle, 0.09f)).Paint(Gold)
+            + (Shape.Sphere(0.12f, 0).Paint(Gold) + Shape.Many(3, i => talon.Turn(105, (i - 1) * 30, 0)) + talon.Turn(-115, 0, 0))
+                .Move(ankle);
     }
 
     private static PartModel TwinJets(Vector3 rightNozzle, float radius, Color color, Color glow)

@@ -148,7 +148,7 @@ public static partial class AirplaneModels
     {
         Reach = 1100,
         Agility = 1.2f,
-        Pilot = Pilots.Mouse.Move(0, 0.55f, 0.55f),
+        Pilot = Pilots.RacingMouse.Move(0, 0.55f, 0.55f),
         Body = new("BODY",
             Hull((2.4f, 0.04f, -0.12f), (1.8f, 0.4f, -0.07f), (1f, 0.64f, 0), (0f, 0.68f, 0), (-0.4f, 0.63f, 0),
                 (-1f, 0.5f, 0.05f))
