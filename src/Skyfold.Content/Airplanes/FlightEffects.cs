@@ -8,7 +8,7 @@ public static class FlightEffects
     public static AirplanePartVisualUpgradeController PartReveal =>
         field ??= Template.Of<AirplanePartVisualUpgradeController>(BuildPartReveal);
 
-    /// <summary>A rival's name on the dark see-through plate of the HUD's captions, which reads over a bright sky and over snow.</summary>
+    /// <summary>A rival's name on the dark see-through plate of the HUD's captions, readable over bright sky and snow.</summary>
     public static NicknamePlate NicknamePlate => field ??= Template.Of<NicknamePlate>(() =>
     {
         const float Letters = 64;

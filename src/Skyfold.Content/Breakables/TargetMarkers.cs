@@ -125,7 +125,7 @@ public static class TargetMarkers
 
             var half = new Vector2(ArrowSize / 2 * pixelsPerOwnUnit);
             var middle = new Vector2(anchor.X, anchor.Y - drop * pixelsPerOwnUnit);
-            // It stands on the overlay, nearer than anything it points over, but it gives way to every sign as if it were behind them.
+            // It stands on the overlay, nearer than anything it points over, yet gives way to every sign as if behind them.
             ScreenClearance.Place(new Rect(middle - half, 2 * half), float.MaxValue, clearance);
         }
     }
