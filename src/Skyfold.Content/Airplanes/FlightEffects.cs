@@ -8,17 +8,22 @@ public static class FlightEffects
     public static AirplanePartVisualUpgradeController PartReveal =>
         field ??= Template.Of<AirplanePartVisualUpgradeController>(BuildPartReveal);
 
+    /// <summary>A rival's name on the dark see-through plate of the HUD's captions, readable over bright sky and snow.</summary>
     public static NicknamePlate NicknamePlate => field ??= Template.Of<NicknamePlate>(() =>
     {
         const float Letters = 64;
-        var text = WorldText(unitsWide: 9f, size: Letters, out var name).At(0, 3.4f, 0)
+        const float CanvasWidth = 400;
+        var plate = Ui.Panel(Skins.Glass, 0, Letters * 1.4f, Ui.Words("", Letters).Out(out Label name))
+            .With(new RowLayout { Padding = new Insets(26, 0, 26, 4), FitsContent = true });
+        var canvas = new SceneObject("Canvas", new UiRect()).With(new Canvas { Mode = CanvasMode.World })
+            .Scaled(9f / CanvasWidth).WithChildren(plate);
+        var text = new SceneObject("WorldText").WithChildren(canvas).At(0, 3.4f, 0)
             .With(new LookAtCameraController { Rotate180YDegree = true });
-        var canvas = text.Transform.Children[0].Object;
         var fader = canvas.Add<CanvasGroup>();
         canvas.Add(new FlightSignFader { Group = fader });
         canvas.Add(new ReadableSign
         {
-            Size = new Vector2(name.UiRect.Size.X, Letters * 1.3f), LetterSize = Letters, Group = name.Object.Add<CanvasGroup>(),
+            Size = new Vector2(CanvasWidth * 0.92f, Letters * 1.4f), LetterSize = Letters, Group = plate.Add<CanvasGroup>(),
             Fader = fader, KeepsInside = true, SmallestLetters = 40, LargestLetters = 56, KeepsClear = true, Lettering = name,
             FadesWhenEnlarged = 2.5f, GoneWhenEnlarged = 4,
         });

@@ -40,7 +40,8 @@ public static class TargetMarkers
     {
         var arrow = Billboard("Target arrow", ArrowSize, ArrowSize, worldWidth: ArrowWorldWidth,
             Layer("Fader", Picture(ArrowSprite, ArrowSize).Floating()).Fading(out var fader));
-        arrow.Transform.Children[0].Object.Add(new ArrowBelowTopRow(fader.UiRect));
+        var canvas = arrow.Transform.Children[0].Object;
+        canvas.Add(new ArrowBelowTopRow(fader.UiRect, fader, canvas.Add<CanvasGroup>()));
         return arrow.With(new TargetPointerController { CanvasGroup = fader });
     });
 
@@ -84,9 +85,10 @@ public static class TargetMarkers
     /// <summary>
     /// Lowers the arrow where it would stand under the HUD's counters, the level's name and the goal bar, or past the top of
     /// the screen, if need be over the top of what it points at. Where that would take it below its target, which the HUD then
-    /// hides, it stands just under the HUD instead, turned to point up at it.
+    /// hides, it stands just under the HUD instead, turned to point up at it. It fades from over the signs in the world that keep
+    /// clear, such as a gate's or a rival's name, rather than hide their words.
     /// </summary>
-    private sealed class ArrowBelowTopRow(UiRect arrow) : Behaviour
+    private sealed class ArrowBelowTopRow(UiRect arrow, UCanvasGroup shown, CanvasGroup clearance) : Behaviour
     {
         /// <summary>How far down from the top, in the HUD's canvas units, the row of the menu and of a flight reaches.</summary>
         private const float TopRow = 300;
@@ -100,26 +102,31 @@ public static class TargetMarkers
         // After the rules have put the arrow over its target for this frame.
         public override int ExecutionOrder => 1000;
 
+        protected override void OnDestroy() => ScreenClearance.Forget(clearance);
+
         protected override void OnLateFrame()
         {
-            var drop = Drop();
-            arrow.AnchoredPosition = new Vector2(0, -drop);
-            arrow.LocalRotation = Rotations.Euler(0, 0, drop > DropToTarget ? 180 : 0);
-        }
-
-        private float Drop()
-        {
+            clearance.Alpha = 1;
             if (Camera.Main is not { } camera)
-                return 0;
+                return;
             var anchor = camera.WorldToScreen(Transform.Position);
             var pixelsPerOwnUnit =
                 Transform.WorldScale.Y * (camera.WorldToScreen(Transform.Position + camera.Transform.Up).Y - anchor.Y);
             if (anchor.Z <= camera.NearClip || pixelsPerOwnUnit <= 0)
-                return 0;
+                return;
 
             var hudScale = MathF.Min(Screen.Width / Canvas.ReferenceWidth, Screen.Height / Canvas.ReferenceHeight);
             var topFromTop = (Screen.Height - anchor.Y - ArrowSize / 2 * pixelsPerOwnUnit) / hudScale;
-            return MathF.Max(0, TopRow - topFromTop) * hudScale / pixelsPerOwnUnit;
+            var drop = MathF.Max(0, TopRow - topFromTop) * hudScale / pixelsPerOwnUnit;
+            arrow.AnchoredPosition = new Vector2(0, -drop);
+            arrow.LocalRotation = Rotations.Euler(0, 0, drop > DropToTarget ? 180 : 0);
+            if (shown.CanvasGroup is not { Alpha: > 0 })
+                return;
+
+            var half = new Vector2(ArrowSize / 2 * pixelsPerOwnUnit);
+            var middle = new Vector2(anchor.X, anchor.Y - drop * pixelsPerOwnUnit);
+            // It stands on the overlay, nearer than anything it points over, yet gives way to every sign as if behind them.
+            ScreenClearance.Place(new Rect(middle - half, 2 * half), float.MaxValue, clearance);
         }
     }
 }

@@ -87,6 +87,37 @@ public class WorldSignTests
     }
 
     [Fact]
+    public void TheTargetArrowFadesFromOverANearerGatesWordsAndLeavesThemWhole()
+    {
+        using var game = new ProvingGround(level =>
+        {
+            level.Finish(600);
+            level.Gates(new(0, 10, 150), AirGates.Parts(2));
+            level.Place(Breakables.House(), 0, 330).AsTarget(1, hitPoints: 100_000);
+        }).Start(level: 4, upgrades: 14);
+        var label = game.Find<AirGate>().GateText!;
+        var (overlaps, arrowShown, wordsShown) = (0, 0f, 1f);
+        game.Launch().Steer(Pilots.Towards(() => new Vector3(0, 10, 150)), until: () =>
+        {
+            // From when the gate's words have faded in with the flight's start.
+            var arrow = Scene.Find<TargetPointerController>()?.GetInChildren<Image>();
+            if (game.Airplane.Transform.Position.Z > 15 && arrow is not null && Opacity(label) > 0.02f
+                && OnScreen(label) is { } words && OnScreen(arrow) is { } mark && Covered(mark, by: words) > 0.25f)
+            {
+                overlaps++;
+                arrowShown = MathF.Max(arrowShown, Opacity(arrow));
+                wordsShown = MathF.Min(wordsShown, Opacity(label));
+            }
+
+            return game.Airplane.Transform.Position.Z > 140;
+        });
+
+        Assert.True(overlaps > 3, $"The arrow lay over the gate's words in {overlaps} frames.");
+        Assert.True(arrowShown < 0.1f, $"Over the gate's words the arrow showed at up to {arrowShown}.");
+        Assert.True(wordsShown > 0.9f, $"Under the arrow the gate's words showed at {wordsShown}.");
+    }
+
+    [Fact]
     public void ADamageNumberIsWhiteAndStaysSolidThroughMostOfItsLifeWhileItShrinks()
     {
         using var game = new ProvingGround(level => level.Finish(600)).Start();
@@ -102,12 +133,33 @@ public class WorldSignTests
         Assert.InRange(number.Text.Color.A, 0.3f, 0.6f);
     }
 
-    private static float Opacity(Label label)
+    private static float Opacity(Component widget)
     {
         var alpha = 1f;
-        for (var above = label.Transform; above is not null; above = above.Parent)
+        for (var above = widget.Transform; above is not null; above = above.Parent)
             alpha *= above.Get<CanvasGroup>()?.Alpha ?? 1;
         return alpha;
+    }
+
+    /// <summary>The box on screen, in pixels, of a widget that stands in the world; none when it is behind the camera.</summary>
+    private static Rect? OnScreen(Component widget)
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+        var rect = widget.UiRect;
+        var (a, b) = (camera.WorldToScreen(rect.TransformPoint(new Vector3(rect.Rect.Min, 0))),
+            camera.WorldToScreen(rect.TransformPoint(new Vector3(rect.Rect.Max, 0))));
+        if (a.Z <= camera.NearClip || b.Z <= camera.NearClip)
+            return null;
+        var min = Vector2.Min(a.AsVector2(), b.AsVector2());
+        return new Rect(min, Vector2.Max(a.AsVector2(), b.AsVector2()) - min);
+    }
+
+    /// <summary>The share of one box that another lies over.</summary>
+    private static float Covered(Rect box, Rect by)
+    {
+        var size = Vector2.Max(Vector2.Zero, Vector2.Min(box.Max, by.Max) - Vector2.Max(box.Min, by.Min));
+        return size.X * size.Y / (box.Width * box.Height);
     }
 
     /// <returns>

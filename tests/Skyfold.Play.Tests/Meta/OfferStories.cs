@@ -64,6 +64,11 @@ public class OfferStories
 
         Assert.Equal("20", game.Find<UPremiumRocketOfferButton>().AmountText.Text);
         Assert.Null(game.NextAirplane(flights: 45).ShownOffer<UPremiumRocketOffer>());
+
+        // The menu's button tells the price without the window having opened on this airplane.
+        var offer = game.Find<UPremiumRocketOfferButton>().PremiumRocketOffer;
+        Assert.Equal(game.Resolve<IAPController>().GetPrice(offer.Item), offer.OfferButtonPriceText!.Text);
+        Assert.NotEmpty(offer.OfferButtonPriceText.Text);
         game.Click(game.Find<UPremiumRocketOfferButton>()).Click("Close");
     }
 

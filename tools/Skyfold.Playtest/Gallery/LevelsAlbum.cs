@@ -23,6 +23,9 @@ internal sealed class LevelsAlbum : IAlbum
     /// <summary>How near the giant's striking arm comes to the airplane when it is shown reaching.</summary>
     private const float ReachDistance = 7;
 
+    /// <summary>The coins the touring player holds, in times the dearest upgrade's price.</summary>
+    private const ulong VeteranPurse = 3;
+
     /// <summary>How long a flight's result is given to fill its bonus airplane's card.</summary>
     private const double ResultSettleSeconds = 1.2;
 
@@ -40,6 +43,9 @@ internal sealed class LevelsAlbum : IAlbum
     private static void Tour(Photographer photographer, LevelDesign design)
     {
         using var game = HeadlessGame.StartAt(design.Number, Upgrades, photographer.Seed).CloseWindows();
+        // A player this far up the upgrades has earned a purse, which the counters and the result then show.
+        game.Account.Money.Add(VeteranPurse * game.Resolve<UpgradesManager>().GetHighestUpgradeCostInCoins(), false);
+        game.RunSeconds(0.6);
         photographer.Shoot($"level-{design.Number}-0-launcher");
 
         var goal = Scene.FindAll<DestructionObject>().Where(one => one.IsTargetObject).MaxBy(one => one.Transform.Position.Z);

@@ -8,12 +8,19 @@ public static class MetaScreens
 {
     private const double SettleSeconds = 0.6;
 
+    /// <summary>Frost Keep in the second lap, where the golem comes with its task.</summary>
+    private const int BossLevel = HeadlessGame.SecondLap + 2;
+
     public static void Visit(string locale, Action<string> look)
     {
-        Func<HeadlessGame, IEnumerable<string>>[] tours = [Store, Gifts, Tasks, Tournament];
-        foreach (var tour in tours)
+        (Func<HeadlessGame, IEnumerable<string>> Tour, int Level)[] tours =
+        [
+            (Store, HeadlessGame.SecondLap), (Gifts, HeadlessGame.SecondLap), (BonusAirplane, BossLevel),
+            (Tasks, HeadlessGame.SecondLap), (Tournament, HeadlessGame.SecondLap),
+        ];
+        foreach (var (tour, level) in tours)
         {
-            using var game = HeadlessGame.StartWith([], upgrades: 12, prepare: () =>
+            using var game = HeadlessGame.StartWith([], level, upgrades: 12, prepare: () =>
             {
                 Preferences.SetString(LocalizationManager.PREF_KEY, locale);
                 Application.SystemCulture = new(locale);
@@ -72,9 +79,6 @@ public static class MetaScreens
         yield return "instant-part";
         Enable(game, game.Features.RateUs);
         yield return "rate-us";
-        game.Account.FlightsForBonusAirplane.Value = 5;
-        game.NextAirplane();
-        yield return "bonus-airplane";
         game.Account.CurrentLevel.Value += 3;
         game.Restart().Account.SavedLevelData.MaxReachedDistance = 320;
         Enable(game, game.Features.UniverseFeature);
@@ -83,6 +87,15 @@ public static class MetaScreens
         game.Click("Close").NextAirplane(flights: 3).Resolve<OfferManager>().CoinOfferHandler.TryShowOffer();
         game.RunSeconds(3);
         yield return "coin-offer";
+    }
+
+    /// <summary>The offer comes while the player fights a giant, so it is shown in a level with its giant at hand.</summary>
+    private static IEnumerable<string> BonusAirplane(HeadlessGame game)
+    {
+        game.SkipToTask<BossLevelTask>();
+        game.Account.FlightsForBonusAirplane.Value = game.Resolve<BonusAirplaneManager>().FlightsToUnlock;
+        game.NextAirplane();
+        yield return "bonus-airplane";
     }
 
     private static IEnumerable<string> Tasks(HeadlessGame game)

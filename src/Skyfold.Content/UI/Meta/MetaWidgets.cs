@@ -35,6 +35,10 @@ internal static class MetaWidgets
     public static SceneObject Sticker(string key, float width = 210, float height = 84) =>
         Badge(Tone.Red, key, width, height).Localized().Tilted(9);
 
+    /// <summary>The sticker of an offer whose old price is that many times its price: 3 reads "-67%".</summary>
+    public static SceneObject DiscountSticker(int oldPriceFactor, float width = 210, float height = 84) =>
+        Badge(Tone.Red, $"-{MathF.Round(100f * (oldPriceFactor - 1) / oldPriceFactor)}%", width, height).Tilted(9);
+
     public static SceneObject VideoButton(string key, out Button button) =>
         Buttons.Labelled(Tone.Blue, Icons.Video, key, out button, WideButton).Localized().Named("Video");
 

@@ -70,13 +70,15 @@ internal static class OfferWindows
                     .Hang(Alignment.BottomRight, -50, 30)),
             Explanation("PREMIUM_ROCKETS_EXPLANATION"),
             PriceButton(out var buy, out var price)).WithClose(out var close).Modal(out var panel);
-        // Dressed as the rocket's card across the menu, with its pitch on a price key at its foot.
+        // Dressed as the rocket's card across the menu, with the pack's size over the rocket and its price on a green key at its
+        // foot. Out of rockets, a plus in the corner asks for more, as on the video rocket's card across the menu.
         var sideButton = Box(180, 220,
                 Card(Tone.Purple, 164, 190).Pin(Alignment.Top),
                 Picture(Icons.PremiumRocket, 140).Pin(Alignment.Top, 0, -6),
-                Picture(Icons.Lock, 62).Pin(Alignment.TopLeft, -12, 12).As(out var padlock),
+                Words("", 46).Tinted(Theme.GoldText).Pin(Alignment.Top, 40, -76).Out(out Label pitch),
+                Picture(Icons.Plus, 62).Pin(Alignment.TopLeft, -12, 12).As(out var more),
                 Badge(Tone.Red, "", 72, 62).Pin(Alignment.TopLeft, -10, 14).As(out var stock).Out(out Label owned),
-                Buttons.Key(Tone.Green, 180, 90, Text("", 40, 150).Out(out Label pitch)).Pin(Alignment.Bottom))
+                Buttons.Key(Tone.Green, 180, 90, Text("", 40, 150).Out(out Label keyPrice)).Pin(Alignment.Bottom))
             .Named(Icons.PremiumRocket.Name).Clickable(out var open);
         var offer = new UPremiumRocketOffer
         {
@@ -85,11 +87,12 @@ internal static class OfferWindows
             OfferCanvasGroup = panel,
             RewardAmountText = amount,
             PriceText = price,
+            OfferButtonPriceText = keyPrice,
         };
         var button = sideButton.Add(new UPremiumRocketOfferButton
         {
             PremiumRocketOffer = offer,
-            LockedObject = padlock,
+            LockedObject = more,
             AmountBgObject = stock,
             AmountText = owned,
             BuyButtonText = pitch,
@@ -103,8 +106,9 @@ internal static class OfferWindows
     public static UCoinIAPOffer CoinPack()
     {
         var window = Window.Titled(Title("COIN_PACK"),
-            Stage(Tone.Teal, Bundle(Icons.CoinSack)),
-            Coins(out var coins, out _),
+            Stage(Tone.Teal, Bundle(Icons.CoinSack),
+                DiscountSticker(CoinIAPOfferHandler.CrossedOutFactor).Pin(Alignment.TopLeft, -14, -10)),
+            Column(0, Coins(out var coins, out _), Words("PLUS_NO_ADS", 60).Tinted(Theme.GoldText).Localized()),
             Countdown(out var timeLeft, 440),
             CrossedOutPrice(out var oldPrice),
             PriceButton(out var buy, out var price)).WithClose(out var close).Modal(out var panel);

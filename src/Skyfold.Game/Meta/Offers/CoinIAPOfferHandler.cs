@@ -8,7 +8,8 @@ public sealed class CoinIAPOfferHandler
     private const ulong SmallestAmount = 25_000;
     private const ulong LargestAmount = 2_000_000_000;
     private const ulong UpgradesWorth = 25;
-    private const int CrossedOutFactor = 3;
+    /// <summary>How many times the pack's price the crossed-out price reads.</summary>
+    public const int CrossedOutFactor = 3;
 
     private readonly CountdownText countdown = new(CountdownText.HoursMinutesSeconds);
 

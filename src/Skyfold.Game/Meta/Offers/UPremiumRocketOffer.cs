@@ -9,6 +9,9 @@ public sealed class UPremiumRocketOffer : UStoreOffer
     public required Label PriceText { get; init; }
     public required PremiumRocketConsumableItem Item { get; init; }
 
+    /// <summary>The price again, on the menu's button that opens the offer.</summary>
+    public Label? OfferButtonPriceText { get; init; }
+
     private bool IsGateOpen => playerAccount.IsFeatureCanBeEnabled<PremiumRocketConfig>();
 
     protected override void OnInit()
@@ -17,6 +20,8 @@ public sealed class UPremiumRocketOffer : UStoreOffer
         OfferButton.SetActive(IsGateOpen);
         if (premiumRocketConfig is not { IsEnabled: true })
             RemoveOffer();
+        else
+            UpdateTexts();
     }
 
     public override void OpenOffer(bool automatically)
@@ -52,5 +57,6 @@ public sealed class UPremiumRocketOffer : UStoreOffer
     {
         RewardAmountText.Text = $"{Item.RocketsAmount}";
         PriceText.Text = iapController.GetPrice(Item);
+        OfferButtonPriceText?.Text = PriceText.Text;
     }
 }
