@@ -26,12 +26,19 @@ public static class CameraFade
 
     /// <summary>
     /// Its bounding sphere's radius over its distance, about the sine of half the angle it takes up, up to which a piece is
-    /// wholly drawn: some 17 degrees across, under a third of an upright picture's height.
+    /// wholly drawn: some 32 degrees across, about half an upright picture's height. A lighthouse or a keep breaks into pieces
+    /// about that large as seen from the blast's camera, and they are the show.
     /// </summary>
-    public const float WholeUpToShare = 0.15f;
+    public const float WholeUpToShare = 0.28f;
 
-    /// <summary>The same share from which a piece is gone while in the way: some 35 degrees across, most of the picture.</summary>
-    public const float GoneFromShare = 0.3f;
+    /// <summary>The same share from which a piece is gone while in the way: some 53 degrees across, most of the picture.</summary>
+    public const float GoneFromShare = 0.45f;
+
+    /// <summary>
+    /// The same share from which it counts as large, some 17 degrees across, and is never left half drawn
+    /// (<see cref="LargePartlyDrawnFrom"/>).
+    /// </summary>
+    public const float LargeFromShare = 0.15f;
 
     /// <summary>
     /// The short stretch of each way from wholly drawn to gone, counted from gone, over which it is drawn in part. Outside it
@@ -41,7 +48,7 @@ public static class CameraFade
     public const float PartlyDrawnFrom = 0.67f, PartlyDrawnTo = 0.73f;
 
     /// <summary>
-    /// The stretch for what takes up more than <see cref="WholeUpToShare"/> of the picture: a large surface half drawn shows
+    /// The stretch for what takes up more than <see cref="LargeFromShare"/> of the picture: a large surface half drawn shows
     /// its grain across much of the screen, so it goes as soon as it has given way at all, with next to no part-drawn state.
     /// </summary>
     public const float LargePartlyDrawnFrom = 0.9f, LargePartlyDrawnTo = 0.91f;
@@ -56,7 +63,7 @@ public static class CameraFade
         var radius = box.Extents.Length();
         var distance = Vector3.Distance(eye, box.Center);
         var share = radius / MathF.Max(distance, radius);
-        var isLarge = share > WholeUpToShare;
+        var isLarge = share > LargeFromShare;
         var cover = Ramp(GoneWithin, WholeBeyond, Vector3.Distance(eye, box.ClosestPoint(eye)));
         if (subject is not { } focus || cover <= 0)
             return Sharpened(cover, isLarge);
