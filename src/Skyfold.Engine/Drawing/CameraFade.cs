@@ -4,7 +4,8 @@ namespace Skyfold.Engine;
 /// How much of a renderer that fades near the camera (<see cref="Renderer.CameraFading"/>) is drawn, from 0 (none) to 1 (all).
 /// It fades away as it comes within a few units of the camera, and where it hides the camera's <see cref="Camera.Subject"/>.
 /// The pieces of a smash also fade where they are so large in the picture that they would hide much of it while they stand
-/// before the subject, or have flown from it toward the camera or the picture's edges. What lies at the subject itself, such
+/// before the subject, or have flown from it toward the camera or the picture's edges; a passing rival where it stands so
+/// before the subject. What lies at the subject itself, such
 /// as a target at the moment it is smashed, or well beyond it, stays.
 /// </summary>
 public static class CameraFade
@@ -33,6 +34,12 @@ public static class CameraFade
 
     /// <summary>The same share from which a piece is gone while in the way: some 53 degrees across, most of the picture.</summary>
     public const float GoneFromShare = 0.45f;
+
+    /// <summary>
+    /// The shares between which a passing rival that stands before the subject goes: it is never the show, so it gives way
+    /// from a tenth of the picture's height, where it would hide the target ahead.
+    /// </summary>
+    public const float PassingWholeUpToShare = 0.05f, PassingGoneFromShare = 0.1f;
 
     /// <summary>
     /// The same share from which it counts as large, some 17 degrees across, and is never left half drawn
@@ -79,8 +86,12 @@ public static class CameraFade
 
         // The pieces of a large target burst out round the camera at about the blast's own distance: once one has flown clear
         // of the blast, it counts as in the way too, unless it is well behind.
-        var flownOff = Ramp(-2 * radius, 0, nearer) * Ramp(0, radius / 2, Vector3.Distance(focus, box.ClosestPoint(focus)));
-        var hides = Ramp(WholeUpToShare, GoneFromShare, share);
+        var flownOff = fading == CameraFading.Flying
+            ? Ramp(-2 * radius, 0, nearer) * Ramp(0, radius / 2, Vector3.Distance(focus, box.ClosestPoint(focus)))
+            : 0;
+        var hides = fading == CameraFading.Passing
+            ? Ramp(PassingWholeUpToShare, PassingGoneFromShare, share)
+            : Ramp(WholeUpToShare, GoneFromShare, share);
         return Sharpened(MathF.Min(cover, 1 - MathF.Max(before, flownOff) * hides), isLarge);
     }
 

@@ -33,6 +33,11 @@ public class CameraFadeTests
     [InlineData("a haystack across the line, a little before the airplane", 0, 0, 44, 4, true, CameraFading.Standing, 0f)]
     [InlineData("a haystack that the airplane is about to hit", 0, 0, 46, 4, true, CameraFading.Standing, 1f)]
     [InlineData("a haystack that the airplane is in", 0, 0, 51, 4, true, CameraFading.Standing, 1f)]
+    [InlineData("a rival above the line to the airplane, large before it", 0, 10, 30, 8, true, CameraFading.Passing, 0f)]
+    [InlineData("a barn as large and as placed", 0, 10, 30, 8, true, CameraFading.Standing, 1f)]
+    [InlineData("a rival far smaller, as placed", 0, 10, 30, 2, true, CameraFading.Passing, 1f)]
+    [InlineData("a rival above that line, large beyond the airplane", 0, 10, 70, 24, true, CameraFading.Passing, 1f)]
+    [InlineData("a rival across the line to the airplane", 0, 0, 20, 4, true, CameraFading.Passing, 0f)]
     public void WhatBreaksFadesNearTheCameraAndWhereItHidesTheSubjectAndItsPiecesWhereTheyAreLargeBeforeItOrFlownFromIt(
         string piece, float x, float y, float z, float size, bool hasSubject, CameraFading fading, float expected)
     {
