@@ -11,6 +11,10 @@ public sealed record Breakable(string Name)
     private const float FootingHeight = 0.5f;
     private const float FootingDepth = 4f;
     private const float BurstReferenceSize = 14f;
+
+    // A burst grows with what breaks only up to a large house's size: a lighthouse's or a keep's would fill the picture with
+    // fire and hide the building flying apart, which is the show.
+    private const float LargestBurstSize = 24f;
     private const float LooseMass = 1.3f;
 
     /// <summary>Closed shapes, each a single shell, that are cut into fragments.</summary>
@@ -159,7 +163,7 @@ public sealed record Breakable(string Name)
         }
 
         var burst = Blast is null ? WreckEffects.Collapse : WreckEffects.Fireball;
-        return new SceneObject("Burst").Scaled(size / BurstReferenceSize)
+        return new SceneObject("Burst").Scaled(MathF.Min(size, LargestBurstSize) / BurstReferenceSize)
             .With(new DestructionEffect
             {
                 DestructionObject = destruction, BurstTemplate = burst, WoundTemplate = WreckEffects.Wound, Aftermath = fire,

@@ -4,7 +4,8 @@ namespace Skyfold.Engine;
 /// How much of a renderer that fades near the camera (<see cref="Renderer.CameraFading"/>) is drawn, from 0 (none) to 1 (all).
 /// It fades away as it comes within a few units of the camera, and where it hides the camera's <see cref="Camera.Subject"/>.
 /// The pieces of a smash also fade where they are so large in the picture that they would hide much of it while they stand
-/// before the subject, or have flown from it toward the camera or the picture's edges. What lies at the subject itself, such
+/// before the subject, or have flown from it toward the camera or the picture's edges; a passing rival where it stands so
+/// before the subject. What lies at the subject itself, such
 /// as a target at the moment it is smashed, or well beyond it, stays.
 /// </summary>
 public static class CameraFade
@@ -26,12 +27,25 @@ public static class CameraFade
 
     /// <summary>
     /// Its bounding sphere's radius over its distance, about the sine of half the angle it takes up, up to which a piece is
-    /// wholly drawn: some 17 degrees across, under a third of an upright picture's height.
+    /// wholly drawn: some 32 degrees across, about half an upright picture's height. A lighthouse or a keep breaks into pieces
+    /// about that large as seen from the blast's camera, and they are the show.
     /// </summary>
-    public const float WholeUpToShare = 0.15f;
+    public const float WholeUpToShare = 0.28f;
 
-    /// <summary>The same share from which a piece is gone while in the way: some 35 degrees across, most of the picture.</summary>
-    public const float GoneFromShare = 0.3f;
+    /// <summary>The same share from which a piece is gone while in the way: some 53 degrees across, most of the picture.</summary>
+    public const float GoneFromShare = 0.45f;
+
+    /// <summary>
+    /// The shares between which a passing rival that stands before the subject goes: it is never the show, so it gives way
+    /// from a tenth of the picture's height, where it would hide the target ahead.
+    /// </summary>
+    public const float PassingWholeUpToShare = 0.05f, PassingGoneFromShare = 0.1f;
+
+    /// <summary>
+    /// The same share from which it counts as large, some 17 degrees across, and is never left half drawn
+    /// (<see cref="LargePartlyDrawnFrom"/>).
+    /// </summary>
+    public const float LargeFromShare = 0.15f;
 
     /// <summary>
     /// The short stretch of each way from wholly drawn to gone, counted from gone, over which it is drawn in part. Outside it
@@ -41,7 +55,7 @@ public static class CameraFade
     public const float PartlyDrawnFrom = 0.67f, PartlyDrawnTo = 0.73f;
 
     /// <summary>
-    /// The stretch for what takes up more than <see cref="WholeUpToShare"/> of the picture: a large surface half drawn shows
+    /// The stretch for what takes up more than <see cref="LargeFromShare"/> of the picture: a large surface half drawn shows
     /// its grain across much of the screen, so it goes as soon as it has given way at all, with next to no part-drawn state.
     /// </summary>
     public const float LargePartlyDrawnFrom = 0.9f, LargePartlyDrawnTo = 0.91f;
@@ -56,7 +70,7 @@ public static class CameraFade
         var radius = box.Extents.Length();
         var distance = Vector3.Distance(eye, box.Center);
         var share = radius / MathF.Max(distance, radius);
-        var isLarge = share > WholeUpToShare;
+        var isLarge = share > LargeFromShare;
         var cover = Ramp(GoneWithin, WholeBeyond, Vector3.Distance(eye, box.ClosestPoint(eye)));
         if (subject is not { } focus || cover <= 0)
             return Sharpened(cover, isLarge);
@@ -72,8 +86,12 @@ public static class CameraFade
 
         // The pieces of a large target burst out round the camera at about the blast's own distance: once one has flown clear
         // of the blast, it counts as in the way too, unless it is well behind.
-        var flownOff = Ramp(-2 * radius, 0, nearer) * Ramp(0, radius / 2, Vector3.Distance(focus, box.ClosestPoint(focus)));
-        var hides = Ramp(WholeUpToShare, GoneFromShare, share);
+        var flownOff = fading == CameraFading.Flying
+            ? Ramp(-2 * radius, 0, nearer) * Ramp(0, radius / 2, Vector3.Distance(focus, box.ClosestPoint(focus)))
+            : 0;
+        var hides = fading == CameraFading.Passing
+            ? Ramp(PassingWholeUpToShare, PassingGoneFromShare, share)
+            : Ramp(WholeUpToShare, GoneFromShare, share);
         return Sharpened(MathF.Min(cover, 1 - MathF.Max(before, flownOff) * hides), isLarge);
     }
 

@@ -13,6 +13,12 @@ public enum CameraFading
     Standing,
 
     /// <summary>
+    /// What flies past the camera's subject, such as a rival airplane: it gives way as what stands does, and also where it
+    /// comes before the subject so large in the picture that it would hide what lies beyond, such as the target ahead.
+    /// </summary>
+    Passing,
+
+    /// <summary>
     /// What flies from a smash: it also gives way where it is so large in the picture that it would hide much of it while it
     /// stands before the subject or has flown from it toward the camera or the picture's edges.
     /// </summary>

@@ -16,8 +16,9 @@ public class CameraFadeTests
     [InlineData("a wall piece filling the picture before the blast", 0, 0, 22, 24, true, CameraFading.Flying, 0f)]
     [InlineData("a wall piece overhead, as large, before the blast", 0, 15, 16, 24, true, CameraFading.Flying, 0f)]
     [InlineData("a piece to the side, a fair part of the picture", 8, 0, 30, 9.5f, true, CameraFading.Flying, 1f)]
-    [InlineData("a piece to the side, larger, is gone", 8, 0, 30, 11.5f, true, CameraFading.Flying, 0f)]
-    [InlineData("a piece to the side, a little larger", 8, 0, 30, 12.4f, true, CameraFading.Flying, 0f)]
+    [InlineData("a piece to the side, larger, stays", 8, 0, 30, 16, true, CameraFading.Flying, 1f)]
+    [InlineData("a piece to the side, most of the picture, is gone", 8, 0, 30, 30, true, CameraFading.Flying, 0f)]
+    [InlineData("a lighthouse's piece thrown up over the blast, a third of the picture", 0, 12, 42, 20, true, CameraFading.Flying, 1f)]
     [InlineData("a pebble before the blast", 2, 1, 8, 0.6f, true, CameraFading.Flying, 1f)]
     [InlineData("a tower falling at the blast", 0, 0, 52, 40, true, CameraFading.Flying, 1f)]
     [InlineData("a piece straddling the blast's distance", 0, 0, 40, 40, true, CameraFading.Flying, 0f)]
@@ -32,6 +33,11 @@ public class CameraFadeTests
     [InlineData("a haystack across the line, a little before the airplane", 0, 0, 44, 4, true, CameraFading.Standing, 0f)]
     [InlineData("a haystack that the airplane is about to hit", 0, 0, 46, 4, true, CameraFading.Standing, 1f)]
     [InlineData("a haystack that the airplane is in", 0, 0, 51, 4, true, CameraFading.Standing, 1f)]
+    [InlineData("a rival above the line to the airplane, large before it", 0, 10, 30, 8, true, CameraFading.Passing, 0f)]
+    [InlineData("a barn as large and as placed", 0, 10, 30, 8, true, CameraFading.Standing, 1f)]
+    [InlineData("a rival far smaller, as placed", 0, 10, 30, 2, true, CameraFading.Passing, 1f)]
+    [InlineData("a rival above that line, large beyond the airplane", 0, 10, 70, 24, true, CameraFading.Passing, 1f)]
+    [InlineData("a rival across the line to the airplane", 0, 0, 20, 4, true, CameraFading.Passing, 0f)]
     public void WhatBreaksFadesNearTheCameraAndWhereItHidesTheSubjectAndItsPiecesWhereTheyAreLargeBeforeItOrFlownFromIt(
         string piece, float x, float y, float z, float size, bool hasSubject, CameraFading fading, float expected)
     {

@@ -121,7 +121,9 @@ public class CameraFramingTests
             var seen = Seen(airplane.BodyTransform.Position);
             (lowest, highest) = (MathF.Min(lowest, seen.Y), MathF.Max(highest, seen.Y));
             (leftmost, rightmost) = (MathF.Min(leftmost, seen.X), MathF.Max(rightmost, seen.X));
-            var away = Vector3.Distance(camera.Transform.Position, airplane.BodyTransform.Position);
+            // How far off the wreck looks: a narrower field of view brings it in as much as a shorter distance.
+            var away = Vector3.Distance(camera.Transform.Position, airplane.BodyTransform.Position)
+                * MathF.Tan(float.DegreesToRadians(camera.DrawnFieldOfView) / 2);
             (farthest, closeIn) = (MathF.Max(farthest, away), MathF.Max(closeIn, 1 - away / MathF.Max(farthest, away)));
         };
 
@@ -136,7 +138,7 @@ public class CameraFramingTests
         Assert.True(flag is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f }, $"The flag is at {flag}.");
         Assert.True(eye.Y - wreck.Y > 7 && Vector3.Distance(eye, wreck) > 20, $"The camera stands at {eye}, over the wreck at {wreck}.");
         Assert.InRange(downward, 0, camera.FieldOfView / 2);
-        Assert.True(closeIn < 0.15f, $"From the impact on, the camera closed in on the wreck by {closeIn:P0} of its distance.");
+        Assert.True(closeIn < 0.15f, $"From the impact on, the camera closed in on the wreck by {closeIn:P0} of how far off it looked.");
 
         Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2() / new Vector2(camera.PixelWidth, camera.PixelHeight);
     }

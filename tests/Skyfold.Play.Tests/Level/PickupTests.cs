@@ -167,7 +167,7 @@ public sealed class PickupTests
         Assert.Equal(bot.Transform.Position, bot.SpawnedAirplane!.Transform.Position);
         Assert.False(game.Level.IsLevelWin);
 
-        Assert.Equal([CameraFading.Standing], FadingsOf(bot.SpawnedAirplane));
+        Assert.Equal([CameraFading.Passing], FadingsOf(bot.SpawnedAirplane));
         Assert.Equal([CameraFading.None], FadingsOf(game.Airplane));
     }
 

@@ -86,8 +86,11 @@ public sealed class CameraController : Behaviour
         if (levelController.IsLevelWin)
             return;
 
+        // It takes over from the flight, and keeps the flight's wider field of view: narrowing it at once to the camera's own
+        // would make the picture leap in at the wreck just as the view begins to hold and back away.
         BombExplosionMovement.Activate(bombPosition, startDistanceOffset);
-        ActivateCamera(BombExplosionMovement.Step, subject: bombPosition);
+        ActivateCamera(BombExplosionMovement.Step, fieldOfView: FlyingFieldOfView > 0 ? FlyingFieldOfView : FoVController.OwnFoV,
+            subject: bombPosition);
     }
 
     public void ActivateCameraFollowingTarget(Transform target) => ActivateCameraUpdate(() =>

@@ -62,9 +62,10 @@ public sealed class Enemy : Behaviour
         airplane.Initialize(null, false);
         airplane.ApplyAirplaneUpgradeImmediately(upgradesManager.AirplaneUpgradeHandler.UpgradeLevel);
 
-        // A rival that crosses between the camera and the player's airplane gives way, as standing scenery does.
+        // A rival that crosses between the camera and the player's airplane gives way, as standing scenery does, and so does one
+        // that flies large before it, where it would hide the target ahead.
         foreach (var renderer in airplane.GetAllInChildren<Renderer>(includeInactive: true))
-            renderer.CameraFading = CameraFading.Standing;
+            renderer.CameraFading = CameraFading.Passing;
 
         ObjectPool.Spawn(gameResources.NicknamePlate, Transform.Position, Transform.Rotation, dependencyTransform.Transform)
             .Setup(airplane, gameResources.NicknameProvider.GetRandom());
