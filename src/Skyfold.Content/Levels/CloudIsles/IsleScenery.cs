@@ -194,7 +194,7 @@ internal sealed class IsleScenery
                 land.Place(bush, court.At(side * (15.5f + i * 1.8f), -44 + (i - 1) * 2.2f), i * 60, 1.2f);
             for (var i = 0; i < 3; i++)
             {
-                var at = court.At(side * (40 + i % 2 * 3), -36 + i * 13) + Vector3.Up * (1.5f + i % 2 * 3);
+                var at = court.At(side * (33 + i * 2.5f), -30 + i * 14) + Vector3.Up * (1.5f + i % 2 * 3);
                 land.Place(balloons[(i + (side < 0 ? 0 : 2)) % balloons.Length], at, heading: i * 70, scale: 0.5f);
             }
         }
