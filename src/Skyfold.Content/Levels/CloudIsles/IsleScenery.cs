@@ -152,7 +152,7 @@ internal sealed class IsleScenery
         var court = new Isle(0, -30, Z + 44, 50).Raise(land, isGround: true);
         Grove(court, 1.2f, -110, -85, -60, -35, 35, 60, 85, 110);
         Build(SkySights.Pavilion(Palette.Gold).Scale(2.2f), court.At(0, 24));
-        land.Build(GroundCover.Chequers(10, 4, 4).Move(court.At(0, -34)), isSolid: false);
+        Festival(court);
 
         var wheel = SkySights.SunWheel(Radius);
         land.Add(() => wheel.ToObject("Sun wheel", Materials.Precious).At(0, 0, Z)
@@ -166,6 +166,38 @@ internal sealed class IsleScenery
         }
 
         land.Add(() => Sights.Flock(new Vector3(0, 20, Z - 70), radius: 40));
+    }
+
+    /// <summary>
+    /// The finish on the temple's lawn: the line and an arch just past the sun wheel, a crowd on either side of the way in,
+    /// pennants over them and balloons tethered behind. All of it stands aside of the middle or lets flights through.
+    /// </summary>
+    private void Festival(Isle court)
+    {
+        const float ArchWidth = 36, ArchHeight = 7.5f, ArchZ = -31;
+        land.Build(SunFestival.Line(ArchWidth + 8).Move(court.At(0, ArchZ - 4)), isSolid: false);
+        land.Build(SunFestival.Arch(ArchWidth, ArchHeight).Move(court.At(0, ArchZ)), isSolid: false);
+        var mast = Shape.Cone(0.45f, 12, 6, 0.3f).Paint(Marble) + Shape.Sphere(0.8f, 0).Paint(Palette.Gold).Move(0, 12, 0);
+        Color[] pennants = [Coral, Palette.Yellow, Palette.Teal, Marble];
+        foreach (var side in new[] { -1, 1 })
+        {
+            var crowd = SunFestival.Crowd(rows: 3, perRow: 13, seed: side + 3);
+            land.Build((side < 0 ? crowd : crowd.Flipped()).Move(court.At(side * 25, -40)), isSolid: false);
+            var (near, far) = (court.At(side * 33, -42), court.At(side * 33, -8));
+            land.Build(mast.Move(near) + mast.Move(far), isSolid: false);
+            land.Build(Sights.Bunting(near + Vector3.Up * 11.5f, far + Vector3.Up * 11.5f, 2.6f, pennants), isSolid: false);
+            land.Build(Sights.Bunting(court.At(side * ArchWidth / 2, ArchZ) + Vector3.Up * (ArchHeight - 0.5f),
+                near + Vector3.Up * 11.5f, 2.4f, pennants), isSolid: false);
+
+            // The wheel's rim runs into the lawn here, in beds of flowers.
+            for (var i = 0; i < 3; i++)
+                land.Place(bush, court.At(side * (15.5f + i * 1.8f), -44 + (i - 1) * 2.2f), i * 60, 1.2f);
+            for (var i = 0; i < 3; i++)
+            {
+                var at = court.At(side * (33 + i * 2.5f), -30 + i * 14) + Vector3.Up * (1.5f + i % 2 * 3);
+                land.Place(balloons[(i + (side < 0 ? 0 : 2)) % balloons.Length], at, heading: i * 70, scale: 0.5f);
+            }
+        }
     }
 
     /// <summary>Wild isles and stray rocks on both sides, which give the way its width and its depth.</summary>

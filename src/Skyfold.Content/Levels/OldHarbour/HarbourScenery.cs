@@ -1,3 +1,4 @@
+using static Skyfold.Content.Carpentry;
 using static Skyfold.Content.HarbourBay;
 using static Skyfold.Content.HarbourColors;
 using static Skyfold.Content.Noise;
@@ -22,6 +23,7 @@ internal static class HarbourScenery
         Docks(land);
         land.Build(Waterfront.LiftingBridge().Move(0, Deck, BridgeZ));
         Breakwater(land);
+        Roads(land);
         Town(land);
         Wilds(land);
         Heavens(land);
@@ -49,7 +51,8 @@ internal static class HarbourScenery
             Waterfront.Pier(-26, 118, 2, 146), Waterfront.Quay(-56, 104, -26.5f, 196, Limestone),
             Waterfront.Quay(10, 212, 92, 256, concrete), Waterfront.Quay(34, 256.9f, 92, 340, concrete),
             Waterfront.Quay(36, 160, 92, 211.1f, concrete), Waterfront.Quay(-70, 300, -3, 358, Limestone),
-            Waterfront.Quay(-104, 550, -21, 560, Limestone), Waterfront.Quay(-20, 544, 4, 568, Limestone),
+            Waterfront.Quay(-104, 550, -21, 560, Limestone), Waterfront.Landing(-20, 544, 4, 568),
+            Waterfront.Quay(-40, 414, -32, 549.5f, Limestone),
         ];
         foreach (var stretch in quays.GroupBy(quay => (int)(quay.Faces[0].Center.Z / 180)).Select(Shape.Combine))
             land.Add(() => stretch.ToObject("Quays").With(new MeshCollider { Mesh = stretch.ToMesh() }));
@@ -91,8 +94,8 @@ internal static class HarbourScenery
 
     private static void Docks(Landscape land)
     {
-        // The booms stand high enough over the fairway that the camera behind a flight passes under them as well.
-        foreach (var (z, paint, boom) in new[] { (186, Palette.Red, 42), (272, Palette.Blue, 36), (318, Palette.Red, 32) })
+        // The booms are raised, as when no ship is alongside, so that none reaches out over the fairway and across the view.
+        foreach (var (z, paint, boom) in new[] { (186, Palette.Red, 76), (272, Palette.Blue, 80), (318, Palette.Red, 74) })
             land.Build(Waterfront.Gantry(paint, boom).Move(46, Deck, z));
 
         for (var stack = 0; stack < 66; stack++)
@@ -122,6 +125,55 @@ internal static class HarbourScenery
         }
 
         land.Add(() => Sights.Flock(new Vector3(LighthouseRock.X, 12, LighthouseRock.Y), radius: 24, startDegrees: 90));
+
+        // The landing stage's gear keeps to its corners, clear of the lighthouse.
+        var stage = new Vector3(LighthouseRock.X, Deck + 0.3f, LighthouseRock.Y);
+        land.Build(Waterfront.Lifebuoy.Move(stage + new Vector3(-10.6f, 0, -10.6f))
+            + Waterfront.Lifebuoy.Turn(0, 180, 0).Move(stage + new Vector3(10.6f, 0, 10.6f))
+            + Waterfront.Coil.Move(stage + new Vector3(9.6f, 0, -9.4f)) + Waterfront.Coil.Move(stage + new Vector3(-9.4f, 0, 9.2f))
+            + Waterfront.Pots.Turn(0, 20, 0).Move(stage + new Vector3(-9.2f, 0, 5.4f)), isSolid: false);
+    }
+
+    /// <summary>
+    /// The outer harbour, out past the bridge: a mole with boats moored along it down the left, and on the right the fort
+    /// that guards the harbour mouth, with its own breakwater running out to sea.
+    /// </summary>
+    private static void Roads(Landscape land)
+    {
+        land.Build(Waterfront.HarbourLight(Palette.Red).Move(-36, Deck, 418));
+        for (var z = 416f; z < 548; z += 4.2f)
+            land.Place(Boulder, new Vector3(land.Between(-44, -42.5f), SeaLevel - 0.5f, z), z * 7, land.Between(1.1f, 1.7f));
+        foreach (var z in new[] { 474f, 512f })
+            land.Build(Waterfront.Pier(-32, z, -25, z + 4));
+        (float X, float Z, float Heading)[] moorings = [(-27.5f, 452, 0), (-26, 493, 180), (-27.5f, 531, 4), (-28.5f, 481, 90)];
+        foreach (var (i, (x, z, heading)) in moorings.Index())
+        {
+            var paint = Freight[(i + 2) % Freight.Length];
+            var boat = i % 2 == 0 ? Boats.Trawler(paint) : Sights.Sailboat(Palette.White, paint).Scale(1.25f);
+            land.Build(boat.Turn(0, heading, 0).Move(x, SeaLevel, z), isSolid: false);
+        }
+
+        const float FortRadius = 11;
+        var fort = new Vector3(37, SeaLevel, 551);
+        land.Build(Waterfront.Fort(FortRadius).Move(fort));
+        for (var i = 0; i < 16; i++)
+        {
+            var round = Rotations.Euler(0, i * 360f / 16, 0).Rotate(Vector3.Forward * land.Between(12.5f, 14));
+            land.Place(Boulder, fort + round + Vector3.Down * 0.5f, i * 80, land.Between(1.2f, 1.8f));
+        }
+
+        for (var z = 566f; z < 630; z += 3.8f)
+        {
+            var x = 38 + (z - 566) * 0.12f;
+            land.Place(Boulder, new Vector3(x + land.Between(-1.5f, 1.5f), SeaLevel - 0.5f, z), z * 11, land.Between(1.2f, 1.9f));
+        }
+
+        land.Build(Waterfront.HarbourLight(Palette.Green).Move(46, SeaLevel + 2, 632)
+            + Block(6, 3, 6).Move(46, SeaLevel - 1, 632).Paint(Limestone));
+        land.Build(Waterfront.Pier(50, 503, 82, 508));
+        land.Build(Boats.Trawler(Palette.Teal).Turn(0, 92, 0).Move(62, SeaLevel, 499), isSolid: false);
+        land.Build(Sights.Sailboat(Palette.White, Palette.Orange).Scale(1.25f).Turn(0, 88, 0).Move(68, SeaLevel, 513),
+            isSolid: false);
     }
 
     private static void Town(Landscape land)

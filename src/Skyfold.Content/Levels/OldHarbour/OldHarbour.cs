@@ -82,7 +82,8 @@ public sealed class OldHarbour : LevelDesign
 
     private static void ContainerQuay(LevelBuilder level)
     {
-        level.Place(Crane, 18, 232, turn: 180).AsTarget(2, hitPoints: 200, new Reward(RewardType.Crystals, 2));
+        // Its jib swings out over the quay, not across the fairway at the height that flights come by.
+        level.Place(Crane, 18, 232).AsTarget(2, hitPoints: 200, new Reward(RewardType.Crystals, 2));
         var (red, blue) = (Breakables.Container(Palette.Red), Breakables.Container(Palette.Blue));
         level.Place(blue with { Carries = [(red, new Vector3(0.6f, 4.6f, 0))] }, 30, 222, turn: 8);
         level.Place(red, 20, 248, turn: -6);
@@ -113,9 +114,10 @@ public sealed class OldHarbour : LevelDesign
         Sail(speed: 5, [Boats.Tug, Boats.Trawler(Palette.Yellow)],
             (16, 140), (18, 180), (2, 204), (-2, 250), (-10, 284), (-18, 250), (-12, 200), (-8, 164), (7, 152), (9, 126));
         Sail(speed: 6, [Boats.Ferry, Boats.Tug],
-            (22, 290), (22, 340), (8, 392), (-8, 440), (-14, 505), (-34, 500), (-26, 440), (-6, 392), (6, 350), (8, 290));
+            (22, 290), (22, 340), (8, 392), (-8, 440), (-9, 496), (-14, 508), (-18, 494), (-16, 440), (-6, 392), (6, 350),
+            (8, 290));
         Sail(speed: 4, [.. Freight.Select(sail => Sights.Sailboat(Palette.White, sail).Scale(1.7f))],
-            (30, 520), (22, 590), (-20, 620), (0, 680), (32, 610), (70, 570), (60, 520));
+            (24, 598), (-8, 612), (-30, 648), (0, 690), (30, 668), (26, 630));
 
         void Sail(float speed, Shape[] boats, params (float X, float Z)[] round) => level.Path(
             [.. new Route([.. round, round[0]]).Every(7).Select(at => new Vector3(at.Place.X, SeaLevel, at.Place.Y))],

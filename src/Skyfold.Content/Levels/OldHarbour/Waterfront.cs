@@ -29,6 +29,86 @@ internal static class Waterfront
             .Where(face => face.Normal is { Y: > -0.5f, Z: < 0.5f }).InRow((int)(length / 11) + 1, 10.5f);
     }
 
+    /// <summary>
+    /// The lighthouse's landing stage between two corners of the map: a stone rim round a deck of planks, with a yellow line
+    /// where the planks begin and bollards on the rim.
+    /// </summary>
+    public static Shape Landing(float left, float near, float right, float far)
+    {
+        const float Rim = 2.6f, Pitch = 1.25f;
+        var (width, length) = (right - left - 2 * Rim, far - near - 2 * Rim);
+        var planks = (int)(length / Pitch);
+        var deck = Shape.Many(planks, i => Shape.Box(width, 0.3f, length / planks - 0.12f)
+            .Where(face => face.Normal.Y > 0.5f || face.Normal.Z < -0.5f)
+            .Paint(Color.Lerp(Palette.Wood, Palette.PaleWood, 0.35f + 0.5f * Noise.Cell(i, 5)))
+            .Move(0, 0.15f, ((i + 0.5f) / planks - 0.5f) * length));
+        var lines = (Line(width + 1.2f).OnEnds(length + 0.6f) + Line(length).OnSides(width + 0.6f)).Paint(Palette.Yellow);
+        return Quay(left, near, right, far, Limestone)
+            + (deck + lines).Move((left + right) / 2, Deck, (near + far) / 2);
+
+        static Shape Line(float length) => Shape.Box(length, 0.34f, 0.6f).Move(0, 0.17f, 0);
+    }
+
+    /// <summary>
+    /// A round sea fort on y = 0, the level of the sea: a sloping wall with a gun deck behind its battlements, cannon
+    /// towards -x and a keep that flies the harbour's flag.
+    /// </summary>
+    public static Shape Fort(float radius)
+    {
+        const int Sides = 14;
+        const float Wall = 9, Keep = 8;
+        var keepRadius = radius * 0.42f;
+        var wall = Shape.Lathe(Sides, (radius + 1.4f, -Draught), (radius, Wall - 1), (radius + 0.5f, Wall - 0.6f),
+                (radius + 0.5f, Wall), (radius - 1.6f, Wall))
+            .Paint(face => face.Center.Y > Wall - 1.2f ? Palette.Cream : Color.Lerp(Cliff, Limestone, 0.45f)).Mottle(0.04f);
+        var battlements = Block(2.6f, 1.8f, 1.4f).Move(0, Wall, radius - 0.3f).Turn(0, 360f / Sides / 2, 0)
+            .Around(Sides).Paint(Palette.Cream);
+        var gunDeck = Shape.Cylinder(radius - 1.5f, 0.4f, Sides).Move(0, Wall - 0.4f, 0).Paint(Limestone * 0.92f);
+        var keep = Shape.Lathe(10, (keepRadius, Wall), (keepRadius * 0.94f, Wall + Keep), (keepRadius + 0.6f, Wall + Keep),
+                (keepRadius + 0.6f, Wall + Keep + 0.5f), (keepRadius - 1.2f, Wall + Keep + 0.5f))
+            .Paint(face => face.Center.Y > Wall + Keep - 0.1f ? Palette.Cream : Limestone).Mottle(0.04f)
+            + Block(1.6f, 1.3f, 1.1f).Move(0, Wall + Keep + 0.5f, keepRadius).Around(8).Paint(Palette.Cream)
+            + Arch(1.6f, 2.6f, 0.4f).Move(0, Wall + 2.6f, -keepRadius * 0.97f).Around(4).Paint(Palette.Navy);
+        var cannon = Shape.Cylinder(0.42f, 3.4f, 6).AlongZ().Move(0, 0, 1.1f).Paint(Palette.Charcoal)
+            + Shape.Box(1.4f, 0.8f, 1.8f).Move(0, -0.6f, 0).Paint(Palette.DarkWood);
+        var guns = Shape.Many(4, i =>
+        {
+            var (sin, cos) = MathF.SinCos((i - 1.5f) * MathF.Tau / Sides);
+            var outward = new Vector3(-cos, 0, sin);
+            return cannon.Turn(Rotations.Look(outward)).Move(outward * (radius - 1.4f) + Vector3.Up * (Wall + 0.8f));
+        });
+        var top = Wall + Keep + 0.5f;
+        var flag = Shape.Cone(0.18f, 9, 4).Move(0, top, 0).Paint(Palette.White)
+            + Shape.Sphere(0.35f, 0).Move(0, top + 9, 0).Paint(Palette.Gold)
+            + (Shape.Box(5, 1.1f, 0.15f).Move(2.5f, top + 8, 0).Paint(Palette.Red)
+                + Shape.Box(5, 1.1f, 0.15f).Move(2.5f, top + 6.9f, 0).Paint(Palette.White)
+                + Shape.Box(5, 1.1f, 0.15f).Move(2.5f, top + 5.8f, 0).Paint(Palette.Red));
+        var gate = Arch(3.2f, 4.4f, 0.6f).Move(0, 0.4f, radius + 0.9f).Turn(Rotations.Look(Vector3.Left)).Paint(Palette.DarkWood)
+            + Shape.Box(6, 0.5f, 5).Move(-radius - 3.4f, 0.2f, 0).Paint(Palette.Wood);
+        return wall + battlements + gunDeck + keep + guns + flag + gate;
+    }
+
+    /// <summary>The light at the end of a mole, a squat tower striped in <paramref name="paint"/> and white.</summary>
+    public static Shape HarbourLight(Color paint) =>
+        Shape.Lathe(8, (2.2f, 0), (1.9f, 2), (1.5f, 8))
+            .Paint(face => (int)(face.Center.Y / 2.6f) % 2 == 0 ? paint : Palette.White)
+        + Shape.Cylinder(2.1f, 0.4f, 8).Move(0, 8, 0).Paint(Palette.Charcoal)
+        + Shape.Cylinder(1, 1.6f, 6).Move(0, 8.4f, 0).Paint(Palette.Gold, Palette.Cream)
+        + Shape.Cone(1.4f, 1.2f, 6).Move(0, 10, 0).Paint(paint);
+
+    /// <summary>A ring buoy on its post, on y = 0 and facing -z.</summary>
+    public static Shape Lifebuoy { get; } = Block(0.4f, 3.2f, 0.4f).Paint(Palette.White)
+        + Shape.Torus(0.9f, 0.28f, 12, 4).Turn(90, 0, 0).Striped(4, Palette.Red, Palette.White).Move(0, 2.2f, -0.4f);
+
+    /// <summary>A coil of mooring rope on y = 0.</summary>
+    public static Shape Coil { get; } = Shape.Many(3, i => Shape.Torus(1.1f - i * 0.25f, 0.22f, 10, 3).Move(0, 0.2f + i * 0.3f, 0))
+        .Paint(Palette.Straw);
+
+    /// <summary>A stack of slatted pots for lobster, on y = 0.</summary>
+    public static Shape Pots { get; } = Shape.Many(3, i => Block(1.8f, 1.3f, 1.4f, 0.1f).Paint(Palette.Teal * 0.8f, Palette.Teal)
+            .Move(i == 2 ? 0.2f : (i - 0.5f) * 1.9f, i == 2 ? 1.3f : 0, 0))
+        + Shape.Lump(0.45f, detail: 0).Move(1.6f, 0.4f, 1.1f).Paint(Palette.Orange);
+
     /// <summary>Planks on piles between two corners of the map.</summary>
     public static Shape Pier(float left, float near, float right, float far)
     {
