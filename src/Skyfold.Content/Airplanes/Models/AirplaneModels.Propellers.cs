@@ -28,6 +28,9 @@ public static partial class AirplaneModels
                 .Paint(face => IsEvenStave(face) ? Wood : Plank)
                 .Band(DarkWood, 1.2f, 1.44f).Band(DarkWood, -0.75f, -0.5f).Paint(PaleWood, face => MathF.Abs(face.Normal.Z) > 0.95f)
             + Hull(6, (-1f, 0.36f, 0.05f), (-2.35f, 0.18f, 0.15f)).Paint(face => face.Normal.Y > 0.4f ? Plank : Wood)
+            // A stub of a fin, within the tail's fin once that comes, so that the body and its wings read as a small airplane.
+            + Fin(0.75f, 0.8f, 0.5f, Wood, PaleWood, sweep: 0.2f).Paint(Red, face => face.Center.Y > 0.58f)
+                .Move(0, 0.2f, -1.85f)
             + Cockpit(DarkWood).Scale(1.4f).Move(0, 1.2f, 0.25f) + NoseFace().Scale(1.65f).Move(0, 0, 1.78f)),
         Wing = new("WING",
             GliderWing(2.95f, 1.25f, 0.6f, sweep: 0.2f, rise: 0.38f).Move(0.45f, 0.55f, 0.3f)
@@ -89,12 +92,14 @@ public static partial class AirplaneModels
             + Shape.Box(0.06f, 1.1f, 0.45f).Paint(Red).Move(0, 0, -0.85f).Turn(0, 0, 45).Mirror(),
         Body = new("BODY",
             Hull((2.2f, 0.2f, -0.05f), (1.95f, 0.56f, -0.03f), (1.45f, 0.8f, 0), (0.1f, 0.88f, 0), (-0.3f, 0.84f, 0.02f),
-                (-0.7f, 0.76f, 0.04f), (-1.1f, 0.65f, 0.07f), (-1.5f, 0.51f, 0.1f), (-2.35f, 0.17f, 0.18f))
+                (-0.7f, 0.76f, 0.04f), (-1.1f, 0.65f, 0.07f), (-1.5f, 0.51f, 0.1f), (-2.12f, 0.26f, 0.16f))
                 .Paint(Yellow).Band(Charcoal, -0.3f, 0.1f).Band(Charcoal, -1.1f, -0.7f).Band(Charcoal, -3, -1.5f)
                 .Band(Palette.Window, 1.95f, 3)
             + SideEyes(new(0.5f, 0.38f, 1.68f), 0.32f, frown: -12) + Feelers
             + Grin(new(0, -0.39f, 2.1f), new(0.19f, -0.36f, 2.07f), new(0.38f, -0.31f, 2.03f), 0.06f)
-            + Cockpit(Charcoal).Move(0, 0.78f, 0.7f)),
+            + Cockpit(Charcoal).Move(0, 0.78f, 0.7f)
+            // The sting ends the body where its tail would, so that the bee reads as whole before it has one.
+            + Shape.Cone(0.2f, 0.3f, 6).AlongZ().Turn(0, 180, 0).Paint(Charcoal).Move(0, 0.17f, -2.05f)),
         Wing = new("WING",
             Wing(2.9f, 2f, 1.3f, Yellow, Charcoal, White, sweep: 0.25f).Move(0.55f, 0.1f, 0.35f)
             + Roundel(0.3f, White, Red).Move(1.05f, 0.3f, 0.2f)) { Tips = [new(3.4f, 0.4f, -0.2f)] },
@@ -123,7 +128,9 @@ public static partial class AirplaneModels
         Body = new("BODY",
             Hull((1.55f, 0.62f, 0), (0.8f, 0.7f, 0), (-0.4f, 0.62f, 0), (-1.4f, 0.42f, 0.06f), (-2.35f, 0.12f, 0.15f))
                 .Paint(Blue).Belly(White).Paint(White, face => face.Normal.Y > 0.93f)
-            + Cockpit(White).Move(0, 0.55f, -0.35f) + NoseFace().Move(0, 0, 1.55f)),
+            + Cockpit(White).Move(0, 0.55f, -0.35f) + NoseFace().Move(0, 0, 1.55f)
+            // Within the tail's fin once that comes; till then it gives the body and its wings a tail.
+            + Fin(0.55f, 1.05f, 0.7f, Yellow, White, sweep: 0.25f).Move(0, 0.2f, -1.75f)),
         Wing = new("WING",
             Wing(2.75f, 2.1f, 1.05f, Blue, White, Yellow, sweep: 0.5f, rise: 0.4f).Move(0.4f, -0.2f, 0.55f)
             + Roundel(0.42f, White, Red).Turn(0, 0, 7).Move(1.55f, 0.08f, 0.35f)) { Tips = [new(3.1f, 0.2f, -0.2f)] },
@@ -143,7 +150,7 @@ public static partial class AirplaneModels
         },
     });
 
-    /// <summary>The racer's faster cousin: twin booms, and a propeller that pushes.</summary>
+    /// <summary>The racer's faster cousin: twin booms, a high tailplane braced on struts, and a propeller that pushes.</summary>
     public static AirplaneModel TwinRacer => LazyInitializer.EnsureInitialized(ref field, () => new("twin-racer", "Swallowtail")
     {
         Reach = 1100,
@@ -166,7 +173,8 @@ public static partial class AirplaneModels
         },
         Tail = new("TAIL",
             Fin(1.15f, 1f, 0.6f, Purple, White, sweep: 0.45f).Move(1.55f, 0.2f, -1.85f).Mirror()
-            + Wing(1.85f, 0.7f, 0.7f, Gold, White, Gold, sweep: 0, rise: 0).Mirror().Move(0, 1.3f, -2.25f)),
+            + Wing(1.85f, 0.7f, 0.7f, Gold, White, Gold, sweep: 0, rise: 0).Mirror().Move(0, 1.3f, -2.25f)
+            + Strut(new(0.05f, 0.25f, -2.25f), new(0.85f, 1.27f, -2.25f), Purple, 0.14f).Mirror()),
         Gear = new("FINS",
             (Wing(1f, 0.7f, 0.4f, Gold, White, Gold, sweep: 0.3f, rise: 0).Move(0.3f, 0, 1.65f)
                 + Fin(0.7f, 0.8f, 0.4f, Purple, White, lean: 18).Move(3.15f, 0.2f, -0.35f)).Mirror()),
