@@ -84,7 +84,9 @@ public sealed class CloudIsles : LevelDesign
         level.Bot(Airplanes.Biplane, perch: new(22, 1, 42), Lane(aside: 9), power: 1.05f);
         level.Bot(Airplanes.Racer, perch: new(-20, 4, 60), Lane(aside: -3), power: 1.1f);
 
+        // Below the gates' height, so that a rival is seen under the player's airplane and clear of the counters on top, and
+        // above the low isles' roofs.
         static Vector3[] Lane(float aside) =>
-            [.. Enumerable.Range(2, 12).Select(i => Skyway.At(i * 100, y: 5 - i * 1.2f) + Vector3.Right * aside)];
+            [.. Enumerable.Range(2, 12).Select(i => Skyway.At(i * 100, y: -6 - i * 0.8f) + Vector3.Right * aside)];
     }
 }

@@ -74,7 +74,8 @@ public sealed class NeonCity : LevelDesign
 
     private static void Targets(LevelBuilder level)
     {
-        var tank = Breakables.FuelTank(Palette.White, Magenta) with
+        // Deep blue, so that the white jet reads against the tanks it flies over.
+        var tank = Breakables.FuelTank(Cobalt, Magenta) with
         {
             Lights = Shape.Torus(5.05f, 0.5f, 12, 4).Move(0, 5.3f, 0).Repeat(2, Vector3.Up * 2).Paint(Amber),
         };
@@ -98,7 +99,8 @@ public sealed class NeonCity : LevelDesign
         foreach (var (z, aside) in new[] { (99f, 0f), (168f, 6f), (342f, -9f), (560f, 5f), (668f, -5f), (790f, 9f) })
             level.Place(Breakables.Stack(drum, rows: 2), At(z, aside), turn: z).OpenToBots();
 
-        // The arrows and the jet point in over the avenue, since a flight sees the inner end of a board first.
+        // The boards stand on the pavement, angled in to the avenue, so that none stands between the camera and the airplane; the
+        // arrows and the jet point in over the avenue, since a flight sees the inner end of a board first.
         Breakable[] boards =
         [
             Breakables.Billboard(Cyan, SignArt.Arrows(Magenta, Amber, Lamplight)),
@@ -108,16 +110,21 @@ public sealed class NeonCity : LevelDesign
             Breakables.Billboard(Lime, SignArt.Notes(Cyan, Magenta)),
         ];
         foreach (var (number, z) in new[] { 250f, 316f, 406f, 700f, 800f }.Index())
-            level.Place(boards[number], Beside(number % 2 * 2 - 1, z, -4), turn: number % 2 * 30 - 15).OpenToBots();
+        {
+            var side = number % 2 * 2 - 1;
+            level.Place(boards[number], Beside(side, z, RoadWidth + 3.5f), turn: side * 55).OpenToBots();
+        }
     }
 
     private static void Airways(LevelBuilder level)
     {
-        // The gates that help hang on the inside of the bends.
-        level.Gates(At(336, 4, 27), AirGates.Parts(1), AirGates.Parts(-1));
+        // The gates hang downtown, in the tunnel of hoops, far beyond the robot's square and left of the line on which flights
+        // come up on the robot, so that no label stands beside its head on the approach. The blueprints hang low and aside, clear
+        // of the robot and of the gates' labels.
+        level.Gates(At(560, -4, 18), AirGates.Parts(1), AirGates.Parts(-1));
         level.Gates(At(668, -4, 22), AirGates.Parts(-1), AirGates.Parts(2));
-        level.Blueprint(61, At(226, 4, 28));
-        level.Blueprint(62, At(540, -3, 27));
+        level.Blueprint(61, At(204, -13, 13));
+        level.Blueprint(62, At(496, 16, 12));
 
         level.Coins(At(40, 0, 25), At(120, 0, 21), count: 8, bow: Vector3.Up * 3);
         foreach (var z in new[] { 185f, 335f, 480f, 680f })

@@ -66,9 +66,10 @@ public sealed class RedCanyon : LevelDesign
         level.Gates(Along(690, y: -8), AirGates.AllParts());
 
         // The first two blueprints hang wide of the gates' line, so that neither hides a gate's label as the airplane comes up on
-        // it; the third, far from either pair of gates, stays on the line.
+        // it, and the second low, so that it stays in an upright phone's narrow view as the airplane passes; the third, far from
+        // either pair of gates, stays on the line.
         level.Blueprint(1, Along(220, -16, -9));
-        level.Blueprint(2, Along(385, -18, -6));
+        level.Blueprint(2, Along(385, -9, -11));
         level.Blueprint(3, Along(600, 0, -8));
 
         level.Coins(Along(45, y: 0), Along(120, 6, -5), count: 8, bow: new Vector3(0, 2, 0));
@@ -77,8 +78,11 @@ public sealed class RedCanyon : LevelDesign
         level.Coins(Along(480, -4, -6), Along(670, y: -8), count: 14, bow: new Vector3(-14, 0, 0));
     }
 
+    /// <summary>
+    /// Below the gates' height, so that a rival is seen under the player's airplane and clear of the counters on top.
+    /// </summary>
     private static Vector3[] RaceLine(float aside) =>
-        [.. Enumerable.Range(0, 12).Select(i => Along(130 + i * 75, aside, y: 12))];
+        [.. Enumerable.Range(0, 12).Select(i => Along(130 + i * 75, aside, y: -13))];
 
     private static (Breakable, float, float, float)[] LaySettlements()
     {
