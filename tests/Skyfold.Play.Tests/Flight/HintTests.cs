@@ -13,8 +13,10 @@ public class HintTests
         game.Aim();
         Assert.Null(Scene.Find<USlingshotTutorial>(includeInactive: true));
 
-        // A first flight lasts only a few seconds, so the stick's hint is there as soon as the airplane is away.
+        // The stick's hint waits until the airplane has cleared the sling, and no longer: a first flight lasts a few seconds.
         game.Launch().RunSeconds(0.15);
+        Assert.Null(Scene.Find<UJoystickTutorial>());
+        game.RunSeconds(0.35);
         Assert.NotNull(Scene.Find<UJoystickTutorial>());
 
         Push(game, 0.5f);

@@ -8,6 +8,7 @@ namespace Skyfold.Content;
 internal static class Hints
 {
     private const float SwipeReach = 190;
+    private const float StickHintDelaySeconds = 0.4f;
 
     /// <summary>Positioned, and scaled, by its fingertip.</summary>
     public static SceneObject Finger(float x = 0, float y = 0) =>
@@ -20,8 +21,8 @@ internal static class Hints
         .With(new USlingshotTutorial { FingerTransform = finger.UiRect, FingerImage = finger });
 
     /// <summary>
-    /// Shows from the moment the airplane is away rather than with the flying panel, which waits a little: a first flight is short,
-    /// and the player needs the time to try the stick.
+    /// Shows with the flying panel, once the airplane has cleared the launcher and the camera has left it: a first flight is
+    /// short, but a hint over the sling's bands reads as being about them.
     /// </summary>
     public static SceneObject Stick()
     {
@@ -38,7 +39,10 @@ internal static class Hints
                 JoystickHandleObject = knob,
             });
         var layer = Layer("Stick hint", hint).Inactive();
-        return Layer("Steering hint", layer).With(new UStatePanel { Panel = layer, States = [LevelGameplayState.Flying] });
+        return Layer("Steering hint", layer).With(new UStatePanel
+        {
+            Panel = layer, States = [LevelGameplayState.Flying], ShowDelaySeconds = StickHintDelaySeconds,
+        });
     }
 
     public static SceneObject LaunchHill()
