@@ -6,6 +6,9 @@ namespace Skyfold.Content;
 /// <summary>The simulated mediation service's full-screen ad and banner, for three made-up businesses.</summary>
 public static class SimulatedAds
 {
+    /// <summary>A banner's business name ends well short of the mark in its corner, also in the longer language.</summary>
+    private const float StripTitleWidth = 480;
+
     private static Advertiser[] Advertisers =>
     [
         new("AD_PILLOWS", Icons.Cloud, Tone.Blue),
@@ -46,14 +49,19 @@ public static class SimulatedAds
         SceneObject[] creatives = [.. Advertisers.Select(Strip)];
         return Overlay("Simulated banner", SdkOrder.Banner,
                 Box(Canvas.ReferenceWidth, Theme.BannerHeight, creatives).With(new Image()).Out(out Image background)
-                    .WithChildren(Tag(320, 56).Pin(Alignment.TopRight, -22, -18))
+                    .WithChildren(Tag(360, 56).Pin(Alignment.TopRight, -22, -18))
                     .With(new Button { PressedScale = Vector2.One }).Out(out Button button))
             .Inactive()
             .With(new AdBannerView { Button = button, Background = background, Creatives = creatives });
     }
 
     /// <summary>The mark that every simulated ad carries.</summary>
-    internal static SceneObject Tag(float width, float height) => Badge(Tone.Navy, "AD_SIMULATED", width, height).Localized();
+    /// <remarks>Its words keep clear of the pill's round ends, so that the longer Portuguese mark does not touch them.</remarks>
+    internal static SceneObject Tag(float width, float height) =>
+        Panel(Skins.Pill(Tone.Navy), width, height,
+                Text("AD_SIMULATED", MathF.Max(Theme.SmallestText, height * 0.52f), 0).Localized()
+                    .Stretch(new Insets(height * 0.36f, 0, height * 0.36f, 5)))
+            .Named("Ad mark");
 
     private static SceneObject Poster(Advertiser advertiser) =>
         Layer(advertiser.Key,
@@ -67,7 +75,7 @@ public static class SimulatedAds
     private static SceneObject Strip(Advertiser advertiser) =>
         Panel(Skins.Card(advertiser.Tone), 0, 0,
             Picture(advertiser.Icon, 108).Pin(Alignment.Left, 28, 6),
-            Text(advertiser.Key + "_NAME", 50, 560).Aligned(Alignment.Left).Localized().Pin(Alignment.Left, 156, 30),
+            Text(advertiser.Key + "_NAME", 50, StripTitleWidth).Aligned(Alignment.Left).Localized().Pin(Alignment.Left, 156, 30),
             Text(advertiser.Key + "_SLOGAN", 36, 860).Aligned(Alignment.Left).Tinted(Theme.GoldText).Localized()
                 .Pin(Alignment.Left, 156, -22))
         .Stretch(new Insets(6, 4, 6, 0)).Inactive();

@@ -125,6 +125,43 @@ public class AdStories
         Assert.NotNull(Banner);
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void EveryBannersMarkKeepsItsWordsOffThePillsEndsAndTheBusinessNameOffTheMark(string locale)
+    {
+        using var game = HeadlessGame.StartAt(LevelWithAds, prepare: () => StringTables.SelectedLocale = locale);
+        game.CloseWindows().RunSeconds(2);
+        var banner = Assert.Single(UiProbe.Visible<AdBannerView>());
+        List<string> faults = [];
+
+        for (var creative = 0; creative < banner.Creatives.Count; creative++)
+        {
+            banner.ShowCreative(creative);
+            game.RunSeconds(0.1);
+            var mark = UiProbe.Visible<Label>().Single(label => label.Transform.Parent!.Object.Name == "Ad mark");
+            var pill = mark.Transform.Parent!.Get<UiRect>()!.ScreenRect;
+            var words = Letters(mark);
+            var name = Letters(banner.Creatives[creative].GetInChildren<Label>()!);
+
+            // The pill's ends are half circles: words closer than a third of its height to them touch the curve.
+            if (MathF.Min(words.Min.X - pill.Min.X, pill.Max.X - words.Max.X) < pill.Height / 3)
+                faults.Add($"mark's words {words.Min.X:0} to {words.Max.X:0} in a pill {pill.Min.X:0} to {pill.Max.X:0}");
+            if (pill.Min.X - name.Max.X < pill.Height)
+                faults.Add($"name {creative} ends at {name.Max.X:0}, the mark begins at {pill.Min.X:0}");
+        }
+
+        Assert.Empty(faults);
+
+        static Rect Letters(Label label)
+        {
+            var (box, extent) = (label.UiRect.ScreenRect, label.TextExtent);
+            var perUnit = box.Width / MathF.Max(label.UiRect.Rect.Width, 1);
+            var left = box.Min.X + (label.UiRect.Rect.Width - extent.X) * label.Alignment.ToFraction().X * perUnit;
+            return new Rect(left, box.Center.Y - extent.Y * perUnit / 2, extent.X * perUnit, extent.Y * perUnit);
+        }
+    }
+
     [Fact]
     public void ABlankPlacementIsRefusedAndButtonsAskTheSdkOnceASecondWhateverTheirPlacement()
     {

@@ -146,6 +146,24 @@ public class ShopStories
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void WhileTheStarterPackIsHiddenTheGemsStandRightUnderTheTitle(int width, int height)
+    {
+        using var game = HeadlessGame.StartAt(level: 2).CloseWindows();
+        using var window = WindowSize.Of(width, height);
+        game.Features.StarterPackOffer.IsEnabled = true;
+        game.RunSeconds(0.1);
+        game.OpenShop();
+
+        Assert.Empty(UiProbe.Visible<UStarterPackButton>());
+        var title = UiProbe.Visible<Label>().Single(label => label.Text == "SHOP").UiRect.ScreenRect;
+        var gems = UiProbe.Visible<Label>().Single(label => label.Text == "GEMS").UiRect.ScreenRect;
+        var gap = title.Min.Y - gems.Max.Y;
+        Assert.True(gap < height / 20f, $"{gap:0} pixels lie empty between the title and the gems.");
+    }
+
+    [Theory]
     [InlineData("en-US")]
     [InlineData("pt-BR")]
     public void AGemOffersOldPriceStandsClearOfItsKeyAndItsAmount(string locale)

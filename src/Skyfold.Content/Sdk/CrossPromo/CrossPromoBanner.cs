@@ -15,10 +15,10 @@ public static class CrossPromoBanner
     public static SceneObject Build()
     {
         var content = Box(720, Theme.BannerHeight, Picture(null, 0).Stretch().Out(out Image picture));
-        var callToAction = Box(330, Theme.BannerHeight,
+        var callToAction = Box(350, Theme.BannerHeight,
             Picture(null, 220, 88).Pin(Alignment.Bottom, 0, 4).Out(out Image download),
-            SimulatedAds.Tag(320, 54).Pin(Alignment.Top, 0, -4));
-        var row = new RowLayout { Spacing = 10 };
+            SimulatedAds.Tag(350, 54).Pin(Alignment.Top, 0, -4));
+        var row = new RowLayout();
         var banner = Box(0, 0, content, callToAction)
             .With(new Image(), row, new Button { PressedScale = Vector2.One }).Out(out Image background).Out(out Button button);
 

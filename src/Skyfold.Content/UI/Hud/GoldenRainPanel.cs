@@ -24,7 +24,12 @@ internal static class GoldenRainPanel
     {
         var window = Overlay("Golden rain ran out", UiOrder.Windows,
             Window.Titled(Window.Title("HUD_GOLDEN_RAIN").Localized(),
-                Box(340, 380, Rays(560).Shift(0, 30), Box(0, 0).Scaled(1.7f).Shift(0, 30).As(out var holder)),
+                // The stopwatch on the widget's shoulder says that its time has run out, so that the widget's empty timer
+                // reads as the rain's end rather than as a broken value; it pops in once the widget has grown into place.
+                Box(340, 380,
+                    Rays(560).Shift(0, 30),
+                    Box(0, 0).Scaled(1.7f).Shift(0, 30).As(out var holder),
+                    Picture(Icons.Clock, 150).Tilted(-14).Shift(124, 142).PoppingIn(0, 0.2f)),
                 Paragraph("HUD_RAIN_OVER", Window.InnerWidth).Localized(),
                 Row(24,
                     Words("", 60).Out(out Label now),

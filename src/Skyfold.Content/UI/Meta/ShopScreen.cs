@@ -13,6 +13,9 @@ public static class ShopScreen
     /// <summary>Where the rows begin, under the title.</summary>
     private const float RowsTop = 226;
 
+    /// <summary>Where the middle of the sunburst lies below the rows' top: behind the gem row.</summary>
+    private const float RaysMiddleBelowTop = 300;
+
     private const float RaysSize = 1000;
 
     public static UShop Build()
@@ -24,15 +27,17 @@ public static class ShopScreen
         var tickets = store.TicketPacks.Prepend(null).Select(pack => ShopCards.Tickets(pack, inShop: true).Object);
         var screen = Layer("Shop panel",
             Backdrop(Color.White).With(new UIGradient { Color1 = Color.Hex("#4a3cc4"), Color2 = Color.Hex("#1b1f5e") }),
-            // The rows stand together in the middle of the room under the title, so that a hidden row leaves no gap and a
-            // shop of few rows sits in the middle of the screen, on the sunburst, rather than leaving its lower half empty.
+            // The rows stand together from the title down, so that a hidden row, such as the starter pack before it
+            // unlocks, leaves no band under the title; the sunburst shines from behind the gem row, which every shop
+            // shows, so that a short shop still stands in its light.
             Layer("Shelves",
-                Rays(RaysSize, Color.White with { A = 0.12f }).Scaled(2.6f),
+                Rays(RaysSize, Color.White with { A = 0.12f }).Scaled(2.6f)
+                    .Pin(Alignment.Top, 0, RaysSize / 2 - RaysMiddleBelowTop),
                 Column(18,
                     starterPack.Object,
                     Shelf("SHOP_GEMS", gems.Prepend(freeGems).Select(card => card.Object)),
                     Shelf("SHOP_TICKETS", tickets).As(out var ticketShelf),
-                    NoAds().Object)).Stretch(new Insets(0, RowsTop, 0, Theme.BannerHeight)),
+                    NoAds().Object).Hang(Alignment.Top)).Stretch(new Insets(0, RowsTop, 0, Theme.BannerHeight)),
             Ribbon(Tone.Orange, 500, Title("SHOP")).Pin(Alignment.Top, 30, -40),
             Counters.Gems(out var counter, opensShop: false).Pin(Alignment.TopLeft, 64, -68),
             Buttons.Close(out var close).Pin(Alignment.TopRight, -36, -48)).Modal(out var panel);
