@@ -63,7 +63,6 @@ public sealed class FrameRenderer(Gpu gpu)
     {
         var (width, height) = (Screen.Width, Screen.Height);
         gpu.BeginFrame();
-        rehearsal.Step(scene, Samples);
         DrawTextures();
         var hasWorld = DrawWorld(output, width, height);
 
@@ -76,6 +75,11 @@ public sealed class FrameRenderer(Gpu gpu)
         }
 
         ui.DrawOverlay();
+
+        // The driver's threads fill in the frame while this thread compiles the shaders that are rehearsed.
+        gl.Flush();
+        rehearsal.Step(scene, Samples);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
     }
 
     private void DrawTextures()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 
 namespace Skyfold.Desktop;
@@ -35,6 +36,13 @@ internal sealed class UiAtlas
     private readonly GlyphRasteriser glyphRasteriser = new();
     private readonly SvgRasteriser svgRasteriser = new();
     private readonly Dictionary<char, AtlasRegion> glyphs = [];
+
+    /// <summary>
+    /// The glyphs that most texts are made of, worked out on a spare core from the start: a field takes about a millisecond,
+    /// and a new screen asks for dozens at once. One that is not ready yet is worked out on the spot.
+    /// </summary>
+    private readonly ConcurrentDictionary<char, Raster> preparedGlyphs = [];
+
     private readonly Dictionary<(Sprite, int, int), AtlasRegion> sprites = [];
 
     // The lowest free row of each stretch of columns, left to right: a picture goes where its top would be lowest.
@@ -46,6 +54,7 @@ internal sealed class UiAtlas
         (this.gpu, gl, this.beforeClearing) = (gpu, gpu.Gl, beforeClearing);
         Handle = gl.GenTexture();
         Clear(FirstHeight);
+        Task.Run(() => Log.Guard(PrepareGlyphs));
     }
 
     public uint Handle { get; }
@@ -57,7 +66,7 @@ internal sealed class UiAtlas
     {
         if (glyphs.TryGetValue(glyph, out var region))
             return region;
-        region = Add(glyphRasteriser.Rasterise(glyph));
+        region = Add(preparedGlyphs.TryRemove(glyph, out var prepared) ? prepared : glyphRasteriser.Rasterise(glyph));
         return glyphs[glyph] = region;
     }
 
@@ -72,6 +81,18 @@ internal sealed class UiAtlas
         region = Add(raster);
         sprites[(sprite, width, height)] = region;
         return true;
+    }
+
+    /// <summary>Capitals and figures first, which the titles, buttons and counters are written in; then the rest of ASCII.</summary>
+    private void PrepareGlyphs()
+    {
+        var rasteriser = new GlyphRasteriser();
+        var ascii = Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code);
+        foreach (var glyph in "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789".Concat(ascii))
+        {
+            if (!preparedGlyphs.ContainsKey(glyph) && Typeface.Inter.Has(glyph))
+                preparedGlyphs.TryAdd(glyph, rasteriser.Rasterise(glyph));
+        }
     }
 
     // Sizes come in steps of the square root of two, so a sprite that is being resized is rasterised only now and then.
