@@ -15,7 +15,7 @@ internal abstract class InjectionCall(Type[] parameters)
     public static InjectionCall Of(MethodInfo method)
     {
         var parameters = Array.ConvertAll(method.GetParameters(), parameter => parameter.ParameterType);
-        var isBindable = method.ReturnType == typeof(void)
+        var isBindable = method.ReturnType == typeof(void) && !method.ContainsGenericParameters
             && method.DeclaringType is { IsValueType: false, ContainsGenericParameters: false }
             && parameters.Length <= MostBoundParameters
             && !parameters.Any(type => type.IsValueType || type.IsByRef || type.IsPointer);
