@@ -65,6 +65,8 @@ public static class WarmUp
     {
         var methods = assembly.GetTypes()
             .Where(type => !type.IsAssignableTo(typeof(Delegate)))
+            .SelectMany(WithGenericBases)
+            .Distinct()
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static)))
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
         HashSet<MethodBase> callees = [];
@@ -76,6 +78,22 @@ public static class WarmUp
 
         foreach (var callee in callees)
             Prepare(callee);
+    }
+
+    /// <summary>
+    /// The type, and the instantiations of generic classes that it derives from: their methods are the type's own to its
+    /// callers, who may reach them only through an interface, where no scan of the calls can follow.
+    /// </summary>
+    private static IEnumerable<Type> WithGenericBases(Type type)
+    {
+        yield return type;
+        if (type.ContainsGenericParameters)
+            yield break;
+        for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
+        {
+            if (parent.IsConstructedGenericType)
+                yield return parent;
+        }
     }
 
     private static void Prepare(MethodBase method)

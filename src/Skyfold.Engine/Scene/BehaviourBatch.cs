@@ -13,7 +13,8 @@ internal sealed class BehaviourBatch : IDisposable
 
     public void Sync()
     {
-        entries.Sort(static (a, b) => (a.Order, a.Place).CompareTo((b.Order, b.Place)));
+        if (!IsInOrder())
+            entries.Sort(static (a, b) => (a.Order, a.Place).CompareTo((b.Order, b.Place)));
         foreach (var entry in entries)
             entry.Behaviour.Sync();
     }
@@ -22,5 +23,17 @@ internal sealed class BehaviourBatch : IDisposable
     {
         entries.Clear();
         (spare ??= []).Push(this);
+    }
+
+    // Most batches hold behaviours of one order, already in the order that they were added.
+    private bool IsInOrder()
+    {
+        for (var i = 1; i < entries.Count; i++)
+        {
+            if (entries[i].Order < entries[i - 1].Order)
+                return false;
+        }
+
+        return true;
     }
 }

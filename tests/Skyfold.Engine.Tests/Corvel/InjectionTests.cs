@@ -87,6 +87,21 @@ public sealed class InjectionTests : IDisposable
         Assert.Single(host.TakeErrors($"{typeof(IDependencyTransform)} dependency not found!!!"));
     }
 
+    [Fact]
+    public void PropertiesOverridesAndMethodsOfEveryShapeAreFilledAtEachInjection()
+    {
+        GlobalDependencyScope.ObjectRegistrator.Register("global");
+        GlobalDependencyScope.ObjectRegistrator.Register(new Version(3, 4));
+        var (again, once) = (new Wide(), new Wide());
+        foreach (var target in (Wide[])[again, again, again, once])
+            GlobalDependencyScope.ObjectInjector.InjectDependencies(target);
+
+        string[] injection = ["override sees global", "three see global, 3.4 and an injector", "answer sees 3.4"];
+        Assert.Equal([.. injection, .. injection, .. injection], again.Calls);
+        Assert.Equal(injection, once.Calls);
+        Assert.Equal(new Version(3, 4), once.Version);
+    }
+
     private List<string> Warnings() =>
         [.. host.LogLines.Where(line => line.Severity == Severity.Warning).Select(line => line.Text)];
 
@@ -104,6 +119,33 @@ public sealed class InjectionTests : IDisposable
     {
         [Inject]
         private void Construct() => Calls.Add($"derived sees {text}");
+    }
+
+    private class WideBase
+    {
+        public List<string> Calls { get; } = [];
+
+        [Inject]
+        protected virtual void Prepare(string text) => Calls.Add($"base sees {text}");
+    }
+
+    private sealed class Wide : WideBase
+    {
+        [Inject] public Version? Version { get; private set; }
+
+        [Inject]
+        protected override void Prepare(string text) => Calls.Add($"override sees {text}");
+
+        [Inject]
+        private void Three(string text, Version version, IObjectInjector injector) =>
+            Calls.Add($"three see {text}, {version} and {(injector is null ? "nothing" : "an injector")}");
+
+        [Inject]
+        private bool Answer()
+        {
+            Calls.Add($"answer sees {Version}");
+            return true;
+        }
     }
 
     private sealed class LevelScope : DependencyScopeHandler

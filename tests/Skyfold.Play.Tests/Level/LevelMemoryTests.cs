@@ -1,4 +1,5 @@
 using Skyfold.Level;
+using Skyfold.Level.UIElements;
 using Skyfold.Playtest;
 
 namespace Skyfold.Play.Tests;
@@ -14,6 +15,29 @@ public sealed class LevelMemoryTests
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Assert.False(left.TryGetTarget(out _));
+    }
+
+    [Fact]
+    public void ACrashedAirplaneIsFreedWithItsHudWhileItsWreckStillLies()
+    {
+        using var game = HeadlessGame.Start().AcceptPrivacyPolicy();
+        var (airplane, hud) = FlyOnce(game);
+        game.RunFrames(3);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(airplane.TryGetTarget(out _));
+        Assert.False(hud.TryGetTarget(out _));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (WeakReference<Airplane>, WeakReference<PlayerUIController>) FlyOnce(HeadlessGame game)
+    {
+        game.RunUntil(() => game.IsPlayable);
+        var flown = game.Airplane;
+        new Autopilot(game).PlayFlight();
+        Assert.NotSame(flown, game.Airplane);
+        return (new(flown), new(flown.PlayerUIController!));
     }
 
     // Apart, so that no local of the test keeps the level alive.

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace CorvelInject.Core;
 
 /// <summary>Fills objects from one container. What is missing is logged, and the rest is still filled.</summary>
@@ -13,24 +11,25 @@ public sealed class DependencyInjector(IObjectResolver resolver) : IObjectInject
             return;
         }
 
-        var (fields, properties, methods) = ReflectionHandler.GetInjectionTargets(target.GetType());
-        foreach (var field in fields)
+        var targets = ReflectionHandler.GetInjectionTargets(target.GetType());
+        foreach (var field in targets.Fields)
         {
             if (Resolve(field.FieldType, "field", target) is { } value)
                 field.SetValue(target, value);
         }
 
-        foreach (var property in properties)
+        foreach (var setter in targets.PropertySetters)
         {
-            if (Resolve(property.PropertyType, "property value", target) is { } value)
-                property.SetValue(target, value);
+            if (Resolve(setter.Parameters[0], "property value", target) is { } value)
+                setter.Invoke(target, [value]);
         }
 
-        foreach (var method in methods)
+        foreach (var method in targets.Methods)
         {
-            var arguments = Array.ConvertAll(
-                method.GetParameters(), parameter => Resolve(parameter.ParameterType, "parameter", target));
-            method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            var arguments = method.Parameters.Length == 0 ? Array.Empty<object?>() : new object?[method.Parameters.Length];
+            for (var i = 0; i < arguments.Length; i++)
+                arguments[i] = Resolve(method.Parameters[i], "parameter", target);
+            method.Invoke(target, arguments);
         }
     }
 

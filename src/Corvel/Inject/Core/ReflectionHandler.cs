@@ -2,24 +2,39 @@ using System.Reflection;
 
 namespace CorvelInject.Core;
 
+/// <summary>What injecting an object of one type takes, in order: its marked fields, then properties, then methods.</summary>
+public sealed class InjectionTargets
+{
+    internal InjectionTargets(FieldInfo[] fields, InjectionCall[] propertySetters, InjectionCall[] methods) =>
+        (Fields, PropertySetters, Methods) = (fields, propertySetters, methods);
+
+    public FieldInfo[] Fields { get; }
+
+    internal InjectionCall[] PropertySetters { get; }
+
+    internal InjectionCall[] Methods { get; }
+}
+
 /// <summary>Finds a type's injectable members once, those of the most derived class first.</summary>
 public static class ReflectionHandler
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly Dictionary<Type, (FieldInfo[], PropertyInfo[], MethodInfo[])> _cachedReflectionData = [];
+    private static readonly Dictionary<Type, InjectionTargets> _cachedReflectionData = [];
 
-    public static (FieldInfo[] Fields, PropertyInfo[] Properties, MethodInfo[] Methods) GetInjectionTargets(Type type)
+    public static InjectionTargets GetInjectionTargets(Type type)
     {
         if (_cachedReflectionData.TryGetValue(type, out var targets))
             return targets;
 
         // An override and the method it overrides are one call, not two.
-        return _cachedReflectionData[type] = (
+        return _cachedReflectionData[type] = new(
             [.. Marked(type, owner => owner.GetFields(Declared))],
-            [.. Marked(type, owner => owner.GetProperties(Declared))],
-            [.. Marked(type, owner => owner.GetMethods(Declared)).DistinctBy(method => method.GetBaseDefinition())]);
+            [.. Marked(type, owner => owner.GetProperties(Declared)).Select(property => InjectionCall.Of(
+                property.SetMethod ?? throw new InvalidOperationException($"{property} has no setter to inject.")))],
+            [.. Marked(type, owner => owner.GetMethods(Declared)).DistinctBy(method => method.GetBaseDefinition())
+                .Select(InjectionCall.Of)]);
     }
 
     private static IEnumerable<T> Marked<T>(Type type, Func<Type, T[]> members) where T : MemberInfo

@@ -13,7 +13,7 @@ public sealed class Player : IDisposable
 
     private Airplane? currentAirplane;
 
-    // Building a HUD takes milliseconds, so the next airplane's is built a frame after this one's rather than in its own frame.
+    // Building a HUD takes milliseconds, so the next airplane's is built in a quiet frame after this one's, not in its own.
     private PlayerUIController? spareHud;
     private bool isDisposed;
 
@@ -29,7 +29,7 @@ public sealed class Player : IDisposable
         airplane.OnDestroyedEvent += OnAirplaneDestroyed;
         levelReferences.SetAirplaneController(airplane);
         upgradesManager.TryUpdateUpgradeToLevelTask();
-        MainThread.Post(BuildSpareHud);
+        MainThread.Post(() => MainThread.Post(CollectYoungObjects));
     }
 
     public void Dispose()
@@ -45,6 +45,19 @@ public sealed class Player : IDisposable
         var hud = spareHud ?? Template.Copy(gameResources.PlayerUIControllerTemplate);
         spareHud = null;
         return hud;
+    }
+
+    // A HUD is a megabyte of objects that live all flight, and a young collection copies each new one. Left to the runtime, it
+    // came in whichever frame allocated next, often a heavy one: the spare HUD's, a crash, a result or the next airplane's. So it
+    // comes two frames after the next airplane's, which have nothing else to do, once the routines of the old airplane's HUD have
+    // let go of it, and before the spare HUD is built in the frame after; what a flight allocates leaves the next collection to
+    // the next airplane. Collecting the older generation too frees the old HUD while it is still young, and costs no more.
+    private void CollectYoungObjects()
+    {
+        if (isDisposed)
+            return;
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        MainThread.Post(BuildSpareHud);
     }
 
     private void BuildSpareHud()

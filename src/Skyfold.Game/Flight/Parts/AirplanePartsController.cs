@@ -17,7 +17,7 @@ public sealed partial class AirplanePartsController : Behaviour
     [Inject] private GameResources gameResources = null!;
     [Inject] private CameraController cameraController = null!;
 
-    private Airplane airplane = null!;
+    private Airplane? airplane;
     private MeshRenderer[] meshRenderers = [];
     private Collider[] colliders = [];
     private AudioSourceEffect? engineSoundEffect;
@@ -130,7 +130,7 @@ public sealed partial class AirplanePartsController : Behaviour
     /// <summary>The engine runs on the player's airplane once it is complete.</summary>
     public void UpdateEngineSoundState()
     {
-        if (!airplane.PlaySounds)
+        if (airplane is not { PlaySounds: true })
             return;
 
         if (!AreAllPhysicsPartsActivated())
@@ -151,6 +151,9 @@ public sealed partial class AirplanePartsController : Behaviour
     public void DestroyThis((Vector3 Linear, Vector3 Angular) rbVelocities, bool isPlayer)
     {
         StopEngineSound();
+
+        // A wreck lies for a few flights, and through the airplane it would keep that airplane's whole HUD too.
+        airplane = null;
         airplaneDebrisManager.AddDebris(Object, isPlayer);
         Transform.SetParent(dependencyTransform.Transform);
 
@@ -202,10 +205,10 @@ public sealed partial class AirplanePartsController : Behaviour
     private void BeginUpgradeShow()
     {
         StopEngineSound();
-        airplane.PlayerUIController?.DeactivateEverything();
+        airplane?.PlayerUIController?.DeactivateEverything();
     }
 
-    private void EndUpgradeShow() => airplane.PlayerUIController?.OpenUpgrades();
+    private void EndUpgradeShow() => airplane?.PlayerUIController?.OpenUpgrades();
 
     private void DisposeEngineSound()
     {
