@@ -86,6 +86,26 @@ public class CameraFramingTests
         Assert.True(camera.Position.Y >= eye.Y + 1, $"the camera stands at {camera.Position.Y:0.00}, under the water at {eye.Y + 1:0.00}");
     }
 
+    // The ski jump's last gate on the right hangs the anchor under a one-part airplane just after it leaves the hill, while its
+    // camera still trails it low and near; lowering the view to show the anchor must not lose the airplane over the top edge.
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(540, 960)]
+    public void TheAnchorTakenOnTheHillLowersTheViewAndKeepsTheAirplaneInSight(int width, int height)
+    {
+        using var game = HeadlessGame.StartAt(level: 3, upgrades: 0,
+            prepare: () => Preferences.SetInt(nameof(PlayerAccount.LaunchHillBoosterAmount), 1));
+        using var window = WindowSize.Of(width, height);
+        var watch = new CameraWatch();
+        watch.Follow(game);
+
+        game.Launch().Steer(_ => Vector2.UnitX, until: () => game.State == LevelGameplayState.Flying);
+        game.Steer(Pilots.Glide()).AwaitResult();
+
+        Assert.NotNull(Scene.Find<HallAnchor>());
+        Assert.Empty(watch.Take().Faults());
+    }
+
     [Fact]
     public void UnderABridgeTheCameraComesDownUnderItTooAndKeepsTheAirplaneInSight()
     {

@@ -37,7 +37,7 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     /// </summary>
     public Curve? DistanceShareBySpan { get; init; }
 
-    /// <summary>Shifts both the camera and the point it looks at.</summary>
+    /// <summary>Shifts both the camera and the point it looks at, shortened as the offset is for the followed airplane.</summary>
     public Vector3 AdditionalOffset { get; private set; }
 
     public void Initialize(Airplane airplane, Transform cameraPoint)
@@ -97,14 +97,17 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
         if (!followed.IsAlive())
             return;
 
+        // The shift is scaled with the offset: a small airplane, followed from nearer, would otherwise have its view lowered by as
+        // many metres as a large one's, which turns the view so far below it that it goes out over the picture's top edge.
         var step = Time.StepLength;
+        var shift = AdditionalOffset * distanceShare;
         currentMovementSpeed = Maths.MoveTowards(currentMovementSpeed, TargetMovementSpeed, MovementSpeedGainPerSecond * step);
-        currentAdditionalOffset = Maths.Lerp(currentAdditionalOffset, AdditionalOffset, AdditionalOffsetSpeed * step);
+        currentAdditionalOffset = Maths.Lerp(currentAdditionalOffset, shift, AdditionalOffsetSpeed * step);
 
         var desired = followed.Position + offsetValue * distanceShare + offsetDirection * additionalDistance
             + currentAdditionalOffset;
         var position = AboveWater(Clear(followed.Position, Maths.Lerp(Transform.Position, desired, currentMovementSpeed * step)));
-        var view = Rotations.Look(followed.Position + AdditionalOffset - position);
+        var view = Rotations.Look(followed.Position + shift - position);
         Transform.Position = position;
         Transform.Rotation = Rotations.Slerp(Transform.Rotation, view, RotationSpeed * step);
         OwnerBehaviour.MainCamera.Subject = followed.Position;
