@@ -87,7 +87,7 @@ public class CameraFramingTests
     }
 
     // The ski jump's last gate on the right hangs the anchor under a one-part airplane just after it leaves the hill, while its
-    // camera still trails it low and near; lowering the view to show the anchor must not lose the airplane over the top edge.
+    // camera still trails it low and near; lowering the view to show the anchor lifts the airplane in the picture, but keeps it clear of the top edge and the bar there.
     [Theory]
     [InlineData(1600, 900)]
     [InlineData(540, 960)]
@@ -98,12 +98,19 @@ public class CameraFramingTests
         using var window = WindowSize.Of(width, height);
         var watch = new CameraWatch();
         watch.Follow(game);
+        var camera = game.Resolve<CameraController>().MainCamera;
+        var highest = 0f;
+        game.FrameEnded += () =>
+        {
+            if (game.State == LevelGameplayState.Flying && Scene.Find<HallAnchor>() is not null)
+                highest = MathF.Max(highest, camera.WorldToScreen(game.Airplane.BodyTransform.Position).Y / camera.PixelHeight);
+        };
 
         game.Launch().Steer(_ => Vector2.UnitX, until: () => game.State == LevelGameplayState.Flying);
         game.Steer(Pilots.Glide()).AwaitResult();
 
-        Assert.NotNull(Scene.Find<HallAnchor>());
         Assert.Empty(watch.Take().Faults());
+        Assert.InRange(highest, 0.5f, 0.7f);
     }
 
     [Fact]

@@ -37,7 +37,10 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     /// </summary>
     public Curve? DistanceShareBySpan { get; init; }
 
-    /// <summary>Shifts both the camera and the point it looks at, shortened as the offset is for the followed airplane.</summary>
+    /// <summary>
+    /// Shifts both the camera and the point it looks at, shortened as the offset is for the followed airplane and as the picture
+    /// is where a wide window closes in.
+    /// </summary>
     public Vector3 AdditionalOffset { get; private set; }
 
     public void Initialize(Airplane airplane, Transform cameraPoint)
@@ -97,10 +100,14 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
         if (!followed.IsAlive())
             return;
 
-        // The shift is scaled with the offset: a small airplane, followed from nearer, would otherwise have its view lowered by as
-        // many metres as a large one's, which turns the view so far below it that it goes out over the picture's top edge.
+        // The shift is scaled with the offset, and with the picture's height where a wide window closes in: otherwise a small
+        // airplane, followed from nearer, or a wide window's shorter picture would have the view lowered by as many metres as an
+        // upright phone's for a large airplane, which turns it so far below the airplane that this goes out over the top edge.
         var step = Time.StepLength;
-        var shift = AdditionalOffset * distanceShare;
+        var camera = OwnerBehaviour.MainCamera;
+        var narrowing = MathF.Tan(float.DegreesToRadians(camera.DrawnFieldOfView) / 2)
+            / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        var shift = AdditionalOffset * distanceShare * narrowing;
         currentMovementSpeed = Maths.MoveTowards(currentMovementSpeed, TargetMovementSpeed, MovementSpeedGainPerSecond * step);
         currentAdditionalOffset = Maths.Lerp(currentAdditionalOffset, shift, AdditionalOffsetSpeed * step);
 
@@ -110,7 +117,7 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
         var view = Rotations.Look(followed.Position + shift - position);
         Transform.Position = position;
         Transform.Rotation = Rotations.Slerp(Transform.Rotation, view, RotationSpeed * step);
-        OwnerBehaviour.MainCamera.Subject = followed.Position;
+        camera.Subject = followed.Position;
     }
 
     // Scenery between the airplane and the camera pulls the camera in to its near side, along the line to the airplane, so that
