@@ -100,9 +100,9 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
         if (!followed.IsAlive())
             return;
 
-        // The shift is scaled with the offset, and with the picture's height where a wide window closes in: otherwise a small
-        // airplane, followed from nearer, or a wide window's shorter picture would have the view lowered by as many metres as an
-        // upright phone's for a large airplane, which turns it so far below the airplane that this goes out over the top edge.
+        // The shift is scaled with the offset, and with the picture's height where a wide window closes in. Lowered by as many
+        // metres as for a large airplane on an upright phone, the view of a small airplane, followed from nearer, or of a wide
+        // window's shorter picture turns so far below the airplane that it goes out over the picture's top edge.
         var step = Time.StepLength;
         var camera = OwnerBehaviour.MainCamera;
         var narrowing = MathF.Tan(float.DegreesToRadians(camera.DrawnFieldOfView) / 2)
