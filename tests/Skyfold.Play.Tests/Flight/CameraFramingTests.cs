@@ -82,6 +82,33 @@ public class CameraFramingTests
         Assert.True(camera.Position.Y >= eye.Y + 1, $"the camera stands at {camera.Position.Y:0.00}, under the water at {eye.Y + 1:0.00}");
     }
 
+    // The ski jump's last gate on the right hangs the anchor under a one-part airplane just after it leaves the hill, while its
+    // camera still trails it low and near; lowering the view to show the anchor lifts the airplane in the picture, but keeps it clear of the top edge and the bar there.
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(540, 960)]
+    public void TheAnchorTakenOnTheHillLowersTheViewAndKeepsTheAirplaneInSight(int width, int height)
+    {
+        using var game = HeadlessGame.StartAt(level: 3, upgrades: 0,
+            prepare: () => Preferences.SetInt(nameof(PlayerAccount.LaunchHillBoosterAmount), 1));
+        using var window = WindowSize.Of(width, height);
+        var watch = new CameraWatch();
+        watch.Follow(game);
+        var camera = game.Resolve<CameraController>().MainCamera;
+        var highest = 0f;
+        game.FrameEnded += () =>
+        {
+            if (game.State == LevelGameplayState.Flying && Scene.Find<HallAnchor>() is not null)
+                highest = MathF.Max(highest, camera.WorldToScreen(game.Airplane.BodyTransform.Position).Y / camera.PixelHeight);
+        };
+
+        game.Launch().Steer(_ => Vector2.UnitX, until: () => game.State == LevelGameplayState.Flying);
+        game.Steer(Pilots.Glide()).AwaitResult();
+
+        Assert.Empty(watch.Take().Faults());
+        Assert.InRange(highest, 0.5f, 0.7f);
+    }
+
     [Fact]
     public void UnderABridgeTheCameraComesDownUnderItTooAndKeepsTheAirplaneInSight()
     {

@@ -37,7 +37,10 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     /// </summary>
     public Curve? DistanceShareBySpan { get; init; }
 
-    /// <summary>Shifts both the camera and the point it looks at.</summary>
+    /// <summary>
+    /// Shifts both the camera and the point it looks at, shortened as the offset is for the followed airplane and as the picture
+    /// is where a wide window closes in.
+    /// </summary>
     public Vector3 AdditionalOffset { get; private set; }
 
     public void Initialize(Airplane airplane, Transform cameraPoint)
@@ -97,17 +100,24 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
         if (!followed.IsAlive())
             return;
 
+        // The shift is scaled with the offset, and with the picture's height where a wide window closes in. Lowered by as many
+        // metres as for a large airplane on an upright phone, the view of a small airplane, followed from nearer, or of a wide
+        // window's shorter picture turns so far below the airplane that it goes out over the picture's top edge.
         var step = Time.StepLength;
+        var camera = OwnerBehaviour.MainCamera;
+        var narrowing = MathF.Tan(float.DegreesToRadians(camera.DrawnFieldOfView) / 2)
+            / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        var shift = AdditionalOffset * distanceShare * narrowing;
         currentMovementSpeed = Maths.MoveTowards(currentMovementSpeed, TargetMovementSpeed, MovementSpeedGainPerSecond * step);
-        currentAdditionalOffset = Maths.Lerp(currentAdditionalOffset, AdditionalOffset, AdditionalOffsetSpeed * step);
+        currentAdditionalOffset = Maths.Lerp(currentAdditionalOffset, shift, AdditionalOffsetSpeed * step);
 
         var desired = followed.Position + offsetValue * distanceShare + offsetDirection * additionalDistance
             + currentAdditionalOffset;
         var position = AboveWater(Clear(followed.Position, Maths.Lerp(Transform.Position, desired, currentMovementSpeed * step)));
-        var view = Rotations.Look(followed.Position + AdditionalOffset - position);
+        var view = Rotations.Look(followed.Position + shift - position);
         Transform.Position = position;
         Transform.Rotation = Rotations.Slerp(Transform.Rotation, view, RotationSpeed * step);
-        OwnerBehaviour.MainCamera.Subject = followed.Position;
+        camera.Subject = followed.Position;
     }
 
     // Scenery between the airplane and the camera pulls the camera in to its near side, along the line to the airplane, so that
