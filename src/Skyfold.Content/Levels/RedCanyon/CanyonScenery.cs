@@ -10,7 +10,7 @@ internal static class CanyonScenery
 {
     /// <summary>Each geyser's place and height.</summary>
     public static readonly (Vector3 Place, float Height)[] Geysers =
-        [(Along(508, -19, Floor), 30), (Along(536, 15, Floor), 36), (Along(562, -15, Floor), 26)];
+        [(Along(508, -19, Floor), 30), (Along(536, 15, Floor), 36), (Along(562, -24, Floor), 26)];
 
     public static Landscape Lay(float finishZ, IEnumerable<Vector3> keptFree)
     {
