@@ -11,11 +11,28 @@ public sealed partial class Shape
 
     public Shape(IEnumerable<Face> faces) => this.faces = [.. faces.Where(face => face.HasArea)];
 
+    /// <summary>Takes the array over, so that a shape made from a sized array is allocated once.</summary>
+    private Shape(Face[] faces) => this.faces = WithArea(faces);
+
     public static Shape Empty { get; } = new([]);
 
     public IReadOnlyList<Face> Faces => faces;
 
-    public Bounds Bounds => Bounds.Around([.. faces.SelectMany(face => new[] { face.A, face.B, face.C })]);
+    public Bounds Bounds
+    {
+        get
+        {
+            if (faces.Length == 0)
+                return default;
+            var (min, max) = (faces[0].A, faces[0].A);
+            foreach (var face in faces)
+            {
+                min = Vector3.MinNative(Vector3.MinNative(Vector3.MinNative(min, face.A), face.B), face.C);
+                max = Vector3.MaxNative(Vector3.MaxNative(Vector3.MaxNative(max, face.A), face.B), face.C);
+            }
+            return Bounds.Between(min, max);
+        }
+    }
 
     /// <summary>Whether every edge is met by one running the other way, as a mesh that breaks needs.</summary>
     public bool IsClosed => faces
@@ -30,7 +47,18 @@ public sealed partial class Shape
 
     public static Shape operator +(Shape a, Shape b) => Combine(a, b);
 
-    public static Shape Combine(params IEnumerable<Shape> shapes) => new(shapes.SelectMany(shape => shape.faces));
+    public static Shape Combine(params IEnumerable<Shape> shapes)
+    {
+        Shape[] parts = [.. shapes];
+        var combined = new Face[parts.Sum(part => part.faces.Length)];
+        var start = 0;
+        foreach (var part in parts)
+        {
+            part.faces.CopyTo(combined, start);
+            start += part.faces.Length;
+        }
+        return new(combined);
+    }
 
     /// <summary>Combines the shapes made for 0 to <paramref name="count"/> - 1.</summary>
     public static Shape Many(int count, Func<int, Shape> make) => Combine(Enumerable.Range(0, count).Select(make));
@@ -95,7 +123,29 @@ public sealed partial class Shape
     public Shape Where(Func<Face, bool> keep) => new(faces.Where(keep));
 
     /// <summary>Cuts the shape into one piece for each key, so that the pieces can be culled apart.</summary>
-    public Shape[] Split<TKey>(Func<Face, TKey> keyOf) => [.. faces.GroupBy(keyOf).Select(piece => new Shape(piece))];
+    public Shape[] Split<TKey>(Func<Face, TKey> keyOf) where TKey : notnull
+    {
+        // Pieces in the order in which their first faces come, each face in its own order, with each piece's array sized once.
+        Dictionary<TKey, int> pieceOf = [];
+        var pieces = new int[faces.Length];
+        List<int> sizes = [];
+        for (var i = 0; i < faces.Length; i++)
+        {
+            var key = keyOf(faces[i]);
+            if (!pieceOf.TryGetValue(key, out pieces[i]))
+            {
+                pieceOf[key] = pieces[i] = sizes.Count;
+                sizes.Add(0);
+            }
+            sizes[pieces[i]]++;
+        }
+
+        var split = sizes.ConvertAll(size => new Face[size]);
+        var filled = new int[split.Count];
+        for (var i = 0; i < faces.Length; i++)
+            split[pieces[i]][filled[pieces[i]]++] = faces[i];
+        return [.. split.Select(piece => new Shape(piece))];
+    }
 
     public Shape InsideOut() =>
         new(faces.Select(face => new Face(face.A, face.C, face.B, face.ColorA, face.ColorC, face.ColorB)));
@@ -143,6 +193,23 @@ public sealed partial class Shape
     /// <summary>A dormant object that draws the shape, in <see cref="Materials.Matte"/> unless another is given.</summary>
     public SceneObject ToObject(string name, Material? material = null, bool castsShadows = true) =>
         new SceneObject(name).With(new MeshRenderer(ToMesh(), material ?? Materials.Matte) { CastsShadows = castsShadows });
+
+    private static Face[] WithArea(Face[] faces)
+    {
+        var kept = 0;
+        foreach (var face in faces)
+            kept += face.HasArea ? 1 : 0;
+        if (kept == faces.Length)
+            return faces;
+        var withArea = new Face[kept];
+        kept = 0;
+        foreach (var face in faces)
+        {
+            if (face.HasArea)
+                withArea[kept++] = face;
+        }
+        return withArea;
+    }
 
     private static Vector3 Snap(Vector3 point) => Vector3.Round(point * 1009f) + Vector3.Zero;
 }
