@@ -49,7 +49,7 @@ public sealed partial class Shape
 
     public static Shape Combine(params IEnumerable<Shape> shapes)
     {
-        Shape[] parts = [.. shapes];
+        var parts = shapes.ToArray();
         var combined = new Face[parts.Sum(part => part.faces.Length)];
         var start = 0;
         foreach (var part in parts)
@@ -76,8 +76,12 @@ public sealed partial class Shape
 
     public Shape Scale(float x, float y, float z)
     {
-        var scaled = Warp(point => point * new Vector3(x, y, z));
-        return x * y * z < 0 ? scaled.InsideOut() : scaled;
+        // A mirroring scale turns the faces inside out, which the same pass mends.
+        var factor = new Vector3(x, y, z);
+        return x * y * z < 0
+            ? new(faces.Select(face =>
+                new Face(face.A * factor, face.C * factor, face.B * factor, face.ColorA, face.ColorC, face.ColorB)))
+            : Warp(point => point * factor);
     }
 
     /// <summary>Lays what stood along y along z, top forward: a lathed fuselage, barrel or rocket.</summary>
