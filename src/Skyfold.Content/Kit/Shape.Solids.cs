@@ -125,7 +125,8 @@ public sealed partial class Shape
     /// <summary>A skin over rings of equally many points, with both ends closed. Either direction of the rings will do.</summary>
     public static Shape Loft(params Vector3[][] rings)
     {
-        var solid = new Shape(Skin(rings).Concat(Polygon.Fill([.. Enumerable.Reverse(rings[0])])).Concat(Polygon.Fill(rings[^1])));
+        var solid =
+            new Shape(Skin(rings).Concat(Polygon.Fill([.. Enumerable.Reverse(rings[0])])).Concat(Polygon.Fill(rings[^1])));
         return solid.Volume < 0 ? solid.InsideOut() : solid;
     }
 

@@ -127,27 +127,41 @@ public sealed partial class Shape
     public Shape Where(Func<Face, bool> keep) => new(faces.Where(keep));
 
     /// <summary>Cuts the shape into one piece for each key, so that the pieces can be culled apart.</summary>
-    public Shape[] Split<TKey>(Func<Face, TKey> keyOf) where TKey : notnull
+    public Shape[] Split<TKey>(Func<Face, TKey> keyOf) where TKey : notnull => Split([this], keyOf);
+
+    /// <summary>Cuts shapes into the pieces that their combination would be cut into, without making the combination.</summary>
+    public static Shape[] Split<TKey>(IReadOnlyList<Shape> shapes, Func<Face, TKey> keyOf) where TKey : notnull
     {
         // Pieces in the order in which their first faces come, each face in its own order, with each piece's array sized once.
         Dictionary<TKey, int> pieceOf = [];
-        var pieces = new int[faces.Length];
+        var pieces = new int[shapes.Sum(shape => shape.faces.Length)];
         List<int> sizes = [];
-        for (var i = 0; i < faces.Length; i++)
+        var at = 0;
+        foreach (var shape in shapes)
         {
-            var key = keyOf(faces[i]);
-            if (!pieceOf.TryGetValue(key, out pieces[i]))
+            foreach (var face in shape.faces)
             {
-                pieceOf[key] = pieces[i] = sizes.Count;
-                sizes.Add(0);
+                var key = keyOf(face);
+                if (!pieceOf.TryGetValue(key, out pieces[at]))
+                {
+                    pieceOf[key] = pieces[at] = sizes.Count;
+                    sizes.Add(0);
+                }
+                sizes[pieces[at++]]++;
             }
-            sizes[pieces[i]]++;
         }
 
         var split = sizes.ConvertAll(size => new Face[size]);
         var filled = new int[split.Count];
-        for (var i = 0; i < faces.Length; i++)
-            split[pieces[i]][filled[pieces[i]]++] = faces[i];
+        at = 0;
+        foreach (var shape in shapes)
+        {
+            foreach (var face in shape.faces)
+            {
+                var piece = pieces[at++];
+                split[piece][filled[piece]++] = face;
+            }
+        }
         return [.. split.Select(piece => new Shape(piece))];
     }
 

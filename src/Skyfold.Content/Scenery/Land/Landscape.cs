@@ -175,7 +175,7 @@ public sealed class Landscape(Terrain terrain, WaterSurface? water = null, int s
     // In squares rather than strips across the whole land, so that what lies off to the side of the view, or out of the sun's
     // view of the shadows, is neither drawn nor cast.
     private static Shape[] ByStretch(List<Shape> shapes) =>
-        Shape.Combine(shapes).Split(face =>
+        Shape.Split(shapes, face =>
             (MathF.Floor(face.Center.Z / MergedLength + 0.4f), MathF.Floor(face.Center.X / MergedLength + 0.5f)));
 
     private List<(int, int)> CellsAround(float x, float z, float radius)
