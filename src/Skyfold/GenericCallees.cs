@@ -12,6 +12,7 @@ internal static class GenericCallees
     // Deep enough to reach the helpers that a collection's methods call in turn.
     private const int Depth = 3;
     private const byte TwoByteCode = 0xFE;
+    private const int MethodDefinitionTable = 0x06;
 
     private static readonly (OpCode[] OneByte, OpCode[] TwoByte) Codes = ReadCodes();
 
@@ -28,7 +29,7 @@ internal static class GenericCallees
         {
             var code = il[at] == TwoByteCode ? Codes.TwoByte[il[at + 1]] : Codes.OneByte[il[at]];
             at += code.Size;
-            if (code.OperandType == OperandType.InlineMethod
+            if (code.OperandType == OperandType.InlineMethod && !IsDefinition(BitConverter.ToInt32(il, at))
                 && Resolve(method.Module, BitConverter.ToInt32(il, at), typeArguments, methodArguments) is { } callee
                 && IsClosedGeneric(callee) && found.Add(callee))
                 Visit(callee, found, depth - 1);
@@ -48,6 +49,9 @@ internal static class GenericCallees
             return null;
         }
     }
+
+    // A method defined in a module is named by its definition; only a reference or an instantiation can be closed over types.
+    private static bool IsDefinition(int token) => token >>> 24 == MethodDefinitionTable;
 
     private static bool IsClosedGeneric(MethodBase method) =>
         (method.IsGenericMethod || method.DeclaringType is { IsConstructedGenericType: true })

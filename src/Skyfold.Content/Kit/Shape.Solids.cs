@@ -70,16 +70,22 @@ public sealed partial class Shape
     {
         const float RingHeight = 0.4472136f, RingRadius = 0.8944272f;
         var (upper, lower) = (Circle(5, RingRadius, RingHeight), Circle(5, RingRadius, -RingHeight, turn: 0.5f));
-        IEnumerable<Face> ball = Loft(Circle(5, 0, 1), upper, lower, Circle(5, 0, -1)).faces;
+        var ball = Loft(Circle(5, 0, 1), upper, lower, Circle(5, 0, -1)).faces;
         for (var i = 0; i < detail; i++)
-            ball = ball.SelectMany(Quarters);
+        {
+            var finer = new Face[ball.Length * 4];
+            for (var j = 0; j < ball.Length; j++)
+                Quarter(ball[j], finer.AsSpan(j * 4, 4));
+            ball = finer;
+        }
         return new Shape(ball).Scale(radius);
 
-        static Face[] Quarters(Face face)
+        static void Quarter(Face face, Span<Face> quarters)
         {
             var (a, b, c, color) = (face.A, face.B, face.C, face.Color);
             var (ab, bc, ca) = (Vector3.Normalize(a + b), Vector3.Normalize(b + c), Vector3.Normalize(c + a));
-            return [new(a, ab, ca, color), new(ab, b, bc, color), new(ca, bc, c, color), new(ab, bc, ca, color)];
+            (quarters[0], quarters[1], quarters[2], quarters[3]) =
+                (new(a, ab, ca, color), new(ab, b, bc, color), new(ca, bc, c, color), new(ab, bc, ca, color));
         }
     }
 
@@ -119,7 +125,8 @@ public sealed partial class Shape
     /// <summary>A skin over rings of equally many points, with both ends closed. Either direction of the rings will do.</summary>
     public static Shape Loft(params Vector3[][] rings)
     {
-        var solid = new Shape([.. Skin(rings), .. Polygon.Fill([.. Enumerable.Reverse(rings[0])]), .. Polygon.Fill(rings[^1])]);
+        var solid =
+            new Shape(Skin(rings).Concat(Polygon.Fill([.. Enumerable.Reverse(rings[0])])).Concat(Polygon.Fill(rings[^1])));
         return solid.Volume < 0 ? solid.InsideOut() : solid;
     }
 

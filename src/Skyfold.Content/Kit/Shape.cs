@@ -11,11 +11,28 @@ public sealed partial class Shape
 
     public Shape(IEnumerable<Face> faces) => this.faces = [.. faces.Where(face => face.HasArea)];
 
+    /// <summary>Takes the array over, so that a shape made from a sized array is allocated once.</summary>
+    private Shape(Face[] faces) => this.faces = WithArea(faces);
+
     public static Shape Empty { get; } = new([]);
 
     public IReadOnlyList<Face> Faces => faces;
 
-    public Bounds Bounds => Bounds.Around([.. faces.SelectMany(face => new[] { face.A, face.B, face.C })]);
+    public Bounds Bounds
+    {
+        get
+        {
+            if (faces.Length == 0)
+                return default;
+            var (min, max) = (faces[0].A, faces[0].A);
+            foreach (var face in faces)
+            {
+                min = Vector3.MinNative(Vector3.MinNative(Vector3.MinNative(min, face.A), face.B), face.C);
+                max = Vector3.MaxNative(Vector3.MaxNative(Vector3.MaxNative(max, face.A), face.B), face.C);
+            }
+            return Bounds.Between(min, max);
+        }
+    }
 
     /// <summary>Whether every edge is met by one running the other way, as a mesh that breaks needs.</summary>
     public bool IsClosed => faces
@@ -30,7 +47,18 @@ public sealed partial class Shape
 
     public static Shape operator +(Shape a, Shape b) => Combine(a, b);
 
-    public static Shape Combine(params IEnumerable<Shape> shapes) => new(shapes.SelectMany(shape => shape.faces));
+    public static Shape Combine(params IEnumerable<Shape> shapes)
+    {
+        var parts = shapes.ToArray();
+        var combined = new Face[parts.Sum(part => part.faces.Length)];
+        var start = 0;
+        foreach (var part in parts)
+        {
+            part.faces.CopyTo(combined, start);
+            start += part.faces.Length;
+        }
+        return new(combined);
+    }
 
     /// <summary>Combines the shapes made for 0 to <paramref name="count"/> - 1.</summary>
     public static Shape Many(int count, Func<int, Shape> make) => Combine(Enumerable.Range(0, count).Select(make));
@@ -48,8 +76,12 @@ public sealed partial class Shape
 
     public Shape Scale(float x, float y, float z)
     {
-        var scaled = Warp(point => point * new Vector3(x, y, z));
-        return x * y * z < 0 ? scaled.InsideOut() : scaled;
+        // A mirroring scale turns the faces inside out, which the same pass mends.
+        var factor = new Vector3(x, y, z);
+        return x * y * z < 0
+            ? new(faces.Select(face =>
+                new Face(face.A * factor, face.C * factor, face.B * factor, face.ColorA, face.ColorC, face.ColorB)))
+            : Warp(point => point * factor);
     }
 
     /// <summary>Lays what stood along y along z, top forward: a lathed fuselage, barrel or rocket.</summary>
@@ -95,7 +127,43 @@ public sealed partial class Shape
     public Shape Where(Func<Face, bool> keep) => new(faces.Where(keep));
 
     /// <summary>Cuts the shape into one piece for each key, so that the pieces can be culled apart.</summary>
-    public Shape[] Split<TKey>(Func<Face, TKey> keyOf) => [.. faces.GroupBy(keyOf).Select(piece => new Shape(piece))];
+    public Shape[] Split<TKey>(Func<Face, TKey> keyOf) where TKey : notnull => Split([this], keyOf);
+
+    /// <summary>Cuts shapes into the pieces that their combination would be cut into, without making the combination.</summary>
+    public static Shape[] Split<TKey>(IReadOnlyList<Shape> shapes, Func<Face, TKey> keyOf) where TKey : notnull
+    {
+        // Pieces in the order in which their first faces come, each face in its own order, with each piece's array sized once.
+        Dictionary<TKey, int> pieceOf = [];
+        var pieces = new int[shapes.Sum(shape => shape.faces.Length)];
+        List<int> sizes = [];
+        var at = 0;
+        foreach (var shape in shapes)
+        {
+            foreach (var face in shape.faces)
+            {
+                var key = keyOf(face);
+                if (!pieceOf.TryGetValue(key, out pieces[at]))
+                {
+                    pieceOf[key] = pieces[at] = sizes.Count;
+                    sizes.Add(0);
+                }
+                sizes[pieces[at++]]++;
+            }
+        }
+
+        var split = sizes.ConvertAll(size => new Face[size]);
+        var filled = new int[split.Count];
+        at = 0;
+        foreach (var shape in shapes)
+        {
+            foreach (var face in shape.faces)
+            {
+                var piece = pieces[at++];
+                split[piece][filled[piece]++] = face;
+            }
+        }
+        return [.. split.Select(piece => new Shape(piece))];
+    }
 
     public Shape InsideOut() =>
         new(faces.Select(face => new Face(face.A, face.C, face.B, face.ColorA, face.ColorC, face.ColorB)));
@@ -143,6 +211,23 @@ public sealed partial class Shape
     /// <summary>A dormant object that draws the shape, in <see cref="Materials.Matte"/> unless another is given.</summary>
     public SceneObject ToObject(string name, Material? material = null, bool castsShadows = true) =>
         new SceneObject(name).With(new MeshRenderer(ToMesh(), material ?? Materials.Matte) { CastsShadows = castsShadows });
+
+    private static Face[] WithArea(Face[] faces)
+    {
+        var kept = 0;
+        foreach (var face in faces)
+            kept += face.HasArea ? 1 : 0;
+        if (kept == faces.Length)
+            return faces;
+        var withArea = new Face[kept];
+        kept = 0;
+        foreach (var face in faces)
+        {
+            if (face.HasArea)
+                withArea[kept++] = face;
+        }
+        return withArea;
+    }
 
     private static Vector3 Snap(Vector3 point) => Vector3.Round(point * 1009f) + Vector3.Zero;
 }

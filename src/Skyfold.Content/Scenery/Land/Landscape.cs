@@ -24,6 +24,9 @@ public sealed class Landscape(Terrain terrain, WaterSurface? water = null, int s
     private readonly List<Shape> solids = [];
     private readonly List<Func<SceneObject>> moving = [];
     private readonly HashSet<(int, int)> claimed = [];
+
+    /// <summary>Reused by every claim and every try of a scattering, of which a level makes many thousands.</summary>
+    private readonly List<(int, int)> around = [];
     private readonly Random chance = new(seed);
 
     public Terrain Terrain { get; } = terrain;
@@ -36,7 +39,11 @@ public sealed class Landscape(Terrain terrain, WaterSurface? water = null, int s
     public float Between(float min, float max) => float.Lerp(min, max, chance.NextSingle());
 
     /// <summary>Keeps later scattering out of a circle.</summary>
-    public void Claim(float x, float z, float radius) => claimed.UnionWith(CellsAround(x, z, radius));
+    public void Claim(float x, float z, float radius)
+    {
+        foreach (var cell in CellsAround(x, z, radius))
+            claimed.Add(cell);
+    }
 
     /// <summary>Stands a copy on the ground.</summary>
     public void Place(Prop prop, float x, float z, float heading = 0f, float scale = 1f, Color? tint = null)
@@ -168,11 +175,12 @@ public sealed class Landscape(Terrain terrain, WaterSurface? water = null, int s
     // In squares rather than strips across the whole land, so that what lies off to the side of the view, or out of the sun's
     // view of the shadows, is neither drawn nor cast.
     private static Shape[] ByStretch(List<Shape> shapes) =>
-        Shape.Combine(shapes).Split(face =>
+        Shape.Split(shapes, face =>
             (MathF.Floor(face.Center.Z / MergedLength + 0.4f), MathF.Floor(face.Center.X / MergedLength + 0.5f)));
 
-    private static IEnumerable<(int, int)> CellsAround(float x, float z, float radius)
+    private List<(int, int)> CellsAround(float x, float z, float radius)
     {
+        around.Clear();
         var (column, row, reach) = ((int)MathF.Round(x / ClaimCell), (int)MathF.Round(z / ClaimCell),
             (int)MathF.Round(radius / ClaimCell));
         for (var i = -reach; i <= reach; i++)
@@ -180,15 +188,26 @@ public sealed class Landscape(Terrain terrain, WaterSurface? water = null, int s
             for (var j = -reach; j <= reach; j++)
             {
                 if (i * i + j * j <= reach * reach + 1)
-                    yield return (column + i, row + j);
+                    around.Add((column + i, row + j));
             }
         }
+        return around;
     }
 
     private bool HasRoom(Prop prop, float x, float z) =>
         (water is null || Terrain.On(x, z).Y > water.Level + 0.5f)
         && Terrain.FaceAt(x, z).Normal.Y > LeastUpright
-        && !CellsAround(x, z, prop.Footprint / 2).Any(claimed.Contains);
+        && IsFree(x, z, prop.Footprint / 2);
+
+    private bool IsFree(float x, float z, float radius)
+    {
+        foreach (var cell in CellsAround(x, z, radius))
+        {
+            if (claimed.Contains(cell))
+                return false;
+        }
+        return true;
+    }
 
     private Color Pick(Color[] colors) => colors[chance.Next(colors.Length)];
 }
