@@ -5,7 +5,7 @@ public static class Insides
 {
     public static Material Timber { get; } = Materials.Plain(Palette.PaleWood);
     public static Material Brick { get; } = Materials.Plain(Color.Hex("#e08a5a"));
-    public static Material Straw { get; } = Materials.Plain(Color.Hex("#ffe98f"));
+    public static Material Straw { get; } = Materials.Plain(Color.Hex("#e2b448"));
     public static Material Rubble { get; } = Materials.Plain(Color.Hex("#e6dccb"));
     public static Material Soot { get; } = Materials.Plain(Color.Hex("#4a3f45"));
     public static Material Embers { get; } = new("Embers") { Color = Color.Hex("#5a3a24"), Emission = Color.Hex("#a04a08") };
