@@ -34,26 +34,35 @@ public static partial class Effects
             Colors = [Palette.Yellow, Palette.Cream, Palette.Orange],
         });
 
+    /// <summary>A water-blue column, a ring of foam spreading on the water and stretched droplets: something fell in.</summary>
     public static SceneObject Splash(float scale = 1f) => Once("Splash", scale,
         new ParticleEffect
         {
-            Bursts = [new Burst(14)], Lifetime = 1.3f,
+            Bursts = [new Burst(12)], Lifetime = 1.3f,
             Shape = EmitterShape.Cone(10, 0.9f), Speed = (7, 21), Gravity = new Vector3(0, -28, 0),
-            Size = (1.3f, 2.6f),
-            Colors = [Color.White, Color.Hex("#b4ecff")],
+            Size = (1.2f, 2.3f),
+            Colors = [Color.Hex("#8fd8ff"), Color.Hex("#4fb4ec"), Color.Hex("#d8f4ff")],
+        }.AsPuffs(Materials.Glossy),
+        new ParticleEffect
+        {
+            Bursts = [new Burst(16)], Lifetime = 1.5f,
+            Shape = EmitterShape.Circle(1.5f, Vector3.Up), Speed = (8, 10), Drag = 2.2f,
+            Size = (1f, 1.6f),
+            Colors = [Color.Hex("#e6f8ff"), Color.Hex("#a8e2ff")],
         }.AsPuffs(Materials.Vapour),
         new ParticleEffect
         {
-            Bursts = [new Burst(20)], Lifetime = 1.5f,
-            Shape = EmitterShape.Circle(1.5f, Vector3.Up), Speed = (8, 10), Drag = 2.2f,
-            Size = (1.3f, 2f),
-        }.AsPuffs(Materials.Vapour),
+            Bursts = [new Burst(40)], Lifetime = 1.1f,
+            Shape = EmitterShape.Circle(1.2f, Vector3.Up), Speed = (14, 16), Drag = 2.6f,
+            Look = ParticleLook.Disc, Size = (0.5f, 0.8f), SizeOverLife = [1f, 1f, 0.6f, 0f],
+            Colors = [Color.Hex("#d8f4ff"), Color.Hex("#6cc8f4")],
+        },
         new ParticleEffect
         {
             Bursts = [new Burst(36)], Lifetime = 1.2f, LifetimeSpread = 0.3f,
             Shape = EmitterShape.Cone(38, 1.2f), Speed = (10, 20), Gravity = new Vector3(0, -28, 0),
-            Look = ParticleLook.Disc, Size = (0.25f, 0.55f), SizeOverLife = [1f, 1f, 0.3f], Stretch = 0.03f,
-            Colors = [Color.White, Color.Hex("#8fe0ff")],
+            Look = ParticleLook.Disc, Size = (0.3f, 0.6f), SizeOverLife = [1f, 1f, 0.3f], Stretch = 0.09f,
+            Colors = [Color.Hex("#2f9be0"), Color.Hex("#5cc4f0"), Color.Hex("#b4ecff")],
         });
 
     /// <summary>A low ring of dust and some flying clods: something heavy has landed or broken.</summary>
