@@ -12,8 +12,8 @@ internal static class NeonColors
     public static Color Violet { get; } = Color.Hex("#6a34c4");
     public static Color Cobalt { get; } = Color.Hex("#1f5fc9");
     public static Color Ink { get; } = Color.Hex("#191450");
-    public static Color Asphalt { get; } = Color.Hex("#221d66");
-    public static Color Paving { get; } = Color.Hex("#4a3cb0");
+    public static Color Asphalt { get; } = Color.Hex("#16124a");
+    public static Color Paving { get; } = Color.Hex("#30277c");
     public static Color Lawn { get; } = Color.Hex("#0c6f8c");
     public static Color Bay { get; } = Color.Hex("#1a35b8");
     public static Color Sky { get; } = Color.Hex("#0d0c52");
