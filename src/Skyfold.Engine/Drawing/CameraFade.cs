@@ -4,9 +4,9 @@ namespace Skyfold.Engine;
 /// How much of a renderer that fades near the camera (<see cref="Renderer.CameraFading"/>) is drawn, from 0 (none) to 1 (all).
 /// It fades away as it comes within a few units of the camera, and where it hides the camera's <see cref="Camera.Subject"/>.
 /// The pieces of a smash also fade where they are so large in the picture that they would hide much of it while they stand
-/// before the subject, or have flown from it toward the camera or the picture's edges; a passing rival where it stands so
-/// before the subject. What lies at the subject itself, such
-/// as a target at the moment it is smashed, or well beyond it, stays.
+/// before the subject, or have flown from it toward the camera or the picture's edges; a passing rival fades sooner, from a
+/// tenth of the picture, while it stands before the subject. What lies at the subject itself, such as a target at the moment
+/// it is smashed, or well beyond it, stays.
 /// </summary>
 public static class CameraFade
 {
