@@ -60,7 +60,7 @@ public static class TargetMarkers
         {
             Text = number, TransformText = number.Transform, DefaultHitTextColor = Tone.Orange.Color,
             CriticalHitTextColor = Theme.DamageText,
-            MoveDistance = 70, DisappearanceDuration = 2, SolidShare = 0.6f,
+            MoveDistance = 70, DisappearanceDuration = 2,
         }));
 
     private static Sprite ArrowSprite => field ??= Sprite.FromSvg("Target arrow", ArrowSvg, new Vector2(128));

@@ -118,19 +118,19 @@ public class WorldSignTests
     }
 
     [Fact]
-    public void ADamageNumberIsWhiteAndStaysSolidThroughMostOfItsLifeWhileItShrinks()
+    public void ADamageNumberIsWhiteAndFadesAsItShrinks()
     {
         using var game = new ProvingGround(level => level.Finish(600)).Start();
         var number = ObjectPool.Spawn(TargetMarkers.DamageNumber, new Vector3(0, 0, 60));
         number.Activate(100, isCriticalDamage: true, Vector3.Up);
         Assert.Equal(("-100", Color.White), (number.Text.Text, number.Text.Color));
 
-        // Its size tells how much of its life has gone.
-        game.RunUntil(() => number.TransformText.LocalScale.X < 0.5f, realSeconds: 5);
-        Assert.Equal(1f, number.Text.Color.A);
-
-        game.RunUntil(() => number.TransformText.LocalScale.X < 0.2f, realSeconds: 5);
-        Assert.InRange(number.Text.Color.A, 0.3f, 0.6f);
+        // Its size tells how much of its life has gone, and its opacity tells the same.
+        foreach (var size in (float[])[0.8f, 0.5f, 0.2f])
+        {
+            game.RunUntil(() => number.TransformText.LocalScale.X < size, realSeconds: 5);
+            Assert.Equal(number.TransformText.LocalScale.X, number.Text.Color.A, 1e-5f);
+        }
     }
 
     private static float Opacity(Component widget)

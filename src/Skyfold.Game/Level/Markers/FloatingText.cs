@@ -9,12 +9,6 @@ public abstract class FloatingText : Behaviour
     public float DisappearanceDuration { get; init; } = 0.5f;
     public float MoveDistance { get; init; } = 1.8f;
 
-    /// <summary>
-    /// The share of its life for which it stays wholly opaque before it starts to fade; it still shrinks all the while. A
-    /// half-faded white number shows its dark outline through its letters and reads as grey.
-    /// </summary>
-    public float SolidShare { get; init; }
-
     public required Transform TransformText { get; init; }
     public required Label Text { get; init; }
 
@@ -26,7 +20,7 @@ public abstract class FloatingText : Behaviour
         elapsedTime = 0f;
         TransformText.LocalPosition = Vector3.Zero;
         targetPosition = direction.Normalized() * MoveDistance;
-        Show(1f, 1f);
+        Show(1f);
         UpdateTransmitter.OnUpdate -= Drift;
         UpdateTransmitter.OnUpdate += Drift;
     }
@@ -45,7 +39,7 @@ public abstract class FloatingText : Behaviour
         elapsedTime += Time.Delta;
         var share = Maths.Clamp01(elapsedTime / DisappearanceDuration);
         TransformText.LocalPosition = Vector3.Lerp(TransformText.LocalPosition, targetPosition, share);
-        Show(1f - share, 1f - Maths.InverseLerp(SolidShare, 1f, share));
+        Show(1f - share);
         if (KeepsSignsClear)
             HoldLetters();
     }
@@ -57,9 +51,9 @@ public abstract class FloatingText : Behaviour
         ScreenClearance.Hold(new Rect(box.Center - letters / 2, letters));
     }
 
-    private void Show(float remaining, float opacity)
+    private void Show(float remaining)
     {
-        Text.Color = Text.Color with { A = opacity };
+        Text.Color = Text.Color with { A = remaining };
         TransformText.LocalScale = new Vector3(remaining);
     }
 }
