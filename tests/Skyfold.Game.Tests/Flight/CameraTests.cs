@@ -72,6 +72,32 @@ public class CameraTests
         Assert.True(camera.LocalPosition.Length() < 1e-4f);
     }
 
+    [Theory]
+    [InlineData(-14f, 41f, true)]
+    [InlineData(0f, 55f, false)]
+    public void TheExplosionViewStartsAtItsOffsetDistanceAndBacksAwayUpToItsLimit(float offset, float farthest, bool closesIn)
+    {
+        using var host = HeadlessHost.Start();
+        var rig = Scene.Create("Rig");
+        var cameraController = rig.Add(new CameraController
+        {
+            MainCamera = Scene.Create("Main").Add<Camera>(), OverlayCamera = Scene.Create("Overlay").Add<Camera>(),
+        });
+        cameraController.InitializeCamera();
+        var target = new Vector3(0, 0, 40);
+        cameraController.BombExplosionMovement.Activate(target, offset);
+
+        var closest = float.PositiveInfinity;
+        for (var step = 0; step < 1000; step++)
+        {
+            cameraController.BombExplosionMovement.Step();
+            closest = MathF.Min(closest, Vector3.Distance(rig.Transform.Position, target));
+        }
+
+        Assert.Equal(closesIn, closest < 39f);
+        Assert.Equal(farthest, Vector3.Distance(rig.Transform.Position, target), 0.05f);
+    }
+
     private static T Injected<T>(Func<Camera, T> make) where T : Component
     {
         var owner = Scene.Create("Camera");

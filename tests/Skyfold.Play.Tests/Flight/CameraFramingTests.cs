@@ -140,7 +140,7 @@ public class CameraFramingTests
         using var game = HeadlessGame.StartAt(level: 1, upgrades: 0);
         var (airplane, camera) = (game.Airplane, game.Resolve<CameraController>().MainCamera);
         var (lowest, highest, leftmost, rightmost) = (1f, 0f, 1f, 0f);
-        var (farthest, closeIn) = (0f, 0f);
+        var (widest, narrowest) = (0f, 180f);
         game.FrameEnded += () =>
         {
             if (!airplane.IsAlive() || !airplane.IsDestroyed)
@@ -148,10 +148,7 @@ public class CameraFramingTests
             var seen = Seen(airplane.BodyTransform.Position);
             (lowest, highest) = (MathF.Min(lowest, seen.Y), MathF.Max(highest, seen.Y));
             (leftmost, rightmost) = (MathF.Min(leftmost, seen.X), MathF.Max(rightmost, seen.X));
-            // How far off the wreck looks: a narrower field of view brings it in as much as a shorter distance.
-            var away = Vector3.Distance(camera.Transform.Position, airplane.BodyTransform.Position)
-                * MathF.Tan(float.DegreesToRadians(camera.DrawnFieldOfView) / 2);
-            (farthest, closeIn) = (MathF.Max(farthest, away), MathF.Max(closeIn, 1 - away / MathF.Max(farthest, away)));
+            (widest, narrowest) = (MathF.Max(widest, camera.DrawnFieldOfView), MathF.Min(narrowest, camera.DrawnFieldOfView));
         };
 
         game.Launch().Steer(Pilots.Towards(() => new Vector3(x, 1, z))).AwaitResult();
@@ -165,7 +162,7 @@ public class CameraFramingTests
         Assert.True(flag is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f }, $"The flag is at {flag}.");
         Assert.True(eye.Y - wreck.Y > 7 && Vector3.Distance(eye, wreck) > 20, $"The camera stands at {eye}, over the wreck at {wreck}.");
         Assert.InRange(downward, 0, camera.FieldOfView / 2);
-        Assert.True(closeIn < 0.15f, $"From the impact on, the camera closed in on the wreck by {closeIn:P0} of how far off it looked.");
+        Assert.True(widest - narrowest < 1, $"From the impact on, the field of view went from {widest} down to {narrowest} degrees.");
 
         Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2() / new Vector2(camera.PixelWidth, camera.PixelHeight);
     }

@@ -7,7 +7,6 @@ public sealed class CameraBombExplosionMovement : BaseComponent<CameraController
 
     private Vector3? targetPosition;
     private float startDistanceToTarget;
-    private float distanceAtActivation;
     private float additionalDistance;
 
     public float MaxAdditionalDistance { get; init; } = 15f;
@@ -16,8 +15,7 @@ public sealed class CameraBombExplosionMovement : BaseComponent<CameraController
     public void Activate(Vector3 target, float startDistanceOffset)
     {
         targetPosition = target;
-        distanceAtActivation = Vector3.Distance(Transform.Position, target);
-        startDistanceToTarget = distanceAtActivation + startDistanceOffset;
+        startDistanceToTarget = Vector3.Distance(Transform.Position, target) + startDistanceOffset;
     }
 
     /// <summary>The mode's work in one physics step.</summary>
@@ -31,10 +29,7 @@ public sealed class CameraBombExplosionMovement : BaseComponent<CameraController
 
         var share = MathF.Min(FollowPerSecond * Time.StepLength, 1f);
         var direction = (target - Transform.Position).Normalized();
-        // A negative start offset would first pull the camera in, towards a wreck a few metres off, only for the growing
-        // distance to push it back out a moment later; it holds where it was until that distance takes it further away.
-        var distance = MathF.Max(startDistanceToTarget + additionalDistance, distanceAtActivation);
-        var destination = target - direction * distance;
+        var destination = target - direction * (startDistanceToTarget + additionalDistance);
 
         // Backing away from something overhead, such as a flag on a roof, would lead into the ground.
         if (direction.Y > 0f)
