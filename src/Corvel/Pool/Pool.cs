@@ -28,7 +28,8 @@ public sealed class Pool(Component template)
         }
 
         var instance = Scene.Instantiate(template, position, rotation, parent).Object.Add<PooledObject>();
-        instance.Construct(template, this);
+        instance.Construct(template);
+        instance.Owner = this;
 
         // An instance made under an object that never wakes has no farewell to forget it by.
         activeInstances.RemoveAll(other => !other.IsAlive());

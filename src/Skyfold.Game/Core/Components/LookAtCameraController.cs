@@ -6,9 +6,9 @@ public sealed class LookAtCameraController : Behaviour
     public bool Rotate180YDegree { get; init; }
     public bool GlobalVectorUp { get; init; }
 
-    private Transform? knownCamera;
+    private Transform? cameraTransform;
 
-    public Transform? CameraTransform => knownCamera.IsAlive() ? knownCamera : knownCamera = Camera.Main?.Transform;
+    public Transform? CameraTransform => cameraTransform.IsAlive() ? cameraTransform : cameraTransform = Camera.Main?.Transform;
 
     public void ActivateRotation()
     {
@@ -22,7 +22,7 @@ public sealed class LookAtCameraController : Behaviour
     protected override void OnDisable()
     {
         UpdateTransmitter.OnLateUpdate -= Turn;
-        knownCamera = null;
+        cameraTransform = null;
     }
 
     private void Turn()
