@@ -10,8 +10,9 @@ public static partial class AirplaneModels
     private static Color NeonPink => Color.Hex("#ff4fd2");
 
     /// <summary>
-    /// A white delta with a hot orange nose and wing roots, edged with light: bright against a violet city at night, and
-    /// against the golden band of a well-upgraded slingshot that crosses it on the launcher.
+    /// A red delta with a hot orange nose and wing roots, edged with light: its deep, warm body stands out against the pale
+    /// neon, the blue tanks and the blue rival of a violet city at night, and against the golden band of a well-upgraded
+    /// slingshot that crosses it on the launcher.
     /// </summary>
     public static AirplaneModel Jet => LazyInitializer.EnsureInitialized(ref field, () => new("jet", "Neon Dart")
     {
@@ -22,13 +23,13 @@ public static partial class AirplaneModels
         Body = new("BODY",
             Hull(8, (2.9f, 0.02f, -0.15f), (2.1f, 0.34f, -0.08f), (1f, 0.6f, 0), (-0.5f, 0.64f, 0), (-0.8f, 0.62f, 0),
                 (-2.3f, 0.32f, 0.1f))
-                .Scale(1.15f, 1, 1).Paint(White).Band(Orange, 1.05f, 3).Belly(Charcoal).Band(White, 2.4f, 3).Band(Orange, -0.8f, -0.5f)
+                .Scale(1.15f, 1, 1).Paint(Red).Band(Orange, 1.05f, 3).Belly(Charcoal).Band(White, 2.4f, 3).Band(Orange, -0.8f, -0.5f)
             + SideEyes(new(0.41f, 0.24f, 1.4f), 0.27f, frown: 18)
             + Grin(new(0.31f, -0.15f, 2.3f), new(0.44f, -0.14f, 1.95f), new(0.5f, -0.01f, 1.75f))
             + Cockpit(Orange).Move(0, 0.52f, 0.5f)),
         Wing = new("WING",
             Canted(Plate(0.2f, (0.4f, 1.5f), (1.2f, 0.4f), (2.5f, -0.6f), (2.5f, -1.6f), (0.4f, -1.35f))
-                    .Paint(face => face.Normal.Y > 0.5f && face.Center.X > 1.1f ? White : Orange)
+                    .Paint(face => face.Normal.Y > 0.5f && face.Center.X > 1.1f ? Red : Orange)
                 + Plate(0.22f, (2.5f, -0.6f), (3.1f, -1.1f), (3.1f, -1.7f), (2.5f, -1.6f)).Paint(Orange)))
         {
             Lights = Canted(Strut(new(1.2f, 0.1f, 0.15f), new(2.45f, 0.1f, -0.85f), NeonPink, 0.13f)

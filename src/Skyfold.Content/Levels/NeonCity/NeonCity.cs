@@ -79,9 +79,12 @@ public sealed class NeonCity : LevelDesign
         {
             Lights = Shape.Torus(5.05f, 0.5f, 12, 4).Move(0, 5.3f, 0).Repeat(2, Vector3.Up * 2).Paint(Amber),
         };
-        level.Place(NeonTargets.Diner, At(132)).AsTarget(1);
+        // The diner and the club stand aside in the widening round the robot's square, so that the doughnut on the diner's
+        // roof never fills the view of a flight that has gone over it and the club is something to turn for rather than a wall
+        // across the avenue. The diner keeps left of the line along which flights come up on the robot.
+        level.Place(NeonTargets.Diner, At(250, -18)).AsTarget(1);
         level.Place(tank, At(196, 3)).AsTarget(2, 100, new Reward(RewardType.RocketBooster, 1));
-        level.Place(NeonTargets.Disco, At(384, 3), turn: 20).AsTarget(3, 200);
+        level.Place(NeonTargets.Disco, At(308, 16), turn: 20).AsTarget(3, 200);
         level.Place(NeonTargets.Pagoda, At(NeonLandmarks.IslandZ, NeonLandmarks.IslandAside), turn: 15)
             .AsTarget(4, 200, new Reward(RewardType.GoldenRain, 1));
         level.Place(NeonTargets.Hotel, At(600), turn: -25).AsTarget(5, 200);

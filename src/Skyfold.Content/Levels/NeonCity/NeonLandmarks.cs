@@ -6,7 +6,10 @@ namespace Skyfold.Content;
 /// <summary>The sights of the city that do not break, in the order a flight meets them.</summary>
 internal static class NeonLandmarks
 {
-    public const float IslandZ = 466f, IslandAside = -7f;
+    /// <summary>Out by the left bridge, clear of the line along which a flight sees the gates downtown.</summary>
+    public const float IslandZ = 466f, IslandAside = -12f;
+
+    private const float IslandRadius = 9f;
 
     /// <summary>Low over the street, so that flights pass over it and the camera never has the rail between it and the jet.</summary>
     private const float MonorailZ = 528f, MonorailHeight = 5f;
@@ -68,7 +71,7 @@ internal static class NeonLandmarks
                 .Scale(2.6f, 1, land.Between(16, 38)).Move(x, WaterLevel + 0.15f, z + facing * 4)));
         }
 
-        var island = Shape.Cylinder(12, 6, 12).Paint(Lawn) + Shape.Torus(12, 0.7f, 12, 4).Move(0, 3, 0).Glow(Amber);
+        var island = Shape.Cylinder(IslandRadius, 6, 12).Paint(Lawn) + Shape.Torus(IslandRadius, 0.7f, 12, 4).Move(0, 3, 0).Glow(Amber);
         land.Build(island.Move(At(IslandZ, IslandAside, -3)));
 
         (float X, float Z, float Radius)[] rounds = [(-14, 52, 12), (20, 44, 16), (-60, 10, 30), (50, -110, 30), (4, 432, 10)];
