@@ -107,7 +107,7 @@ public static partial class AirplaneModels
     private static Shape StarshipRing()
     {
         const float radius = 1.1f;
-        var band = Shape.Torus(radius, 0.12f).Scale(1, 2.4f, 1)
+        var band = Shape.Torus(radius, 0.12f).Scale(1, 1.9f, 1)
             .Paint(face => face.Normal.X * face.Center.X + face.Normal.Z * face.Center.Z < 0 ? Steel : Gold).AlongZ();
         var fin = Plate(0.07f, (0.2f, 0.55f), (radius, 0.08f), (radius, -0.16f), (0.2f, -0.34f)).Paint(Red).Turn(0, 0, 90);
         return band + fin + fin.Turn(0, 0, 128) + fin.Turn(0, 0, -128);
