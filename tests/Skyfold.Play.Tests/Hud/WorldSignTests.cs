@@ -2,6 +2,7 @@ using CorvelPool;
 using Skyfold.Content;
 using Skyfold.Level;
 using Skyfold.Playtest;
+using Skyfold.Zorrin.LevelTasks;
 
 namespace Skyfold.Play.Tests;
 
@@ -115,6 +116,39 @@ public class WorldSignTests
         Assert.True(overlaps > 3, $"The arrow lay over the gate's words in {overlaps} frames.");
         Assert.True(arrowShown < 0.1f, $"Over the gate's words the arrow showed at up to {arrowShown}.");
         Assert.True(wordsShown > 0.9f, $"Under the arrow the gate's words showed at {wordsShown}.");
+    }
+
+    [Fact]
+    public void TheArrowOverTheGolemStaysSolidAllTheWayInAndFadesOnlyWhenItSwatsTheAirplane()
+    {
+        using var window = WindowSize.Of(540, 960);
+        var bossTask = Array.FindIndex(LevelEconomy.Of(3).Tasks, task => task is BossLevelTask);
+        var progress = new SavedLevelData { FlyingAttemptNumber = 3, CurrentTaskIndex = bossTask };
+        using var game = HeadlessGame.StartAt(3, upgrades: 24, prepare: () => SaveFile.Save(nameof(SavedLevelData), progress))
+            .CloseWindows();
+        var boss = game.Find<BossHumanoidController>();
+        game.Resolve<GameSession>().BossPlayerAttackChance = 100;
+        var navigator = new Navigator(game);
+        var (closest, faintest) = (float.MaxValue, 1f);
+        game.Launch(navigator.Aim).Steer(Pilots.Towards(() => boss.HandsRoot.Position), until: () =>
+        {
+            if (game.State != LevelGameplayState.Flying)
+                return true;
+            var arrow = Scene.Find<TargetPointerController>()?.GetInChildren<Image>();
+            if (arrow is not null && OnScreen(arrow) is not null)
+            {
+                closest = MathF.Min(closest, Vector3.Distance(Camera.Main!.Transform.Position, arrow.Transform.Position));
+                faintest = MathF.Min(faintest, Opacity(arrow));
+            }
+
+            return false;
+        });
+
+        Assert.True(closest < 40, $"The camera came no nearer the arrow than {closest:0}.");
+        Assert.True(faintest > 0.95f, $"On the way in the arrow over its own target faded to {faintest:0.00}.");
+        Assert.Equal(LevelGameplayState.Crashed, game.State);
+        game.RunSeconds(0.5);
+        Assert.True(Scene.Find<TargetPointerController>()!.CanvasGroup.CanvasGroup!.Alpha < 0.1f, "After the crash the arrow still shows.");
     }
 
     [Fact]

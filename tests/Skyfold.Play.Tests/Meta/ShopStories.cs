@@ -146,21 +146,34 @@ public class ShopStories
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1600, 900)]
-    public void WhileTheStarterPackIsHiddenTheGemsStandRightUnderTheTitle(int width, int height)
+    [InlineData(540, 960, false)]
+    [InlineData(1600, 900, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(1080, 1920, true)]
+    [InlineData(1600, 900, true)]
+    public void TheShopIsAWindowAsTallAsItsRowsInTheMiddleOfTheRoomAboveTheBanner(int width, int height, bool withTickets)
     {
-        using var game = HeadlessGame.StartAt(level: 2).CloseWindows();
+        using var game = HeadlessGame.StartWith(withTickets ? [typeof(TicketsConfig)] : []);
         using var window = WindowSize.Of(width, height);
-        game.Features.StarterPackOffer.IsEnabled = true;
+        game.CloseWindows().Features.StarterPackOffer.IsEnabled = true;
         game.RunSeconds(0.1);
         game.OpenShop();
 
         Assert.Empty(UiProbe.Visible<UStarterPackButton>());
+        Assert.Equal(withTickets, UiProbe.Visible<UTicketsShopButton>().Any());
         var title = UiProbe.Visible<Label>().Single(label => label.Text == "SHOP").UiRect.ScreenRect;
         var gems = UiProbe.Visible<Label>().Single(label => label.Text == "GEMS").UiRect.ScreenRect;
         var gap = title.Min.Y - gems.Max.Y;
         Assert.True(gap < height / 20f, $"{gap:0} pixels lie empty between the title and the gems.");
+
+        var shop = game.Find<UShop>();
+        var sheet = shop.Transform.Find("Sheet")!.Get<UiRect>()!.ScreenRect;
+        var lastRow = UiProbe.Visible<UNoAdsButton>().Single().UiRect.ScreenRect;
+        var banner = Theme.BannerHeight * shop.GetInParent<Canvas>()!.ScaleFactor;
+        var (above, below) = (height - title.Max.Y, sheet.Min.Y - banner);
+        Assert.True(lastRow.Min.Y - sheet.Min.Y < height / 20f, "The sheet runs on below its last row.");
+        Assert.True(above > 0 && below > 0, $"The window stands out of its room: {above:0} above, {below:0} below.");
+        Assert.True(MathF.Abs(above - below) < height / 100f, $"The window is off the middle: {above:0} above, {below:0} below.");
     }
 
     [Theory]

@@ -69,8 +69,8 @@ public static partial class AirplaneModels
     });
 
     /// <summary>
-    /// A bonus airplane: a golden starship with crossed wings and a ring for a tail, its two engines set high within the ring
-    /// so that their glow shows to the camera behind it.
+    /// A bonus airplane: a golden starship with crossed wings and, for a tail, a slim golden ring held on three swept fins, its
+    /// two engines set high within the ring so that their glow shows to the camera behind it.
     /// </summary>
     public static AirplaneModel Starship => LazyInitializer.EnsureInitialized(ref field, () => new("starship", "Gold Comet")
     {
@@ -94,14 +94,25 @@ public static partial class AirplaneModels
             Lights = Shape.Sphere(0.17f).Paint(NeonBlue).Move(3f, 0.3f, -0.48f),
             Tips = [new(3f, 0.3f, -0.55f)],
         },
-        Tail = new("TAIL",
-            (Shape.Torus(1.15f, 0.18f).Scale(1, 3, 1).AlongZ().Paint(Red)
-                + Strut(Vector3.Zero, new(0, 1.1f, 0), White, 0.14f).Around(3, Vector3.Forward)).Move(0, 0.2f, -1.9f)),
+        Tail = new("TAIL", StarshipRing().Move(0, 0.2f, -1.9f)),
         Gear = new("FINS", Wing(1f, 0.8f, 0.35f, White, Red, White, sweep: 0.45f, rise: 0.1f).Move(0.4f, 0, 1.65f).Mirror()),
         Engine = TwinJets(new(0.62f, 0.3f, -2.3f), 0.38f, White, NeonBlue),
     });
 
     private static Shape Canted(Shape deltaWing) => deltaWing.Turn(0, 0, 6);
+
+    /// <summary>
+    /// A ring tail about the z axis: a narrow golden band, steel on its inside, on three red fins swept back from the body.
+    /// The fins stand up and down to either side, clear of the engines that sit high within the ring.
+    /// </summary>
+    private static Shape StarshipRing()
+    {
+        const float radius = 1.1f;
+        var band = Shape.Torus(radius, 0.12f).Scale(1, 1.9f, 1)
+            .Paint(face => face.Normal.X * face.Center.X + face.Normal.Z * face.Center.Z < 0 ? Steel : Gold).AlongZ();
+        var fin = Plate(0.07f, (0.2f, 0.55f), (radius, 0.08f), (radius, -0.16f), (0.2f, -0.34f)).Paint(Red).Turn(0, 0, 90);
+        return band + fin + fin.Turn(0, 0, 128) + fin.Turn(0, 0, -128);
+    }
 
     private static Shape DragonWing()
     {

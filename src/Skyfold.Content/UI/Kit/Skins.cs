@@ -21,6 +21,16 @@ public static class Skins
         <rect x="29" y="38" width="182" height="145" rx="43" fill="#fff6df"/>
         """);
 
+    /// <summary>A window's blue frame around a deep violet sheet, for cards that bring their own colours.</summary>
+    public static Sprite DarkWindow => Draw("Dark window", Tone.Blue, 240, 240, new(90, 90, 90, 110), static _ => $"""
+        <rect y="20" width="240" height="220" rx="72" fill="{InkHex}" opacity=".35"/>
+        <rect width="240" height="228" rx="70" fill="{InkHex}"/>
+        <rect x="7" y="7" width="226" height="213" rx="63" fill="{Tone.Blue.Lip}"/>
+        <rect x="7" y="7" width="226" height="197" rx="63" fill="url(#face)"/>
+        <rect x="25" y="25" width="190" height="162" rx="47" fill="{Tone.Blue.Lip}"/>
+        <rect x="29" y="29" width="182" height="154" rx="43" fill="#1b1f5e"/>
+        """);
+
     /// <summary>A hollow in a cream panel, for a picture or a list.</summary>
     public static Sprite Well => Draw("Well", Tone.Cream, 100, 100, new(44), static _ => $"""
         <rect width="100" height="100" rx="34" fill="{Tone.Cream.Lip}"/>

@@ -6,7 +6,7 @@ namespace Skyfold.Content;
 /// <summary>The upright cards on which gems and tickets are sold. One without an item gives them for a video.</summary>
 internal static class ShopCards
 {
-    public const float Width = 244;
+    public const float Width = 224;
     public const float Height = 400;
 
     private const float KeyWidth = Width - 24;

@@ -3,18 +3,31 @@ using static Skyfold.Content.Ui;
 
 namespace Skyfold.Content;
 
-/// <summary>The shop, on a canvas of its own above the HUD.</summary>
+/// <summary>
+/// The shop: a framed window over the dimmed world, as tall as the rows it shows and in the middle of the screen, so that a
+/// shop without its starter pack or its tickets is simply a shorter window.
+/// </summary>
 public static class ShopScreen
 {
-    private const float ShelfWidth = 1012;
     private const float CardGap = 12;
-    private const float PriceKeyWidth = 300;
+    private const float ShelfWidth = 4 * ShopCards.Width + 3 * CardGap;
+    private const float PriceKeyWidth = 280;
 
-    /// <summary>Where the rows begin, under the title.</summary>
-    private const float RowsTop = 226;
+    /// <summary>From the sheet's sides to its rows: the frame and a margin inside it.</summary>
+    private const float SheetSide = 46;
 
-    /// <summary>Where the middle of the sunburst lies below the rows' top: behind the gem row.</summary>
-    private const float RaysMiddleBelowTop = 300;
+    private const float SheetWidth = ShelfWidth + 2 * SheetSide;
+
+    /// <summary>The band under the sheet's top edge that the title, the gem counter and the close button stand across.</summary>
+    private const float SheetTop = 120;
+
+    private const float SheetBottom = 44;
+
+    /// <summary>How far the title ribbon reaches above the sheet.</summary>
+    private const float RibbonAbove = 56;
+
+    /// <summary>The inside of the sheet's frame, where the sunburst shines; the bottom is deeper by the frame's lip.</summary>
+    private static readonly Insets Hollow = new(33, 33, 33, 61);
 
     private const float RaysSize = 1000;
 
@@ -25,22 +38,23 @@ public static class ShopScreen
         var freeGems = ShopCards.Gems();
         var gems = store.GemPacks.Zip(store.GemOffers, ShopCards.Gems).ToArray();
         var tickets = store.TicketPacks.Prepend(null).Select(pack => ShopCards.Tickets(pack, inShop: true).Object);
-        var screen = Layer("Shop panel",
-            Backdrop(Color.White).With(new UIGradient { Color1 = Color.Hex("#4a3cc4"), Color2 = Color.Hex("#1b1f5e") }),
-            // The rows stand together from the title down, so that a hidden row, such as the starter pack before it
-            // unlocks, leaves no band under the title; the sunburst shines from behind the gem row, which every shop
-            // shows, so that a short shop still stands in its light.
-            Layer("Shelves",
-                Rays(RaysSize, Color.White with { A = 0.12f }).Scaled(2.6f)
-                    .Pin(Alignment.Top, 0, RaysSize / 2 - RaysMiddleBelowTop),
-                Column(18,
-                    starterPack.Object,
-                    Shelf("SHOP_GEMS", gems.Prepend(freeGems).Select(card => card.Object)),
-                    Shelf("SHOP_TICKETS", tickets).As(out var ticketShelf),
-                    NoAds().Object).Hang(Alignment.Top)).Stretch(new Insets(0, RowsTop, 0, Theme.BannerHeight)),
-            Ribbon(Tone.Orange, 500, Title("SHOP")).Pin(Alignment.Top, 30, -40),
-            Counters.Gems(out var counter, opensShop: false).Pin(Alignment.TopLeft, 64, -68),
-            Buttons.Close(out var close).Pin(Alignment.TopRight, -36, -48)).Modal(out var panel);
+        var sheet = Panel(Skins.DarkWindow, SheetWidth, 0,
+                Panel(Skins.Rounded, 0, 0, Rays(RaysSize, Color.White with { A = 0.12f }).Scaled(2.2f))
+                    .Named("Sunburst")
+                    .With(new UIGradient { Color1 = Color.Hex("#4a3cc4"), Color2 = Color.Hex("#1b1f5e") }, new Mask())
+                    .OutsideLayout().Stretch(Hollow),
+                starterPack.Object,
+                Shelf("SHOP_GEMS", gems.Prepend(freeGems).Select(card => card.Object)),
+                Shelf("SHOP_TICKETS", tickets).As(out var ticketShelf),
+                NoAds().Object,
+                Ribbon(Tone.Orange, 440, Title("SHOP")).OutsideLayout().Pin(Alignment.Top, 0, RibbonAbove),
+                Counters.Gems(out var counter, opensShop: false).OutsideLayout().Pin(Alignment.TopLeft, 30, 30),
+                Buttons.Close(out var close).OutsideLayout().Pin(Alignment.TopRight, 6, 46))
+            .Named("Sheet").Blocking()
+            .With(new ColumnLayout { Spacing = 14, Padding = new Insets(0, SheetTop, 0, SheetBottom), FitsContent = true });
+
+        // Centred in the room above the banner, counting the ribbon that stands out of the sheet's top.
+        var screen = Layer("Shop panel", Backdrop(), sheet.Shift(0, (Theme.BannerHeight - RibbonAbove) / 2)).Modal(out var panel);
         var shop = new UShop
         {
             ShopGroup = panel,
@@ -59,17 +73,17 @@ public static class ShopScreen
             Box(ShelfWidth, 72, Rule().Pin(Alignment.Left), Text(heading, 52, 380).Localized(), Rule().Pin(Alignment.Right)),
             Row(CardGap, [.. cards]));
 
-    private static SceneObject Rule() => Panel(Skins.Rounded, 300, 8).Tinted(Color.White with { A = 0.3f });
+    private static SceneObject Rule() => Panel(Skins.Rounded, 260, 8).Tinted(Color.White with { A = 0.3f });
 
     private static UStarterPackButton StarterPack()
     {
         var banner = Card(Tone.Pink, ShelfWidth, 290,
             Picture(Icons.Glow, 560, 290).Pin(Alignment.Left, 30, 6),
             Text("STARTER_PACK", 56, 620).Localized().Pin(Alignment.TopLeft, 30, -12),
-            Picture(Icons.GemSack, 180).Pin(Alignment.BottomLeft, 60, 28).As(out var gemsIcon),
-            Text("", 72, 130).Tinted(Theme.GoldText).Pin(Alignment.BottomLeft, 226, 64).Out(out Label gemsAmount),
-            Text("+", 84, 80).Pin(Alignment.BottomLeft, 356, 62),
-            Picture(Icons.NoAds, 160).Pin(Alignment.BottomLeft, 450, 38),
+            Picture(Icons.GemSack, 180).Pin(Alignment.BottomLeft, 40, 28).As(out var gemsIcon),
+            Text("", 72, 130).Tinted(Theme.GoldText).Pin(Alignment.BottomLeft, 206, 64).Out(out Label gemsAmount),
+            Text("+", 84, 80).Pin(Alignment.BottomLeft, 336, 62),
+            Picture(Icons.NoAds, 160).Pin(Alignment.BottomLeft, 430, 38),
             PriceKey(out var price, out var owned).As(out var regular),
             Layer("Offer",
                 CrossedOutPrice(out var oldPrice, 46).Pin(Alignment.Right, -32 - PriceKeyWidth / 2, 96),
@@ -94,8 +108,8 @@ public static class ShopScreen
     {
         var banner = Card(Tone.Blue, ShelfWidth, 220,
             Picture(Icons.NoAds, 160).Pin(Alignment.Left, 30, 8),
-            Text("NO_ADS", 54, 450).Localized().Aligned(Alignment.Left).Pin(Alignment.TopLeft, 210, -16),
-            Text("NO_ADS_SHOP_LINE", 40, 450, 104).Localized().Aligned(Alignment.TopLeft).Pin(Alignment.TopLeft, 210, -92),
+            Text("NO_ADS", 54, 400).Localized().Aligned(Alignment.Left).Pin(Alignment.TopLeft, 210, -16),
+            Text("NO_ADS_SHOP_LINE", 40, 400, 104).Localized().Aligned(Alignment.TopLeft).Pin(Alignment.TopLeft, 210, -92),
             PriceKey(out var price, out var owned));
         return ShopCards.Wired(
             banner, new UNoAdsButton { NoAdsItem = MetaTables.Store.NoAds, PriceText = price, PurchasedObject = owned });
