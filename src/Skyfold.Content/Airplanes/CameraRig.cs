@@ -31,6 +31,8 @@ public static class CameraRig
             BombExplosionMovement = new() { MaxAdditionalDistance = 32, AdditionalDistanceIncreasingSpeed = 60 },
             FlyingWideZoom = tuning.WideZoom,
             FlyingFieldOfView = tuning.FlightFieldOfView,
+            LauncherWideApproach = tuning.LauncherWideApproach,
+            LauncherWideFocus = tuning.LauncherWideFocus,
             FlyingMovement = new()
             {
                 TargetMovementSpeed = tuning.FollowSpeed, RotationSpeed = tuning.TurnSpeed,

@@ -228,6 +228,45 @@ public class HudTests
         Assert.True(lowest > bar.Max.Y + bar.Height, $"The airplane reaches down to {lowest:0}, the bar up to {bar.Max.Y:0}.");
     }
 
+    // A window wider than an upright phone brings the sling's view nearer to the airplane, toward a point below it, so that the
+    // airplane grows upward from the bar while the land ahead keeps its place under the level's name.
+    [Theory]
+    [InlineData(540, 960, 0.45f, 0.25f)]
+    [InlineData(1080, 1920, 0.45f, 0.25f)]
+    [InlineData(1600, 900, 0.22f, 1f)]
+    [InlineData(1200, 900, 0.3f, 1f)]
+    public void AtTheSlingTheMenusAirplaneReadsLargeClearAboveTheBarWithTheWayAheadInView(
+        int width, int height, float leastSpan, float leastClearanceInBars)
+    {
+        using var game = HeadlessGame.StartAt(level: 5, upgrades: 12).CloseWindows();
+        using var window = WindowSize.Of(width, height);
+        game.RunSeconds(2);
+        Assert.Equal(LevelLaunchType.Slingshot, game.Resolve<Level.LevelController>().LevelLaunchType);
+
+        var camera = Camera.Main!;
+        var bar = HeadlessGame.FindButton("TapToFly")!.UiRect.ScreenRect;
+        var caption = Scene.Find<Level.UIElements.ULevelCaption>()!.NameText.UiRect.ScreenRect;
+        var (lowest, left, right) = (float.MaxValue, float.MaxValue, float.MinValue);
+        foreach (var part in game.Airplane.GetAllInChildren<MeshRenderer>().Where(part => part.Object.IsActive))
+        {
+            foreach (var corner in part.Mesh!.Vertices)
+            {
+                var seen = camera.WorldToScreen(part.Transform.TransformPoint(corner));
+                (lowest, left, right) = (MathF.Min(lowest, seen.Y), MathF.Min(left, seen.X), MathF.Max(right, seen.X));
+            }
+        }
+
+        var seat = game.Find<Slingshot>().Transform;
+        var ahead = camera.WorldToScreen(seat.Position + seat.Forward * 60);
+        var span = (right - left) / width;
+
+        Assert.True(span >= leastSpan, $"The airplane spans {span:P0} of the width.");
+        Assert.True(lowest > bar.Max.Y + bar.Height * leastClearanceInBars,
+            $"The airplane reaches down to {lowest:0}, the bar of {bar.Height:0} up to {bar.Max.Y:0}.");
+        Assert.True(ahead.Y > bar.Max.Y && ahead.Y < caption.Min.Y,
+            $"The way ahead shows at {ahead.Y:0}, between the bar at {bar.Max.Y:0} and the level's name at {caption.Min.Y:0}.");
+    }
+
     [Fact]
     public void ALevelWonByTargetsKeepsItsTargetCountInViewThroughTheFlight()
     {

@@ -33,6 +33,20 @@ public sealed class CameraController : Behaviour
     /// <summary>The field of view of a flight, which eases in from the launcher's; 0 keeps the camera's own.</summary>
     public float FlyingFieldOfView { get; init; }
 
+    /// <summary>
+    /// How far a window wider than the cameras are framed for brings a launcher's view nearer to its airplane: the view stands at
+    /// the distance from <see cref="LauncherWideFocus"/> scaled by the ratio of the two widths raised to this power, so 0 keeps
+    /// the launcher's own viewpoint at every width.
+    /// </summary>
+    public float LauncherWideApproach { get; init; }
+
+    /// <summary>
+    /// The point, in a launcher viewpoint's own space, that a wide window's view comes nearer to, and which stays in its place
+    /// in the picture. Set below the airplane, it lets the airplane grow upward, clear of the menu's bottom row, while the
+    /// far land keeps its place at the top.
+    /// </summary>
+    public Vector3 LauncherWideFocus { get; init; }
+
     public CameraFoVController FoVController { get; private set; } = null!;
     public CameraClippingPlaneController ClippingPlaneController { get; private set; } = null!;
     public CameraShakeController ShakeController { get; private set; } = null!;
@@ -44,6 +58,7 @@ public sealed class CameraController : Behaviour
         injector.InjectDependencies(FlyingMovement);
         Transform.SetParent(dependencyTransform.Transform);
         levelController.OnLevelWinEvent += OnLevelWin;
+        Screen.Resized += OnWindowResized;
     }
 
     public void InitializeCamera()
@@ -57,10 +72,22 @@ public sealed class CameraController : Behaviour
         movementToTargetPoint.InitializeBaseComponent(this);
     }
 
-    public void ActivateMovementToTarget(Transform target, float movementSpeed, float rotationSpeed)
+    /// <summary>Eases into a transform's pose; a launcher's view of its airplane comes nearer to it in a wide window.</summary>
+    public void ActivateMovementToTarget(Transform target, float movementSpeed, float rotationSpeed, bool launcherView = false)
     {
-        movementToTarget.Activate(target, movementSpeed, rotationSpeed);
+        movementToTarget.Activate(target, movementSpeed, rotationSpeed, launcherView);
         ActivateCamera(movementToTarget.Step);
+    }
+
+    /// <summary>Where a launcher's view from a viewpoint stands in this window: see <see cref="LauncherWideApproach"/>.</summary>
+    public Vector3 LauncherViewPosition(Transform viewpoint)
+    {
+        var wideness = MainCamera.WideAspect / MainCamera.Aspect;
+        if (wideness >= 1 || LauncherWideApproach <= 0)
+            return viewpoint.Position;
+
+        var focus = viewpoint.TransformPoint(LauncherWideFocus);
+        return focus + (viewpoint.Position - focus) * MathF.Pow(wideness, LauncherWideApproach);
     }
 
     public void ActivateMovementToTargetPoint(Vector3 position, Quaternion rotation)
@@ -74,7 +101,8 @@ public sealed class CameraController : Behaviour
 
     public void InitializeFlyingCamera(Transform target, Transform cameraPoint) => FlyingMovement.Initialize(target, cameraPoint);
 
-    // In a window wider than the cameras are framed for, only the flight closes in: a launcher shows the way ahead.
+    // In a window wider than the cameras are framed for, only the flight closes in: a launcher's view comes nearer instead, so
+    // that it still shows the way ahead.
     public void ActivateFlyingCamera()
     {
         FlyingMovement.FitToAirplane();
@@ -140,6 +168,7 @@ public sealed class CameraController : Behaviour
 
     protected override void OnDestroy()
     {
+        Screen.Resized -= OnWindowResized;
         Tweens.Kill(Transform);
         Tweens.Kill(MainCamera.Transform);
         wideZoomTween?.Kill();
@@ -167,6 +196,12 @@ public sealed class CameraController : Behaviour
     }
 
     private void OnLevelWin(int distance) => DeactivateCameraUpdate();
+
+    private void OnWindowResized()
+    {
+        if (CurrentCameraMovementAction == movementToTarget.Step)
+            movementToTarget.FollowWindow();
+    }
 
     private bool IsUnderwater()
     {

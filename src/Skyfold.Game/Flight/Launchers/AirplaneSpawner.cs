@@ -83,5 +83,5 @@ public sealed class AirplaneSpawner
     }
 
     private void SnapCamera(Transform viewpoint) =>
-        cameraController.Transform.SetPose(viewpoint.Position, viewpoint.Rotation);
+        cameraController.Transform.SetPose(cameraController.LauncherViewPosition(viewpoint), viewpoint.Rotation);
 }

@@ -73,7 +73,8 @@ public sealed class LaunchHill : Behaviour
     public void OnActivatedUpgradesMenu() => cameraController.ActivateMovementToTarget(
         AirplaneController.LaunchHillCameraPointTransform,
         CameraMovementToTarget.DefaultMovementSpeed,
-        CameraMovementToTarget.DefaultRotationSpeed);
+        CameraMovementToTarget.DefaultRotationSpeed,
+        launcherView: true);
 
     /// <summary>Starts the run and spends one of the player's hill runs.</summary>
     public void Activate()

@@ -107,7 +107,8 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
     }
 
     private void MoveCameraToSlingshot() => cameraController.ActivateMovementToTarget(
-        slingshotCameraPoint!, CameraMovementToTarget.DefaultMovementSpeed, CameraMovementToTarget.DefaultRotationSpeed);
+        slingshotCameraPoint!, CameraMovementToTarget.DefaultMovementSpeed, CameraMovementToTarget.DefaultRotationSpeed,
+        launcherView: true);
 
     private void AdjustRope()
     {
