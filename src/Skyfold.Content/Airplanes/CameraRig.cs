@@ -32,7 +32,6 @@ public static class CameraRig
             FlyingWideZoom = tuning.WideZoom,
             FlyingFieldOfView = tuning.FlightFieldOfView,
             LauncherWideApproach = tuning.LauncherWideApproach,
-            LauncherWideFocus = tuning.LauncherWideFocus,
             FlyingMovement = new()
             {
                 TargetMovementSpeed = tuning.FollowSpeed, RotationSpeed = tuning.TurnSpeed,

@@ -35,17 +35,11 @@ public sealed class CameraController : Behaviour
 
     /// <summary>
     /// How far a window wider than the cameras are framed for brings a launcher's view nearer to its airplane: the view stands at
-    /// the distance from <see cref="LauncherWideFocus"/> scaled by the ratio of the two widths raised to this power, so 0 keeps
-    /// the launcher's own viewpoint at every width.
+    /// its distance from the launcher's focus (in the viewpoint's own space) scaled by the ratio of the two widths raised to this
+    /// power, so 0 keeps the launcher's own viewpoint at every width. The focus keeps its place in the picture: set below the
+    /// airplane, it lets the airplane grow upward, clear of the menu's bottom row, while the far land stays where it was.
     /// </summary>
     public float LauncherWideApproach { get; init; }
-
-    /// <summary>
-    /// The point, in a launcher viewpoint's own space, that a wide window's view comes nearer to, and which stays in its place
-    /// in the picture. Set below the airplane, it lets the airplane grow upward, clear of the menu's bottom row, while the
-    /// far land keeps its place at the top.
-    /// </summary>
-    public Vector3 LauncherWideFocus { get; init; }
 
     public CameraFoVController FoVController { get; private set; } = null!;
     public CameraClippingPlaneController ClippingPlaneController { get; private set; } = null!;
@@ -72,21 +66,24 @@ public sealed class CameraController : Behaviour
         movementToTargetPoint.InitializeBaseComponent(this);
     }
 
-    /// <summary>Eases into a transform's pose; a launcher's view of its airplane comes nearer to it in a wide window.</summary>
-    public void ActivateMovementToTarget(Transform target, float movementSpeed, float rotationSpeed, bool launcherView = false)
+    /// <summary>
+    /// Eases into a transform's pose; a launcher's view of its airplane, given the launcher's focus, comes nearer to it in a wide
+    /// window.
+    /// </summary>
+    public void ActivateMovementToTarget(Transform target, float movementSpeed, float rotationSpeed, Vector3? wideFocus = null)
     {
-        movementToTarget.Activate(target, movementSpeed, rotationSpeed, launcherView);
+        movementToTarget.Activate(target, movementSpeed, rotationSpeed, wideFocus);
         ActivateCamera(movementToTarget.Step);
     }
 
     /// <summary>Where a launcher's view from a viewpoint stands in this window: see <see cref="LauncherWideApproach"/>.</summary>
-    public Vector3 LauncherViewPosition(Transform viewpoint)
+    public Vector3 LauncherViewPosition(Transform viewpoint, Vector3 wideFocus)
     {
         var wideness = MainCamera.WideAspect / MainCamera.Aspect;
         if (wideness >= 1 || LauncherWideApproach <= 0)
             return viewpoint.Position;
 
-        var focus = viewpoint.TransformPoint(LauncherWideFocus);
+        var focus = viewpoint.TransformPoint(wideFocus);
         return focus + (viewpoint.Position - focus) * MathF.Pow(wideness, LauncherWideApproach);
     }
 

@@ -9,12 +9,12 @@ public sealed class CameraMovementToTarget : BaseComponent<CameraController>
     private Transform? target;
     private float movementSpeed = DefaultMovementSpeed;
     private float rotationSpeed = DefaultRotationSpeed;
-    private bool isLauncherView;
+    private Vector3? wideFocus;
     private Vector3 lastAim;
 
-    public void Activate(Transform newTarget, float newMovementSpeed, float newRotationSpeed, bool launcherView)
+    public void Activate(Transform newTarget, float newMovementSpeed, float newRotationSpeed, Vector3? launcherFocus)
     {
-        (target, movementSpeed, rotationSpeed, isLauncherView) = (newTarget, newMovementSpeed, newRotationSpeed, launcherView);
+        (target, movementSpeed, rotationSpeed, wideFocus) = (newTarget, newMovementSpeed, newRotationSpeed, launcherFocus);
         if (target.IsAlive())
             lastAim = Aim(target);
     }
@@ -34,7 +34,7 @@ public sealed class CameraMovementToTarget : BaseComponent<CameraController>
     /// </summary>
     public void FollowWindow()
     {
-        if (!isLauncherView || !target.IsAlive())
+        if (wideFocus is null || !target.IsAlive())
             return;
 
         var aim = Aim(target);
@@ -43,5 +43,5 @@ public sealed class CameraMovementToTarget : BaseComponent<CameraController>
     }
 
     private Vector3 Aim(Transform viewpoint) =>
-        isLauncherView ? OwnerBehaviour.LauncherViewPosition(viewpoint) : viewpoint.Position;
+        wideFocus is { } focus ? OwnerBehaviour.LauncherViewPosition(viewpoint, focus) : viewpoint.Position;
 }
