@@ -28,6 +28,7 @@ public static class AirplaneAssembly
     /// launches it.
     /// </summary>
     private static readonly Vector3 HillMenuAim = new(0, -2.2f, 1);
+    private static readonly PhysicsMaterial Wreckage = new(Friction: 1.6f, Bounciness: 0.25f);
 
     /// <summary>The airplane, in the hill menu's viewpoint's own space: a wide window's view of it comes nearer to it.</summary>
     public static Vector3 HillViewFocus
@@ -38,7 +39,6 @@ public static class AirplaneAssembly
             return Vector3.Transform(-viewpoint, Quaternion.Conjugate(Rotations.Look(HillMenuAim - viewpoint)));
         }
     }
-    private static readonly PhysicsMaterial Wreckage = new(Friction: 1.6f, Bounciness: 0.25f);
 
     public static AirplaneData TypeOf(AirplaneModel model) => new()
     {
