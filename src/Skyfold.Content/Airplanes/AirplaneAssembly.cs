@@ -30,6 +30,16 @@ public static class AirplaneAssembly
     private static readonly Vector3 HillMenuAim = new(0, -2.2f, 1);
     private static readonly PhysicsMaterial Wreckage = new(Friction: 1.6f, Bounciness: 0.25f);
 
+    /// <summary>The airplane, in the hill menu's viewpoint's own space: a wide window's view of it comes nearer to it.</summary>
+    public static Vector3 HillViewFocus
+    {
+        get
+        {
+            var viewpoint = FlightTuning.Current.Camera.HillOffset;
+            return Vector3.Transform(-viewpoint, Quaternion.Conjugate(Rotations.Look(HillMenuAim - viewpoint)));
+        }
+    }
+
     public static AirplaneData TypeOf(AirplaneModel model) => new()
     {
         AirplaneDataId = model.Id,

@@ -31,6 +31,7 @@ public static class CameraRig
             BombExplosionMovement = new() { MaxAdditionalDistance = 32, AdditionalDistanceIncreasingSpeed = 60 },
             FlyingWideZoom = tuning.WideZoom,
             FlyingFieldOfView = tuning.FlightFieldOfView,
+            LauncherWideApproach = tuning.LauncherWideApproach,
             FlyingMovement = new()
             {
                 TargetMovementSpeed = tuning.FollowSpeed, RotationSpeed = tuning.TurnSpeed,

@@ -44,6 +44,7 @@ public static class LaunchHillAssembly
                 MinMaxXOffset = new Vector2(-3.2f, 3.2f),
                 SpeedCurve = Curve.Smooth((0.12f, 0.4f), (0.3f, 1f), (1f, 1f)),
                 LaunchSound = Sounds.HillLaunch,
+                WideViewFocus = AirplaneAssembly.HillViewFocus,
             });
     }
 

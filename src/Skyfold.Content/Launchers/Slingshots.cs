@@ -45,6 +45,7 @@ public static class Slingshots
             {
                 InputLayerMask = LayerMask.Of(InputLayer),
                 LaunchSound = Sounds.SlingTwang,
+                WideViewFocus = FlightTuning.Current.Camera.SlingshotWideFocus,
                 VisualHandler = new()
                 {
                     RopeSolver = solver,

@@ -28,6 +28,32 @@ public class CameraFramingTests
         Assert.Equal(1f, Narrowing(rig.MainCamera), 4);
     }
 
+    // The launcher's view of a wide window stands nearer to the airplane; one that changes shape is fitted at once, and an upright
+    // one of any size keeps the airplane's own viewpoint.
+    [Fact]
+    public void ALaunchersViewFitsAWindowThatChangesShapeAtOnceAndAnUprightOneKeepsItsViewpoint()
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 10).CloseWindows();
+        var (rig, viewpoint) = (game.Resolve<CameraController>().Transform, game.Airplane.CameraPointTransform);
+        game.RunSeconds(1);
+        var upright = rig.Position;
+        Vector3 wide, settled;
+        using (WindowSize.Of(1600, 900))
+        {
+            wide = rig.Position;
+            game.RunSeconds(1);
+            settled = rig.Position;
+        }
+
+        using (WindowSize.Of(1080, 1920))
+            game.RunSeconds(0.1);
+
+        Assert.True(Vector3.Distance(upright, viewpoint.Position) < 0.01f, $"Upright, the view stands {upright - viewpoint.Position} off.");
+        Assert.True(Vector3.Distance(upright, wide) > 4, $"Made wide, the view moved from {upright} to {wide} only.");
+        Assert.True(Vector3.Distance(wide, settled) < 0.01f, $"In the wide window, the view glided from {wide} to {settled}.");
+        Assert.True(Vector3.Distance(rig.Position, viewpoint.Position) < 0.01f, $"Upright again, the view stands at {rig.Position}.");
+    }
+
     [Fact]
     public void InFlightTheWholeAirplaneSpansAboutAThirdOfAnUprightPhoneAndTheCameraKeepsItInSight()
     {

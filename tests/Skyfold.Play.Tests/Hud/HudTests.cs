@@ -206,10 +206,11 @@ public class HudTests
         return new Rect(left, box.Center.Y - extent.Y * perUnit / 2, extent.X * perUnit, extent.Y * perUnit);
     }
 
+    // In a wide window the hill's view comes nearer to the airplane too, so that it reads about as large as on the slingshot.
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1600, 900)]
-    public void OnTheHillTheAirplaneStandsClearAboveTheBarThatLaunchesIt(int width, int height)
+    [InlineData(540, 960, 0.45f)]
+    [InlineData(1600, 900, 0.22f)]
+    public void OnTheHillTheAirplaneStandsClearAboveTheBarThatLaunchesIt(int width, int height, float leastSpan)
     {
         using var game = HeadlessGame.StartAt(level: 3, upgrades: 12).CloseWindows();
         using var window = WindowSize.Of(width, height);
@@ -218,14 +219,55 @@ public class HudTests
         Assert.Equal(LevelLaunchType.LaunchHill, game.Resolve<Level.LevelController>().LevelLaunchType);
 
         var bar = HeadlessGame.FindButton("TapToFly")!.UiRect.ScreenRect;
-        var lowest = float.MaxValue;
-        foreach (var part in game.Airplane.GetAllInChildren<MeshRenderer>().Where(part => part.Object.IsActive))
-        {
-            foreach (var corner in part.Mesh!.Vertices)
-                lowest = MathF.Min(lowest, Camera.Main!.WorldToScreen(part.Transform.TransformPoint(corner)).Y);
-        }
+        var (lowest, span) = InPicture(game.Airplane, Camera.Main!);
 
         Assert.True(lowest > bar.Max.Y + bar.Height, $"The airplane reaches down to {lowest:0}, the bar up to {bar.Max.Y:0}.");
+        Assert.True(span >= leastSpan, $"The airplane spans {span:P0} of the width.");
+    }
+
+    // A window wider than an upright phone brings the sling's view nearer to the airplane, toward a point below it, so that the
+    // airplane grows upward from the bar while the land ahead keeps its place under the level's name.
+    [Theory]
+    [InlineData(540, 960, 0.45f, 0.25f)]
+    [InlineData(1080, 1920, 0.45f, 0.25f)]
+    [InlineData(1600, 900, 0.22f, 1f)]
+    [InlineData(1200, 900, 0.3f, 1f)]
+    public void AtTheSlingTheMenusAirplaneReadsLargeClearAboveTheBarWithTheWayAheadInView(
+        int width, int height, float leastSpan, float leastClearanceInBars)
+    {
+        using var game = HeadlessGame.StartAt(level: 5, upgrades: 12).CloseWindows();
+        using var window = WindowSize.Of(width, height);
+        game.RunSeconds(2);
+        Assert.Equal(LevelLaunchType.Slingshot, game.Resolve<Level.LevelController>().LevelLaunchType);
+
+        var camera = Camera.Main!;
+        var bar = HeadlessGame.FindButton("TapToFly")!.UiRect.ScreenRect;
+        var caption = Scene.Find<Level.UIElements.ULevelCaption>()!.NameText.UiRect.ScreenRect;
+        var (lowest, span) = InPicture(game.Airplane, camera);
+        var seat = game.Find<Slingshot>().Transform;
+        var ahead = camera.WorldToScreen(seat.Position + seat.Forward * 60);
+
+        Assert.True(span >= leastSpan, $"The airplane spans {span:P0} of the width.");
+        Assert.True(lowest > bar.Max.Y + bar.Height * leastClearanceInBars,
+            $"The airplane reaches down to {lowest:0}, the bar of {bar.Height:0} up to {bar.Max.Y:0}.");
+        Assert.True(ahead.Y > bar.Max.Y && ahead.Y < caption.Min.Y,
+            $"The way ahead shows at {ahead.Y:0}, between the bar at {bar.Max.Y:0} and the level's name at {caption.Min.Y:0}.");
+    }
+
+    /// <summary>How low the airplane's drawn parts reach in the picture, in pixels up, and how wide they span, as a share of it.</summary>
+    private static (float Lowest, float Span) InPicture(Level.Airplane airplane, Camera camera)
+    {
+        var (lowest, left, right) = (float.MaxValue, float.MaxValue, float.MinValue);
+        foreach (var part in airplane.GetAllInChildren<MeshRenderer>().Where(part => part.Object.IsActive))
+        {
+            foreach (var corner in part.Mesh!.Vertices)
+            {
+                var seen = camera.WorldToScreen(part.Transform.TransformPoint(corner));
+                (lowest, left, right) = (MathF.Min(lowest, seen.Y), MathF.Min(left, seen.X), MathF.Max(right, seen.X));
+            }
+        }
+
+        return (lowest, (right - left) / camera.PixelWidth);
     }
 
     [Fact]

@@ -33,6 +33,14 @@ public sealed class CameraController : Behaviour
     /// <summary>The field of view of a flight, which eases in from the launcher's; 0 keeps the camera's own.</summary>
     public float FlyingFieldOfView { get; init; }
 
+    /// <summary>
+    /// How far a window wider than the cameras are framed for brings a launcher's view nearer to its airplane: the view stands at
+    /// its distance from the launcher's focus (in the viewpoint's own space) scaled by the ratio of the two widths raised to this
+    /// power, so 0 keeps the launcher's own viewpoint at every width. The focus keeps its place in the picture: set below the
+    /// airplane, it lets the airplane grow upward, clear of the menu's bottom row, while the far land stays where it was.
+    /// </summary>
+    public float LauncherWideApproach { get; init; }
+
     public CameraFoVController FoVController { get; private set; } = null!;
     public CameraClippingPlaneController ClippingPlaneController { get; private set; } = null!;
     public CameraShakeController ShakeController { get; private set; } = null!;
@@ -44,6 +52,7 @@ public sealed class CameraController : Behaviour
         injector.InjectDependencies(FlyingMovement);
         Transform.SetParent(dependencyTransform.Transform);
         levelController.OnLevelWinEvent += OnLevelWin;
+        Screen.Resized += OnWindowResized;
     }
 
     public void InitializeCamera()
@@ -57,10 +66,25 @@ public sealed class CameraController : Behaviour
         movementToTargetPoint.InitializeBaseComponent(this);
     }
 
-    public void ActivateMovementToTarget(Transform target, float movementSpeed, float rotationSpeed)
+    /// <summary>
+    /// Eases into a transform's pose; a launcher's view of its airplane, given the launcher's focus, comes nearer to it in a wide
+    /// window.
+    /// </summary>
+    public void ActivateMovementToTarget(Transform target, float movementSpeed, float rotationSpeed, Vector3? wideFocus = null)
     {
-        movementToTarget.Activate(target, movementSpeed, rotationSpeed);
+        movementToTarget.Activate(target, movementSpeed, rotationSpeed, wideFocus);
         ActivateCamera(movementToTarget.Step);
+    }
+
+    /// <summary>Where a launcher's view from a viewpoint stands in this window: see <see cref="LauncherWideApproach"/>.</summary>
+    public Vector3 LauncherViewPosition(Transform viewpoint, Vector3 wideFocus)
+    {
+        var wideness = MainCamera.WideAspect / MainCamera.Aspect;
+        if (wideness >= 1 || LauncherWideApproach <= 0)
+            return viewpoint.Position;
+
+        var focus = viewpoint.TransformPoint(wideFocus);
+        return focus + (viewpoint.Position - focus) * MathF.Pow(wideness, LauncherWideApproach);
     }
 
     public void ActivateMovementToTargetPoint(Vector3 position, Quaternion rotation)
@@ -74,7 +98,8 @@ public sealed class CameraController : Behaviour
 
     public void InitializeFlyingCamera(Transform target, Transform cameraPoint) => FlyingMovement.Initialize(target, cameraPoint);
 
-    // In a window wider than the cameras are framed for, only the flight closes in: a launcher shows the way ahead.
+    // In a window wider than the cameras are framed for, only the flight closes in: a launcher's view comes nearer instead, so
+    // that it still shows the way ahead.
     public void ActivateFlyingCamera()
     {
         FlyingMovement.FitToAirplane();
@@ -140,6 +165,7 @@ public sealed class CameraController : Behaviour
 
     protected override void OnDestroy()
     {
+        Screen.Resized -= OnWindowResized;
         Tweens.Kill(Transform);
         Tweens.Kill(MainCamera.Transform);
         wideZoomTween?.Kill();
@@ -167,6 +193,12 @@ public sealed class CameraController : Behaviour
     }
 
     private void OnLevelWin(int distance) => DeactivateCameraUpdate();
+
+    private void OnWindowResized()
+    {
+        if (CurrentCameraMovementAction == movementToTarget.Step)
+            movementToTarget.FollowWindow();
+    }
 
     private bool IsUnderwater()
     {

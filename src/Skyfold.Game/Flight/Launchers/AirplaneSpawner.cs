@@ -59,8 +59,10 @@ public sealed class AirplaneSpawner
         var airplane = onHill ?? SpawnOn(Slingshot, LevelLaunchType.Slingshot, airplaneTemplate)!;
         currentActiveAirplaneController = airplane;
 
-        if (!levelController.IsInitialized)
-            SnapCamera(onHill?.LaunchHillCameraPointTransform ?? airplane.CameraPointTransform);
+        if (!levelController.IsInitialized && onHill is not null)
+            SnapCamera(onHill.LaunchHillCameraPointTransform, LaunchHillSpawner.LaunchHill!.WideViewFocus);
+        else if (!levelController.IsInitialized)
+            SnapCamera(airplane.CameraPointTransform, Slingshot.WideViewFocus);
         levelController.ChangeGameplayState(LevelGameplayState.SpawnedAirplane);
         onSpawned?.Invoke(airplane);
     }
@@ -82,6 +84,6 @@ public sealed class AirplaneSpawner
         return launcher.SpawnAndActivateAirplane(airplaneTemplate);
     }
 
-    private void SnapCamera(Transform viewpoint) =>
-        cameraController.Transform.SetPose(viewpoint.Position, viewpoint.Rotation);
+    private void SnapCamera(Transform viewpoint, Vector3 wideFocus) =>
+        cameraController.Transform.SetPose(cameraController.LauncherViewPosition(viewpoint, wideFocus), viewpoint.Rotation);
 }

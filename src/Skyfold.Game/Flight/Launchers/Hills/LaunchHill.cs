@@ -52,6 +52,12 @@ public sealed class LaunchHill : Behaviour
 
     public SoundClip? LaunchSound { get; init; }
 
+    /// <summary>
+    /// The point, in the menu's viewpoint's own space, that the menu's view comes nearer to in a wide window; see
+    /// <see cref="CameraController.LauncherWideApproach"/>.
+    /// </summary>
+    public Vector3 WideViewFocus { get; init; }
+
     public Airplane AirplaneController { get; private set; } = null!;
     public float CurrentSpeed { get; private set; } = 40f;
 
@@ -73,7 +79,8 @@ public sealed class LaunchHill : Behaviour
     public void OnActivatedUpgradesMenu() => cameraController.ActivateMovementToTarget(
         AirplaneController.LaunchHillCameraPointTransform,
         CameraMovementToTarget.DefaultMovementSpeed,
-        CameraMovementToTarget.DefaultRotationSpeed);
+        CameraMovementToTarget.DefaultRotationSpeed,
+        WideViewFocus);
 
     /// <summary>Starts the run and spends one of the player's hill runs.</summary>
     public void Activate()

@@ -40,6 +40,12 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
     public required SlingshotVisualHandler VisualHandler { get; init; }
     public SoundClip? LaunchSound { get; init; }
 
+    /// <summary>
+    /// The point, in the airplane's viewpoint's own space, that the view comes nearer to in a wide window; see
+    /// <see cref="CameraController.LauncherWideApproach"/>.
+    /// </summary>
+    public Vector3 WideViewFocus { get; init; }
+
     /// <summary>The layers of the invisible plane onto which the pointer is projected while aiming.</summary>
     public required LayerMask InputLayerMask { get; init; }
 
@@ -107,7 +113,8 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
     }
 
     private void MoveCameraToSlingshot() => cameraController.ActivateMovementToTarget(
-        slingshotCameraPoint!, CameraMovementToTarget.DefaultMovementSpeed, CameraMovementToTarget.DefaultRotationSpeed);
+        slingshotCameraPoint!, CameraMovementToTarget.DefaultMovementSpeed, CameraMovementToTarget.DefaultRotationSpeed,
+        WideViewFocus);
 
     private void AdjustRope()
     {
