@@ -65,15 +65,18 @@ public sealed class CloudIsles : LevelDesign
 
     private static void Prizes(LevelBuilder level)
     {
-        level.Gates(Skyway.At(205, y: -6) + Vector3.Left * 8, AirGates.Parts(-1), AirGates.Parts(1));
+        // Well left of the way, so that on the way up to them the gain's words stay clear of where the HUD counts the coins
+        // picked up on the way, right of the middle, even on a wide screen.
+        level.Gates(Skyway.At(205, y: -6) + Vector3.Left * 13, AirGates.Parts(-1), AirGates.Parts(1));
         level.Gates(Skyway.At(660, y: -6), AirGates.Parts(1));
         level.Gates(Skyway.At(1010, y: -6) + Vector3.Right * 8, AirGates.AllParts(), AirGates.Parts(-2));
 
-        (float FromZ, float FromY, float ToZ, float ToY)[] trails =
-            [(40, 0, 150, 0), (240, 2, 350, -2), (460, 4, 590, -2), (700, 2, 820, -4), (860, -2, 980, -8)];
-        foreach (var (fromZ, fromY, toZ, toY) in trails)
+        // The first trail ends toward the gap between the first two gates, so that its coins stand between their words.
+        (float FromZ, float FromY, float ToZ, float ToY, float EndAside)[] trails =
+            [(40, 0, 150, 0, -5), (240, 2, 350, -2, 0), (460, 4, 590, -2, 0), (700, 2, 820, -4, 0), (860, -2, 980, -8, 0)];
+        foreach (var (fromZ, fromY, toZ, toY, endAside) in trails)
         {
-            var (from, to) = (Skyway.At(fromZ, fromY), Skyway.At(toZ, toY));
+            var (from, to) = (Skyway.At(fromZ, fromY), Skyway.At(toZ, toY) + Vector3.Right * endAside);
             var bow = Skyway.CourseAt((fromZ + toZ) / 2) - (from.X + to.X) / 2;
             level.Coins(from, to, count: 9, new Vector3(bow, 2, 0));
         }
