@@ -71,13 +71,17 @@ public sealed class CloudIsles : LevelDesign
         level.Gates(Skyway.At(660, y: -6), AirGates.Parts(1));
         level.Gates(Skyway.At(1010, y: -6) + Vector3.Right * 8, AirGates.AllParts(), AirGates.Parts(-2));
 
-        // The first trail ends toward the gap between the first two gates, so that its coins stand between their words.
-        (float FromZ, float FromY, float ToZ, float ToY, float EndAside)[] trails =
-            [(40, 0, 150, 0, -5), (240, 2, 350, -2, 0), (460, 4, 590, -2, 0), (700, 2, 820, -4, 0), (860, -2, 980, -8, 0)];
-        foreach (var (fromZ, fromY, toZ, toY, endAside) in trails)
+        // The first trail leads left of the way, toward the gap between the first two gates, so that as flights come up to
+        // them its coins stand between the gates' words rather than over the gain's.
+        (float FromZ, float FromY, float ToZ, float ToY, float FromAside, float ToAside)[] trails =
+        [
+            (40, 0, 150, 0, 0, -5), (240, 2, 350, -2, 0, 0), (460, 4, 590, -2, 0, 0), (700, 2, 820, -4, 0, 0),
+            (860, -2, 980, -8, 0, 0),
+        ];
+        foreach (var (fromZ, fromY, toZ, toY, fromAside, toAside) in trails)
         {
-            var (from, to) = (Skyway.At(fromZ, fromY), Skyway.At(toZ, toY) + Vector3.Right * endAside);
-            var bow = Skyway.CourseAt((fromZ + toZ) / 2) - (from.X + to.X) / 2;
+            var (from, to) = (Skyway.At(fromZ, fromY) + Vector3.Right * fromAside, Skyway.At(toZ, toY) + Vector3.Right * toAside);
+            var bow = Skyway.CourseAt((fromZ + toZ) / 2) + (fromAside + toAside) / 2 - (from.X + to.X) / 2;
             level.Coins(from, to, count: 9, new Vector3(bow, 2, 0));
         }
     }
