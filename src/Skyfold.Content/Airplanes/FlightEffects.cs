@@ -8,7 +8,10 @@ public static class FlightEffects
     public static AirplanePartVisualUpgradeController PartReveal =>
         field ??= Template.Of<AirplanePartVisualUpgradeController>(BuildPartReveal);
 
-    /// <summary>A rival's name on the dark see-through plate of the HUD's captions, readable over bright sky and snow.</summary>
+    /// <summary>
+    /// A rival's name on the dark see-through plate of the HUD's captions, readable over bright sky and snow; it gives way where
+    /// it would lie over the player's airplane.
+    /// </summary>
     public static NicknamePlate NicknamePlate => field ??= Template.Of<NicknamePlate>(() =>
     {
         const float Letters = 64;
@@ -24,7 +27,8 @@ public static class FlightEffects
         canvas.Add(new ReadableSign
         {
             Size = new Vector2(CanvasWidth * 0.92f, Letters * 1.4f), LetterSize = Letters, Group = plate.Add<CanvasGroup>(),
-            Fader = fader, KeepsInside = true, SmallestLetters = 40, LargestLetters = 56, KeepsClear = true, Lettering = name,
+            Fader = fader, KeepsInside = true, SmallestLetters = 40, LargestLetters = 56, KeepsClear = true, GivesWayToAirplane = true,
+            Lettering = name,
             FadesWhenEnlarged = 2.5f, GoneWhenEnlarged = 4,
         });
         return new SceneObject("NicknamePlate").WithChildren(text)

@@ -88,6 +88,41 @@ public class WorldSignTests
     }
 
     [Fact]
+    public void ARivalsNameGivesWayWhereItWouldLieOverThePlayersAirplane()
+    {
+        // The rival waits on its perch just under the player's line, so that its name sweeps down the screen across the
+        // player's airplane as the player flies over it.
+        using var game = new ProvingGround(level =>
+        {
+            level.Finish(600);
+            level.Bot(Airplanes.Biplane, perch: new(0, -6, 70), [new(0, -6, 400)]);
+        }).Start(level: 4, upgrades: 14);
+        var name = game.Find<NicknamePlate>().NameText;
+        var (over, overShown, clearShown) = (0, 0f, 0f);
+        game.Launch().RunUntil(() =>
+        {
+            if (game.Airplane.Transform.Position.Z > 5 && OnScreen(name) is { } plate && Camera.Main is { } camera)
+            {
+                var body = camera.WorldToScreen(game.Airplane.BodyTransform.Position).AsVector2();
+                var near = new Vector2(Screen.Width / 4f);
+                if (plate.Contains(body))
+                {
+                    over++;
+                    overShown = MathF.Max(overShown, Opacity(name));
+                }
+                else if (Covered(plate, by: new Rect(body - near, 2 * near)) == 0)
+                    clearShown = MathF.Max(clearShown, Opacity(name));
+            }
+
+            return game.Airplane.Transform.Position.Z > 100 || !game.IsFlying;
+        });
+
+        Assert.True(over > 3, $"The rival's name lay over the player's airplane in {over} frames.");
+        Assert.True(overShown < 0.1f, $"Over the player's airplane the rival's name showed at up to {overShown}.");
+        Assert.True(clearShown > 0.9f, $"Clear of the player's airplane the rival's name showed at up to {clearShown}.");
+    }
+
+    [Fact]
     public void TheTargetArrowFadesFromOverANearerGatesWordsAndLeavesThemWhole()
     {
         using var game = new ProvingGround(level =>

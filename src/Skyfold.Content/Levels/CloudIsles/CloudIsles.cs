@@ -65,16 +65,23 @@ public sealed class CloudIsles : LevelDesign
 
     private static void Prizes(LevelBuilder level)
     {
-        level.Gates(Skyway.At(205, y: -6) + Vector3.Left * 8, AirGates.Parts(-1), AirGates.Parts(1));
+        // Well left of the way, so that on the way up to them the gain's words stay clear of where the HUD counts the coins
+        // picked up on the way, right of the middle, even on a wide screen.
+        level.Gates(Skyway.At(205, y: -6) + Vector3.Left * 13, AirGates.Parts(-1), AirGates.Parts(1));
         level.Gates(Skyway.At(660, y: -6), AirGates.Parts(1));
         level.Gates(Skyway.At(1010, y: -6) + Vector3.Right * 8, AirGates.AllParts(), AirGates.Parts(-2));
 
-        (float FromZ, float FromY, float ToZ, float ToY)[] trails =
-            [(40, 0, 150, 0), (240, 2, 350, -2), (460, 4, 590, -2), (700, 2, 820, -4), (860, -2, 980, -8)];
-        foreach (var (fromZ, fromY, toZ, toY) in trails)
+        // The first trail leads left of the way, toward the gap between the first two gates, so that as flights come up to
+        // them its coins stand between the gates' words rather than over the gain's.
+        (float FromZ, float FromY, float ToZ, float ToY, float FromAside, float ToAside)[] trails =
+        [
+            (40, 0, 150, 0, 0, -5), (240, 2, 350, -2, 0, 0), (460, 4, 590, -2, 0, 0), (700, 2, 820, -4, 0, 0),
+            (860, -2, 980, -8, 0, 0),
+        ];
+        foreach (var (fromZ, fromY, toZ, toY, fromAside, toAside) in trails)
         {
-            var (from, to) = (Skyway.At(fromZ, fromY), Skyway.At(toZ, toY));
-            var bow = Skyway.CourseAt((fromZ + toZ) / 2) - (from.X + to.X) / 2;
+            var (from, to) = (Skyway.At(fromZ, fromY) + Vector3.Right * fromAside, Skyway.At(toZ, toY) + Vector3.Right * toAside);
+            var bow = Skyway.CourseAt((fromZ + toZ) / 2) + (fromAside + toAside) / 2 - (from.X + to.X) / 2;
             level.Coins(from, to, count: 9, new Vector3(bow, 2, 0));
         }
     }

@@ -76,10 +76,11 @@ internal sealed class IsleScenery
 
     private void BalloonFair()
     {
-        // Those past the stone ring stand clear of the low, wide line on which flights leave it.
+        // Those past the stone ring stand clear of the low, wide line on which flights leave it. Those just past the first pair
+        // of gates float higher than the camera looks through the rings, or wide of them, so that none hangs inside a ring.
         (float X, float Y, float Z)[] moorings =
         [
-            (24, -26, 96), (31, 4, 190), (-19, -24, 232), (44, -10, 250), (-38, 8, 262), (20, -32, 275), (50, 12, 330),
+            (24, -26, 96), (31, 4, 190), (-19, 4, 232), (44, -10, 250), (-38, 8, 262), (40, 0, 280), (50, 12, 330),
             (-26, -8, 372), (-48, -16, 520), (-44, 10, 585), (26, -12, 640), (44, 8, 735), (-36, -30, 720), (-22, 4, 865),
             (-25, -14, 1060), (28, 2, 1085), (-36, 10, 1120), (34, -22, 1135),
         ];

@@ -45,6 +45,7 @@ public static class Hud
             DestroyedRewardIconImage = rewardIcon,
             DestroyedRewardText = rewardAmount,
         });
+        hud.Add(new AirplaneClearance());
         back.Clicked += controller.OnSlingshotBackButtonClick;
         return hud;
     }

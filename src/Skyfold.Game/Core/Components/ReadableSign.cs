@@ -56,6 +56,9 @@ public sealed class ReadableSign : Behaviour
     /// </summary>
     public bool KeepsBelowTopLabels { get; init; } = true;
 
+    /// <summary>Fades where it lies over the player's airplane: a rival's name, which must not seem to name the player's.</summary>
+    public bool GivesWayToAirplane { get; init; }
+
     /// <summary>When given, the sign keeps clear only as wide as these letters, which may not fill its width.</summary>
     public Label? Lettering { get; init; }
 
@@ -124,6 +127,8 @@ public sealed class ReadableSign : Behaviour
             anchor.Y -= drop * hudScale;
         }
 
+        if (GivesWayToAirplane)
+            alpha *= ScreenClearance.ShownOverAirplane(ClearedBox(anchor, half, pixelsPerOwnUnit * fit));
         Group.Alpha = alpha;
         if (KeepsClear && Fader is not { Alpha: <= 0 })
             ScreenClearance.Place(ClearedBox(anchor, half, pixelsPerOwnUnit * fit), anchor.Z, Group);

@@ -4,7 +4,8 @@ namespace Skyfold;
 /// The boxes on screen, in pixels, that signs in the world keep clear of in the current frame: the HUD's floating labels,
 /// claimed as they move, and the signs already placed. A sign fades as a label or a nearer sign covers it, and a nearer
 /// sign fades the farther one that it covers. The room is fixed, so that keeping clear allocates nothing; what finds the
-/// room full is simply not kept clear of.
+/// room full is simply not kept clear of. Apart from those, the player's airplane holds its own box, which only the signs that
+/// name other airplanes give way to.
 /// </summary>
 public static class ScreenClearance
 {
@@ -17,6 +18,7 @@ public static class ScreenClearance
     private static int count;
     private static long frame = -1;
     private static float topRow;
+    private static Rect airplane;
 
     /// <summary>How far down from the top, in the HUD's canvas units, its labels across the top reach in this frame.</summary>
     public static float TopRow
@@ -37,6 +39,24 @@ public static class ScreenClearance
     {
         Renew();
         topRow = MathF.Max(topRow, depth);
+    }
+
+    /// <summary>Marks where the player's airplane lies on screen in this frame, in pixels.</summary>
+    public static void HoldAirplane(Rect box)
+    {
+        Renew();
+        airplane = box;
+    }
+
+    /// <summary>
+    /// How much of a sign may show over the player's airplane in this frame: it is gone once the airplane lies under a little
+    /// of it, so that another airplane's name never reads as the player's own.
+    /// </summary>
+    public static float ShownOverAirplane(Rect box)
+    {
+        Renew();
+        var area = box.Width * box.Height;
+        return area <= 0 ? 1 : Uncovered(Overlap(box, airplane) / area);
     }
 
     /// <summary>
@@ -90,6 +110,7 @@ public static class ScreenClearance
         Array.Clear(claims, 0, count);
         count = 0;
         topRow = 0;
+        airplane = default;
     }
 
     private static float Uncovered(float share) => 1 - Maths.Clamp01(share / GoneWhenCovered);
