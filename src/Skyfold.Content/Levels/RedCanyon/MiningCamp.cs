@@ -90,7 +90,7 @@ internal static class MiningCamp
             + Shape.Extrude(0.4f, (-3.1f, -0.9f), (-3.3f, -0.4f), (0, 0.9f), (3.3f, -0.4f), (3.1f, -0.9f), (0, 0.1f))
                 .Move(0, 3.7f, 0).Paint(Palette.Steel);
         var picks = pick.Scale(0.8f, 0.9f, 1).Move(3.3f, 0, -0.55f).Mirror();
-        var nugget = Shape.Lump(1.6f, seed: 3, detail: 0).Scale(1.3f, 1, 0.5f).Move(0, -0.6f, -0.8f).Paint(Palette.Gold);
+        var nugget = Shape.Lump(2.2f, seed: 3, detail: 0).Scale(1.25f, 1, 0.5f).Move(0, -0.5f, -0.9f).Paint(Palette.Gold);
         return planks + picks + nugget + Shape.Box(0.3f, 3, 0.3f).Move(0, 4.6f, 0).InRow(2, 8).Paint(Palette.Charcoal);
     }
 
