@@ -83,10 +83,13 @@ public static partial class Effects
             Size = (2.2f, 3.8f),
         }.AsPuffs(Materials.Vapour)).StartingByItself();
 
-    /// <summary>A line of vapour that shows by itself at flying speed.</summary>
+    /// <summary>
+    /// A wisp of vapour that shows by itself at flying speed. It thins and fades out within about an airplane's span, so that
+    /// even at a rocket's speed it ends well short of the camera that follows.
+    /// </summary>
     public static SceneObject WingtipTrail(float scale = 1f) => new SceneObject("Wingtip trail").With(new TrailRenderer
     {
-        Width = 0.2f * scale, EndWidthShare = 0.4f, Softness = 0.7f, Lifetime = 0.45f, MinSpeed = 14f,
-        StartColor = Color.White.WithAlpha(0.85f), EndColor = Color.White.WithAlpha(0),
+        Width = 0.2f * scale, EndWidthShare = 0.1f, Softness = 0.7f, Lifetime = 0.3f, MaxLength = 5f * scale, MinSpeed = 14f,
+        StartColor = Color.White.WithAlpha(0.8f), EndColor = Color.White.WithAlpha(0),
     });
 }

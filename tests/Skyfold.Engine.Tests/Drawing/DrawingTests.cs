@@ -52,6 +52,25 @@ public class DrawingTests
     }
 
     [Fact]
+    public void AFastTrailStopsAtItsLengthAndFadesAlongIt()
+    {
+        using var host = HeadlessHost.Start();
+        var trail = Scene.Create("Wingtip").Add(new TrailRenderer { Lifetime = 1f, MaxLength = 6f });
+
+        trail.Transform.TweenMove(new Vector3(0, 0, 60), 1f).SetEase(Ease.Linear);
+        host.RunSeconds(0.5);
+
+        // One frame's travel at most lies past the length, for the fade to end on.
+        Assert.InRange(Vector3.Distance(trail.DrawnPoint(0), trail.DrawnPoint(trail.PointCount - 1)), 6f, 7.01f);
+        var progress = Enumerable.Range(0, trail.PointCount).Select(trail.Progress).ToArray();
+        Assert.Equal(progress.Order(), progress);
+        Assert.Equal((0f, 1f), (progress[0], progress[^1]));
+        var halfway = Enumerable.Range(0, trail.PointCount)
+            .MinBy(i => MathF.Abs(trail.Transform.Position.Z - trail.DrawnPoint(i).Z - 3f));
+        Assert.InRange(progress[halfway], 0.4f, 0.6f);
+    }
+
+    [Fact]
     public void AnEffectEmitsItsBurstsAndRateThenEndsAndReplaysWithItsChildren()
     {
         using var host = HeadlessHost.Start();

@@ -10,14 +10,21 @@ public static class HudTour
 
     public static void Run(string locale, int seed, Action<string> stop)
     {
-        using (var game = HeadlessGame.Start(seed, prepare: () => StringTables.SelectedLocale = locale))
+        using (var game = HeadlessGame.Start(seed, prepare: SpeakTheLocale))
             FirstFlight(game, stop);
         using (var game = HeadlessGame.StartAt(level: 5, upgrades: 12, seed, PrepareVeteran))
             LaterFlight(game, stop);
 
-        void PrepareVeteran()
+        // The store prices by the device's region, so a Brazilian player's phone is set to Brazil as well as to Portuguese.
+        void SpeakTheLocale()
         {
             StringTables.SelectedLocale = locale;
+            Application.SystemCulture = new(locale);
+        }
+
+        void PrepareVeteran()
+        {
+            SpeakTheLocale();
             Preferences.SetInt(nameof(PlayerAccount.FlightsForBonusAirplane), 2);
             BoolPreferences.SetBool(nameof(PlayerAccount.IsCompletedLaunchHillTutorial), false);
         }

@@ -199,9 +199,10 @@ public static partial class AirplaneModels
             Wing(3.5f, 1.7f, 1.25f, Teal, White, Orange, rise: 0.3f).Move(0, 0.8f, 0.75f)
             + Shape.Torus(0.3f, 0.18f, 8).Paint(face => face.Center.X * face.Center.Z > 0 ? Red : White).Move(1.6f, 1.12f, 0.7f)
             + Strut(new(0.6f, -0.1f, 0.7f), new(1.9f, 0.92f, 0.7f), White)) { Tips = [new(3.45f, 1.1f, 0.3f)] },
+        // Twin fins at the tailplane's tips leave the pilot in sight from behind, where the player watches from in flight.
         Tail = new("TAIL",
-            Fin(1.3f, 1.15f, 0.75f, Orange, White).Move(0, 0.3f, -1.85f)
-            + Wing(1.35f, 0.9f, 0.7f, Teal, White, Orange, rise: 0.12f).Mirror().Move(0, 0.5f, -2f)),
+            (Fin(0.9f, 0.8f, 0.5f, Orange, White, sweep: 0.3f).Move(1.22f, 0.6f, -2.13f)
+                + Wing(1.35f, 0.9f, 0.7f, Teal, White, Orange, rise: 0.12f).Move(0, 0.5f, -2f)).Mirror()),
         Gear = new("FLOATS",
             (Hull(8, (1.3f, 0.04f, 0.15f), (0.8f, 0.3f, 0), (-0.3f, 0.33f, 0), (-1.2f, 0.08f, 0.1f)).Paint(Yellow).Belly(Orange)
                 .Move(2.2f, -0.55f, 0.7f)

@@ -2,7 +2,7 @@ using static Skyfold.Content.Carpentry;
 
 namespace Skyfold.Content;
 
-/// <summary>The gold mine that Red Canyon's race ends at: two pit-head towers, a sign of crossed picks and a cart track.</summary>
+/// <summary>The gold mine that Red Canyon's race ends at: two pit-head towers, a sign of picks and gold, and a cart track.</summary>
 internal static class MiningCamp
 {
     private const float Sleeper = 3f;
@@ -79,15 +79,19 @@ internal static class MiningCamp
             + Shape.Box(0.6f, 4.2f, 0.6f).Move(0, height + 2.1f, 0).Paint(Palette.DarkWood);
     }
 
-    /// <summary>A board of planks with two crossed picks on it, facing -z.</summary>
+    /// <summary>
+    /// A board of planks with two picks standing on it either side of a gold nugget, facing -z. The picks stand upright rather
+    /// than crossed, since an X over the finish line reads as "closed" at the moment of winning.
+    /// </summary>
     private static Shape Sign()
     {
         var planks = Shape.Many(4, i => Shape.Box(13, 1.9f, 0.6f).Move(0, i * 2 - 3, 0).Paint(i % 2 == 0 ? Palette.PaleWood : Palette.Wood));
         var pick = Shape.Box(0.55f, 8.4f, 0.3f).Paint(Palette.DarkWood)
             + Shape.Extrude(0.4f, (-3.1f, -0.9f), (-3.3f, -0.4f), (0, 0.9f), (3.3f, -0.4f), (3.1f, -0.9f), (0, 0.1f))
                 .Move(0, 3.7f, 0).Paint(Palette.Steel);
-        var picks = (pick.Turn(0, 0, 38) + pick.Turn(0, 0, -38)).Move(0, 0, -0.55f);
-        return planks + picks + Shape.Box(0.3f, 3, 0.3f).Move(0, 4.6f, 0).InRow(2, 8).Paint(Palette.Charcoal);
+        var picks = pick.Scale(0.8f, 0.9f, 1).Move(3.3f, 0, -0.55f).Mirror();
+        var nugget = Shape.Lump(2.2f, seed: 3, detail: 0).Scale(1.25f, 1, 0.5f).Move(0, -0.5f, -0.9f).Paint(Palette.Gold);
+        return planks + picks + nugget + Shape.Box(0.3f, 3, 0.3f).Move(0, 4.6f, 0).InRow(2, 8).Paint(Palette.Charcoal);
     }
 
     private static Shape Lantern() =>
