@@ -27,27 +27,37 @@ public static class SdkAssets
         AdsAssets.Register(Assets.Load<Settings>(OrvantaConstants.SettingsAssetName)!);
     }
 
-    /// <summary>Read at once, so that a malformed table stops the start instead of failing inside the SDK's boot.</summary>
-    private static Dictionary<string, object> ReadTables() => new([
-        Table<Settings>(OrvantaConstants.SettingsAssetName),
-        Table<DeepLinkSettings>(),
-        Table<AnalyticsSettings>(),
-        Table<VelqaSettings>(),
-        Table<GAAnalyticsSettings>(),
-        Table<FirebaseAnalyticsOverridesSettings>(),
-        Table<FirebaseRevenueFilterSettings>(),
-        Table<FirebaseRemoteConfigSettings>(),
-        Table<GameAnalyticsRemoteConfigSettings>(),
-        Table<AppsFlyerSettings>(),
-        Table<FacebookSDKSettings>(),
-        Table<AnrCheckerSettings>(),
-        new(nameof(RemoteConfigDefaults), ReadRemoteDefaults()),
-    ]);
+    /// <summary>
+    /// Read at once, so that a malformed table stops the start instead of failing inside the SDK's boot. Most of a table's
+    /// cost is the first reading of its types, which the tables do not share, so each is read on a core of its own.
+    /// </summary>
+    private static Dictionary<string, object> ReadTables()
+    {
+        Func<KeyValuePair<string, object>>[] tables =
+        [
+            Table<Settings>(OrvantaConstants.SettingsAssetName),
+            Table<DeepLinkSettings>(),
+            Table<AnalyticsSettings>(),
+            Table<VelqaSettings>(),
+            Table<GAAnalyticsSettings>(),
+            Table<FirebaseAnalyticsOverridesSettings>(),
+            Table<FirebaseRevenueFilterSettings>(),
+            Table<FirebaseRemoteConfigSettings>(),
+            Table<GameAnalyticsRemoteConfigSettings>(),
+            Table<AppsFlyerSettings>(),
+            Table<FacebookSDKSettings>(),
+            Table<AnrCheckerSettings>(),
+            () => new(nameof(RemoteConfigDefaults), ReadRemoteDefaults()),
+        ];
 
-    private static KeyValuePair<string, object> Table<T>(string? name = null) where T : class
+        // Awaited rather than waited for, so that a malformed table throws its own exception, not an aggregate of them.
+        return new(Task.WhenAll(tables.Select(Task.Run)).GetAwaiter().GetResult());
+    }
+
+    private static Func<KeyValuePair<string, object>> Table<T>(string? name = null) where T : class
     {
         name ??= typeof(T).Name;
-        return new(name, Read<T>(name));
+        return () => new(name, Read<T>(name));
     }
 
     /// <summary>Remote values are texts; the table may spell one as plain JSON, as a block list is.</summary>
