@@ -28,36 +28,36 @@ public static class SdkAssets
     }
 
     /// <summary>
-    /// Read at once, so that a malformed table stops the start instead of failing inside the SDK's boot. Most of a table's
-    /// cost is the first reading of its types, which the tables do not share, so each is read on a core of its own.
+    /// Read at once, so that a malformed table stops the start instead of failing inside the SDK's boot. The main settings
+    /// take about as long to read as all the others together, so they are read beside them, on a core of their own.
     /// </summary>
     private static Dictionary<string, object> ReadTables()
     {
-        Func<KeyValuePair<string, object>>[] tables =
-        [
-            Table<Settings>(OrvantaConstants.SettingsAssetName),
-            Table<DeepLinkSettings>(),
-            Table<AnalyticsSettings>(),
-            Table<VelqaSettings>(),
-            Table<GAAnalyticsSettings>(),
-            Table<FirebaseAnalyticsOverridesSettings>(),
-            Table<FirebaseRevenueFilterSettings>(),
-            Table<FirebaseRemoteConfigSettings>(),
-            Table<GameAnalyticsRemoteConfigSettings>(),
-            Table<AppsFlyerSettings>(),
-            Table<FacebookSDKSettings>(),
-            Table<AnrCheckerSettings>(),
-            () => new(nameof(RemoteConfigDefaults), ReadRemoteDefaults()),
-        ];
-
-        // Awaited rather than waited for, so that a malformed table throws its own exception, not an aggregate of them.
-        return new(Task.WhenAll(tables.Select(Task.Run)).GetAwaiter().GetResult());
+        var settings = Task.Run(() => Table<Settings>(OrvantaConstants.SettingsAssetName));
+        var others = OtherTables();
+        return new([settings.GetAwaiter().GetResult(), .. others]);
     }
 
-    private static Func<KeyValuePair<string, object>> Table<T>(string? name = null) where T : class
+    private static KeyValuePair<string, object>[] OtherTables() =>
+    [
+        Table<DeepLinkSettings>(),
+        Table<AnalyticsSettings>(),
+        Table<VelqaSettings>(),
+        Table<GAAnalyticsSettings>(),
+        Table<FirebaseAnalyticsOverridesSettings>(),
+        Table<FirebaseRevenueFilterSettings>(),
+        Table<FirebaseRemoteConfigSettings>(),
+        Table<GameAnalyticsRemoteConfigSettings>(),
+        Table<AppsFlyerSettings>(),
+        Table<FacebookSDKSettings>(),
+        Table<AnrCheckerSettings>(),
+        new(nameof(RemoteConfigDefaults), ReadRemoteDefaults()),
+    ];
+
+    private static KeyValuePair<string, object> Table<T>(string? name = null) where T : class
     {
         name ??= typeof(T).Name;
-        return () => new(name, Read<T>(name));
+        return new(name, Read<T>(name));
     }
 
     /// <summary>Remote values are texts; the table may spell one as plain JSON, as a block list is.</summary>
