@@ -36,6 +36,7 @@ internal static class DesktopGame
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        StringFiles.BeginReading();
         SdkAssets.BeginReading();
         StartGroundwork.Begin();
         WarmUp.Start();

@@ -27,9 +27,19 @@ public static class SdkAssets
         AdsAssets.Register(Assets.Load<Settings>(OrvantaConstants.SettingsAssetName)!);
     }
 
-    /// <summary>Read at once, so that a malformed table stops the start instead of failing inside the SDK's boot.</summary>
-    private static Dictionary<string, object> ReadTables() => new([
-        Table<Settings>(OrvantaConstants.SettingsAssetName),
+    /// <summary>
+    /// Read at once, so that a malformed table stops the start instead of failing inside the SDK's boot. The main settings
+    /// take about as long to read as all the others together, so they are read beside them, on a core of their own.
+    /// </summary>
+    private static Dictionary<string, object> ReadTables()
+    {
+        var settings = Task.Run(() => Table<Settings>(OrvantaConstants.SettingsAssetName));
+        var others = OtherTables();
+        return new([settings.GetAwaiter().GetResult(), .. others]);
+    }
+
+    private static KeyValuePair<string, object>[] OtherTables() =>
+    [
         Table<DeepLinkSettings>(),
         Table<AnalyticsSettings>(),
         Table<VelqaSettings>(),
@@ -42,7 +52,7 @@ public static class SdkAssets
         Table<FacebookSDKSettings>(),
         Table<AnrCheckerSettings>(),
         new(nameof(RemoteConfigDefaults), ReadRemoteDefaults()),
-    ]);
+    ];
 
     private static KeyValuePair<string, object> Table<T>(string? name = null) where T : class
     {

@@ -7,10 +7,17 @@ public static class StringFiles
 
     public static IReadOnlyList<string> Locales { get; } = ["en-US", "pt-BR"];
 
+    private static Task<(string Table, string Key, Dictionary<string, string> Texts)[]>? reading;
+
+    // A malformed file throws when the texts are first registered, wherever it was read.
     private static (string Table, string Key, Dictionary<string, string> Texts)[] Entries => field ??=
-    [
-        .. typeof(StringFiles).Assembly.GetManifestResourceNames().Where(path => path.StartsWith(Folder, StringComparison.Ordinal)).SelectMany(Read),
-    ];
+        reading?.GetAwaiter().GetResult() ?? ReadAll();
+
+    /// <summary>
+    /// Starts reading the files on a spare core while the window opens: parsing them would otherwise hold up the loading
+    /// screen, the first thing the player sees.
+    /// </summary>
+    public static void BeginReading() => reading ??= Task.Run(ReadAll);
 
     /// <summary>Registering again, as the loading screen and then the game do, changes nothing.</summary>
     public static void Register()
@@ -21,6 +28,11 @@ public static class StringFiles
         foreach (var (table, key, texts) in Entries)
             StringTables.Add(table, key, texts);
     }
+
+    private static (string Table, string Key, Dictionary<string, string> Texts)[] ReadAll() =>
+    [
+        .. typeof(StringFiles).Assembly.GetManifestResourceNames().Where(path => path.StartsWith(Folder, StringComparison.Ordinal)).SelectMany(Read),
+    ];
 
     private static IEnumerable<(string, string, Dictionary<string, string>)> Read(string path)
     {
