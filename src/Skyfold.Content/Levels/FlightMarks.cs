@@ -5,10 +5,11 @@ public static class FlightMarks
 {
     private const float PoleHeight = 9;
 
-    // The crash view turns to this point and backs away along the line from it. It lies low beyond the wreck, on about the line
-    // along which the flight camera looked down at it, so the camera does not swing away as it takes over: it climbs as it backs
-    // off, and the wreck and the flag stay in the middle of the picture with the way ahead above them.
-    private static readonly Vector3 CameraTargetOffset = new(0, -2.3f, 8);
+    // The crash view turns to this point and backs away along the line from it. It lies a little beyond the wreck and well below
+    // it, a touch under the line along which the flight camera looked down at it: the camera climbs as it backs off, so from a
+    // low flight's end, such as a landing in the river, it rises over the bank's flowerbeds instead of skimming them, while the
+    // wreck and the flag stay in the middle of the picture with the way ahead above them.
+    private static readonly Vector3 CameraTargetOffset = new(0, -5, 3);
 
     public static FlagController Flag => field ??= Template.Of<FlagController>(() =>
     {

@@ -193,6 +193,25 @@ public class CameraFramingTests
         Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2() / new Vector2(camera.PixelWidth, camera.PixelHeight);
     }
 
+    // A flight flown hands off with a few parts comes down in the river, past the flowerbeds on its near bank.
+    [Fact]
+    public void AfterALandingInTheRiverTheCameraRisesOverTheNearBankWithTheWreckInTheMiddleOfThePicture()
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 8);
+        var (airplane, camera) = (game.Airplane, game.Resolve<CameraController>().MainCamera);
+
+        game.Launch().Steer().AwaitResult();
+        var (wreck, eye) = (airplane.BodyTransform.Position, camera.Transform.Position);
+        var seen = camera.WorldToScreen(wreck).AsVector2() / new Vector2(camera.PixelWidth, camera.PixelHeight);
+
+        // Only the water lies over what it holds.
+        Assert.True(Physics.Raycast(wreck + Vector3.Up * 10, Vector3.Down, out var surface, 20) && surface.Point.Y > wreck.Y,
+            $"The wreck at {wreck} is not in the water.");
+        Assert.True(eye.Y - wreck.Y > 14, $"The camera stands at {eye}, over the wreck at {wreck}.");
+        Assert.InRange(seen.X, 0.3f, 0.7f);
+        Assert.InRange(seen.Y, 0.34f, 0.66f);
+    }
+
     [Fact]
     public void ASmashedTargetsPiecesFadeBeforeTheCameraWhichWatchesTheBlastAndTheAirplaneNeverFades()
     {

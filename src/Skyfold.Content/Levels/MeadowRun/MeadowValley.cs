@@ -51,7 +51,10 @@ internal static class MeadowValley
         var patch = Hills(point.X, point.Z * 0.7f, 38, seed: 11);
         var grass = Color.Lerp(Color.Lerp(Grass, SunnyGrass, Ramp(0.02f, 0.4f, patch)), DeepGrass, Ramp(-0.12f, -0.55f, patch));
         grass = Color.Lerp(grass, DeepGrass, 0.45f * Hillside(point.X, point.Z));
-        return Color.Lerp(Color.Lerp(grass, Sand, Ramp(WaterLevel + 1.1f, WaterLevel + 0.5f, point.Y)), Rock,
+
+        // The sand hugs the waterline: a corner of a cell that reads sand washes the whole cell pale, and seen from just above
+        // the bank, without the water in the picture, a wider band looks like haze over the grass rather than a beach.
+        return Color.Lerp(Color.Lerp(grass, Sand, Ramp(WaterLevel + 0.4f, WaterLevel - 0.2f, point.Y)), Rock,
             Ramp(0.7f, 0.6f, normal.Y));
     }
 }
