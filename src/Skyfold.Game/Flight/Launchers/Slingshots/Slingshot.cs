@@ -24,6 +24,13 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
     private const float RopeSwingSeconds = 0.15f;
     private const float RopeBackswing = 2f;
 
+    /// <summary>
+    /// How near the camera that follows a launched airplane comes to the slingshot's frame before the slingshot gives way. The
+    /// camera drops from the launcher's view to trail the airplane and passes low through the frame a third of a second after
+    /// the launch; from this near, the slingshot is gone before the frame, the rope and the knot could fill the picture's bottom.
+    /// </summary>
+    private const float GiveWayWithin = 10f;
+
     [Inject] private CameraController cameraController = null!;
     [Inject] private IObjectInstantiator objectInstantiator = null!;
     [Inject] private TicketManager ticketManager = null!;
@@ -34,6 +41,7 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
     private Vector3 playerOffset;
     private Transform? slingshotCameraPoint;
     private bool isRopeOnAirplane;
+    private Routine? givingWayRoutine;
 
     public event Action? OnStartedAimingEvent;
 
@@ -68,6 +76,8 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
     public Airplane SpawnAndActivateAirplane(Airplane airplaneTemplate)
     {
         Object.SetActiveIfRequired(true);
+        StopRoutine(givingWayRoutine);
+        VisualHandler.Reappear();
         var airplane = objectInstantiator.Instantiate(airplaneTemplate, Transform.Position, Transform.Rotation, Transform);
         airplaneController = airplane;
 
@@ -257,7 +267,16 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
         airplane.Launch(LevelLaunchType.Slingshot, slingshotUpgradeLevelData.SlingshotPower,
             slingshotUpgradeLevelData.StartLiftPower);
         StartRoutine(ProcessRopeLaunch());
+        givingWayRoutine = StartRoutine(ProcessGivingWay());
         AudioPlayer.Play(LaunchSound);
+    }
+
+    private IEnumerator<Wait> ProcessGivingWay()
+    {
+        while (VisualHandler.DistanceTo(cameraController.Transform.Position) > GiveWayWithin)
+            yield return Wait.Frame;
+
+        VisualHandler.GiveWay();
     }
 
     private IEnumerator<Wait> ProcessRopeLaunch()
