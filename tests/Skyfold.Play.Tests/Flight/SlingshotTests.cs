@@ -119,14 +119,13 @@ public class SlingshotTests
         };
 
         game.Launch();
-        game.RunSeconds(0.2);
-        var soonAfter = parts.Min(Shown);
-        game.RunSeconds(1);
+        var atTheRelease = parts.Min(Shown);
+        game.RunSeconds(1.2);
         if (lookInFlight is { } look)
             slingshot.SetSlingshotUpgradeLevelImmediately(new SlingshotUpgradeLevelData(), look);
         game.Steer().AwaitResult().PressNext().Aim();
 
-        Assert.True(soonAfter > 0.1f, $"The slingshot was already down to {soonAfter} of its cover a fifth of a second in.");
+        Assert.Equal(1f, atTheRelease);
         Assert.True(framesNear > 0, "The camera never came near the slingshot.");
         Assert.True(mostShownNear < 0.05f, $"With the camera near, the slingshot was still drawn at {mostShownNear}.");
         Assert.False(looks.IsGivenWay);

@@ -26,10 +26,11 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
 
     /// <summary>
     /// How near the camera that follows a launched airplane comes to the slingshot's frame before the slingshot gives way. The
-    /// camera drops from the launcher's view to trail the airplane and passes low through the frame a third of a second after
-    /// the launch; from this near, the slingshot is gone before the frame, the rope and the knot could fill the picture's bottom.
+    /// launcher's view stands some 12 units from the frame, and the camera, dropping from there to trail the airplane, passes
+    /// low through the frame a third of a second after the release: starting from this near, a tenth of a second in, the fade
+    /// is over before the frame, the rope and the knot fill the bottom of the picture.
     /// </summary>
-    private const float GiveWayWithin = 10f;
+    private const float GiveWayWithin = 11f;
 
     [Inject] private CameraController cameraController = null!;
     [Inject] private IObjectInstantiator objectInstantiator = null!;
