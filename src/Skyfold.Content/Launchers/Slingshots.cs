@@ -7,7 +7,7 @@ public static class Slingshots
     public const int InputLayer = 8;
 
     // Quick, so that the slingshot is gone by the time the camera following the launched airplane passes through it.
-    private const float GiveWaySeconds = 0.15f;
+    private const float GiveWaySeconds = 0.12f;
 
     private static readonly Vector3 RightPost = new(4.1f, 1f, 0.3f);
 

@@ -30,7 +30,7 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
     /// low through the frame a third of a second after the release: starting from this near, a tenth of a second in, the fade
     /// is over before the frame, the rope and the knot fill the bottom of the picture.
     /// </summary>
-    private const float GiveWayWithin = 11f;
+    private const float GiveWayWithin = 11.5f;
 
     [Inject] private CameraController cameraController = null!;
     [Inject] private IObjectInstantiator objectInstantiator = null!;
