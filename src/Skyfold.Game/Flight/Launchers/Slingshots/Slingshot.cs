@@ -26,9 +26,9 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
 
     /// <summary>
     /// How near the camera that follows a launched airplane comes to the slingshot's frame before the slingshot gives way. The
-    /// launcher's view stands some 12 units from the frame, and the camera, dropping from there to trail the airplane, passes
-    /// low through the frame a third of a second after the release: starting from this near, a tenth of a second in, the fade
-    /// is over before the frame, the rope and the knot fill the bottom of the picture.
+    /// launcher's view stands some 12.5 units from the frame, and the camera, dropping from there to trail the airplane, passes
+    /// low through the frame a third of a second after the release: starting from this near, as soon as the camera sets off,
+    /// the fade is over before the frame, the rope and the knot could fill the bottom of the picture.
     /// </summary>
     private const float GiveWayWithin = 11.5f;
 
