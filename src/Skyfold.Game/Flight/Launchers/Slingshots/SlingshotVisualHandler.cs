@@ -75,6 +75,9 @@ public sealed class SlingshotVisualHandler : BaseComponent<Slingshot>, IDisposab
 
         IsGivenWay = true;
         MeshFadeHandler.Fade();
+
+        // The rope's material is its look, which may change while it is away, as at the end of a bonus flight: it fades on its
+        // own rather than with the frame, whose handler would give the old look back when it comes back.
         if (RopeRenderer.Get<MeshRenderer>() is { } rope)
             MeshUtils.FadeMesh(rope, 0f, MeshFadeHandler.FadeDuration);
     }
@@ -88,7 +91,7 @@ public sealed class SlingshotVisualHandler : BaseComponent<Slingshot>, IDisposab
         IsGivenWay = false;
         MeshFadeHandler.Unfade();
 
-        // The rope takes its look afresh rather than the one it had when it faded, which a bonus flight's end may have changed.
+        // The rope faded on copies of its look's material; it takes the look's own back, whatever the look is now.
         if (RopeRenderer.Get<MeshRenderer>() is { } rope)
             rope.CastsShadows = true;
         if (currentVisualLevelData is { } look)
