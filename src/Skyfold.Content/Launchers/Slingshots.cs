@@ -6,6 +6,9 @@ public static class Slingshots
     /// <summary>The layer of the plane that the pointer drags the airplane over.</summary>
     public const int InputLayer = 8;
 
+    // Quick, so that the slingshot is gone by the time the camera following the launched airplane passes through it.
+    private const float GiveWaySeconds = 0.12f;
+
     private static readonly Vector3 RightPost = new(4.1f, 1f, 0.3f);
 
     private static SlingshotVisualLevelData[] Looks => field ??=
@@ -24,7 +27,9 @@ public static class Slingshots
     {
         var (leftPost, rightPost) = (Point("LeftPost", RightPost with { X = -RightPost.X }), Point("RightPost", RightPost));
         var (left, center, right) = (Point("RopeLeft", default), Point("RopeCenter", Vector3.Up), Point("RopeRight", default));
-        center.WithChildren(Shape.Sphere(0.26f).Paint(Palette.DarkWood).ToObject("Knot"));
+        var knot = Shape.Sphere(0.26f).Paint(Palette.DarkWood).ToObject("Knot");
+        center.WithChildren(knot);
+        var frame = (Fork(finish) + Deck(finish)).ToObject("Frame");
 
         var solver = new RopeSolver();
         var renderer = new RopeRenderer(solver) { Radius = 0.13f };
@@ -38,7 +43,7 @@ public static class Slingshots
         leftPost.WithChildren(Effects.ChargeUp(0.6f).Out(out ParticleEffect leftCharge));
         rightPost.WithChildren(Effects.ChargeUp(0.6f).Out(out ParticleEffect rightCharge));
         return new SceneObject("Slingshot")
-            .WithChildren((Fork(finish) + Deck(finish)).ToObject("Frame"))
+            .WithChildren(frame)
             .WithChildren(leftPost, rightPost, left, center, right, rope, viewpoint, inputPlane)
             .WithChildren(FlightEffects.Caption(out var caption))
             .With(new Slingshot
@@ -60,6 +65,11 @@ public static class Slingshots
                     PreUpgradePS = [leftCharge, rightCharge],
                     UpgradeText = caption,
                     UpgradeParticlesTemplate = RopeSparkle,
+                    MeshFadeHandler = new()
+                    {
+                        FadeDuration = GiveWaySeconds,
+                        MeshRenderers = [frame.Get<MeshRenderer>()!, knot.Get<MeshRenderer>()!],
+                    },
                 },
             });
     }

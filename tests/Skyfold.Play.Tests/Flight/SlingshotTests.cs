@@ -97,4 +97,41 @@ public class SlingshotTests
         Assert.True(flight.Distance > 0);
         Assert.False(tickets.CanPlay());
     }
+    // The camera that follows a small airplane drops from the launcher's view through the frame; the slingshot must be gone by
+    // the time it comes near, and come back whole and in its own look for the next airplane, also when a bonus flight's end
+    // changed that look while it was away.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(3)]
+    public void TheSlingshotIsGoneBeforeTheLaunchedAirplanesCameraPassesThroughItAndComesBackWholeInItsLook(int? lookInFlight)
+    {
+        using var game = HeadlessGame.StartAt(level: 1).CloseWindows();
+        var (slingshot, rig) = (game.Find<Slingshot>(), game.Resolve<CameraController>().Transform);
+        var looks = slingshot.VisualHandler;
+        MeshRenderer[] parts = [.. looks.MeshFadeHandler.MeshRenderers, looks.RopeRenderer.Get<MeshRenderer>()!];
+        var (framesNear, mostShownNear) = (0, 0f);
+        game.FrameEnded += () =>
+        {
+            if (game.State != LevelGameplayState.Flying || looks.DistanceTo(rig.Position) > 3)
+                return;
+            framesNear++;
+            mostShownNear = MathF.Max(mostShownNear, parts.Max(Shown));
+        };
+
+        game.Launch();
+        var atTheRelease = parts.Min(Shown);
+        game.RunSeconds(1.2);
+        if (lookInFlight is { } look)
+            slingshot.SetSlingshotUpgradeLevelImmediately(new SlingshotUpgradeLevelData(), look);
+        game.Steer().AwaitResult().PressNext().Aim();
+
+        Assert.Equal(1f, atTheRelease);
+        Assert.True(framesNear > 0, "The camera never came near the slingshot.");
+        Assert.True(mostShownNear < 0.05f, $"With the camera near, the slingshot was still drawn at {mostShownNear}.");
+        Assert.False(looks.IsGivenWay);
+        Assert.All(parts, part => Assert.True(part.CastsShadows && part.Materials.All(m => !m.IsTransparent && m.Color.A == 1)));
+        Assert.Same(looks.VisualLevelDatas[lookInFlight ?? 0].SlingshotRopeMaterial, looks.RopeRenderer.Material);
+
+        static float Shown(MeshRenderer part) => part.Materials.Max(material => material.IsTransparent ? material.Color.A : 1);
+    }
 }

@@ -24,6 +24,14 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
     private const float RopeSwingSeconds = 0.15f;
     private const float RopeBackswing = 2f;
 
+    /// <summary>
+    /// How near the camera that follows a launched airplane comes to the slingshot's frame before the slingshot gives way. The
+    /// launcher's view stands some 12.5 units from the frame, and the camera, dropping from there to trail the airplane, passes
+    /// low through the frame a third of a second after the release: starting from this near, as soon as the camera sets off,
+    /// the fade is over before the frame, the rope and the knot could fill the bottom of the picture.
+    /// </summary>
+    private const float GiveWayWithin = 11.5f;
+
     [Inject] private CameraController cameraController = null!;
     [Inject] private IObjectInstantiator objectInstantiator = null!;
     [Inject] private TicketManager ticketManager = null!;
@@ -34,6 +42,7 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
     private Vector3 playerOffset;
     private Transform? slingshotCameraPoint;
     private bool isRopeOnAirplane;
+    private Routine? givingWayRoutine;
 
     public event Action? OnStartedAimingEvent;
 
@@ -68,6 +77,8 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
     public Airplane SpawnAndActivateAirplane(Airplane airplaneTemplate)
     {
         Object.SetActiveIfRequired(true);
+        StopRoutine(givingWayRoutine);
+        VisualHandler.Reappear();
         var airplane = objectInstantiator.Instantiate(airplaneTemplate, Transform.Position, Transform.Rotation, Transform);
         airplaneController = airplane;
 
@@ -257,7 +268,16 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
         airplane.Launch(LevelLaunchType.Slingshot, slingshotUpgradeLevelData.SlingshotPower,
             slingshotUpgradeLevelData.StartLiftPower);
         StartRoutine(ProcessRopeLaunch());
+        givingWayRoutine = StartRoutine(ProcessGivingWay());
         AudioPlayer.Play(LaunchSound);
+    }
+
+    private IEnumerator<Wait> ProcessGivingWay()
+    {
+        while (VisualHandler.DistanceTo(cameraController.Transform.Position) > GiveWayWithin)
+            yield return Wait.Frame;
+
+        VisualHandler.GiveWay();
     }
 
     private IEnumerator<Wait> ProcessRopeLaunch()

@@ -3,7 +3,10 @@ namespace Skyfold;
 /// <summary>One look of the slingshot: its name and its rope.</summary>
 public sealed record SlingshotVisualLevelData(string SlingshotName, Material SlingshotRopeMaterial);
 
-/// <summary>The slingshot's rope, its look at each upgrade level, and the show that presents a new look.</summary>
+/// <summary>
+/// The slingshot's rope, its look at each upgrade level, the show that presents a new look, and the fade by which the slingshot
+/// gives way to the camera that follows a launched airplane through it.
+/// </summary>
 public sealed class SlingshotVisualHandler : BaseComponent<Slingshot>, IDisposable
 {
     private const int UpgradeParticlesCount = 7;
@@ -29,11 +32,18 @@ public sealed class SlingshotVisualHandler : BaseComponent<Slingshot>, IDisposab
     public required Label UpgradeText { get; init; }
     public required ParticleEffect UpgradeParticlesTemplate { get; init; }
 
+    /// <summary>Fades the frame out of the way after a launch; the rope gives way beside it (<see cref="GiveWay"/>).</summary>
+    public MeshFadeHandler MeshFadeHandler { get; init; } = new();
+
+    /// <summary>Whether the slingshot has faded out of the camera's way since its airplane left it.</summary>
+    public bool IsGivenWay { get; private set; }
+
     public Vector3 RopePointPosition => CenterRopePointTransform.Position;
 
     public override void InitializeBaseComponent(Slingshot owner)
     {
         base.InitializeBaseComponent(owner);
+        MeshFadeHandler.InitializeBaseComponent(owner);
         UpgradeText.SetActiveIfRequired(false);
         Initialize();
         RopeSolver.StartSimulation(LeftRopePointTransform, CenterRopePointTransform, RightRopePointTransform);
@@ -47,6 +57,46 @@ public sealed class SlingshotVisualHandler : BaseComponent<Slingshot>, IDisposab
     }
 
     public void SetRopePointPosition(Vector3 position) => CenterRopePointTransform.Position = position;
+
+    /// <summary>How near a point comes to the slingshot's frame.</summary>
+    public float DistanceTo(Vector3 point)
+    {
+        var (renderers, nearest) = (MeshFadeHandler.MeshRenderers, float.PositiveInfinity);
+        for (var i = 0; i < renderers.Count; i++)
+            nearest = MathF.Min(nearest, Vector3.Distance(point, renderers[i].Bounds.ClosestPoint(point)));
+        return nearest;
+    }
+
+    /// <summary>Fades the slingshot out, rope and all, so that the camera following the airplane sees past it.</summary>
+    public void GiveWay()
+    {
+        if (IsGivenWay)
+            return;
+
+        IsGivenWay = true;
+        MeshFadeHandler.Fade();
+
+        // The rope's material is its look, which may change while it is away, as at the end of a bonus flight: it fades on its
+        // own rather than with the frame, whose handler would give the old look back when it comes back.
+        if (RopeRenderer.Get<MeshRenderer>() is { } rope)
+            MeshUtils.FadeMesh(rope, 0f, MeshFadeHandler.FadeDuration);
+    }
+
+    /// <summary>Brings the slingshot back for the next airplane.</summary>
+    public void Reappear()
+    {
+        if (!IsGivenWay)
+            return;
+
+        IsGivenWay = false;
+        MeshFadeHandler.Unfade();
+
+        // The rope faded on copies of its look's material; it takes the look's own back, whatever the look is now.
+        if (RopeRenderer.Get<MeshRenderer>() is { } rope)
+            rope.CastsShadows = true;
+        if (currentVisualLevelData is { } look)
+            UpdateRopeMaterial(look.SlingshotRopeMaterial);
+    }
 
     public void UpdateSlingshotVisual(int visualLevel)
     {
