@@ -149,7 +149,10 @@ internal static class WinterBreakables
                 + Fortress.Slit.Move(Width / 2, 12, -Width / 2 - 2.92f).Mirror().Repeat(2, Vector3.Up * 7.5f)
                 + Fortress.Slit.Scale(1.5f).Move(0, Height + 5, -5.05f)).Around(4),
             Footing = Breakable.Slab(Width + 8, Width + 8),
-            Inside = Insides.Rubble,
+            Inside = Insides.Cobbles,
+
+            // A block this big in ten pieces falls as slabs that fill the picture.
+            FragmentsOfEachSolid = 22,
 
             // Wide enough to bring down the towers on either side.
             Blast = new() { ExplosionRadius = 28, ExplosionForce = 130 },
