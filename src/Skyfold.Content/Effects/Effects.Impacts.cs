@@ -9,18 +9,19 @@ public static partial class Effects
         Wave(20f, Palette.Cream.WithAlpha(0.8f), 0.35f),
         new ParticleEffect
         {
-            Bursts = [new Burst(12), new Burst(5, Time: 0.08f)], Lifetime = 0.85f,
-            Shape = EmitterShape.Sphere(0.8f), Speed = (7, 17), Drag = 5f, Gravity = new Vector3(0, 12, 0),
+            Bursts = [new Burst(12), new Burst(5, Time: 0.08f)], Lifetime = 0.8f,
+            Shape = EmitterShape.Sphere(0.8f), Speed = (5, 12), Drag = 5f, Gravity = new Vector3(0, 12, 0),
             Size = (2f, 3.4f),
+            Colors = [Color.White, Color.Hex("#ffd8b0")],
 
             // The fire stays bright and shrinks into the smoke: fire that thinned out as it spread would read as pale discs.
-            ColorOverLife = [Palette.Cream, Palette.Yellow, Palette.Orange, Color.Hex("#f06a1e"), Color.Hex("#c8401a")],
+            ColorOverLife = [Color.White, Palette.Cream, Palette.Yellow, Palette.Orange, Color.Hex("#a83a18")],
         }.AsPuffs(Fire),
         new ParticleEffect
         {
             Bursts = [new Burst(5, Time: 0.1f, Cycles: 3)], Lifetime = 2.2f,
             Shape = EmitterShape.Cone(65, 1.6f), Speed = (4, 11), Drag = 2.2f, Gravity = new Vector3(0.8f, 6, 0),
-            Size = (1.8f, 3.2f),
+            Size = (2.2f, 3.6f),
             Colors = [Color.White, Color.White * 0.8f],
             ColorOverLife =
             [

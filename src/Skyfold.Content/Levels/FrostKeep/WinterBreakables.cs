@@ -152,7 +152,7 @@ internal static class WinterBreakables
             Inside = Insides.Cobbles,
 
             // A block this big in ten pieces falls as slabs that fill the picture.
-            FragmentsOfEachSolid = 22,
+            FragmentsOfEachSolid = 24,
 
             // Wide enough to bring down the towers on either side.
             Blast = new() { ExplosionRadius = 28, ExplosionForce = 130 },

@@ -78,7 +78,7 @@ internal static class NeonTargets
             + Shape.Sphere(1.4f).Move(0, 57, 0).Paint(Magenta),
         Footing = Breakable.Disc(10),
         Inside = Insides.Steel,
-        FragmentsOfEachSolid = 20,
+        FragmentsOfEachSolid = 24,
         Blast = new() { ExplosionRadius = 24, ExplosionForce = 130 },
     };
 
