@@ -19,7 +19,7 @@ public static partial class Effects
         }.AsPuffs(Fire),
         new ParticleEffect
         {
-            Bursts = [new Burst(5, Time: 0.1f, Cycles: 3)], Lifetime = 2.2f,
+            Bursts = [new Burst(4, Time: 0.1f, Cycles: 3)], Lifetime = 2.2f,
             Shape = EmitterShape.Cone(65, 1.6f), Speed = (4, 11), Drag = 2.2f, Gravity = new Vector3(0.8f, 6, 0),
             Size = (2.2f, 3.6f),
             Colors = [Color.White, Color.White * 0.8f],
