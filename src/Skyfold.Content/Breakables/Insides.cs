@@ -8,7 +8,7 @@ public static class Insides
     public static Material Straw { get; } = Materials.Plain(Color.Hex("#e2b448"));
     public static Material Rubble { get; } = Materials.Plain(Color.Hex("#e6dccb"));
     /// <summary>Grey stone, which shows against pale or warm walls.</summary>
-    public static Material Cobbles { get; } = Materials.Plain(Color.Hex("#737a8a"));
+    public static Material Cobbles { get; } = Materials.Plain(Color.Hex("#666d7d"));
 
     /// <summary>Girders and concrete, for a tower whose outside glows.</summary>
     public static Material Steel { get; } = Materials.Plain(Color.Hex("#555d6e"));
