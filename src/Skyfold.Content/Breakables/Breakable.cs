@@ -17,6 +17,10 @@ public sealed record Breakable(string Name)
     private const float LargestBurstSize = 24f;
     private const float LooseMass = 1.3f;
 
+    // The pieces of anything taller than a lighthouse are thrown no higher than its, or they fly past the camera and fill the
+    // top of the picture.
+    private const float HighestThrowSize = 48f;
+
     /// <summary>Closed shapes, each a single shell, that are cut into fragments.</summary>
     public Shape[] Solids { get; init; } = [];
 
@@ -140,7 +144,8 @@ public sealed record Breakable(string Name)
         OverrideExplosion = true,
         ExplosionProperties = new()
         {
-            ExplosionForce = Blast is null ? 100 : 120, ExplosionRadius = 12 + size * 1.2f, ExplosionLiftForce = size / 7,
+            ExplosionForce = Blast is null ? 100 : 120, ExplosionRadius = 12 + size * 1.2f,
+            ExplosionLiftForce = MathF.Min(size, HighestThrowSize) / 7,
         },
     };
 

@@ -9,22 +9,25 @@ public static partial class Effects
         Wave(20f, Palette.Cream.WithAlpha(0.8f), 0.35f),
         new ParticleEffect
         {
-            Bursts = [new Burst(12), new Burst(5, Time: 0.08f)], Lifetime = 0.85f,
-            Shape = EmitterShape.Sphere(0.8f), Speed = (7, 17), Drag = 5f, Gravity = new Vector3(0, 12, 0),
+            Bursts = [new Burst(12), new Burst(5, Time: 0.08f)], Lifetime = 0.8f,
+            Shape = EmitterShape.Sphere(0.8f), Speed = (5, 12), Drag = 5f, Gravity = new Vector3(0, 12, 0),
             Size = (2f, 3.4f),
-            ColorOverLife =
-            [
-                Palette.Cream, Palette.Yellow, Palette.Orange.WithAlpha(0.9f), Color.Hex("#e0481a").WithAlpha(0.55f),
-                Color.Hex("#70281c").WithAlpha(0),
-            ],
-        }.AsThinningPuffs(Fire),
+            Colors = [Color.White, Color.Hex("#ffd8b0")],
+
+            // The fire stays bright and shrinks into the smoke: fire that thinned out as it spread would read as pale discs.
+            ColorOverLife = [Color.White, Palette.Cream, Palette.Yellow, Palette.Orange, Color.Hex("#a83a18")],
+        }.AsPuffs(Fire),
         new ParticleEffect
         {
-            Bursts = [new Burst(4, Time: 0.14f, Cycles: 3)], Lifetime = 2f,
+            Bursts = [new Burst(4, Time: 0.1f, Cycles: 3)], Lifetime = 2.2f,
             Shape = EmitterShape.Cone(65, 1.6f), Speed = (4, 11), Drag = 2.2f, Gravity = new Vector3(0.8f, 6, 0),
-            Size = (1.5f, 2.8f),
+            Size = (2.2f, 3.6f),
             Colors = [Color.White, Color.White * 0.8f],
-            ColorOverLife = [Color.Hex("#4a4048").WithAlpha(0.8f), Color.Hex("#8b8894").WithAlpha(0.45f), Color.Hex("#d5d6de").WithAlpha(0)],
+            ColorOverLife =
+            [
+                Color.Hex("#2b2429").WithAlpha(0.92f), Color.Hex("#453f47").WithAlpha(0.75f), Color.Hex("#6f6c76").WithAlpha(0.4f),
+                Color.Hex("#a3a3ad").WithAlpha(0),
+            ],
         }.AsThinningPuffs(Smoke),
         new ParticleEffect
         {

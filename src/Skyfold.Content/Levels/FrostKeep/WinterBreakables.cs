@@ -124,12 +124,15 @@ internal static class WinterBreakables
         const float Width = 20, Height = 22;
         var turret = Shape.Lathe(8, (3.6f, 0), (3.1f, 3), (3.1f, Height), (4, Height + 1.4f), (4, Height + 4))
             .Paint(Sandstone * 0.88f, Sandstone).Mottle() + Fortress.Spire(4.8f, 9, Berry).Move(0, Height + 4, 0);
+        var halfway = Color.Lerp(Sandstone * 0.85f, Sandstone, 0.5f);
         var merlons = Block(1.9f, 1.8f, 1.2f).InRow(4, 3.4f).Move(0, Height, 0.6f - Width / 2).Around(4).Paint(Sandstone).Snowy();
         return new("Keep")
         {
+            // Two storeys, each cut by itself: one block this big falls as slabs that fill the picture.
             Solids =
             [
-                Block(Width, Height, Width).Paint(Sandstone * 0.85f, Sandstone).Snowy(),
+                Block(Width, Height / 2, Width).Paint(Sandstone * 0.85f, halfway),
+                Block(Width, Height / 2, Width).Paint(halfway, Sandstone).Snowy().Move(0, Height / 2, 0),
                 Shape.Lathe(8, (5.4f, 0), (5.4f, 10), (6.6f, 11.5f), (6.6f, 14)).Move(0, Height, 0).Paint(Sandstone).Mottle(),
             ],
             Parts =
@@ -149,7 +152,8 @@ internal static class WinterBreakables
                 + Fortress.Slit.Move(Width / 2, 12, -Width / 2 - 2.92f).Mirror().Repeat(2, Vector3.Up * 7.5f)
                 + Fortress.Slit.Scale(1.5f).Move(0, Height + 5, -5.05f)).Around(4),
             Footing = Breakable.Slab(Width + 8, Width + 8),
-            Inside = Insides.Rubble,
+            Inside = Insides.Cobbles,
+            FragmentsOfEachSolid = 16,
 
             // Wide enough to bring down the towers on either side.
             Blast = new() { ExplosionRadius = 28, ExplosionForce = 130 },

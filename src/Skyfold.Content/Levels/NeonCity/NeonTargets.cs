@@ -77,8 +77,8 @@ internal static class NeonTargets
             + Shape.Many(5, i => Shape.Torus(7.2f - i * 0.55f, 0.8f, 12, 4).Move(0, 7 + i * 5, 0).Paint(Tube(i % 2)))
             + Shape.Sphere(1.4f).Move(0, 57, 0).Paint(Magenta),
         Footing = Breakable.Disc(10),
-        Inside = Insides.Embers,
-        FragmentsOfEachSolid = 14,
+        Inside = Insides.Steel,
+        FragmentsOfEachSolid = 24,
         Blast = new() { ExplosionRadius = 24, ExplosionForce = 130 },
     };
 
