@@ -25,7 +25,7 @@ internal sealed class CloudSea
     private const float Roll = 105f;
 
     /// <summary>
-    /// Holes in the floor where the sea shows far below, in the troughs, on alternate sides of the way and clear of where
+    /// Holes in the floor where the sea shows far below, about one a roll, on alternate sides of the way and clear of where
     /// flights come down: (along, aside of the way, radius).
     /// </summary>
     private static readonly (float Z, float Aside, float Radius)[] Openings =
@@ -47,7 +47,7 @@ internal sealed class CloudSea
         Spread(spacing: 80, from: 245, to: 640);
     }
 
-    /// <summary>What shows between the billows.</summary>
+    /// <summary>The sea far below, which shows where the billows open.</summary>
     public static Terrain Depths { get; } = new(
         new TerrainGrid(HalfWidth, FromZ - 400, ToZ) { Cell = 150, OuterCell = 200 }, (_, _) => SeaLevel, (_, _) => DeepSea);
 
@@ -151,7 +151,7 @@ internal sealed class CloudSea
                     var swell = (1 + 0.24f * roll + 0.12f * Noise.Smooth(x, z, 40, seed: 7)) * (1 - 0.6f * open);
                     var size = Matrix4x4.CreateScale(radius, radius * (from == 0 ? 0.66f : 0.5f) * swell, radius);
                     var shade = Color.Lerp(Color.White, Color.Hex("#e4dcff"), Ramp(-0.1f, 0.6f, Noise.Smooth(x, z, 70)));
-                    var tint = Color.Lerp(shade, roll > 0 ? WarmCloud : CoolCloud, MathF.Abs(roll) * 0.8f);
+                    var tint = Color.Lerp(shade, roll > 0 ? WarmCloud : CoolCloud, MathF.Abs(roll));
                     billows.Add(new(size * Matrix4x4.CreateRotationY(row) * Matrix4x4.CreateTranslation(x, Floor, z), tint));
                 }
             }
