@@ -18,7 +18,7 @@ public static class FlightEffects
         const float CanvasWidth = 400;
         var plate = Ui.Panel(Skins.Glass, 0, Letters * 1.4f, Ui.Words("", Letters).Out(out Label name))
             .With(new RowLayout { Padding = new Insets(26, 0, 26, 4), FitsContent = true });
-        var canvas = new SceneObject("Canvas", new UiRect()).With(new Canvas { Mode = CanvasMode.World })
+        var canvas = new SceneObject("Canvas", new UiRect()).With(new Canvas { Mode = CanvasMode.World, DrawsOverScene = true })
             .Scaled(9f / CanvasWidth).WithChildren(plate);
         var text = new SceneObject("WorldText").WithChildren(canvas).At(0, 3.4f, 0)
             .With(new LookAtCameraController { Rotate180YDegree = true });
@@ -28,7 +28,7 @@ public static class FlightEffects
         {
             Size = new Vector2(CanvasWidth * 0.92f, Letters * 1.4f), LetterSize = Letters, Group = plate.Add<CanvasGroup>(),
             Fader = fader, KeepsInside = true, SmallestLetters = 40, LargestLetters = 56, KeepsClear = true, GivesWayToAirplane = true,
-            Lettering = name,
+            GivesWayBehindScenery = true, Lettering = name,
             FadesWhenEnlarged = 2.5f, GoneWhenEnlarged = 4,
         });
         return new SceneObject("NicknamePlate").WithChildren(text)

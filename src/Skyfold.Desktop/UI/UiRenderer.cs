@@ -16,6 +16,7 @@ public sealed class UiRenderer(Gpu gpu)
             return;
 
         Start(viewProjection, testsDepth: true);
+        var testsDepth = true;
         var focalPixels = camera.PixelHeight / 2f / MathF.Tan(float.DegreesToRadians(camera.DrawnFieldOfView) / 2);
         foreach (var (distance, canvas) in inView)
         {
@@ -23,6 +24,13 @@ public sealed class UiRenderer(Gpu gpu)
             var pixelsPerUnit = focalPixels * MathF.Abs(canvas.Transform.WorldScale.Y) / MathF.Max(distance, 1);
             batcher.PixelsPerUnit = Math.Clamp(MathF.Pow(2, MathF.Floor(MathF.Log2(pixelsPerUnit))), 0.125f, 1);
             batcher.Opacity = 1 - MathF.Pow(Maths.InverseLerp(RenderSettings.FogStart, RenderSettings.FogEnd, distance), 2);
+            if (testsDepth == canvas.DrawsOverScene)
+            {
+                batcher.Flush();
+                testsDepth = !canvas.DrawsOverScene;
+                SetDepthTest(testsDepth);
+            }
+
             canvas.Paint(batcher);
         }
 
@@ -64,15 +72,20 @@ public sealed class UiRenderer(Gpu gpu)
     private void Start(in Matrix4x4 viewProjection, bool testsDepth)
     {
         var gl = gpu.Gl;
-        if (testsDepth)
-            gl.Enable(EnableCap.DepthTest);
-        else
-            gl.Disable(EnableCap.DepthTest);
+        SetDepthTest(testsDepth);
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         batcher.ViewProjection = viewProjection;
+    }
+
+    private void SetDepthTest(bool testsDepth)
+    {
+        if (testsDepth)
+            gpu.Gl.Enable(EnableCap.DepthTest);
+        else
+            gpu.Gl.Disable(EnableCap.DepthTest);
     }
 
     private void Finish()

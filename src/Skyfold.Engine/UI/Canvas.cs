@@ -21,6 +21,12 @@ public sealed class Canvas : Behaviour
 
     public CanvasMode Mode { get; init; }
 
+    /// <summary>
+    /// Whether a canvas in the world is drawn whole over what stands in front of it, rather than hidden by it where it is
+    /// nearer; such a canvas gives way on its own where it must.
+    /// </summary>
+    public bool DrawsOverScene { get; init; }
+
     /// <summary>Higher orders draw later and take the pointer first; of two equals, the one shown last is on top.</summary>
     public int SortOrder
     {

@@ -123,6 +123,34 @@ public class WorldSignTests
     }
 
     [Fact]
+    public void ARivalsNameGivesWayWholeBehindSolidSceneryAndComesBackAfter()
+    {
+        using var game = new ProvingGround(level =>
+        {
+            level.Finish(600);
+            level.Bot(Airplanes.Biplane, perch: new(18, -6, 100), [new(18, -6, 400)]);
+        }).Start(level: 4, upgrades: 14);
+        var plate = game.Find<NicknamePlate>();
+        var (name, canvas) = (plate.NameText, plate.GetInChildren<Canvas>()!);
+        game.Launch().RunSeconds(0.5);
+        Assert.True(Opacity(name) > 0.9f, $"In the open the name shows at {Opacity(name)}.");
+
+        // Drawn over what stands in front, a gate's ring cannot cut its letters apart; solid rock hides it as a whole instead.
+        Assert.True(canvas.DrawsOverScene);
+        var rock = Scene.Create("Rock").With(new BoxCollider { Size = new Vector3(3, 3, 3) });
+        game.TryRunUntil(() =>
+        {
+            rock.Transform.Position = Vector3.Lerp(Camera.Main!.Transform.Position, canvas.Transform.Position, 0.85f);
+            return false;
+        }, realSeconds: 0.6);
+        Assert.True(game.IsFlying);
+        Assert.True(Opacity(name) < 0.02f, $"Behind the rock the name shows at {Opacity(name)}.");
+
+        rock.Destroy();
+        Assert.True(game.TryRunUntil(() => Opacity(name) > 0.9f, realSeconds: 0.4), $"Past the rock the name shows at {Opacity(name)}.");
+    }
+
+    [Fact]
     public void TheTargetArrowFadesFromOverANearerGatesWordsAndLeavesThemWhole()
     {
         using var game = new ProvingGround(level =>

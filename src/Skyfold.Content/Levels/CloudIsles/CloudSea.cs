@@ -15,6 +15,28 @@ internal sealed class CloudSea
     private const float FromZ = -420f, ToZ = 1900f;
     private const float HalfWidth = 800f;
 
+    /// <summary>How far below the billows the sea lies, where it shows through the openings.</summary>
+    private const float SeaLevel = -95f;
+
+    /// <summary>
+    /// The length along the way of one roll of the cloud: a crest that catches the sunrise and a trough in cool shade. It
+    /// comes round every couple of seconds of a glide, so that the floor tells how fast it passes and how far below it is.
+    /// </summary>
+    private const float Roll = 105f;
+
+    /// <summary>
+    /// Holes in the floor where the sea shows far below, about one a roll, on alternate sides of the way and clear of where
+    /// flights come down: (along, aside of the way, radius).
+    /// </summary>
+    private static readonly (float Z, float Aside, float Radius)[] Openings =
+    [
+        (195, 44, 26), (310, 54, 24), (410, -46, 26), (520, 56, 23), (640, -48, 26), (750, 46, 24), (880, -44, 26),
+        (1060, 46, 23),
+    ];
+
+    private static Color WarmCloud { get; } = Color.Hex("#fff0dc");
+    private static Color CoolCloud { get; } = Color.Hex("#d6d2ff");
+
     private readonly List<ScatteredCopy> billows = [];
     private readonly List<ScatteredCopy> puffs = [];
 
@@ -25,9 +47,9 @@ internal sealed class CloudSea
         Spread(spacing: 80, from: 245, to: 640);
     }
 
-    /// <summary>What shows between the billows.</summary>
+    /// <summary>The sea far below, which shows where the billows open.</summary>
     public static Terrain Depths { get; } = new(
-        new TerrainGrid(HalfWidth, FromZ - 400, ToZ) { Cell = 150, OuterCell = 200 }, (_, _) => Floor, (_, _) => CloudShade);
+        new TerrainGrid(HalfWidth, FromZ - 400, ToZ) { Cell = 150, OuterCell = 200 }, (_, _) => SeaLevel, (_, _) => DeepSea);
 
     /// <summary>Beyond this the billows and puffs are drawn with fewer faces; their smooth shading hides the difference.</summary>
     private const float FarDistance = 160f;
@@ -94,6 +116,19 @@ internal sealed class CloudSea
         static Color ColorAt(float height) => Color.Lerp(Color.Lerp(CloudShade, CloudBlush, height / 0.6f), CloudTop, (height - 0.55f) / 0.4f);
     }
 
+    /// <summary>1 inside an opening, falling to 0 at 1.6 times its radius, so that the billows round it thin out.</summary>
+    private static float Openness(float x, float z)
+    {
+        var open = 0f;
+        foreach (var (along, aside, radius) in Openings)
+        {
+            var distance = Vector2.Distance(new Vector2(x, z), new Vector2(Skyway.CourseAt(along) + aside, along));
+            open = MathF.Max(open, 1 - Maths.InverseLerp(radius, radius * 1.6f, distance));
+        }
+
+        return open;
+    }
+
     /// <summary>Fills a strip on either side of the centre line; the billows swell with their distance from it.</summary>
     private void Spread(float spacing, float from, float to)
     {
@@ -106,9 +141,17 @@ internal sealed class CloudSea
                     var stray = Offset(new Vector3(side * (column + 1), row, spacing), seed: 4);
                     var x = side * (from + (column + 0.5f + stray.X * 0.4f) * spacing);
                     var z = FromZ + (row + column % 2 * 0.5f + stray.Z * 0.4f) * spacing;
-                    var radius = spacing * (0.74f + 0.22f * stray.Y);
-                    var size = Matrix4x4.CreateScale(radius, radius * (from == 0 ? 0.66f : 0.5f), radius);
-                    var tint = Color.Lerp(Color.White, Color.Hex("#e4dcff"), Ramp(-0.1f, 0.6f, Noise.Smooth(x, z, 70)));
+                    var open = Openness(x, z);
+                    if (open >= 1)
+                        continue;
+
+                    // The rolls run across the way, bent a little by chance so that they do not read as ruled lines.
+                    var roll = MathF.Sin(MathF.Tau * (z + 18 * Noise.Smooth(x, z, 90, seed: 6)) / Roll);
+                    var radius = spacing * (0.74f + 0.22f * stray.Y) * (1 - 0.5f * open);
+                    var swell = (1 + 0.24f * roll + 0.12f * Noise.Smooth(x, z, 40, seed: 7)) * (1 - 0.6f * open);
+                    var size = Matrix4x4.CreateScale(radius, radius * (from == 0 ? 0.66f : 0.5f) * swell, radius);
+                    var shade = Color.Lerp(Color.White, Color.Hex("#e4dcff"), Ramp(-0.1f, 0.6f, Noise.Smooth(x, z, 70)));
+                    var tint = Color.Lerp(shade, roll > 0 ? WarmCloud : CoolCloud, MathF.Abs(roll));
                     billows.Add(new(size * Matrix4x4.CreateRotationY(row) * Matrix4x4.CreateTranslation(x, Floor, z), tint));
                 }
             }

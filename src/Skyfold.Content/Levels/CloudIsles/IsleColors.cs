@@ -15,6 +15,7 @@ internal static class IsleColors
     public static Color CloudTop { get; } = Color.Hex("#fff0e8");
     public static Color CloudBlush { get; } = Color.Hex("#f5b9d2");
     public static Color CloudShade { get; } = Color.Hex("#9d92e6");
+    public static Color DeepSea { get; } = Color.Hex("#6288dc");
     public static Color Storm { get; } = Color.Hex("#5a5c9e");
     public static Color Sky { get; } = Color.Hex("#5a6cf5");
     public static Color Haze { get; } = Color.Hex("#ffcfa6");

@@ -31,6 +31,7 @@ internal sealed class IsleScenery
         scenery.Harbour();
         scenery.SunTemple();
         scenery.Outskirts();
+        scenery.Shallows();
         scenery.Weather();
         return scenery.land;
     }
@@ -218,6 +219,22 @@ internal sealed class IsleScenery
             var aside = (z % 2 * 2 - 1) * land.Between(30, 70);
             var rock = new Isle(Skyway.CourseAt(z) + aside, land.Between(-28, -14), z, land.Between(3, 6)).Raise(land);
             land.Place(trees[z % trees.Length], rock.Top, z, scale: rock.Radius / 7);
+        }
+    }
+
+    /// <summary>
+    /// Low isles whose lawns just break the cloud tops, one every roll or so on alternate sides of the way where the isles
+    /// above leave room: passing under the airplane, they tell how high it flies and how fast.
+    /// </summary>
+    private void Shallows()
+    {
+        (float Z, float Aside, float Radius)[] shallows =
+            [(215, -30, 9), (355, 38, 10), (465, -40, 8), (590, 44, 9), (690, -38, 8), (820, -42, 9), (1000, 36, 9), (1100, -34, 10)];
+        foreach (var (i, (z, aside, radius)) in shallows.Index())
+        {
+            var isle = new Isle(Skyway.CourseAt(z) + aside, CloudSea.Level + 4, z, radius).Raise(land);
+            if (i % 2 == 0)
+                Grove(isle, 0.7f, i * 70);
         }
     }
 

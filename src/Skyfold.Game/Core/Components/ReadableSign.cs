@@ -7,6 +7,11 @@ namespace Skyfold;
 /// </summary>
 public sealed class ReadableSign : Behaviour
 {
+    /// <summary>How long a sign takes to give way as scenery comes in front of it, or to come back.</summary>
+    private const float GiveWaySeconds = 0.2f;
+
+    private readonly RayHit[] inTheWay = new RayHit[8];
+    private float unhidden = 1;
     private Vector3 designedScale;
     private Vector3 designedPosition;
 
@@ -59,6 +64,12 @@ public sealed class ReadableSign : Behaviour
     /// <summary>Fades where it lies over the player's airplane: a rival's name, which must not seem to name the player's.</summary>
     public bool GivesWayToAirplane { get; init; }
 
+    /// <summary>
+    /// Gives way, as a whole, while solid scenery stands between the camera and the sign, and is drawn over the scene meanwhile
+    /// (its canvas set so): a thin thing in front, a gate's ring, would otherwise cut its letters apart.
+    /// </summary>
+    public bool GivesWayBehindScenery { get; init; }
+
     /// <summary>When given, the sign keeps clear only as wide as these letters, which may not fill its width.</summary>
     public Label? Lettering { get; init; }
 
@@ -83,7 +94,8 @@ public sealed class ReadableSign : Behaviour
         if (Camera.Main is not { } camera)
             return;
 
-        var anchor = camera.WorldToScreen(Transform.Position);
+        var place = Transform.Position;
+        var anchor = camera.WorldToScreen(place);
         if (anchor.Z <= camera.NearClip)
         {
             Group.Alpha = 0;
@@ -129,9 +141,32 @@ public sealed class ReadableSign : Behaviour
 
         if (GivesWayToAirplane)
             alpha *= ScreenClearance.ShownOverAirplane(ClearedBox(anchor, half, pixelsPerOwnUnit * fit));
+        if (GivesWayBehindScenery)
+        {
+            unhidden = Maths.MoveTowards(unhidden, IsHidden(camera.Transform.Position, place) ? 0 : 1, Time.Delta / GiveWaySeconds);
+            alpha *= unhidden;
+        }
+
         Group.Alpha = alpha;
         if (KeepsClear && Fader is not { Alpha: <= 0 })
             ScreenClearance.Place(ClearedBox(anchor, half, pixelsPerOwnUnit * fit), anchor.Z, Group);
+    }
+
+    /// <summary>Whether solid scenery stands on the line of sight; airplanes, the player's in front included, do not count.</summary>
+    private bool IsHidden(Vector3 eye, Vector3 place)
+    {
+        var toPlace = place - eye;
+        var distance = toPlace.Length();
+        if (distance < 1e-3f)
+            return false;
+        var count = Physics.RaycastAll(eye, toPlace / distance, inTheWay, distance, LevelLayers.DefaultMask, includeTriggers: false);
+        foreach (var hit in inTheWay.AsSpan(0, count))
+        {
+            if (hit.Collider.Object.Tag != LevelTags.Airplane)
+                return true;
+        }
+
+        return false;
     }
 
     private Rect ClearedBox(Vector3 anchor, Vector2 half, float pixelsPerOwnUnit)
