@@ -14,8 +14,9 @@ public static partial class Effects
             Size = (2f, 3.4f),
             Colors = [Color.White, Color.Hex("#ffd8b0")],
 
-            // The fire stays bright and shrinks into the smoke: fire that thinned out as it spread would read as pale discs.
-            ColorOverLife = [Color.White, Palette.Cream, Palette.Yellow, Palette.Orange, Color.Hex("#a83a18")],
+            // The fire stays solid and shrinks into the smoke, dimming to embers: fire that thinned out as it spread would read
+            // as pale discs, and fire that stayed orange to the end as lamps.
+            ColorOverLife = [Color.White, Palette.Cream, Palette.Yellow, Palette.Orange, Color.Hex("#a83a18"), Color.Hex("#5a2216")],
         }.AsPuffs(Fire),
         new ParticleEffect
         {

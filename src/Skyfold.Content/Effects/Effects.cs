@@ -24,10 +24,11 @@ public static partial class Effects
     private static Mesh FarPuff => field ??= Shape.Lump(0.5f, seed: 4, detail: 0, roughness: 0.07f).ToMesh();
     private static Mesh Chip => field ??= Shape.Lump(0.5f, seed: 2, detail: 0, roughness: 0.25f).ToMesh();
 
+    /// <summary>Its glow follows each puff's colour, so that a puff gone dark red reads as an ember and not a lamp.</summary>
     private static Material Fire => field ??= new("Fire")
     {
         Color = new Color(0.85f, 0.85f, 0.85f),
-        Emission = new Color(0.42f, 0.18f, 0.03f),
+        Emission = new Color(0.42f, 0.18f, 0.03f), GlowTakesTint = true,
         TakesShadows = false, IsTransparent = true,
     };
 

@@ -140,6 +140,7 @@ internal sealed class SceneRenderer
         shader.Use();
         shader.Set("materialColor", material.Color);
         shader.Set("emission", new Vector3(material.Emission.R, material.Emission.G, material.Emission.B));
+        shader.Set("glowTint", material.GlowTakesTint ? 1f : 0f);
         shader.Set("gloss", material.Gloss);
         shader.Set("textureScroll", material.TextureScroll);
         shader.Set("fogShare", material.TakesFog || RenderSettings.FogStart < 0 ? 1f : 0f);

@@ -1,5 +1,6 @@
 uniform vec4 materialColor;
 uniform vec3 emission;
+uniform float glowTint;
 uniform float gloss;
 uniform vec2 textureScroll;
 
@@ -22,6 +23,7 @@ void main()
 {
     vec3 world = worldPosition();
     vec4 albedo = color * tint * materialColor;
+    vec3 glow = emission * mix(vec3(1.0), tint.rgb, glowTint);
     fromEye = world - eye;
     gl_Position = viewProjection * vec4(world, 1.0);
 #ifdef FADED
@@ -32,7 +34,7 @@ void main()
 #endif
 
 #ifdef UNLIT
-    inShade = albedo + vec4(emission, 0.0);
+    inShade = albedo + vec4(glow, 0.0);
     fromSun = vec3(0.0);
 #else
     vec3 facing = worldNormal();
@@ -45,7 +47,7 @@ void main()
     // Shaded sides darken further as they turn from the sun, so that their facets stay distinct.
     vec3 ambient = mix(ambientGround, ambientSky, facing.y * 0.5 + 0.5) * (1.0 + 0.13 * min(sunShare, 0.0));
     float highlight = gloss * pow(max(dot(facing, normalize(toEye + towardSun)), 0.0), 24.0);
-    inShade = vec4(albedo.rgb * ambient + emission, albedo.a);
+    inShade = vec4(albedo.rgb * ambient + glow, albedo.a);
     fromSun = sunColor * (albedo.rgb * max(sunShare, 0.0) + highlight);
 #ifndef TRANSPARENT
     // An opaque surface has no other use for its vertices' alpha: where that falls, it shines with its own colour.

@@ -27,6 +27,9 @@ public sealed class Material(string name = "Material")
     public Shading Shading { get; set; }
     public Color Color { get; set; } = Color.White;
     public Color Emission { get; set; } = Color.Black;
+
+    /// <summary>Whether each copy's tint scales the glow as well as the colour, so that a particle's glow dies with it.</summary>
+    public bool GlowTakesTint { get; set; }
     public Texture? Texture { get; set; }
 
     /// <summary>Texture repeats a second by which the texture slides.</summary>

@@ -193,7 +193,7 @@ public class CameraFramingTests
         Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2() / new Vector2(camera.PixelWidth, camera.PixelHeight);
     }
 
-    // A flight flown hands off with a few parts comes down in the river, past the flowerbeds on its near bank.
+    // A flight flown hands off with a few parts comes down in the river.
     [Fact]
     public void AfterALandingInTheRiverTheCameraRisesOverTheNearBankWithTheWreckInTheMiddleOfThePicture()
     {

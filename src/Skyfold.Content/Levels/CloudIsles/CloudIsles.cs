@@ -71,11 +71,11 @@ public sealed class CloudIsles : LevelDesign
         level.Gates(Skyway.At(660, y: -6), AirGates.Parts(1));
         level.Gates(Skyway.At(1010, y: -6) + Vector3.Right * 8, AirGates.AllParts(), AirGates.Parts(-2));
 
-        // The first trail leads left of the way, toward the gap between the first two gates, so that as flights come up to
-        // them its coins stand between the gates' words rather than over the gain's.
+        // The first trail leads left of the way, toward the gap between the first two gates, and sinks below them, so that
+        // as flights come up to them its coins stand under the gates' words rather than over them.
         (float FromZ, float FromY, float ToZ, float ToY, float FromAside, float ToAside)[] trails =
         [
-            (40, 0, 150, 0, 0, -5), (240, 2, 350, -2, 0, 0), (460, 4, 590, -2, 0, 0), (700, 2, 820, -4, 0, 0),
+            (40, 0, 150, -10, 0, -5), (240, 2, 350, -2, 0, 0), (460, 4, 590, -2, 0, 0), (700, 2, 820, -4, 0, 0),
             (860, -2, 980, -8, 0, 0),
         ];
         foreach (var (fromZ, fromY, toZ, toY, fromAside, toAside) in trails)

@@ -73,7 +73,8 @@ public static class MeadowScenery
             .Every(4).Select(at => at.Place));
         Graze(land, -28, 75, radius: 13, count: 9);
         Windmill.Build(land, -35, 128, heading: -22, Palette.Cream, Palette.Red);
-        Tulips(land, -8, 132, heading: 14, width: 27, length: 34);
+        // Off to the right of the line, so that a flight that ends in the river near here is watched over open grass.
+        Tulips(land, 36, 128, heading: 10, width: 27, length: 34);
         land.Place(Cherry, 46, 78, scale: 1.2f);
         land.Place(Cherry, -22, 106, scale: 0.9f);
         land.Add(() => Sights.Flock(new Vector3(-10, 6, 110), radius: 34));
