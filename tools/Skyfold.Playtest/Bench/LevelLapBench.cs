@@ -19,7 +19,10 @@ internal sealed class LevelLapBench : IBench
         List<Census> starts = [];
         for (var level = 0; level <= Laps * levels; level++)
         {
+            // Each jump stands for a won level, and a won level leaves no golden rain to fall in the next: carried on, a rain
+            // won in one level would show, and bounce, the coins of every later one at a lap's start.
             game.Account.CurrentLevel.Value = level;
+            game.Account.GoldenRainTimeLeft.Value = 0;
             GlobalDependencyScope.ObjectResolver.Resolve<LevelLoader>().ReloadLevel();
             game.RunUntil(() => game.IsPlayable);
             OffScreen.Draw();
