@@ -15,11 +15,12 @@ internal static class Skyway
     ];
 
     // Low isles under the way, each about where flights end after a few more upgrades. The hamlet lies toward the inside of the
-    // next bend, clear of the low flights that swing wide out of the last one and would pass just under its rim.
+    // next bend, clear of the low flights that swing wide out of the last one and would pass just under its rim. The depot
+    // lies lowest, just over the cloud tops, so that flights gliding down halfway come over its stores rather than at its cliff.
     public static Isle Pasture { get; } = new(0, -16, 88, 21);
     public static Isle Orchard { get; } = new(2, -23, 168, 17);
     public static Isle Hamlet { get; } = new(-12, -22, 425, 18);
-    public static Isle Depot { get; } = new(-12, -23, 605, 16);
+    public static Isle Depot { get; } = new(-12, -31, 605, 16);
     public static Isle Watch { get; } = new(16, -24, 850, 17);
 
     public static float CourseAt(float z)

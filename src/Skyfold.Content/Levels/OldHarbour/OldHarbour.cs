@@ -113,9 +113,11 @@ public sealed class OldHarbour : LevelDesign
     {
         Sail(speed: 5, [Boats.Tug, Boats.Trawler(Palette.Yellow)],
             (16, 140), (18, 180), (2, 204), (-2, 250), (-10, 284), (-18, 250), (-12, 200), (-8, 164), (7, 152), (9, 126));
+        // Past the bridge both ways keep left of the fairway, which runs out toward the lighthouse, so that no boat comes
+        // between the camera and an airplane flying low over it.
         Sail(speed: 6, [Boats.Ferry, Boats.Tug],
-            (22, 290), (22, 340), (8, 392), (-8, 440), (-9, 496), (-14, 508), (-18, 494), (-16, 440), (-6, 392), (6, 350),
-            (8, 290));
+            (22, 290), (22, 340), (10, 366), (-17, 392), (-24, 440), (-24, 492), (-19, 508), (-13, 494), (-12, 440), (-11, 392),
+            (4, 362), (8, 290));
         Sail(speed: 4, [.. Freight.Select(sail => Sights.Sailboat(Palette.White, sail).Scale(1.7f))],
             (24, 598), (-8, 612), (-30, 648), (0, 690), (30, 668), (26, 630));
 
