@@ -36,12 +36,21 @@ public static class FlightEffects
     });
 
     /// <summary>
-    /// The big words of an upgrade show, across the upper part of the screen. The show punches them to 1.7 times their size, and
-    /// even then they stay inside the narrowest screen.
+    /// The big words of an upgrade show on a ribbon, like the HUD's other moments, across the upper part of the screen. The show
+    /// punches the words to 1.7 times their size, and even then they stay inside the narrowest screen; the ribbon grows and
+    /// shrinks with them but holds still through the punch.
     /// </summary>
-    internal static SceneObject Caption(out Label label) =>
-        new SceneObject("Caption", new UiRect()).With(new Canvas { SortOrder = UiOrder.Hud })
-            .WithChildren(Ui.Text("", 84, 620, 300).Tinted(Theme.GoldText).Out(out label).Shift(0, 520));
+    internal static SceneObject Caption(out Label label)
+    {
+        const float RibbonWidth = 820;
+        const float RibbonHeight = 220;
+        const float Height = 520;
+        var words = Ui.Text("", 84, RibbonWidth - 180, RibbonHeight - 82).Tinted(Theme.GoldText).Out(out label)
+            .Shift(0, Height + 21);
+        var ribbon = Ui.Panel(Skins.Ribbon(Tone.Blue), RibbonWidth, RibbonHeight).Named("Ribbon").Shift(0, Height)
+            .With(new RibbonUnderCaption(label.Transform));
+        return new SceneObject("Caption", new UiRect()).With(new Canvas { SortOrder = UiOrder.Hud }).WithChildren(ribbon, words);
+    }
 
     /// <summary>A line of text that stands in the world. Its size is in the units of a canvas 400 wide.</summary>
     internal static SceneObject WorldText(float unitsWide, float size, out Label label)
@@ -59,4 +68,14 @@ public static class FlightEffects
             Effects.Sparkle().OnCue().Out(out ParticleEffect sparkle),
             Caption(out var caption))
         .With(new AirplanePartVisualUpgradeController { PreUpgradePS = chargeUp, UpgradePS = sparkle, UpgradeText = caption });
+
+    /// <summary>Shows the ribbon only with its words, and no larger than its own size while they punch.</summary>
+    private sealed class RibbonUnderCaption(Transform words) : Behaviour
+    {
+        // After the show's tweens have scaled the words for this frame.
+        public override int ExecutionOrder => 1000;
+
+        protected override void OnLateFrame() =>
+            Transform.LocalScale = new Vector3(words.Object.IsActive ? MathF.Min(words.LocalScale.X, 1) : 0);
+    }
 }

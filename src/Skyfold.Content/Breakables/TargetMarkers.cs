@@ -16,6 +16,15 @@ public static class TargetMarkers
         """;
 
     private const float DamageLetters = 130;
+
+    /// <summary>
+    /// The kit's lettering with a broader outline and a deeper shadow: the number fades as it rises, and its dark edge fades
+    /// faster than its white, so it needs more of it to stay readable over smoke and white walls.
+    /// </summary>
+    private static readonly TextStyle DamageLettering = Theme.Outlined with
+    {
+        OutlineWidth = 0.16f, ShadowOffset = new Vector2(0, -0.1f),
+    };
     private const float ArrowSize = 128;
 
     /// <summary>How far above its target the rules hold the arrow's middle, in the arrow's own units: a tenth of the distance.</summary>
@@ -51,7 +60,8 @@ public static class TargetMarkers
     /// under the HUD's widgets.
     /// </summary>
     public static DamagedText DamageNumber => field ??= Template.Of<DamagedText>(() =>
-        Billboard("Damage", 400, 160, worldWidth: 9, Box(400, 160, Text("", DamageLetters, 400).Out(out Label number)).Shift(110, 0),
+        Billboard("Damage", 400, 160, worldWidth: 9, Box(400, 160, Text("", DamageLetters, 400).Out(out Label number)
+            .Set<Label>(label => label.Style = DamageLettering)).Shift(110, 0),
             sign => new ReadableSign
             {
                 Size = new Vector2(400, 160), LetterSize = DamageLetters, Group = sign, SmallestLetters = 60, LargestLetters = 84,

@@ -127,7 +127,15 @@ public class AirplaneTests
             upgrade.FreeUpgrade();
             Assert.False(menu.IsActivated);
             game.RunUntil(() => UiProbe.Visible<Label>().Any(label => label.Text == caption), realSeconds: 3);
+            var words = UiProbe.Visible<Label>().First(label => label.Text == caption);
+            var ribbon = words.Transform.Parent!.Find("Ribbon")!.Get<Image>()!;
+            game.RunUntil(() => words.Transform.LocalScale.X >= 1, realSeconds: 3);
+            var (box, letters) = (ribbon.UiRect.ScreenRect, words.UiRect.ScreenRect);
+            Assert.True(UiProbe.IsVisible(ribbon) && box.Contains(letters.Center)
+                && letters.Width / words.Transform.LocalScale.X < box.Width,
+                $"\"{caption}\" stands at {letters}, its ribbon at {box}.");
             game.CloseWindows();
+            Assert.False(UiProbe.IsVisible(ribbon), $"The ribbon of \"{caption}\" stays after the show.");
         }
 
         Assert.Equal(2, game.Airplane.GetActivatedPhysicsPartsAmount());

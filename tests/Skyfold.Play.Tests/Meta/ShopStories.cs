@@ -208,6 +208,48 @@ public class ShopStories
         }
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void EachShelfShowsItsPricesAtOneSizeAndTheGemCounterSitsInsideTheFrame(string locale)
+    {
+        List<string> faults = [];
+        var (shops, shelves) = (0, 0);
+        MetaScreens.Visit(locale, screen =>
+        {
+            if (screen != "shop")
+                return;
+            shops++;
+            var shop = UiProbe.Visible<UShop>().Single();
+            var cards = UiProbe.Visible<UShopRow>().Where(row => row is UGemsShopButton or UTicketsShopButton);
+            foreach (var shelf in cards.GroupBy(row => row.Transform.Parent))
+            {
+                shelves++;
+                var prices = shelf
+                    .SelectMany(row => new[] { row.PriceText, (row as UGemsShopButton)?.OfferPriceText })
+                    .OfType<Label>().Where(label => label.Object.IsActive).ToArray();
+                var sizes = prices.Select(label => label.ShownFontSize).Distinct().ToArray();
+                if (sizes.Length != 1)
+                    faults.Add($"{string.Join(" | ", prices.Select(label => label.Text))} at {string.Join(", ", sizes)}");
+                faults.AddRange(prices.Where(label => label.Overflows).Select(label => $"{label.Text} overflows"));
+            }
+
+            var hollow = shop.Transform.Find("Sunburst")!.Get<UiRect>()!.ScreenRect;
+            var counter = shop.GemsCounter.Transform;
+            foreach (var image in UiProbe.Visible<Image>().Where(image => Within(image.Transform, counter)))
+            {
+                var box = image.UiRect.ScreenRect;
+                if (box.Min.X < hollow.Min.X || box.Max.Y > hollow.Max.Y)
+                    faults.Add($"the gem counter's {image.Object.Name} reaches onto the frame");
+            }
+        });
+        Assert.Equal((1, 2), (shops, shelves));
+        Assert.Empty(faults);
+
+        static bool Within(Transform? item, Transform root) =>
+            item is not null && (item == root || Within(item.Parent, root));
+    }
+
     private static (ulong Gems, ulong Tickets) Stock(HeadlessGame game) =>
         (game.Account.Gems.Value, game.Resolve<TicketManager>().CurrentTicketCount);
 

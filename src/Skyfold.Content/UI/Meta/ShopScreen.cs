@@ -37,18 +37,18 @@ public static class ShopScreen
         var starterPack = StarterPack();
         var freeGems = ShopCards.Gems();
         var gems = store.GemPacks.Zip(store.GemOffers, ShopCards.Gems).ToArray();
-        var tickets = store.TicketPacks.Prepend(null).Select(pack => ShopCards.Tickets(pack, inShop: true).Object);
+        var tickets = store.TicketPacks.Prepend(null).Select(pack => ShopCards.Tickets(pack, inShop: true)).ToArray();
         var sheet = Panel(Skins.DarkWindow, SheetWidth, 0,
                 Panel(Skins.Rounded, 0, 0, Rays(RaysSize, Color.White with { A = 0.12f }).Scaled(2.2f))
                     .Named("Sunburst")
                     .With(new UIGradient { Color1 = Color.Hex("#4a3cc4"), Color2 = Color.Hex("#1b1f5e") }, new Mask())
                     .OutsideLayout().Stretch(Hollow),
                 starterPack.Object,
-                Shelf("SHOP_GEMS", gems.Prepend(freeGems).Select(card => card.Object)),
-                Shelf("SHOP_TICKETS", tickets).As(out var ticketShelf),
+                Shelf("SHOP_GEMS", [freeGems, .. gems], [.. gems.Prepend(freeGems).Select(card => card.OfferPriceText)]),
+                Shelf("SHOP_TICKETS", tickets, []).As(out var ticketShelf),
                 NoAds().Object,
                 Ribbon(Tone.Orange, 440, Title("SHOP")).OutsideLayout().Pin(Alignment.Top, 0, RibbonAbove),
-                Counters.Gems(out var counter, opensShop: false).OutsideLayout().Pin(Alignment.TopLeft, 30, 30),
+                Counters.Gems(out var counter, opensShop: false).OutsideLayout().Pin(Alignment.TopLeft, 42, -28).Scaled(0.85f),
                 Buttons.Close(out var close).OutsideLayout().Pin(Alignment.TopRight, 6, 46))
             .Named("Sheet").Blocking()
             .With(new ColumnLayout { Spacing = 14, Padding = new Insets(0, SheetTop, 0, SheetBottom), FitsContent = true });
@@ -68,10 +68,12 @@ public static class ShopScreen
         return Overlay("Shop", UiOrder.Shop, screen).Add(shop);
     }
 
-    private static SceneObject Shelf(string heading, IEnumerable<SceneObject> cards) =>
+    /// <summary>A heading and a row of cards, whose keys show their prices, offers' included, at one size.</summary>
+    private static SceneObject Shelf(string heading, UShopRow[] cards, Label?[] offerPrices) =>
         Column(8,
             Box(ShelfWidth, 72, Rule().Pin(Alignment.Left), Text(heading, 52, 380).Localized(), Rule().Pin(Alignment.Right)),
-            Row(CardGap, [.. cards]));
+            Row(CardGap, [.. cards.Select(card => card.Object)])
+                .With(new SharedLetterSize([.. cards.Select(card => card.PriceText), .. offerPrices.OfType<Label>()])));
 
     private static SceneObject Rule() => Panel(Skins.Rounded, 260, 8).Tinted(Color.White with { A = 0.3f });
 
