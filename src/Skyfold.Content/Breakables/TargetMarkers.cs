@@ -70,7 +70,7 @@ public static class TargetMarkers
         {
             Text = number, TransformText = number.Transform, DefaultHitTextColor = Tone.Orange.Color,
             CriticalHitTextColor = Theme.DamageText,
-            MoveDistance = 70, DisappearanceDuration = 2,
+            MoveDistance = 70,
         }));
 
     private static Sprite ArrowSprite => field ??= Sprite.FromSvg("Target arrow", ArrowSvg, new Vector2(128));
