@@ -5,7 +5,7 @@ namespace Skyfold.Play.Tests;
 
 public sealed class NeonCityTests
 {
-    /// <summary>How far short of the jet the checked sight line stops: what stands at the jet itself is allowed to show.</summary>
+    /// <summary>How far short of the jet each checked sight line stops: what stands at the jet itself may show.</summary>
     private const float ShortOfTheJet = CameraFade.AtSubjectWithin + CameraFade.ClearOfSightBy;
 
     [Fact]
@@ -27,7 +27,8 @@ public sealed class NeonCityTests
             {
                 checks++;
                 var eye = camera.Transform.Position;
-                var body = game.Airplane.Object.GetAllInChildren<Renderer>().Select(part => part.Bounds).Aggregate((a, b) => a.Including(b));
+                var body = game.Airplane.Object.GetAllInChildren<Renderer>().Select(part => part.Bounds)
+                    .Aggregate((one, other) => one.Including(other));
                 Vector3[] ends = [subject, .. Enumerable.Range(0, 8).Select(corner => body.Center + body.Extents
                     * new Vector3(corner % 2 * 2 - 1, corner / 2 % 2 * 2 - 1, corner / 4 * 2 - 1))];
                 var lines = ends.Where(end => Vector3.Distance(eye, end) > ShortOfTheJet)

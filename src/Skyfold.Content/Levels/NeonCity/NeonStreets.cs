@@ -74,8 +74,8 @@ internal static class NeonStreets
             float[] stations = [.. Every(18, ShoreZ + 6, EndZ)];
             Vector3[] loop =
                 [.. stations.Select(z => Beside(1, z, outward)), .. Enumerable.Reverse(stations).Select(z => Beside(-1, z, outward))];
-            level.Path(loop, speed, loops: true, [.. Enumerable.Range(0, count).Select(i =>
-                Fading(Cars[(int)(Noise.Cell(i, count) * (Cars.Length - 0.5f))].ToObject("Car", castsShadows: false)))]);
+            level.Path(loop, speed, loops: true, [.. Enumerable.Range(0, count).Select(i => Fading(
+                Cars[(int)(Noise.Cell(i, count) * (Cars.Length - 0.5f))].ToObject("Car", castsShadows: false)))]);
         }
     }
 
