@@ -118,13 +118,22 @@ internal static class NeonLandmarks
         + Shape.Box(1.4f, MonorailHeight, 1.4f).Move(0, -MonorailHeight / 2, 0).InRow(8, 46).Paint(Palette.Steel))
         .Move(At(MonorailZ, 0, MonorailHeight)));
 
-    /// <summary>A tunnel of light through downtown.</summary>
+    /// <summary>
+    /// A tunnel of light through downtown. Each hoop is an upright oval that stands on the pavements and bulges out to the
+    /// towers' feet, so that its sides stay beyond the roads up to well over the height that flights keep: a flight comes low
+    /// over the roads, and a side that came down through them would cut across the airplane as it passed.
+    /// </summary>
     private static void Hoops(Landscape land)
     {
+        const float Radius = 25f, Top = 46f;
         foreach (var (number, z) in Every(15, 556, 646).Index())
         {
-            var hoop = Shape.Torus(25, 1.1f, 8, 4).AlongZ().Glow(Color.Lerp(Cyan, Magenta, number / 6f));
-            land.Build(hoop.Move(At(z, 0, 21)), isSolid: false);
+            var (across, foot) = (HalfWidthAt(z) - 1, HalfWidthAt(z) - 3);
+            var dip = MathF.Sqrt(1 - foot * foot / (across * across));
+            var upright = Top / (1 + dip);
+            var hoop = Shape.Torus(Radius, 1.1f, 8, 4).AlongZ().Scale(across / Radius, upright / Radius, 1)
+                .Glow(Color.Lerp(Cyan, Magenta, number / 6f));
+            land.Build(hoop.Move(At(z, 0, dip * upright)), isSolid: false);
         }
     }
 

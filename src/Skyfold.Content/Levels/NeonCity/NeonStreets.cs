@@ -63,7 +63,10 @@ internal static class NeonStreets
         }
     }
 
-    /// <summary>Each lane is one loop: up the right road and back down the left.</summary>
+    /// <summary>
+    /// Each lane is one loop: up the right road and back down the left. Flights come low over the roads, so a car gives way
+    /// where it comes between the camera and the airplane, as a rival does.
+    /// </summary>
     public static void Traffic(LevelBuilder level)
     {
         foreach (var (outward, speed, count) in new[] { (2.6f, 19f, 34), (7.4f, 13f, 42) })
@@ -71,9 +74,16 @@ internal static class NeonStreets
             float[] stations = [.. Every(18, ShoreZ + 6, EndZ)];
             Vector3[] loop =
                 [.. stations.Select(z => Beside(1, z, outward)), .. Enumerable.Reverse(stations).Select(z => Beside(-1, z, outward))];
-            level.Path(loop, speed, loops: true, [.. Enumerable.Range(0, count).Select(i =>
-                Cars[(int)(Noise.Cell(i, count) * (Cars.Length - 0.5f))].ToObject("Car", castsShadows: false))]);
+            level.Path(loop, speed, loops: true, [.. Enumerable.Range(0, count).Select(i => Fading(
+                Cars[(int)(Noise.Cell(i, count) * (Cars.Length - 0.5f))].ToObject("Car", castsShadows: false)))]);
         }
+    }
+
+    private static SceneObject Fading(SceneObject car)
+    {
+        foreach (var renderer in car.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.CameraFading = CameraFading.Standing;
+        return car;
     }
 
     private static Shape Bank(float fromZ, float toZ) =>
