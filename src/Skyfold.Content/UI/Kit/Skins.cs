@@ -11,23 +11,15 @@ public static class Skins
     private static readonly Dictionary<(string, Tone), Sprite> drawn = [];
 
     /// <summary>A window: a cream sheet in a blue frame.</summary>
-    public static Sprite Window => Draw("Window", Tone.Blue, 240, 240, new(90, 90, 90, 110), static _ => $"""
-        <rect y="20" width="240" height="220" rx="72" fill="{InkHex}" opacity=".35"/>
-        <rect width="240" height="228" rx="70" fill="{InkHex}"/>
-        <rect x="7" y="7" width="226" height="213" rx="63" fill="{Tone.Blue.Lip}"/>
-        <rect x="7" y="7" width="226" height="197" rx="63" fill="url(#face)"/>
-        <rect x="25" y="25" width="190" height="162" rx="47" fill="{Tone.Blue.Lip}"/>
+    public static Sprite Window => Draw("Window", Tone.Blue, 240, 240, WindowBorder, static _ => $"""
+        {WindowFrame}
         <rect x="29" y="29" width="182" height="154" rx="43" fill="{Tone.Cream.Lip}"/>
         <rect x="29" y="38" width="182" height="145" rx="43" fill="#fff6df"/>
         """);
 
     /// <summary>A window's blue frame around a deep violet sheet, for cards that bring their own colours.</summary>
-    public static Sprite DarkWindow => Draw("Dark window", Tone.Blue, 240, 240, new(90, 90, 90, 110), static _ => $"""
-        <rect y="20" width="240" height="220" rx="72" fill="{InkHex}" opacity=".35"/>
-        <rect width="240" height="228" rx="70" fill="{InkHex}"/>
-        <rect x="7" y="7" width="226" height="213" rx="63" fill="{Tone.Blue.Lip}"/>
-        <rect x="7" y="7" width="226" height="197" rx="63" fill="url(#face)"/>
-        <rect x="25" y="25" width="190" height="162" rx="47" fill="{Tone.Blue.Lip}"/>
+    public static Sprite DarkWindow => Draw("Dark window", Tone.Blue, 240, 240, WindowBorder, static _ => $"""
+        {WindowFrame}
         <rect x="29" y="29" width="182" height="154" rx="43" fill="#1b1f5e"/>
         """);
 
@@ -131,6 +123,17 @@ public static class Skins
         """;
 
     // The body is only written out for a shape and tone not drawn yet, as widgets ask for their skins each time they are built.
+    private static Insets WindowBorder => new(90, 90, 90, 110);
+
+    /// <summary>The blue frame that both windows draw their sheet in.</summary>
+    private static string WindowFrame => $"""
+        <rect y="20" width="240" height="220" rx="72" fill="{InkHex}" opacity=".35"/>
+        <rect width="240" height="228" rx="70" fill="{InkHex}"/>
+        <rect x="7" y="7" width="226" height="213" rx="63" fill="{Tone.Blue.Lip}"/>
+        <rect x="7" y="7" width="226" height="197" rx="63" fill="url(#face)"/>
+        <rect x="25" y="25" width="190" height="162" rx="47" fill="{Tone.Blue.Lip}"/>
+        """;
+
     private static Sprite Draw(string shape, Tone tone, int width, int height, Insets border, Func<Tone, string> body)
     {
         if (drawn.TryGetValue((shape, tone), out var sprite))
