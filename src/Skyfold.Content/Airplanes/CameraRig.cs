@@ -35,7 +35,7 @@ public static class CameraRig
             FlyingMovement = new()
             {
                 TargetMovementSpeed = tuning.FollowSpeed, RotationSpeed = tuning.TurnSpeed,
-                DistanceShareBySpan = tuning.FlightDistanceBySpan,
+                DistanceShareBySpan = tuning.FlightDistanceBySpan, WideApproach = tuning.FlightWideApproach,
             },
         };
         return new SceneObject("CameraRig").With(controller).WithChildren(

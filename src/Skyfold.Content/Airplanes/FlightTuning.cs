@@ -10,7 +10,8 @@ public sealed record PartTuning(float Lift = 0, float Thrust = 0, float Pitch = 
 /// instead, as <see cref="CameraController.LauncherWideApproach"/> tells; the slingshot's view toward a point in its own space.
 /// </summary>
 public sealed record CameraTuning(float FieldOfView, Vector3 Offset, float Pitch, Vector3 HillOffset, float FollowSpeed,
-    float TurnSpeed, float FlightFieldOfView, float WideZoom, Curve FlightDistanceBySpan, float LauncherWideApproach,
+    float TurnSpeed, float FlightFieldOfView, float WideZoom, float FlightWideApproach, Curve FlightDistanceBySpan,
+    float LauncherWideApproach,
     Vector3 SlingshotWideFocus);
 
 /// <summary>The numbers that decide how airplanes fly, shared by all of them.</summary>

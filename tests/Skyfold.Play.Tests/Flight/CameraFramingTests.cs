@@ -54,17 +54,22 @@ public class CameraFramingTests
         Assert.True(Vector3.Distance(rig.Position, viewpoint.Position) < 0.01f, $"Upright again, the view stands at {rig.Position}.");
     }
 
-    [Fact]
-    public void InFlightTheWholeAirplaneSpansAboutAThirdOfAnUprightPhoneAndTheCameraKeepsItInSight()
+    // A wide window's camera comes nearer rather than narrowing further, so that the airplane reads large while the way ahead
+    // stays in the picture.
+    [Theory]
+    [InlineData(540, 960, 0.3f)]
+    [InlineData(1600, 900, 0.27f)]
+    public void InFlightTheWholeAirplaneSpansAboutAThirdOfTheWidthAndTheCameraKeepsItInSight(int width, int height, float leastSpan)
     {
         using var game = HeadlessGame.StartAt(level: 1, upgrades: 22);
+        using var window = WindowSize.Of(width, height);
         var watch = new CameraWatch();
         watch.Follow(game);
 
         game.Launch().Steer(Pilots.Glide()).AwaitResult();
         var framing = watch.Take();
 
-        Assert.InRange(framing.Span, 0.3f, 0.37f);
+        Assert.InRange(framing.Span, leastSpan, 0.37f);
         Assert.Empty(framing.Faults());
         Assert.Equal(1f, framing.AheadInView);
     }

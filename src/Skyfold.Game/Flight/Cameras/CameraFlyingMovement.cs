@@ -38,6 +38,13 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     public Curve? DistanceShareBySpan { get; init; }
 
     /// <summary>
+    /// How far a window wider than the camera is framed for brings the flight's camera nearer to the airplane: its offset is
+    /// scaled by the ratio of the two widths raised to this power, so 0 keeps the offset at every width. Coming nearer grows the
+    /// airplane while what lies ahead keeps nearly its size, so that the way ahead and the words over it stay clear of the top.
+    /// </summary>
+    public float WideApproach { get; init; }
+
+    /// <summary>
     /// Shifts both the camera and the point it looks at, shortened as the offset is for the followed airplane and as the picture
     /// is where a wide window closes in.
     /// </summary>
@@ -107,17 +114,25 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
         var camera = OwnerBehaviour.MainCamera;
         var narrowing = MathF.Tan(float.DegreesToRadians(camera.DrawnFieldOfView) / 2)
             / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
-        var shift = AdditionalOffset * distanceShare * narrowing;
+        var nearing = Nearing(camera);
+        var shift = AdditionalOffset * distanceShare * nearing * narrowing;
         currentMovementSpeed = Maths.MoveTowards(currentMovementSpeed, TargetMovementSpeed, MovementSpeedGainPerSecond * step);
         currentAdditionalOffset = Maths.Lerp(currentAdditionalOffset, shift, AdditionalOffsetSpeed * step);
 
-        var desired = followed.Position + offsetValue * distanceShare + offsetDirection * additionalDistance
+        var desired = followed.Position + offsetValue * distanceShare * nearing + offsetDirection * additionalDistance
             + currentAdditionalOffset;
         var position = AboveWater(Clear(followed.Position, Maths.Lerp(Transform.Position, desired, currentMovementSpeed * step)));
         var view = Rotations.Look(followed.Position + shift - position);
         Transform.Position = position;
         Transform.Rotation = Rotations.Slerp(Transform.Rotation, view, RotationSpeed * step);
         camera.Subject = followed.Position;
+    }
+
+    /// <summary>The share of its offset at which the camera follows in this window: see <see cref="WideApproach"/>.</summary>
+    private float Nearing(Camera camera)
+    {
+        var wideness = camera.WideAspect / camera.Aspect;
+        return wideness < 1 && WideApproach > 0 ? MathF.Pow(wideness, WideApproach) : 1;
     }
 
     // Scenery between the airplane and the camera pulls the camera in to its near side, along the line to the airplane, so that
