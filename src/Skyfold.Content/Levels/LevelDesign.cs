@@ -26,6 +26,9 @@ public abstract class LevelDesign
 
     protected virtual SlingshotFinish SlingshotFinish => new();
 
+    /// <summary>The slingshot upgrade's picture, in the colours of this level's slingshot.</summary>
+    public Sprite SlingshotIcon => SlingshotIcons.For(SlingshotFinish);
+
     /// <summary>The x of the middle of the way to fly, which a winding level bends.</summary>
     public virtual float CourseAt(float z) => 0;
 

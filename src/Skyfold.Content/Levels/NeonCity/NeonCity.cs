@@ -81,9 +81,10 @@ public sealed class NeonCity : LevelDesign
         };
         // The diner and the club stand aside in the widening round the robot's square, so that the doughnut on the diner's
         // roof never fills the view of a flight that has gone over it and the club is something to turn for rather than a wall
-        // across the avenue. The diner keeps left of the line along which flights come up on the robot.
+        // across the avenue. The diner keeps left of the line along which flights come up on the robot. The first tank stands
+        // a little left of the avenue's middle, where the menu's task card on the right leaves it whole in view.
         level.Place(NeonTargets.Diner, At(250, -18)).AsTarget(1);
-        level.Place(tank, At(196, 3)).AsTarget(2, 100, new Reward(RewardType.RocketBooster, 1));
+        level.Place(tank, At(196, -2)).AsTarget(2, 100, new Reward(RewardType.RocketBooster, 1));
         level.Place(NeonTargets.Disco, At(308, 16), turn: 20).AsTarget(3, 200);
         level.Place(NeonTargets.Pagoda, At(NeonLandmarks.IslandZ, NeonLandmarks.IslandAside), turn: 15)
             .AsTarget(4, 200, new Reward(RewardType.GoldenRain, 1));
@@ -91,7 +92,7 @@ public sealed class NeonCity : LevelDesign
         level.Place(NeonTargets.Reactor, At(PowerSquareZ, 6)).AsTarget(6, 200, new Reward(RewardType.Crystals, 2));
         level.Place(NeonTargets.Spire, At(SpireSquareZ)).AsTarget(7, 300);
 
-        foreach (var (z, aside) in new[] { (213f, -4f), (230f, 6f), (PowerSquareZ + 10, -12), (PowerSquareZ + 23, 8) })
+        foreach (var (z, aside) in new[] { (213f, -9f), (230f, 6f), (PowerSquareZ + 10, -12), (PowerSquareZ + 23, 8) })
             level.Place(tank, At(z, aside));
     }
 

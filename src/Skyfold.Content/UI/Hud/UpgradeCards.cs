@@ -10,8 +10,11 @@ internal static class UpgradeCards
     private const float Width = 330;
     private const float PictureSize = 180;
 
-    public static SceneObject Slingshot() =>
-        UpgradeCard(UpgradeType.Slingshot, "HUD_SLINGSHOT", Tone.Teal, Picture(Icons.Slingshot, PictureSize));
+    public static SceneObject Slingshot()
+    {
+        var picture = Picture(Icons.Slingshot, PictureSize);
+        return UpgradeCard(UpgradeType.Slingshot, "HUD_SLINGSHOT", Tone.Teal, picture.With(new LevelSlingshotPicture()));
+    }
 
     public static SceneObject Airplane()
     {
@@ -106,5 +109,16 @@ internal static class UpgradeCards
 
         static SceneObject Price(Tone tone, SceneObject face) =>
             Buttons.Key(tone, Width - 36, 108, face).Pin(Alignment.Bottom, 0, 24);
+    }
+
+    /// <summary>Shows the slingshot of the level being played, in its colours, rather than the bare wooden one.</summary>
+    private sealed class LevelSlingshotPicture : Behaviour
+    {
+        protected override void OnFirstFrame()
+        {
+            if (Get<Image>() is { } image && Scene.Find<LevelController>()?.LevelData?.Name is { } level
+                && LevelList.Designs.FirstOrDefault(design => design.Name == level) is { } design)
+                image.Sprite = design.SlingshotIcon;
+        }
     }
 }
