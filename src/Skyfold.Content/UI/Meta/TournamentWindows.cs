@@ -10,6 +10,7 @@ internal static class TournamentWindows
     private const int Lanes = 6;
     private const float LaneWidth = 790;
     private const float LaneHeight = 136;
+    private const float MarkerSize = 84;
 
     public static UFlyingTournament Build(out SceneObject sideButton)
     {
@@ -59,13 +60,15 @@ internal static class TournamentWindows
             Picture(Icons.MedalGold, 100), Picture(Icons.MedalSilver, 100), Picture(Icons.MedalBronze, 100),
             Text("4", 56, 100), Text("5", 56, 100), Text("6", 56, 100),
         ];
-        var airplane = Picture(Icons.Airplane, 84).Shift(0, -2).Out(out Image icon);
+        // Each pilot's airplane rides its bar on a disc, large enough to tell at a glance who is ahead.
+        var airplane = Panel(Skins.Disc(Tone.Sky), MarkerSize, MarkerSize,
+            Picture(Icons.Airplane, MarkerSize * 1.2f).Shift(0, 3).Out(out Image icon));
         return Panel(Skins.Well, LaneWidth, LaneHeight,
             Card(Tone.Gold, LaneWidth + 20, LaneHeight + 18).Shift(0, -5).As(out var own),
             Box(100, 100, places).Pin(Alignment.Left, 14),
             Text("", 46, 380).Aligned(Alignment.Left).Pin(Alignment.TopLeft, 150, -2).Out(out Label name),
             Text("", 46, 200).Aligned(Alignment.Right).Pin(Alignment.TopRight, -26, -2).Out(out Label score),
-            Panel(Skins.Track, 580, 36, BarFill(Tone.Blue, out var progress, airplane)).Pin(Alignment.BottomRight, -50, 18))
+            Panel(Skins.Track, 580, 36, BarFill(Tone.Blue, out var progress, airplane)).Pin(Alignment.BottomRight, -50, 20))
             .Add(new UTournamentPlayer
             {
                 PlayerPositionSlider = progress,
