@@ -45,7 +45,10 @@ public static class FlightEffects
         const float RibbonWidth = 820;
         const float RibbonHeight = 220;
         const float Height = 520;
-        var words = Ui.Text("", 84, RibbonWidth - 180, RibbonHeight - 82).Tinted(Theme.GoldText).Out(out label)
+
+        // Punched to 1.7 times their size, words this wide still leave a margin either side of the narrowest screen.
+        const float WordsWidth = 600;
+        var words = Ui.Text("", 84, WordsWidth, RibbonHeight - 82).Tinted(Theme.GoldText).Out(out label)
             .Shift(0, Height + 21);
         var ribbon = Ui.Panel(Skins.Ribbon(Tone.Blue), RibbonWidth, RibbonHeight).Named("Ribbon").Shift(0, Height)
             .With(new RibbonUnderCaption(label.Transform));
