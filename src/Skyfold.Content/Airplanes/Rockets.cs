@@ -22,7 +22,9 @@ public static class Rockets
     private static SceneObject Pair(string name, Shape shape, Vector3 right, Color? flame, Func<ParticleEffect[], Transform,
         RocketModel> model)
     {
-        var viewpoint = new SceneObject("UpgradeViewpoint").At(11f, 1.5f + right.Y * 3, -9f);
+        // Seen from near, ahead and to the right, the slingshot's bands run behind the airplane rather than across it, and
+        // the scenery round the ledge stays behind the camera.
+        var viewpoint = new SceneObject("UpgradeViewpoint").At(7f, 0.6f + right.Y * 1.5f, 7f);
         var pair = new SceneObject(name).WithChildren(One(right), One(right with { X = -right.X }), viewpoint);
         return pair.With(model([.. pair.GetAllInChildren<ParticleEffect>()], viewpoint.Transform));
 

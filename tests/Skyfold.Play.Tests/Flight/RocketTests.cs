@@ -7,6 +7,9 @@ namespace Skyfold.Play.Tests;
 
 public class RocketTests
 {
+    /// <summary>How near a sight line a slingshot's band may pass: its thickness and a little more.</summary>
+    private const float BandClearance = 0.3f;
+
     [Fact]
     public void TheButtonSpendsOneRocketWhichSpeedsTheAirplaneUpAndDropsOff()
     {
@@ -79,6 +82,43 @@ public class RocketTests
         game.Launch().Click(game.Find<UPremiumRocketBooster>().GetInChildren<Button>()!);
         Assert.True(game.Airplane.PremiumRocketHandler.IsBoosting);
         Assert.Equal(4, game.Account.PremiumRocketBoosterAmount.Value);
+    }
+
+    // The rocket show looks at the airplane in its slingshot, whose bands run from the posts to the seat; none of them may lie
+    // across the line from the camera to the rockets or the body while the rockets are shown.
+    [Fact]
+    public void TheRocketShowSeesTheRocketsWithNoBandOfTheSlingshotAcrossThem()
+    {
+        using var game = HeadlessGame.StartAt(level: 4, upgrades: 25).Fly().PressNext().CloseWindows();
+        var (rocket, rope) = (game.Find<AirplaneRocket>(), game.Find<RopeSolver>());
+        game.Resolve<UpgradesManager>().RocketBoosterUpgradeHandler.FreeBuyAmount(2, activate: true);
+        game.RunSeconds(1);
+        var (frames, crossed) = (0, 0);
+        var end = Time.RealTime + 0.8;
+        game.RunUntil(() =>
+        {
+            var eye = Camera.Main!.Transform.Position;
+            var sights = rocket.Object.GetAllInChildren<MeshRenderer>()
+                .SelectMany(shape => Enumerable.Range(0, 8).Select(corner => shape.Bounds.Center + shape.Bounds.Extents
+                    * 0.8f * new Vector3(corner % 2 * 2 - 1, corner / 2 % 2 * 2 - 1, corner / 4 * 2 - 1)))
+                .Append(game.Airplane.BodyTransform.Position);
+            var band = rope.Points.ToArray();
+            frames++;
+            if (sights.Any(sight => Enumerable.Range(0, band.Length - 1).Any(link => Enumerable.Range(0, 9)
+                .Any(step => DistanceToSegment(Vector3.Lerp(band[link], band[link + 1], step / 8f), eye, sight) < BandClearance))))
+                crossed++;
+            return Time.RealTime > end;
+        });
+
+        Assert.True(frames > 20, $"The show was watched for {frames} frames.");
+        Assert.Equal(0, crossed);
+    }
+
+    private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        var share = Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector3.Distance(point, from + along * share);
     }
 
     private static HeadlessGame StartWithRockets(int stock, Action? prepare = null) =>
