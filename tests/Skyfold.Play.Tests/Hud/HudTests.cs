@@ -23,6 +23,40 @@ public class HudTests
         static bool IsTheGames(Label label) => label.GetInParent<Canvas>()!.SortOrder <= Content.UiOrder.Fade;
     }
 
+    // A part's caption punches to 1.7 times its size and a slingshot's to 1.5; at its largest each keeps clear of an upright
+    // phone's sides, also in the longer Portuguese words.
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void AnUpgradeCaptionAtItsLargestStaysInsideAnUprightPhone(string locale)
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 4, prepare: () => StringTables.SelectedLocale = locale)
+            .Fly().PressNext().CloseWindows();
+        using var window = WindowSize.Of(540, 960);
+        game.Resolve<UpgradesManager>().AirplaneUpgradeHandler.FreeUpgrade();
+        game.RunSeconds(1.2);
+        var label = game.Find<AirplanePartVisualUpgradeController>().UpgradeText;
+        var hud = MathF.Min(Screen.Width / Canvas.ReferenceWidth, Screen.Height / Canvas.ReferenceHeight);
+        (string Pattern, float Punch, string[] Names)[] captions =
+        [
+            ("GOT {0}!", 1.7f, ["BODY", "WING", "TAIL", "WHEELS", "SKIS", "FLOATS", "FINS", "CLAWS", "ENGINES", "ROCKET"]),
+            ("GOT {0} SLINGSHOT!", 1.5f, ["HEMP", "RUBBER", "BUNGEE", "STEEL", "GOLDEN", "PLASMA"]),
+        ];
+        List<string> outside = [];
+        foreach (var (pattern, punch, names) in captions)
+        {
+            foreach (var name in names)
+            {
+                label.Text = LocalizationManager.GetLocalizedString(pattern, [LocalizationManager.GetLocalizedString(name)]);
+                var width = label.TextExtent.X * punch * hud;
+                if (label.Overflows || width > Screen.Width - 2 * SideClearance * hud)
+                    outside.Add($"\"{label.Text}\" {width:0} of {Screen.Width} px");
+            }
+        }
+
+        Assert.Empty(outside);
+    }
+
     [Fact]
     public void SettingsAreOutOfReachUntilOpenedAndSwitchTheMenusLanguageAtOnce()
     {
