@@ -11,7 +11,11 @@ internal sealed class SvgRasteriser
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2z" fill="#fff" stroke="#000"/></svg>
         """;
 
+    /// <summary>A window resized at its start asks for other sizes later; what the first frame asked for goes after a while.</summary>
+    private const int FramesToCollectLeftOvers = 10;
+
     private readonly ConditionalWeakTable<Sprite, SKSvg> drawings = [];
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Task<Raster>> firstFrame = [];
     private readonly Lock reading = new();
     private readonly Task warmUp;
     private Task backgroundReading;
@@ -28,13 +32,32 @@ internal sealed class SvgRasteriser
     }
 
     /// <summary>
-    /// Null while the reader is starting and the game has shown nothing yet: the first frame does not wait for it.
+    /// Null while the reader is starting and the game has shown nothing yet: the first frame does not wait for it. What that
+    /// frame asked for is drawn on a spare core meanwhile, and handed over when it is asked for again at the same size.
     /// </summary>
     public Raster? Rasterise(Sprite sprite, int width, int height)
     {
         if (!warmUp.IsCompleted && Time.FrameCount <= 1)
+        {
+            if (!firstFrame.ContainsKey((sprite, width, height)))
+                firstFrame[(sprite, width, height)] = warmUp.ContinueWith(_ => Draw(sprite, width, height), TaskScheduler.Default);
             return null;
+        }
 
+        if (firstFrame.Count > 0)
+        {
+            var isLeftOver = firstFrame.Remove((sprite, width, height), out var drawing);
+            if (Time.FrameCount > FramesToCollectLeftOvers)
+                firstFrame.Clear();
+            if (isLeftOver)
+                return drawing!.GetAwaiter().GetResult();
+        }
+
+        return Draw(sprite, width, height);
+    }
+
+    private Raster Draw(Sprite sprite, int width, int height)
+    {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
