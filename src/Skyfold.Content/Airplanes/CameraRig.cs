@@ -27,8 +27,10 @@ public static class CameraRig
             MainCamera = main,
             OverlayCamera = overlay,
             HyperdrivePS = hyperdrive,
-            // Far enough that the pieces of a smashed goal fly in the middle distance rather than across the picture.
-            BombExplosionMovement = new() { MaxAdditionalDistance = 32, AdditionalDistanceIncreasingSpeed = 60 },
+            // Far enough that the pieces of a smashed goal fly in the middle distance rather than across the picture, and that
+            // a lighthouse's rise, up into the tall side of an upright picture, stays in it; backing away at once, so that the
+            // picture has taken the smash in while its pieces still fly. A wide window shows as much height, and more at the sides.
+            BombExplosionMovement = new() { MaxAdditionalDistance = 50, AdditionalDistanceIncreasingSpeed = 90 },
             FlyingWideZoom = tuning.WideZoom,
             FlyingFieldOfView = tuning.FlightFieldOfView,
             LauncherWideApproach = tuning.LauncherWideApproach,

@@ -17,9 +17,9 @@ public sealed record Breakable(string Name)
     private const float LargestBurstSize = 24f;
     private const float LooseMass = 1.3f;
 
-    // The pieces of anything taller than a lighthouse are thrown no higher than its, or they fly past the camera and fill the
-    // top of the picture.
-    private const float HighestThrowSize = 48f;
+    // The pieces of anything taller than a tall tower are thrown no more steeply than its: a lighthouse's or a keep's would rise
+    // almost straight up, out of the top of an upright picture, while the blast's view still backs away.
+    private const float HighestThrowSize = 30f;
 
     /// <summary>Closed shapes, each a single shell, that are cut into fragments.</summary>
     public Shape[] Solids { get; init; } = [];

@@ -37,39 +37,55 @@ public static partial class Breakables
         };
     }
 
+    /// <summary>Compound: the walls and gables shatter, and the roof, the beams, the doors and the cupola fly off whole.</summary>
     public static Breakable Barn(Color? walls = null, Color? roof = null)
     {
-        const float Depth = 15;
+        const float Width = 13, Depth = 15, Eaves = 6.5f, RoofDepth = Depth + 1.6f, Thickness = 0.7f;
         var boards = walls ?? Palette.Red;
+        var shingles = roof ?? Color.Hex("#5b6b8c");
         var door =
-            (Shape.Box(3.4f, 6, 0.2f).Paint(boards * 0.78f) + Brace(3.4f, 6, 0.45f).Move(0, 0, -0.15f).Paint(Palette.White))
-            .Move(1.75f, 3, -Depth / 2 - 0.15f);
+            (Shape.Box(3.4f, 6, 0.5f).Paint(boards * 0.78f) + Brace(3.4f, 6, 0.45f).Move(0, 0, -0.3f).Paint(Palette.White))
+            .Move(1.75f, 3, -Depth / 2 - 0.25f);
+
+        // The gambrel's four slopes, eaves to ridge, each a thick board of its own.
+        (float X, float Y)[] ridge = [(-7.4f, 5.55f), (-4.65f, 10.85f), (0, 13.15f), (4.65f, 10.85f), (7.4f, 5.55f)];
+        var slopes = ridge.Zip(ridge.Skip(1), (low, high) => Slope(low, high));
+        var lintel = Shape.Box(Width, 0.5f, 0.6f).Move(0, Eaves - 0.1f, 0).Paint(Palette.White);
         return new("Barn")
         {
             Solids =
             [
-                Shape.Extrude(
-                    Depth, (-6.5f, 0), (-6.5f, 6.5f), (-4.4f, 10.6f), (0, 12.8f), (4.4f, 10.6f), (6.5f, 6.5f), (6.5f, 0))
-                    .Paint(boards),
-                Shape.Extrude(Depth + 1.6f, (-7.1f, 5.4f), (-7.7f, 5.7f), (-4.9f, 11.1f), (0, 13.5f), (4.9f, 11.1f), (7.7f, 5.7f),
-                        (7.1f, 5.4f), (4.4f, 10.6f), (0, 12.8f), (-4.4f, 10.6f))
-                    .Paint(face => MathF.Abs(face.Normal.Z) > 0.9f ? Palette.White : roof ?? Color.Hex("#5b6b8c")),
+                Block(Width, Eaves, Depth).Paint(boards),
+                Shape.Extrude(Depth, (-6.5f, Eaves), (-4.4f, 10.6f), (0, 12.8f), (4.4f, 10.6f), (6.5f, Eaves)).Paint(boards),
             ],
             Parts =
             [
-                door, door.Flipped(),
+                door, door.Flipped(), .. slopes,
+                lintel.Move(0, 0, -Depth / 2 + 0.1f), lintel.Move(0, 0, Depth / 2 - 0.1f),
                 (Block(1.8f, 1.7f, 1.8f).Paint(Palette.White) + Shape.Cone(1.9f, 1.4f, 4).Move(0, 1.7f, 0).Paint(boards))
                     .Move(0, 13.2f, 0),
             ],
             Trim = (Shape.Box(2.6f, 2.6f, 0.2f).Paint(Palette.Straw)
                 + Brace(2.8f, 2.8f, 0.35f).Move(0, 0, -0.1f).Paint(Palette.White))
                     .Move(0, 9, 0).OnEnds(Depth)
-                + (Block(0.5f, 6.3f, 0.5f).InRow(2, 12.7f) + Shape.Box(13, 0.45f, 0.5f).Move(0, 6.4f, 0)).OnEnds(Depth - 0.2f)
-                    .Paint(Palette.White)
-                + Window(1.5f, 1.5f, Palette.White).InRow(3, 4.4f).Move(0, 3.2f, 0).OnSides(13),
-            Footing = Breakable.Slab(14, Depth + 1),
-            FragmentsOfEachSolid = 10,
+                + Block(0.5f, Eaves - 0.2f, 0.5f).InRow(2, Width - 0.3f).OnEnds(Depth - 0.2f).Paint(Palette.White)
+                + Window(1.5f, 1.5f, Palette.White).InRow(3, 4.4f).Move(0, 3.2f, 0).OnSides(Width),
+
+            // Floorboards, which the barn leaves behind.
+            Footing = Shape.Many(7, i => Shape.Box(2, 4, Depth + 1, 0.1f).Move(i * 2 - 6, -2, 0)
+                .Paint(i % 2 == 0 ? Palette.Wood : Palette.DarkWood)),
+            FragmentsOfEachSolid = 8,
         };
+
+        Shape Slope((float X, float Y) low, (float X, float Y) high)
+        {
+            var (x, y) = (high.X - low.X, high.Y - low.Y);
+            var length = float.Hypot(x, y);
+            var (nx, ny) = (-y / length * Thickness / 2, x / length * Thickness / 2);
+            return Shape.Extrude(RoofDepth, (low.X - nx, low.Y - ny), (low.X + nx, low.Y + ny), (high.X + nx, high.Y + ny),
+                    (high.X - nx, high.Y - ny))
+                .Paint(face => MathF.Abs(face.Normal.Z) > 0.9f ? Palette.White : shingles);
+        }
     }
 
     /// <summary>Plainly fracturing: one shell.</summary>

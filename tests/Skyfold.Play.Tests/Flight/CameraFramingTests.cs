@@ -228,7 +228,7 @@ public class CameraFramingTests
         var atTheSling = camera.Subject;
         game.Launch().RunSeconds(0.4);
         var inFlight = Vector3.Distance(camera.Subject!.Value, game.Airplane.BodyTransform.Position);
-        var airplane = game.Airplane.GetAllInChildren<Renderer>(includeInactive: true);
+        var airplane = game.Airplane.GetAllInChildren<Renderer>(includeInactive: true).Select(part => part.CameraFading).ToList();
 
         game.FlyThrough(house.Transform.Position + Vector3.Up * 3).RunSeconds(0.5);
         List<Renderer> pieces =
@@ -243,7 +243,23 @@ public class CameraFramingTests
         Assert.All(pieces, piece => Assert.Equal(CameraFading.Flying, piece.CameraFading));
         Assert.All(house.GetAllInChildren<Renderer>(includeInactive: true),
             part => Assert.NotEqual(CameraFading.None, part.CameraFading));
-        Assert.All(airplane, part => Assert.Equal(CameraFading.None, part.CameraFading));
+        Assert.All(airplane, fading => Assert.Equal(CameraFading.None, fading));
+    }
+
+    // A wreck lies where the next flights pass; it gives way where it would stand large before the airplane, as a rival does.
+    [Fact]
+    public void AnOldWreckGivesWayBeforeTheNextFlightAndTheNewAirplaneNeverFades()
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 10).CloseWindows();
+        var wreck = game.Airplane.AirplanePartsController!;
+        game.Launch().Steer().AwaitResult().PressNext().CloseWindows().Launch().RunSeconds(0.5);
+
+        Assert.True(wreck.IsAlive(), "The wreck of the last flight still lies.");
+        var pieces = wreck.GetAllInChildren<Renderer>(includeInactive: true).Where(piece => piece.IsAlive()).ToList();
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece => Assert.Equal(CameraFading.Passing, piece.CameraFading));
+        Assert.All(game.Airplane.GetAllInChildren<Renderer>(includeInactive: true),
+            part => Assert.Equal(CameraFading.None, part.CameraFading));
     }
 
     [Fact]

@@ -95,6 +95,22 @@ public sealed class DestructionTests
         }
     }
 
+    // A new player's first flight in the meadow comes down among the first bales, and what it hits bursts, not rolls off whole.
+    [Fact]
+    public void ANewPlayersFirstFlightInTheMeadowBurstsWhatItComesDownOn()
+    {
+        using var game = HeadlessGame.StartAt(level: 1).CloseWindows();
+        var breakables = Scene.FindAll<DestructionObject>().ToList();
+
+        game.Fly().RunSeconds(0.5);
+        var smashed = breakables.Where(one => one.IsDestroyed).ToList();
+
+        Assert.NotEmpty(smashed);
+        Assert.All(smashed, one => Assert.True(one.IsSetToFracture, $"{one.Object.Name} was thrown whole."));
+        Assert.True(Renderer.Active.Count(one => one.Object.Transform.Parent?.Object.Name.EndsWith("Fragments") == true)
+            >= 4 * smashed.Count, "What the flight hit lies in pieces.");
+    }
+
     [Fact]
     public void EverythingInTheKitComesApartAndComesToRestAboveGround()
     {

@@ -53,9 +53,14 @@ public sealed class MeadowRun : LevelDesign
     private static (Breakable, float, float, float)[] LayFarms()
     {
         var (barn, silo, haystack, bale) = (Breakables.Barn(), Breakables.Silo(), Breakables.Haystack(), Breakables.HayBale());
+
+        // A new player's first flight comes down on the first two bales: they burst into straw rather than roll off whole, so
+        // that the very first flight smashes something.
+        var burstingBale = bale with { IsLoose = false, Inside = Insides.Straw, FragmentsOfEachSolid = 8 };
         return
         [
-            (bale, -4, 63, 20), (bale, 4, 68, -50), (haystack, -3, 79, 0), (haystack, 10, 77, 40), (barn, 11, 104, 32),
+            (burstingBale, -4, 63, 20), (burstingBale, 4, 68, -50), (haystack, -3, 79, 0), (haystack, 10, 77, 40),
+            (barn, 11, 104, 32),
             (haystack, -17, 160, 0), (bale, 6, 195, 30), (bale, 0, 197, -20),
             (Breakables.WaterTower(), -12, 244, 15), (haystack, 6, 243, 0), (barn, 12, 272, -8),
             (barn, -23, 323, -35), (silo, -36, 314, 0), (haystack, 1, 380, 0), (bale, 6, 389, 50),

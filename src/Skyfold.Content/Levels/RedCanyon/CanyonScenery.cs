@@ -98,6 +98,11 @@ internal static class CanyonScenery
         const float GateWidth = 70f;
         land.Build(Strata.Arch(92, 44, 13, seed: 7).Move(0, 0, finishZ + 16));
         const float TrackZ = 9f;
+
+        // The last stretch before the line is flown low: nothing tall grows on it to stand between the view and the airplane.
+        const float ApproachLength = 90f, ApproachHalfWidth = 16f;
+        for (var z = finishZ - ApproachLength; z < finishZ; z += ApproachHalfWidth / 2)
+            land.Claim(Middle(z), z, ApproachHalfWidth);
         land.Build(MiningCamp.Gate(GateWidth, height: 44, lintel: 17).Move(0, Floor, finishZ), isSolid: false);
         land.Drape(MiningCamp.Line(GateWidth + 12).Move(0, 0, finishZ));
         land.Drape(MiningCamp.Track(GateWidth + 12).Move(0, 0, finishZ + TrackZ));

@@ -168,6 +168,11 @@ public sealed partial class AirplanePartsController : Behaviour
 
         foreach (var rest in meshRenderers.Concat<Component>(colliders).Select(component => component.Object).Except(survivors))
             rest.Destroy();
+
+        // The wreck lies on where the next flights pass, and gives way as a passing rival does wherever it would stand between
+        // the camera and the airplane that it follows.
+        foreach (var renderer in GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.CameraFading = CameraFading.Passing;
     }
 
     protected override void OnDestroy()
