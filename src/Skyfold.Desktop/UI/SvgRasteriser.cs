@@ -11,11 +11,14 @@ internal sealed class SvgRasteriser
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2z" fill="#fff" stroke="#000"/></svg>
         """;
 
-    /// <summary>A window resized at its start asks for other sizes later; what the first frame asked for goes after a while.</summary>
+    /// <summary>
+    /// A sprite drawn ahead may never be asked for, as when a window resized at its start asks for other sizes: it goes after
+    /// this many frames.
+    /// </summary>
     private const int FramesToCollectLeftOvers = 10;
 
     private readonly ConditionalWeakTable<Sprite, SKSvg> drawings = [];
-    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Task<Raster>> firstFrame = [];
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), (Task<Raster> Drawing, long Frame)> drawnAhead = [];
     private readonly Lock reading = new();
     private readonly Task warmUp;
     private Task backgroundReading;
@@ -39,21 +42,36 @@ internal sealed class SvgRasteriser
     {
         if (!warmUp.IsCompleted && Time.FrameCount <= 1)
         {
-            if (!firstFrame.ContainsKey((sprite, width, height)))
-                firstFrame[(sprite, width, height)] = warmUp.ContinueWith(_ => Draw(sprite, width, height), TaskScheduler.Default);
+            DrawAhead(sprite, width, height);
             return null;
         }
 
-        if (firstFrame.Count > 0)
-        {
-            var isLeftOver = firstFrame.Remove((sprite, width, height), out var drawing);
-            if (Time.FrameCount > FramesToCollectLeftOvers)
-                firstFrame.Clear();
-            if (isLeftOver)
-                return drawing!.GetAwaiter().GetResult();
-        }
+        if (drawnAhead.Count == 0)
+            return Draw(sprite, width, height);
+        CollectLeftOvers();
+        return drawnAhead.Remove((sprite, width, height), out var ahead)
+            ? ahead.Drawing.GetAwaiter().GetResult()
+            : Draw(sprite, width, height);
+    }
 
-        return Draw(sprite, width, height);
+    /// <summary>Begins to draw on a spare core what is soon to be asked for at this size.</summary>
+    public void DrawAhead(Sprite sprite, int width, int height)
+    {
+        CollectLeftOvers();
+        if (!drawnAhead.ContainsKey((sprite, width, height)))
+        {
+            var drawing = warmUp.ContinueWith(_ => Draw(sprite, width, height), TaskScheduler.Default);
+            drawnAhead[(sprite, width, height)] = (drawing, Time.FrameCount);
+        }
+    }
+
+    private void CollectLeftOvers()
+    {
+        foreach (var (key, (_, frame)) in drawnAhead)
+        {
+            if (Time.FrameCount - frame > FramesToCollectLeftOvers)
+                drawnAhead.Remove(key);
+        }
     }
 
     private Raster Draw(Sprite sprite, int width, int height)

@@ -83,6 +83,14 @@ internal sealed class UiAtlas
         return true;
     }
 
+    /// <summary>Has the sprite drawn on a spare core, if it is not here yet at this size, ready for when it is asked for.</summary>
+    public void Foresee(Sprite sprite, Vector2 shownPixels)
+    {
+        var (width, height) = (TexelsFor(shownPixels.X), TexelsFor(shownPixels.Y));
+        if (!sprites.ContainsKey((sprite, width, height)))
+            svgRasteriser.DrawAhead(sprite, width, height);
+    }
+
     /// <summary>Capitals and figures first, which the titles, buttons and counters are written in; then the rest of ASCII.</summary>
     private void PrepareGlyphs()
     {

@@ -12,6 +12,7 @@ internal sealed class UiBatcher : IUiPainter
 
     private readonly Gpu gpu;
     private readonly UiAtlas atlas;
+    private readonly Forecast forecast;
     private readonly ShaderProgram plainProgram;
     private readonly Lazy<ShaderProgram> maskedProgram;
     private readonly Vertex[] vertices = new Vertex[MaxQuads * 4];
@@ -27,6 +28,7 @@ internal sealed class UiBatcher : IUiPainter
         this.gpu = gpu;
         var gl = gpu.Gl;
         atlas = new UiAtlas(gpu, beforeClearing: Flush);
+        forecast = new Forecast(atlas);
         plainProgram = new ShaderProgram(gpu, UiShaders.Vertex, UiShaders.Fragment);
         maskedProgram = new(() => new ShaderProgram(gpu, UiShaders.Vertex, "#define MASKED\n" + UiShaders.Fragment));
 
@@ -67,11 +69,20 @@ internal sealed class UiBatcher : IUiPainter
         state = next;
         if (state.Clip.Mask is not { } mask)
             return;
-        if (mask.Shape is not { Sprite: { } sprite } shape
-            || !atlas.TryGet(sprite, (sprite.IsSliced ? sprite.Size : shape.ShownArea.Size) * PixelsPerUnit, out maskRegion))
+        if (mask.Shape is not { Sprite: { } sprite } shape || !atlas.TryGet(sprite, MaskSize(sprite, shape) * PixelsPerUnit, out maskRegion))
         {
             maskRegion = atlas.Solid;
         }
+    }
+
+    /// <summary>
+    /// Has the sprites of a canvas that has just appeared drawn on spare cores, also those under a fade that has yet to begin,
+    /// so that the frame that first shows them only hands them to the atlas.
+    /// </summary>
+    public void Foresee(Canvas canvas)
+    {
+        forecast.PixelsPerUnit = canvas.ScaleFactor;
+        canvas.PaintUnfaded(forecast);
     }
 
     public void Quad(ReadOnlySpan<UiVertex> corners, in UiArt art, float dilation)
@@ -140,6 +151,26 @@ internal sealed class UiBatcher : IUiPainter
         gpu.Gl.BindTexture(TextureTarget.Texture2D, atlas.Handle);
 
         static Vector4 Pair(Vector2 first, Vector2 second) => new(first, second.X, second.Y);
+    }
+
+    private static Vector2 MaskSize(Sprite sprite, Image shape) => sprite.IsSliced ? sprite.Size : shape.ShownArea.Size;
+
+    /// <summary>Paints nothing: it only tells the atlas which sprites at which sizes are coming.</summary>
+    private sealed class Forecast(UiAtlas atlas) : IUiPainter
+    {
+        public float PixelsPerUnit { get; set; }
+
+        public void Begin(in PaintState state)
+        {
+            if (state.Clip.Mask?.Shape is { Sprite: { } sprite } shape)
+                atlas.Foresee(sprite, MaskSize(sprite, shape) * PixelsPerUnit);
+        }
+
+        public void Quad(ReadOnlySpan<UiVertex> corners, in UiArt art, float dilation)
+        {
+            if (art.Sprite != null)
+                atlas.Foresee(art.Sprite, art.ShownSize * PixelsPerUnit);
+        }
     }
 
     [StructLayout(LayoutKind.Sequential)]

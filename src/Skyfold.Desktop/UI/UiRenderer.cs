@@ -7,6 +7,8 @@ public sealed class UiRenderer(Gpu gpu)
 {
     private readonly UiBatcher batcher = new(gpu);
     private readonly List<(float Distance, Canvas Canvas)> inView = [];
+    private HashSet<Canvas> overlays = [];
+    private HashSet<Canvas> overlaysBefore = [];
 
     /// <summary>Draws into the bound picture, behind whatever its depth buffer holds in front.</summary>
     public void DrawWorld(Camera camera, in Matrix4x4 viewProjection)
@@ -51,6 +53,19 @@ public sealed class UiRenderer(Gpu gpu)
         }
 
         Finish();
+        ForeseeNewOverlays();
+    }
+
+    /// <summary>A canvas that appears often fades in over the frames that follow, or shows more of itself in the next.</summary>
+    private void ForeseeNewOverlays()
+    {
+        (overlaysBefore, overlays) = (overlays, overlaysBefore);
+        overlays.Clear();
+        for (var i = 0; i < Canvas.Shown.Count; i++)
+        {
+            if (Canvas.Shown[i] is { Mode: CanvasMode.Overlay } canvas && overlays.Add(canvas) && !overlaysBefore.Contains(canvas))
+                batcher.Foresee(canvas);
+        }
     }
 
     private void FindWorldCanvases(Camera camera)

@@ -70,6 +70,12 @@ public sealed class Canvas : Behaviour
         CanvasPainting.Paint(this.UiRect, painter, state);
     }
 
+    /// <summary>
+    /// Hands over what <see cref="Paint"/> would, were the groups that are faded out for now opaque: what a fade-in is about
+    /// to show.
+    /// </summary>
+    public void PaintUnfaded(IUiPainter painter) => CanvasPainting.Paint(this.UiRect, painter, PaintState.Initial, throughFades: true);
+
     /// <summary>Keeps the overlay a centred column: as wide as the reference, and taller when the window is narrow.</summary>
     internal void FitToScreen()
     {

@@ -96,6 +96,21 @@ public class UiGraphicsTests
         }
     }
 
+    [Fact]
+    public void WhatAFadeIsAboutToShowCanBePaintedAheadOfIt()
+    {
+        using var host = HeadlessHost.Start();
+        var hidden = new CanvasGroup { Alpha = 0 };
+        var canvas = Overlay(Box(600, 100, new Image { Sprite = Coin }).WithChildren(
+            Box(0, 0, hidden).WithChildren(Box(100, 100, new Image { Sprite = Coin })))).Get<Canvas>()!;
+        var (shown, ahead) = (new QuadCounter(), new QuadCounter());
+
+        canvas.Paint(shown);
+        canvas.PaintUnfaded(ahead);
+
+        Assert.Equal((1, 2), (shown.Quads, ahead.Quads));
+    }
+
     private sealed class QuadCounter : IUiPainter
     {
         public int Quads { get; private set; }

@@ -3,9 +3,9 @@ namespace Skyfold.Engine;
 /// <summary>The walk over a canvas's tree that carries fades, masks and button looks down to each graphic.</summary>
 internal static class CanvasPainting
 {
-    public static void Paint(UiRect rect, IUiPainter painter, PaintState state)
+    public static void Paint(UiRect rect, IUiPainter painter, PaintState state, bool throughFades = false)
     {
-        state.Alpha *= rect.Group?.Alpha ?? 1;
+        state.Alpha *= throughFades ? 1 : rect.Group?.Alpha ?? 1;
         if (state.Alpha <= 0)
             return;
 
@@ -32,7 +32,7 @@ internal static class CanvasPainting
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i] is UiRect { Canvas: null } child && child.Object.IsActiveSelf)
-                Paint(child, painter, state);
+                Paint(child, painter, state, throughFades);
         }
     }
 
