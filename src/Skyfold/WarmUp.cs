@@ -67,7 +67,8 @@ public static class WarmUp
             .Where(type => !type.IsAssignableTo(typeof(Delegate)))
             .SelectMany(WithGenericBases)
             .Distinct()
-            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static)))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static))
+                .Concat(Initializer(type)))
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
         HashSet<MethodBase> callees = [];
         foreach (var method in methods)
@@ -79,6 +80,13 @@ public static class WarmUp
         foreach (var callee in callees)
             Prepare(callee);
     }
+
+    /// <summary>
+    /// A type's static constructor, compiled but not run. A class keeps its lambdas in a holder whose static constructor runs at
+    /// the first use of any of them; left uncompiled, that first use, in the middle of a crash perhaps, compiles it.
+    /// </summary>
+    private static IEnumerable<MethodBase> Initializer(Type type) =>
+        type.TypeInitializer is { } initializer && !type.ContainsGenericParameters ? [initializer] : [];
 
     /// <summary>
     /// The type, and the instantiations of generic classes that it derives from: their methods are the type's own to its
