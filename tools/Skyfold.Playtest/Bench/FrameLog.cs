@@ -43,6 +43,15 @@ internal sealed class FrameLog : IDisposable
 
     public void PrintWorst(int count, TextWriter to)
     {
+        foreach (var flight in entries.GroupBy(one => one.Flight))
+        {
+            to.WriteLine(
+                $"flight {flight.Key}: {flight.Count()} frames, {flight.Sum(one => one.Bytes) / 1024} KB allocated in frames, " +
+                $"{flight.Sum(one => one.BytesOnAllThreads) / 1024} KB on all threads, objects " +
+                $"{flight.Sum(one => one.ObjectsAdded):+0;-0;0}, collections {flight.Sum(one => one.Gen0)}/{flight.Sum(one => one.Gen1)}/" +
+                $"{flight.Sum(one => one.Gen2)} pausing {flight.Sum(one => one.PausedMs):0.0} ms, {Scene.ObjectCount} objects now");
+        }
+
         foreach (var entry in entries.OrderByDescending(one => one.Milliseconds).Take(count))
         {
             to.WriteLine(entry);
@@ -72,7 +81,7 @@ internal sealed class FrameLog : IDisposable
             entries.Count, Flight, game.State, game.LastFrame.Time.TotalMilliseconds, game.LastFrame.Bytes,
             now.Gen0 - before.Gen0, now.Gen1 - before.Gen1, now.Gen2 - before.Gen2, (now.Paused - before.Paused).TotalMilliseconds,
             now.Compiled - before.Compiled, (now.Compiling - before.Compiling).TotalMilliseconds, now.Objects - before.Objects,
-            (now.Ran - before.Ran) / 1e6, phases) { Started = frameStarted, Ended = ended, Collection = Describe(now, before) });
+            (now.Ran - before.Ran) / 1e6, phases, now.AllThreads - before.AllThreads) { Started = frameStarted, Ended = ended, Collection = Describe(now, before) });
         before = now;
         frameStarted = ended;
     }
@@ -93,15 +102,15 @@ internal sealed class FrameLog : IDisposable
         return new(
             GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(),
             JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true), Scene.ObjectCount,
-            ThreadClock.Read());
+            ThreadClock.Read(), GC.GetTotalAllocatedBytes());
     }
 
     private readonly record struct Snapshot(
-        int Gen0, int Gen1, int Gen2, TimeSpan Paused, long Compiled, TimeSpan Compiling, int Objects, long Ran);
+        int Gen0, int Gen1, int Gen2, TimeSpan Paused, long Compiled, TimeSpan Compiling, int Objects, long Ran, long AllThreads);
 
     private sealed record Entry(
         int Frame, int Flight, LevelGameplayState State, double Milliseconds, long Bytes, int Gen0, int Gen1, int Gen2,
-        double PausedMs, long Compiled, double CompilingMs, int ObjectsAdded, double RanMs, string Phases)
+        double PausedMs, long Compiled, double CompilingMs, int ObjectsAdded, double RanMs, string Phases, long BytesOnAllThreads)
     {
         public DateTime Started { get; init; }
 
