@@ -58,6 +58,9 @@ public static class WarmUp
         Compile(typeof(LevelList).Assembly);
 
         // What compiling read is garbage now; collecting it beside the game keeps the next full collection out of a flight.
+        // What the start leaves alive is young still, and the first young collection of a flight would move all of it, twice
+        // what the later ones move. A player takes longer than the warm-up to reach the first launch, so it is moved here.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
