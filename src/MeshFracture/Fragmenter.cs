@@ -16,7 +16,7 @@ public static class Fragmenter
         SceneObject sourceObject, FractureOptions options, SceneObject fragmentTemplate, Transform parent,
         bool saveToDisk = false, string saveFolderPath = "", bool withPhysics = true)
     {
-        var pieces = new Queue<FragmentData>([Read(sourceObject, options)]);
+        var pieces = Uncut(sourceObject, options);
         while (pieces.Count < options.FragmentCount)
             CutOldest(pieces, options);
         CreateFragments(pieces, sourceObject, fragmentTemplate, parent, options, withPhysics);
@@ -27,7 +27,7 @@ public static class Fragmenter
         SceneObject sourceObject, FractureOptions options, SceneObject fragmentTemplate, Transform parent,
         Action? onCompletion = null)
     {
-        var pieces = new Queue<FragmentData>([Read(sourceObject, options)]);
+        var pieces = Uncut(sourceObject, options);
         while (pieces.Count < options.FragmentCount)
         {
             CutOldest(pieces, options);
@@ -90,6 +90,14 @@ public static class Fragmenter
             sum += color.ToVector4();
         data.CapColor = Color.From(sum / mesh.Colors.Length) * InsideShade;
         return data;
+    }
+
+    // Enqueued, not handed to the constructor: that copies from a one-item list whose code would be compiled in the break.
+    private static Queue<FragmentData> Uncut(SceneObject source, FractureOptions options)
+    {
+        var pieces = new Queue<FragmentData>();
+        pieces.Enqueue(Read(source, options));
+        return pieces;
     }
 
     private static void CutOldest(Queue<FragmentData> pieces, FractureOptions options)

@@ -58,6 +58,9 @@ public static class WarmUp
         Compile(typeof(LevelList).Assembly);
 
         // What compiling read is garbage now; collecting it beside the game keeps the next full collection out of a flight.
+        // What the start leaves alive is young still, and the first young collection of a flight would move all of it, twice
+        // what the later ones move. A player takes longer than the warm-up to reach the first launch, so it is moved here.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
@@ -67,7 +70,8 @@ public static class WarmUp
             .Where(type => !type.IsAssignableTo(typeof(Delegate)))
             .SelectMany(WithGenericBases)
             .Distinct()
-            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static)))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static))
+                .Concat(Initializer(type)))
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
         HashSet<MethodBase> callees = [];
         foreach (var method in methods)
@@ -79,6 +83,13 @@ public static class WarmUp
         foreach (var callee in callees)
             Prepare(callee);
     }
+
+    /// <summary>
+    /// A type's static constructor, compiled but not run. A class keeps its lambdas in a holder whose static constructor runs at
+    /// the first use of any of them; left uncompiled, that first use, in the middle of a crash perhaps, compiles it.
+    /// </summary>
+    private static IEnumerable<MethodBase> Initializer(Type type) =>
+        type.TypeInitializer is { } initializer && !type.ContainsGenericParameters ? [initializer] : [];
 
     /// <summary>
     /// The type, and the instantiations of generic classes that it derives from: their methods are the type's own to its

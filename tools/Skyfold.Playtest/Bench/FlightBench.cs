@@ -45,9 +45,10 @@ internal sealed class FlightBench : IBench, IVerb
     public Command Create()
     {
         var level = new Option<int>("--level") { DefaultValueFactory = _ => 1 };
-        var command = new Command(TrialVerb) { Hidden = true, Options = { level } };
-        command.SetAction(given =>
-            Console.WriteLine(JsonSerializer.Serialize(RunHere(given.GetValue(level), given.GetValue(Program.Seed)))));
+        var worst = new Option<int>("--worst") { Description = "Prints the slowest frames of the flights, with what happened in them" };
+        var command = new Command(TrialVerb) { Hidden = true, Options = { level, worst } };
+        command.SetAction(given => Console.WriteLine(JsonSerializer.Serialize(
+            RunHere(given.GetValue(level), given.GetValue(Program.Seed), given.GetValue(worst)))));
         return command;
     }
 
@@ -63,7 +64,7 @@ internal sealed class FlightBench : IBench, IVerb
             : throw new InvalidOperationException($"The flights on level {level} failed: {printed}");
     }
 
-    private static Trial RunHere(int level, int seed)
+    private static Trial RunHere(int level, int seed, int worst = 0)
     {
         var warmUp = WarmUp.Start();
         using var game = HeadlessGame.StartAt(level, Upgrades, seed);
@@ -89,9 +90,11 @@ internal sealed class FlightBench : IBench, IVerb
             steadyBytes += bytes;
         };
 
+        using var log = worst > 0 ? new FrameLog(game) : null;
         var fullCollections = 0;
         for (var flight = 0; flight < Flights; flight++)
         {
+            log?.Flight = flight;
             game.CloseWindows();
             var collected = GC.CollectionCount(2);
             game.Launch().Steer(Pilots.Glide());
@@ -100,6 +103,7 @@ internal sealed class FlightBench : IBench, IVerb
         }
 
         var worstFrame = all.Max();
+        log?.PrintWorst(worst, Console.Error);
         all.Clear();
         var playerAccount = game.Account;
         playerAccount.CurrentLevel.Value++;

@@ -18,9 +18,6 @@ public sealed class UpgradesManager : IDisposable
     public SlingshotUpgradeHandler SlingshotUpgradeHandler { get; private set; } = null!;
     public RocketBoosterUpgradeHandler RocketBoosterUpgradeHandler { get; private set; } = null!;
 
-    private IEnumerable<ulong> CoinCosts =>
-        upgradeHandlers.Values.Where(handler => handler.IsCoinsMainCurrency).Select(handler => handler.GetCost());
-
     public void Initialize(
         IncomeUpgradeHandler income, AirplaneUpgradeHandler airplane, SlingshotUpgradeHandler slingshot,
         RocketBoosterUpgradeHandler rocket)
@@ -59,12 +56,21 @@ public sealed class UpgradesManager : IDisposable
         return handler is not null;
     }
 
-    public ulong GetLowestUpgradeCostInCoins() => CoinCosts.DefaultIfEmpty((ulong)int.MaxValue).Min();
+    public ulong GetLowestUpgradeCostInCoins() => CoinCosts(out var lowest, out _) ? lowest : int.MaxValue;
 
-    public ulong GetHighestUpgradeCostInCoins() => CoinCosts.DefaultIfEmpty().Max();
+    public ulong GetHighestUpgradeCostInCoins() => CoinCosts(out _, out var highest) ? highest : 0;
 
-    public int GetHighestUpgradeLevel(bool isUiLevel) =>
-        upgradeHandlers.Values.Max(handler => (int?)(isUiLevel ? handler.UIUpgradeLevel : handler.UpgradeLevel)) ?? 0;
+    public int GetHighestUpgradeLevel(bool isUiLevel)
+    {
+        var (highest, any) = (0, false);
+        foreach (var handler in upgradeHandlers.Values)
+        {
+            var level = isUiLevel ? handler.UIUpgradeLevel : handler.UpgradeLevel;
+            (highest, any) = (any ? Math.Max(highest, level) : level, true);
+        }
+
+        return highest;
+    }
 
     public void OnUpgraded(BaseUpgradeHandler handler)
     {
@@ -81,6 +87,23 @@ public sealed class UpgradesManager : IDisposable
     }
 
     public void Dispose() => OnUpgradedEvent = null;
+
+    // Plain loops: a crash asks for these, and a query over the prices would be compiled in the middle of it.
+    private bool CoinCosts(out ulong lowest, out ulong highest)
+    {
+        var any = false;
+        (lowest, highest) = (0, 0);
+        foreach (var handler in upgradeHandlers.Values)
+        {
+            if (!handler.IsCoinsMainCurrency)
+                continue;
+            var cost = handler.GetCost();
+            (lowest, highest) = any ? (Math.Min(lowest, cost), Math.Max(highest, cost)) : (cost, cost);
+            any = true;
+        }
+
+        return any;
+    }
 
     private UpgradeLevelTask? FindOpenUpgradeTask() =>
         globalTasksManager.TryGetCurrentTask<UpgradeLevelTask>(out var task) && !task.IsCompleted ? task : null;
