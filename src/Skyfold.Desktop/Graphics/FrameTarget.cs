@@ -16,6 +16,7 @@ internal sealed class FrameTarget(GL gl)
 
     public int Width { get; private set; }
     public int Height { get; private set; }
+    public int Samples => samples;
 
     /// <summary>Makes it the picture drawn into.</summary>
     public void Bind()

@@ -7,14 +7,20 @@ namespace Skyfold.Desktop;
 /// </summary>
 internal sealed class RasterPacing(Gpu gpu)
 {
-    /// <summary>Enough to keep the filling threads busy, and few enough flushes that each costs little.</summary>
+    /// <summary>
+    /// For each sample a pixel of the picture drawn into: enough to keep the filling threads busy, and few enough flushes that
+    /// each costs little. Each flush stores the picture and reads it back, which costs as much more as it has samples.
+    /// </summary>
     private const int TrianglesPerFlush = 10_000;
 
     private int sinceFlush;
 
+    /// <summary>The samples a pixel of the picture being drawn into.</summary>
+    public int Samples { get; set; } = 1;
+
     public void Sent(int triangles)
     {
-        if (!gpu.IsSoftware || (sinceFlush += triangles) < TrianglesPerFlush)
+        if (!gpu.IsSoftware || (sinceFlush += triangles) < TrianglesPerFlush * Samples)
             return;
         sinceFlush = 0;
         gpu.Gl.Flush();

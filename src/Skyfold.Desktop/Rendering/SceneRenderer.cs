@@ -11,6 +11,7 @@ internal sealed class SceneRenderer
     private readonly VisibleSet visible;
     private readonly SunShadows shadows;
     private readonly OutlinePass outlines;
+    private readonly RasterPacing pacing;
     private readonly uint uniformBuffer;
     private readonly uint emptyLayout;
 
@@ -18,7 +19,7 @@ internal sealed class SceneRenderer
     {
         (this.gpu, gl) = (gpu, gpu.Gl);
         shaders = new ShaderLibrary(gpu);
-        var pacing = new RasterPacing(gpu);
+        pacing = new RasterPacing(gpu);
         visible = new VisibleSet(gpu, pacing);
         shadows = new SunShadows(gpu, pacing);
         outlines = new OutlinePass(gpu, shaders, pacing);
@@ -79,6 +80,7 @@ internal sealed class SceneRenderer
 
     private void Begin(in ViewUniforms uniforms)
     {
+        pacing.Samples = 1;
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), BufferUsageARB.StreamDraw);
         gl.Enable(EnableCap.DepthTest);
@@ -92,6 +94,7 @@ internal sealed class SceneRenderer
     private void Clear(FrameTarget target, Color? background)
     {
         target.Bind();
+        pacing.Samples = Math.Max(target.Samples, 1);
         if (background is { } color)
             gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
