@@ -27,16 +27,16 @@ public static class FlightMarks
     });
 
     /// <summary>
-    /// It floats a little, since it only touches the land at its points. A stripe that is narrow and a little see-through, so that
-    /// it marks the ground rather than cutting across the picture when the camera looks down on it, yet solid enough to find at a
+    /// It floats a little, since it only touches the land at its points. A glowing band with a bright core whose edges fade into
+    /// the land, so that it lies on the fields like light rather than cutting across them as a painted strip, yet is found at a
     /// glance on grass, sand and water.
     /// </summary>
     public static CurrentRecordLine RecordLine => field ??= Template.Of<CurrentRecordLine>(() =>
     {
-        var line = new LineRenderer { Width = 0.75f, CastsShadows = false };
+        var line = new LineRenderer { Width = 1.3f, Softness = 0.85f, CastsShadows = false };
         return new SceneObject("Record line").With(line, new CurrentRecordLine
         {
-            LineRenderer = line, LineColor = Color.Hex("#ff3f8e").WithAlpha(0.85f), YOffsetDown = -0.6f,
+            LineRenderer = line, LineColor = Color.Hex("#ff5fa8").WithAlpha(0.9f), YOffsetDown = -0.6f,
         });
     });
 

@@ -39,11 +39,13 @@ public static class PrivacyWindow
     {
         var parts = new Parts(headerWidth: 1200);
         parts.Icon.Pin(Alignment.TopLeft, 160, -150);
-        parts.Description.Stretch(new Insets(530, 150, 90, 290)).Aligned(Alignment.Left);
+        parts.Description.Stretch(new Insets(530, 150, 90, 330)).Aligned(Alignment.Left);
         parts.PrivacyLink.Pin(Alignment.BottomLeft, 80, 430);
         parts.TermsLink.Pin(Alignment.BottomLeft, 80, 290);
-        parts.Accept.Pin(Alignment.Bottom, 0, 105);
-        return parts.Assemble("Landscape", maxWidth: 580, maxHeight: 340, out view);
+
+        // Under the text that it answers, whose column stands right of the window's middle by half the difference of its margins.
+        parts.Accept.Pin(Alignment.Bottom, (530 - 90) / 2f, 105);
+        return parts.Assemble("Landscape", maxWidth: 580, maxHeight: 375, out view);
     }
 
     /// <summary>The widgets that both layouts have. The SDK fills in their texts.</summary>

@@ -120,7 +120,7 @@ public class AirplaneTests
         var menu = game.Airplane.PlayerUIController!.UpgradesTab.CanvasGroup;
 
         foreach (var (upgrade, caption) in new (BaseUpgradeHandler, string)[]
-            { (upgrades.AirplaneUpgradeHandler, "GOT WING!"), (upgrades.SlingshotUpgradeHandler, "GOT RUBBER SLINGSHOT!") })
+            { (upgrades.AirplaneUpgradeHandler, "GOT A NEW WING!"), (upgrades.SlingshotUpgradeHandler, "GOT RUBBER SLINGSHOT!") })
         {
             upgrade.FreeUpgrade();
             Assert.True(menu.IsActivated);
@@ -140,6 +140,25 @@ public class AirplaneTests
 
         Assert.Equal(2, game.Airplane.GetActivatedPhysicsPartsAmount());
         Assert.Equal(Vector3.One, game.Airplane.AirplanePartsController!.PhysicsParts[1].Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void EveryPartsAndTheRocketsCaptionFitsItsRibbon(string locale)
+    {
+        using var game = HeadlessGame.StartAt(level: 1);
+        LocalizationManager.SetLocale(locale);
+        var caption = Scene.Instantiate(FlightEffects.PartReveal).UpgradeText;
+        var names = Airplanes.All
+            .SelectMany(type => type.AirplaneTemplate!.GetAllInChildren<PhysicsAirplanePart>(includeInactive: true))
+            .Select(part => part.UpgradeName).Append("ROCKET").Distinct();
+
+        Assert.All(names, name =>
+        {
+            caption.Text = LocalizationManager.GetLocalizedString("GOT {0}!", [LocalizationManager.GetLocalizedString(name)]);
+            Assert.False(caption.Overflows, $"\"{caption.Text}\" overflows its ribbon.");
+        });
     }
 
     [Fact]

@@ -27,6 +27,26 @@ public class HintTests
         Assert.True(game.Account.IsCompletedJoystickTutorial.Value);
     }
 
+    // A wide window frames the airplane larger and higher up than an upright one does.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(1600, 900)]
+    public void TheSlingsHintStandsClearAboveTheAirplane(int width, int height)
+    {
+        using var game = HeadlessGame.Start().AcceptPrivacyPolicy().CloseWindows();
+        using var window = WindowSize.Of(width, height);
+        game.RunSeconds(1);
+        var words = Scene.Find<USlingshotTutorial>()!.GetInChildren<Label>()!.Transform.Parent!.Get<UiRect>()!.ScreenRect;
+        var camera = Camera.Main!;
+        var top = game.Airplane.GetAllInChildren<MeshRenderer>().Where(part => part.Object.IsActive)
+            .SelectMany(part => part.Mesh!.Vertices.Select(corner => camera.WorldToScreen(part.Transform.TransformPoint(corner)).Y))
+            .Max();
+
+        Assert.True(words.Min.Y > top, $"The hint reaches down to {words.Min.Y:0}, the airplane up to {top:0}.");
+        Assert.True(words.Max.Y < camera.PixelHeight, $"The hint reaches up to {words.Max.Y:0} of {camera.PixelHeight}.");
+    }
+
     [Fact]
     public void TheHillsHintStaysForASecondWhateverThePlayerDoes()
     {

@@ -10,15 +10,23 @@ internal static class Hints
     private const float SwipeReach = 190;
     private const float StickHintDelaySeconds = 0.4f;
 
+    /// <summary>Where the pull hint's words stand, as a share of the screen's height from its bottom.</summary>
+    private const float PullHintHeight = 0.85f;
+
     /// <summary>Positioned, and scaled, by its fingertip.</summary>
     public static SceneObject Finger(float x = 0, float y = 0) =>
         Picture(Icons.Hand, 200).Set<UiRect>(rect => rect.Pivot = new Vector2(0.41f, 0.94f)).Tilted(18).Shift(x, y);
 
-    public static SceneObject Slingshot() =>
-        Layer("Slingshot hint",
-            Caption("HUD_HINT_PULL").Shift(0, 400),
-            Finger(0, -50).Out(out Image finger))
-        .With(new USlingshotTutorial { FingerTransform = finger.UiRect, FingerImage = finger });
+    /// <summary>
+    /// The words stand in the top sixth of the screen, over the land beyond the sling: a wide window shows the
+    /// airplane higher up and larger, and words at a fixed height above the middle would cover its pilot.
+    /// </summary>
+    public static SceneObject Slingshot()
+    {
+        var caption = Caption("HUD_HINT_PULL").Set<UiRect>(rect => rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, PullHintHeight));
+        return Layer("Slingshot hint", caption, Finger(0, -50).Out(out Image finger))
+            .With(new USlingshotTutorial { FingerTransform = finger.UiRect, FingerImage = finger });
+    }
 
     /// <summary>
     /// Shows with the flying panel, once the airplane has cleared the launcher and the camera has left it: a first flight is

@@ -31,6 +31,12 @@ public static class ShopScreen
 
     private const float RaysSize = 1000;
 
+    /// <summary>
+    /// Drawn at full size, the whole shop would fill an upright screen above the banner to within a finger of the top, its ribbon
+    /// pressed against the edge; a little smaller, it has room around it like the other windows.
+    /// </summary>
+    private const float SheetScale = 0.95f;
+
     public static UShop Build()
     {
         var store = MetaTables.Store;
@@ -54,7 +60,8 @@ public static class ShopScreen
             .With(new ColumnLayout { Spacing = 14, Padding = new Insets(0, SheetTop, 0, SheetBottom), FitsContent = true });
 
         // Centred in the room above the banner, counting the ribbon that stands out of the sheet's top.
-        var screen = Layer("Shop panel", Backdrop(), sheet.Shift(0, (Theme.BannerHeight - RibbonAbove) / 2)).Modal(out var panel);
+        sheet.Scaled(SheetScale).Shift(0, (Theme.BannerHeight - RibbonAbove * SheetScale) / 2);
+        var screen = Layer("Shop panel", Backdrop(), sheet).Modal(out var panel);
         var shop = new UShop
         {
             ShopGroup = panel,
