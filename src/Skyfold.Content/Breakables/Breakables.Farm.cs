@@ -37,7 +37,7 @@ public static partial class Breakables
         };
     }
 
-    /// <summary>Compound: the walls and gables shatter, and the roof, the beams, the doors and the cupola fly off whole.</summary>
+    /// <summary>Compound: the boards of its walls and gables, the roof, the beams, the doors and the cupola fly off whole.</summary>
     public static Breakable Barn(Color? walls = null, Color? roof = null)
     {
         const float Width = 13, Depth = 15, Eaves = 6.5f, RoofDepth = Depth + 1.6f, Thickness = 0.7f;
@@ -53,14 +53,11 @@ public static partial class Breakables
         var lintel = Shape.Box(Width, 0.5f, 0.6f).Move(0, Eaves - 0.1f, 0).Paint(Palette.White);
         return new("Barn")
         {
-            Solids =
-            [
-                Block(Width, Eaves, Depth).Paint(boards),
-                Shape.Extrude(Depth, (-6.5f, Eaves), (-4.4f, 10.6f), (0, 12.8f), (4.4f, 10.6f), (6.5f, Eaves)).Paint(boards),
-            ],
+            // The hay in the mow bursts from the boards.
+            Solids = [Block(Width - 2 * Thickness, 4, Depth - 2 * Thickness, 0.6f).Paint(Palette.Straw).Mottle(0.07f)],
             Parts =
             [
-                door, door.Flipped(), .. slopes,
+                .. Walls(), door, door.Flipped(), .. slopes,
                 lintel.Move(0, 0, -Depth / 2 + 0.1f), lintel.Move(0, 0, Depth / 2 - 0.1f),
                 (Block(1.8f, 1.7f, 1.8f).Paint(Palette.White) + Shape.Cone(1.9f, 1.4f, 4).Move(0, 1.7f, 0).Paint(boards))
                     .Move(0, 13.2f, 0),
@@ -74,8 +71,31 @@ public static partial class Breakables
             // Floorboards, which the barn leaves behind.
             Footing = Shape.Many(7, i => Shape.Box(2, 4, Depth + 1, 0.1f).Move(i * 2 - 6, -2, 0)
                 .Paint(i % 2 == 0 ? Palette.Wood : Palette.DarkWood)),
-            FragmentsOfEachSolid = 8,
+            Inside = Insides.Straw,
+            FragmentsOfEachSolid = 6,
         };
+
+        // Upright boards round the walls, and up to the gambrel's outline on the gables, whose corners fall on the boards' edges.
+        IEnumerable<Shape> Walls()
+        {
+            (float X, float Y)[] gable =
+                [(-6.5f, Eaves), (-4.4f, 10.6f), (-2.2f, 11.7f), (0, 12.8f), (2.2f, 11.7f), (4.4f, 10.6f), (6.5f, Eaves)];
+            var ends = gable.Zip(gable.Skip(1)).SelectMany((edge, i) =>
+            {
+                var (left, right) = edge;
+                return new[]
+                {
+                    Block(right.X - left.X, Eaves, Thickness).Move((left.X + right.X) / 2, 0, 0),
+                    Shape.Extrude(Thickness, [.. new[] { (left.X, Eaves), left, right, (right.X, Eaves) }.Distinct()]),
+                }.Select(board => board.Paint(i % 2 == 0 ? boards : boards * 0.9f));
+            });
+            var length = (Depth - 2 * Thickness) / 7;
+            var side = Enumerable.Range(0, 7).Select(i => Block(Thickness, Eaves, length)
+                .Move((Thickness - Width) / 2, 0, (i - 3) * length).Paint(i % 2 == 0 ? boards : boards * 0.9f));
+            return ends
+                .SelectMany(board => new[] { board.Move(0, 0, (Thickness - Depth) / 2), board.Move(0, 0, (Depth - Thickness) / 2) })
+                .Concat(side.SelectMany(board => new[] { board, board.Flipped() }));
+        }
 
         Shape Slope((float X, float Y) low, (float X, float Y) high)
         {

@@ -58,6 +58,50 @@ public static class Carpentry
         Block(0.18f, height, 0.18f).Move(0.6f, 0, 0).Mirror()
         + Shape.Box(1.2f, 0.14f, 0.14f).Move(0, 0.7f, 0).Repeat((int)(height / 0.9f), Vector3.Up * 0.9f);
 
+    /// <summary>
+    /// The stones of four walls round a rectangle on y = 0, each in its place, laid in courses: the front and back walls run
+    /// through the corners in even courses, the side walls in odd ones, and the joints of odd courses fall half a stone along.
+    /// </summary>
+    public static IEnumerable<Shape> Courses(float width, float depth, float height, int courses, float stoneLength,
+        float thickness, float bevel = 0f)
+    {
+        var rise = height / courses;
+        for (var course = 0; course < courses; course++)
+        {
+            var (isOdd, y) = (course % 2 == 1, course * rise);
+            foreach (var (from, to) in Stones(width, runsThrough: !isOdd, isStaggered: isOdd))
+            {
+                var stone = Block(to - from, rise, thickness, bevel).Move((from + to) / 2, y, 0);
+                yield return stone.Move(0, 0, (depth - thickness) / 2);
+                yield return stone.Move(0, 0, (thickness - depth) / 2);
+            }
+
+            foreach (var (from, to) in Stones(depth, runsThrough: isOdd, isStaggered: isOdd))
+            {
+                var stone = Block(thickness, rise, to - from, bevel).Move(0, y, (from + to) / 2);
+                yield return stone.Move((width - thickness) / 2, 0, 0);
+                yield return stone.Move((thickness - width) / 2, 0, 0);
+            }
+        }
+
+        // Along one face of a course. The inner corner is a joint in every other course, so no joint between stones comes near
+        // it, nor lies beyond it, where it would leave a sliver of a stone.
+        IEnumerable<(float From, float To)> Stones(float length, bool runsThrough, bool isStaggered)
+        {
+            var count = Math.Max(1, (int)MathF.Round(length / stoneLength));
+            var (stone, corner, shift) = (length / count, length / 2 - thickness, isStaggered ? 0.5f : 0f);
+            var end = runsThrough ? length / 2 : corner;
+            float[] joints =
+            [
+                -end,
+                .. Enumerable.Range(0, count + 1).Select(i => (i + shift) * stone - length / 2)
+                    .Where(joint => MathF.Abs(joint) < corner - stoneLength / 4),
+                end,
+            ];
+            return joints.Zip(joints.Skip(1));
+        }
+    }
+
     /// <summary>Puts a flat piece on the front and the back wall.</summary>
     public static Shape OnEnds(this Shape piece, float depth) => piece.Move(0, 0, -depth / 2).Around(2);
 

@@ -8,10 +8,11 @@ namespace Skyfold.Desktop;
 /// </summary>
 internal sealed class OutlinePass(Gpu gpu, ShaderLibrary shaders, RasterPacing pacing)
 {
-    private readonly DrawList silhouette = new(gpu, pacing);
+    // A building of many stones or boards is many small meshes: those of each list share a call, as in the scene's own pass.
+    private readonly DrawList silhouette = new(gpu, pacing, mergesSmallBatches: true);
 
     /// <summary>The meshes that are drawn grown: those that the view sees at least as large as the line is wide.</summary>
-    private readonly DrawList widened = new(gpu, pacing, drawsHulls: true);
+    private readonly DrawList widened = new(gpu, pacing, mergesSmallBatches: true, drawsHulls: true);
 
     /// <summary>Draws the outlines of a layer around what the view can see; the rest would cost triangles for nothing.</summary>
     public void Draw(LayerMask layers, in Viewpoint view)

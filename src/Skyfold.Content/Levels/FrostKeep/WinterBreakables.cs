@@ -121,22 +121,24 @@ internal static class WinterBreakables
 
     private static Breakable BuildKeep()
     {
-        const float Width = 20, Height = 22;
+        const float Width = 20, Height = 22, WallThickness = 2.6f, Roof = Width - 2 * WallThickness;
+        const int CourseCount = 6;
         var turret = Shape.Lathe(8, (3.6f, 0), (3.1f, 3), (3.1f, Height), (4, Height + 1.4f), (4, Height + 4))
             .Paint(Sandstone * 0.88f, Sandstone).Mottle() + Fortress.Spire(4.8f, 9, Berry).Move(0, Height + 4, 0);
-        var halfway = Color.Lerp(Sandstone * 0.85f, Sandstone, 0.5f);
         var merlons = Block(1.9f, 1.8f, 1.2f).InRow(4, 3.4f).Move(0, Height, 0.6f - Width / 2).Around(4).Paint(Sandstone).Snowy();
         return new("Keep")
         {
-            // Two storeys, each cut by itself: one block this big falls as slabs that fill the picture.
-            Solids =
-            [
-                Block(Width, Height / 2, Width).Paint(Sandstone * 0.85f, halfway),
-                Block(Width, Height / 2, Width).Paint(halfway, Sandstone).Snowy().Move(0, Height / 2, 0),
-                Shape.Lathe(8, (5.4f, 0), (5.4f, 10), (6.6f, 11.5f), (6.6f, 14)).Move(0, Height, 0).Paint(Sandstone).Mottle(),
-            ],
+            Solids = [Shape.Lathe(8, (5.4f, 0), (5.4f, 10), (6.6f, 11.5f), (6.6f, 14)).Move(0, Height, 0).Paint(Sandstone).Mottle()],
+
+            // Walls of great stones that tumble as blocks, under a roof of four flags; cut, walls this big fall as slabs and
+            // wedges that fill the picture.
             Parts =
             [
+                .. Courses(Width, Width, Height, CourseCount, 6.5f, WallThickness, 0.2f).Select((stone, i) => stone
+                    .Tint((point, _) => Sandstone * ((0.85f + 0.15f * point.Y / Height) * (0.93f + 0.07f * Noise.Cell(i, 3))))
+                    .Paint(Snow, where: face => face.Normal.Y > 0.6f && face.Center.Y > Height - 0.1f)),
+                .. Enumerable.Range(0, 4).Select(i => Block(Roof / 2, 2, Roof / 2).Paint(Sandstone * 0.9f).Snowy()
+                    .Move(Roof / 4, Height - 2, Roof / 4).Turn(0, i * 90, 0)),
                 .. Enumerable.Range(0, 4).Select(i => turret.Move(Width / 2, 0, Width / 2).Turn(0, i * 90, 0)),
                 (Fortress.Spire(7.8f, 14, Berry) + Fortress.Flag(Palette.Gold).Scale(1.8f).Move(0, 13, 0))
                     .Move(0, Height + 14, 0),
