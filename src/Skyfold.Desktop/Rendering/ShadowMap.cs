@@ -33,7 +33,13 @@ internal sealed class ShadowMap(Gpu gpu, RasterPacing pacing)
     public (int X, int Y, uint Width, uint Height) LookedUp { get; private set; }
     public Matrix4x4 Projection { get; private set; }
 
-    /// <summary>How far a surface is lifted along its normal before it is looked up, lest it shade itself.</summary>
+    /// <summary>The middle of the covered ball, as the sun sees it, and its radius: the map spans twice that radius.</summary>
+    public (Vector3 Center, float Radius) Covered { get; private set; }
+
+    /// <summary>
+    /// How far a surface is lifted along its normal before it is looked up, lest it shade itself. It is the same share of the
+    /// radius on every map, so that one lift on the map serves them all.
+    /// </summary>
     public float Bias { get; private set; }
 
     /// <summary>Texels along a side.</summary>
@@ -57,6 +63,7 @@ internal sealed class ShadowMap(Gpu gpu, RasterPacing pacing)
         // Moving by whole texels keeps the edges of shadows still under a moving camera.
         var center = Vector3.Round(Vector3.Transform(view.Eye + view.Forward * ahead, turn) / unitsPerTexel) * unitsPerTexel;
         Projection = turn * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(1 / radius);
+        Covered = (center, radius);
         Bias = unitsPerTexel * NormalBiasTexels;
         receivers = new Frustum((view with { Far = MathF.Max(reach, view.Near * 2) }).ViewProjection);
         // Whatever lies that far from the eye is at least so far ahead of it, as the picture's corners are the widest; a unit

@@ -41,9 +41,20 @@ internal sealed class SunShadows
         (uniforms.SharpShadowReach, uniforms.ShadowDistance) = (SharpReach, MathF.Min(RenderSettings.ShadowDistance, view.Far));
         sharp.Fit(view, uniforms.TowardSun, uniforms.SharpShadowReach);
         wide.Fit(view, uniforms.TowardSun, uniforms.ShadowDistance, start: SharpReach);
-        (uniforms.SharpShadowProjection, uniforms.SharpShadowBias) = (sharp.Projection, sharp.Bias);
-        (uniforms.WideShadowProjection, uniforms.WideShadowBias) = (wide.Projection, wide.Bias);
+        // A surface works out its place on the sharp map alone, lifted in the map's own terms, which are a shader's 0 to 1 and
+        // not the projection's -1 to 1. The wide map turns the same way, so its place follows by a scale and a move.
+        (uniforms.SharpShadowProjection, uniforms.ShadowLift) = (sharp.Projection, sharp.Bias * 0.5f);
+        var (scale, offset) = WideFromSharp(sharp.Covered, wide.Covered);
+        (uniforms.WideShadowScale, uniforms.WideShadowOffset) = (scale, offset);
         uniforms.ShadowTexel = 1f / ShadowMap.SizeOn(gpu);
+    }
+
+    /// <summary>How a place from 0 to 1 on one map that the sun sees is found on another, of other middle and radius.</summary>
+    private static (float Scale, Vector3 Offset) WideFromSharp(
+        (Vector3 Center, float Radius) sharp, (Vector3 Center, float Radius) wide)
+    {
+        var scale = sharp.Radius / wide.Radius;
+        return (scale, new Vector3(0.5f * (1 - scale)) + 0.5f * (sharp.Center - wide.Center) / wide.Radius);
     }
 
     public void Offer(Mesh mesh, in Instance instance, in Bounds box)

@@ -13,7 +13,6 @@ internal struct ViewUniforms
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 SharpShadowProjection;
-    public Matrix4x4 WideShadowProjection;
     public Vector3 Eye;
     public float Time;
     public Vector3 TowardSun;
@@ -25,11 +24,12 @@ internal struct ViewUniforms
     public Vector3 AmbientGround;
     public float FogPerUnit;
     public Vector3 FogColor;
-    public float WideShadowBias;
+    public float ShadowLift;
     public Vector3 SkyColor;
     public float Aspect;
-    public Vector2 Padding;
-    public float SharpShadowBias;
+    public Vector3 WideShadowOffset;
+    public float WideShadowScale;
+    public Vector3 Padding;
     public float SharpShadowReach;
 
     /// <summary>The scene's own sun and air.</summary>

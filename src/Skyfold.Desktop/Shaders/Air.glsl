@@ -3,15 +3,16 @@ layout(std140) uniform View
 {
     mat4 viewProjection;
     mat4 sharpShadowProjection;
-    mat4 wideShadowProjection;
     vec3 eye;           float time;
     vec3 towardSun;     float shadowTexel;
     vec3 sunColor;      float shadowDistance;
     vec3 ambientSky;    float fogStart;
     vec3 ambientGround; float fogPerUnit;
-    vec3 fogColor;      float wideShadowBias;
+    vec3 fogColor;      float shadowLift;
     vec3 skyColor;      float aspect;
-    vec2 padding;       float sharpShadowBias; float sharpShadowReach;
+    // Both maps look from the sun, so a place on the wide one is a place on the sharp one, scaled and moved.
+    vec3 wideShadowOffset; float wideShadowScale;
+    vec3 padding;       float sharpShadowReach;
 };
 
 // Fog takes the colour of the sky behind it, so that far things dissolve instead of standing as pale cut-outs.

@@ -7,8 +7,8 @@ in vec4 inShade;
 in vec3 fromSun;
 in vec3 fromEye;
 #ifdef SHADOWED
-in vec3 inSharpShadowMap;
-in vec3 inWideShadowMap;
+in vec3 inShadowMap;
+flat in vec3 inShadowLift;
 #endif
 #if defined(TEXTURED) || defined(WATER)
 in vec2 surfaceUv;
@@ -39,7 +39,9 @@ float sunlightAt(float range)
     float fade = clamp((range / shadowDistance - 0.7) / 0.3, 0.0, 1.0);
     if (fade < 1.0)
     {
-        vec4 place = (range < sharpShadowReach ? vec4(inSharpShadowMap, 0.0) : vec4(inWideShadowMap, 1.0)).xywz;
+        bool isSharp = range < sharpShadowReach;
+        vec3 onMap = (isSharp ? inShadowMap : inShadowMap * wideShadowScale + wideShadowOffset) + inShadowLift;
+        vec4 place = vec4(onMap.xy, isSharp ? 0.0 : 1.0, onMap.z);
         float lit = texture(shadowMap, place + shadowTexel * vec4(0.7, 0.2, 0.0, 0.0))
                   + texture(shadowMap, place + shadowTexel * vec4(-0.52, 0.5, 0.0, 0.0))
                   + texture(shadowMap, place + shadowTexel * vec4(-0.18, -0.7, 0.0, 0.0));

@@ -8,8 +8,9 @@ out vec4 inShade;
 out vec3 fromSun;
 out vec3 fromEye;
 #ifdef SHADOWED
-out vec3 inSharpShadowMap;
-out vec3 inWideShadowMap;
+out vec3 inShadowMap;
+// A surface is flat, so it is lifted off itself the same way all over.
+flat out vec3 inShadowLift;
 #endif
 #if defined(TEXTURED) || defined(WATER)
 out vec2 surfaceUv;
@@ -57,7 +58,7 @@ void main()
 #endif
 
 #ifdef SHADOWED
-    inSharpShadowMap = (sharpShadowProjection * vec4(world + facing * sharpShadowBias, 1.0)).xyz * 0.5 + 0.5;
-    inWideShadowMap = (wideShadowProjection * vec4(world + facing * wideShadowBias, 1.0)).xyz * 0.5 + 0.5;
+    inShadowMap = (sharpShadowProjection * vec4(world, 1.0)).xyz * 0.5 + 0.5;
+    inShadowLift = mat3(sharpShadowProjection) * facing * shadowLift;
 #endif
 }
