@@ -5,7 +5,8 @@ namespace Skyfold.Engine;
 /// It fades away as it comes within a few units of the camera, and where it hides the camera's <see cref="Camera.Subject"/>.
 /// The pieces of a smash also fade where they are so large in the picture that they would hide much of it while they stand
 /// before the subject, or have flown from it toward the camera or the picture's edges; a passing rival fades sooner, from a
-/// tenth of the picture, while it stands before the subject. What lies at the subject itself, such as a target at the moment
+/// tenth of the picture, while it stands before the subject; what stands, only where it fills well over half the picture's
+/// height while it stands before the subject. What lies at the subject itself, such as a target at the moment
 /// it is smashed, or well beyond it, stays.
 /// </summary>
 public static class CameraFade
@@ -40,6 +41,13 @@ public static class CameraFade
     /// from a tenth of the picture's height, where it would hide the target ahead.
     /// </summary>
     public const float PassingWholeUpToShare = 0.05f, PassingGoneFromShare = 0.1f;
+
+    /// <summary>
+    /// The shares between which what stands before the subject goes: a tank or a hull beside the camera hides nothing on the
+    /// line of sight, yet so near it walls off a third of the view. Up to about half the picture's height it stays, as a
+    /// haystack that the airplane skims does.
+    /// </summary>
+    public const float StandingWholeUpToShare = 0.45f, StandingGoneFromShare = 0.6f;
 
     /// <summary>
     /// The same share from which it counts as large, some 17 degrees across, and is never left half drawn
@@ -78,11 +86,16 @@ public static class CameraFade
         var inSight = 1 - Ramp(0, ClearOfSightBy, SightGap(box, eye, focus));
         var apart = Ramp(AtSubjectWithin, AtSubjectWithin + ClearOfSightBy, Vector3.Distance(focus, box.ClosestPoint(focus)));
         cover = MathF.Min(cover, 1 - inSight * apart);
-        if (fading == CameraFading.Standing || radius <= 0 || cover <= 0)
+        if (radius <= 0 || cover <= 0)
             return Sharpened(cover, isLarge);
 
         var nearer = Vector3.Distance(eye, focus) - distance;
         var before = Ramp(0, radius, nearer);
+        if (fading == CameraFading.Standing)
+        {
+            // Only what lies nearer than the subject, which the airplane is leaving behind rather than flying into.
+            return Sharpened(MathF.Min(cover, 1 - before * Ramp(StandingWholeUpToShare, StandingGoneFromShare, share)), isLarge);
+        }
 
         // The pieces of a large target burst out round the camera at about the blast's own distance: once one has flown clear
         // of the blast, it counts as in the way too, unless it is well behind.

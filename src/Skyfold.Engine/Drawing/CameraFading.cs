@@ -7,8 +7,9 @@ public enum CameraFading
     None,
 
     /// <summary>
-    /// What stands in the level and breaks, which the flying camera may pass through: it gives way only where the near plane
-    /// would cut it open or where it hides the camera's subject.
+    /// What stands in the level and breaks, which the flying camera may pass through: it gives way where the near plane
+    /// would cut it open, where it hides the camera's subject, and where it stands before the subject so large in the picture
+    /// that it walls off the view.
     /// </summary>
     Standing,
 

@@ -86,12 +86,17 @@ internal static class Boats
             .Paint(Palette.DarkWood)
         + Shape.Lump(0.9f, detail: 0).Move(0, 1.7f, 3).Paint(Palette.Orange);
 
-    /// <summary>A boat with its wake behind it.</summary>
+    /// <summary>
+    /// A boat with its wake behind it. It moves, so the flying camera is never pulled in before it: it gives way as what stands
+    /// does, as the city's cars do.
+    /// </summary>
     public static SceneObject UnderWay(Shape boat)
     {
         var wake = Wake.ToObject("Wake", Materials.Veil, castsShadows: false).At(0, 0.3f, 0);
-        wake.Get<MeshRenderer>()!.CameraFading = CameraFading.Standing;
         wake.Transform.LocalScale = boat.ToMesh().Bounds.Extents;
-        return boat.ToObject("Boat").WithChildren(wake);
+        var underWay = boat.ToObject("Boat").WithChildren(wake);
+        foreach (var renderer in underWay.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.CameraFading = CameraFading.Standing;
+        return underWay;
     }
 }
