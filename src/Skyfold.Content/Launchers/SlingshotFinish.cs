@@ -1,6 +1,9 @@
 namespace Skyfold.Content;
 
-/// <summary>The colours of a level's slingshot. Left as they are, it is bare wood with red pennants.</summary>
+/// <summary>
+/// The colours of a level's slingshot. Left as they are, it is bare wood with red pennants. A colour painted clear shines with
+/// its own light, as neon does.
+/// </summary>
 public sealed record SlingshotFinish
 {
     public Color Frame { get; init; } = Palette.Wood;

@@ -6,15 +6,17 @@ public static class Pickups
     private const float CoinRadius = 1.5f;
     private const float CoinReach = 2.8f;
     private const float BlueprintReach = 4.5f;
+    private const int LootCoins = 8;
 
     /// <summary>The ring of coins that bursts from a destroyed target.</summary>
     public static CoinLoot Loot => field ??= Template.Of<CoinLoot>(() => new SceneObject("Coin loot").With(new CoinLoot
     {
-        CoinTemplate = LootCoin, CoinAmount = 8, Radius = 9,
+        CoinTemplate = LootCoin, CoinAmount = LootCoins, Radius = 9,
     }));
 
     private static SceneObject LootCoin => field ??= Template.Of(() =>
-        new SceneObject("Coin").WithChildren(SpinningCoin().At(0, CoinRadius * 1.6f, 0).Scaled(1.15f)));
+        new SceneObject("Coin").WithChildren(SpinningCoin().At(0, CoinRadius * 1.6f, 0).Scaled(1.15f)
+            .With(new StaggeredSpin { DegreesApart = 180f / LootCoins })));
 
     private static ParticleEffect CoinPickup => field ??= WreckEffects.Pooled(() => Effects.CoinPickup(1.3f));
     private static ParticleEffect BlueprintPickup => field ??= WreckEffects.Pooled(() => Effects.Sparkle(2, Palette.Window));

@@ -114,7 +114,7 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void AWinLeavesNoBannerStandingOnTheScreen()
+    public void AWinLeavesNoBannerNorTheProgressBarStandingOnTheScreen()
     {
         var gem = new Reward(RewardType.Crystals, 1);
         using var game = new ProvingGround(level => level.Place(Breakables.Barn(), 0, 60).AsTarget(1, reward: gem)).Start();
@@ -129,6 +129,10 @@ public sealed class LevelFlowTests
 
         Assert.False(hud.TargetDestroyedTransform.Object.IsActive);
         Assert.False(hud.DestroyedRewardTransform.Object.IsActive);
+
+        // The win screen's stars stand where the bar is.
+        Assert.True(game.Find<ULevelWin>().RootObject.IsActive);
+        Assert.False(game.Find<ULevelProgressTargets>().ProgressSliderBar.Object.IsActive);
     }
 
     [Theory]

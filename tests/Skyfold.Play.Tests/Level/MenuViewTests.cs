@@ -1,3 +1,4 @@
+using Skyfold.Content;
 using Skyfold.Level;
 using Skyfold.Playtest;
 using Skyfold.Zorrin.LevelTasks;
@@ -36,21 +37,20 @@ public class MenuViewTests
     }
 
     [Fact]
-    public void TheSlingshotCardShowsTheLevelsOwnSlingshot()
+    public void EachLevelHasASlingshotOfItsOwnAndItsCardShowsIt()
     {
-        // Red Canyon's slingshot is the bare wooden one; Old Harbour's and Neon City's have colours of their own.
-        string? wooden = null;
-        foreach (var level in (int[])[4, 2, 6])
+        var designs = LevelList.Designs;
+        Assert.Equal(designs.Length, designs.Select(design => design.SlingshotIcon.Svg).Distinct().Count());
+
+        // Neon City's neon is painted on its card as well.
+        foreach (var level in (int[])[4, 6])
         {
             using var game = HeadlessGame.StartAt(level, upgrades: 24).CloseWindows();
             game.RunSeconds(0.6);
             var card = UiProbe.Visible<UUpgradeButton>().Single(button => button.UpgradeType == UpgradeType.Slingshot);
             var svg = card.RootTransform.Object.GetAllInChildren<Image>(includeInactive: true)
                 .Single(image => image.Object.Name == "slingshot").Sprite?.Svg;
-            Assert.NotNull(svg);
-            wooden ??= svg;
-            if (level != 4)
-                Assert.NotEqual(wooden, svg);
+            Assert.Equal(designs[level - 1].SlingshotIcon.Svg, svg);
         }
     }
 

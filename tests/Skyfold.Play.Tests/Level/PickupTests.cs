@@ -28,6 +28,28 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void TheCoinsBurstingFromAWreckNeverAllTurnEdgeOnTogether()
+    {
+        using var game = OneCoin.Start().CloseWindows();
+        var loot = Scene.Instantiate(Pickups.Loot, Ahead, Quaternion.Identity);
+        loot.DropLoot(100);
+        var coins = loot.Object.GetAllInChildren<Rotator>();
+        var sight = (Camera.Main!.Transform.Forward with { Y = 0 }).Normalized();
+        var mostEdgeOn = 0;
+
+        // A coin turned within 15 degrees of its edge reads as a stick; sampled over more than half a turn.
+        for (var sample = 0; sample < 25; sample++)
+        {
+            game.RunSeconds(0.06);
+            var edgeOn = coins.Count(coin => MathF.Abs(Vector3.Dot(coin.Transform.Forward, sight)) < 0.26f);
+            mostEdgeOn = Math.Max(mostEdgeOn, edgeOn);
+        }
+
+        Assert.Equal(8, coins.Count);
+        Assert.InRange(mostEdgeOn, 0, 2);
+    }
+
+    [Fact]
     public void ARainThatRanOutIsOfferedOnceMoreForAVideo()
     {
         using var game = OneCoin.Start().CloseWindows();

@@ -11,6 +11,13 @@ public sealed class CloudIsles : LevelDesign
     protected override AirplaneData Airplane => Airplanes.Seaplane;
     public override float Reach => AirplaneModels.Seaplane.Reach;
 
+    // Marble and teal like the isles' houses and towers, with pennants in the sunrise's coral.
+    protected override SlingshotFinish SlingshotFinish => new()
+    {
+        Frame = IsleColors.Marble, Deck = Palette.Teal, Rail = IsleColors.Keel,
+        Bindings = IsleColors.Apricot, Chevrons = IsleColors.Marble, Pennants = IsleColors.Coral,
+    };
+
     public override SceneVisualPresetData Look => new()
     {
         FogColor = IsleColors.Haze,

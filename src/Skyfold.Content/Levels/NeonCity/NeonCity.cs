@@ -18,7 +18,7 @@ public sealed class NeonCity : LevelDesign
 
     protected override SlingshotFinish SlingshotFinish => new()
     {
-        Frame = Cobalt, Deck = Ink, Rail = Violet,
+        Frame = Violet, Deck = Ink, Rail = Indigo,
         Bindings = Cyan.WithAlpha(0), Chevrons = Amber.WithAlpha(0), Pennants = Magenta.WithAlpha(0),
     };
 

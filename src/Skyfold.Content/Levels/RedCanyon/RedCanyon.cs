@@ -18,6 +18,13 @@ public sealed class RedCanyon : LevelDesign
     protected override AirplaneData Airplane => Airplanes.Racer;
     public override float Reach => AirplaneModels.Racer.Reach;
 
+    // Sun-baked red and sandstone, bound and flagged in river turquoise.
+    protected override SlingshotFinish SlingshotFinish => new()
+    {
+        Frame = CanyonColors.Wine, Deck = CanyonColors.Sand, Rail = CanyonColors.Rust,
+        Bindings = CanyonColors.Shallows, Chevrons = CanyonColors.Chalk, Pennants = CanyonColors.River,
+    };
+
     public override SceneVisualPresetData Look => new()
     {
         FogColor = CanyonColors.Haze,

@@ -16,8 +16,10 @@ public static class LevelUi
     public static SceneObject Build(out ULevelUIController controller)
     {
         var shop = ShopScreen.Build();
+        var distanceLayer = Distance(out var distance, out var distanceBar);
+        var targetsLayer = Targets(out var targets, out var targetsBar);
         return Overlay("Level UI", UiOrder.LevelProgress,
-                Distance(out var distance), Targets(out var targets), WinScreen(), shop.Object)
+                distanceLayer, targetsLayer, WinScreen(distanceBar, targetsBar), shop.Object)
             .With(controller = new() { Shop = shop, LevelProgressDistance = distance, LevelProgressTargets = targets });
     }
 
@@ -38,7 +40,7 @@ public static class LevelUi
         return bar.WithChildren(number, Picture(goal, 92).Pin(Alignment.Right, 52, 4));
     }
 
-    private static SceneObject Distance(out ULevelProgressDistance distance)
+    private static SceneObject Distance(out ULevelProgressDistance distance, out SceneObject bar)
     {
         var coins = new UiParticles
         {
@@ -50,8 +52,8 @@ public static class LevelUi
             Direction = (200, 340),
             Size = (48, 66),
         };
-        var grow = new TweenAnimation { Recipe = bar => bar.TweenScale(new Vector3(1.12f), 0.35f).SetEase(Ease.OutBack) };
-        var bar = GoalBar(Tone.Green, Icons.Finish, out var progress, out var percent,
+        var grow = new TweenAnimation { Recipe = grown => grown.TweenScale(new Vector3(1.12f), 0.35f).SetEase(Ease.OutBack) };
+        bar = GoalBar(Tone.Green, Icons.Finish, out var progress, out var percent,
             BarFill(Tone.Gold, out var gold, Box(0, 0).With(coins)), Picture(Icons.Airplane, 104).Tilted(-20).Shift(0, 4));
         return Layer("Distance", bar.With(grow).Fading(out var panel)).With(distance = new ULevelProgressDistance
         {
@@ -68,14 +70,16 @@ public static class LevelUi
     /// The count of a target level's wrecked targets, which stays in view through the flight as the distance bar does. What
     /// it hides on the launcher and in flight is only the glow that draws the eye to it in the menu and at a crash.
     /// </summary>
-    private static SceneObject Targets(out ULevelProgressTargets targets)
+    private static SceneObject Targets(out ULevelProgressTargets targets, out SceneObject bar)
     {
         var glow = Picture(Icons.Glow, 190).Named("Glow").Pin(Alignment.Right, 52, 4).Fading(out var panel);
-        return Layer("Targets", GoalBar(Tone.Orange, Icons.Target, out var slider, out var count, glow))
+        bar = GoalBar(Tone.Orange, Icons.Target, out var slider, out var count, glow);
+        return Layer("Targets", bar)
             .With(targets = new ULevelProgressTargets { CounterText = count, ProgressSliderBar = slider, CanvasGroup = panel });
     }
 
-    private static SceneObject WinScreen()
+    /// <summary>The level-complete screen, whose stars stand where the level's progress bar is, which it hides.</summary>
+    private static SceneObject WinScreen(params SceneObject[] progressBars)
     {
         var prize = Layer("Prize",
             Layer("Stars", Star(-268, 0, 230, 14, 0.25f), Star(268, 0, 230, -14, 0.55f), Star(0, 46, 290, 0, 0.4f))
@@ -91,7 +95,8 @@ public static class LevelUi
             Backdrop(Theme.Backdrop.WithAlpha(0.6f)),
             UiEffects.Confetti(),
             prize,
-            Edges("Corner", Counters.Gems(out var gems, opensShop: false).Pin(Alignment.TopRight, -40, -30))).Inactive();
+            Edges("Corner", Counters.Gems(out var gems, opensShop: false).Pin(Alignment.TopRight, -40, -30)))
+            .With(new HidesWhileShown(progressBars)).Inactive();
 
         var win = new ULevelWin
         {

@@ -23,15 +23,13 @@ internal static class SlingshotIcons
 
     private static Sprite Paint(SlingshotFinish finish)
     {
-        // A level's slingshot may leave its bindings and pennants out (clear); the picture then takes the deck and the rail.
-        var grip = finish.Bindings.A > 0 ? finish.Bindings : finish.Deck;
-        var pads = finish.Pennants.A > 0 ? finish.Pennants : finish.Rail;
+        // Hex leaves alpha out, so bindings and pennants that shine with their own light are painted in that light.
         var svg = DataTable.ReadText(typeof(Icons).Assembly, "UI/Icons/slingshot.svg")
             .Replace(ForkShine, Hex(Lighter(finish.Frame)), StringComparison.OrdinalIgnoreCase)
             .Replace(Fork, Hex(finish.Frame), StringComparison.OrdinalIgnoreCase)
-            .Replace(Grip, Hex(grip), StringComparison.OrdinalIgnoreCase)
-            .Replace(PadTop, Hex(Lighter(pads)), StringComparison.OrdinalIgnoreCase)
-            .Replace(PadBottom, Hex(pads), StringComparison.OrdinalIgnoreCase);
+            .Replace(Grip, Hex(finish.Bindings), StringComparison.OrdinalIgnoreCase)
+            .Replace(PadTop, Hex(Lighter(finish.Pennants)), StringComparison.OrdinalIgnoreCase)
+            .Replace(PadBottom, Hex(finish.Pennants), StringComparison.OrdinalIgnoreCase);
         return Sprite.FromSvg("slingshot", svg, Icons.Slingshot.Size);
     }
 
