@@ -56,6 +56,11 @@ public sealed class UpgradesManager : IDisposable
         return handler is not null;
     }
 
+    /// <summary>
+    /// The cheapest coin price, or the largest 32-bit number when no upgrade is paid in coins. That number is only what an
+    /// empty level answers, not a ceiling: at the highest coin multipliers every price passes it, and a ceiling would make the
+    /// gifts that follow the cheapest price read it as far lower than it is.
+    /// </summary>
     public ulong GetLowestUpgradeCostInCoins() => CoinCosts(out var lowest, out _) ? lowest : int.MaxValue;
 
     public ulong GetHighestUpgradeCostInCoins() => CoinCosts(out _, out var highest) ? highest : 0;
