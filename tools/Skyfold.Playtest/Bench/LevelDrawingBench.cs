@@ -54,16 +54,21 @@ internal sealed class LevelDrawingBench : IBench, IVerb
                 heaviest = (design, most);
         }
 
-        rows.AddRange(TimeAgainstReference(heaviest.Design, heaviest.View, seed));
+        rows.AddRange(TimeAgainstReference(heaviest.Design, heaviest.View, seed, Rounds));
         return rows;
     }
 
     public Command Create()
     {
         var level = new Option<int>("--level") { Description = "The level whose heaviest view is timed", Required = true };
+        var rounds = new Option<int>("--rounds")
+        {
+            Description = "How many times each is drawn with each edge smoothing; more settle the median on a busy machine",
+            DefaultValueFactory = _ => Rounds,
+        };
         var command = new Command(TurnsVerb, "Times only one level's heaviest view against the reference")
         {
-            Hidden = true, Options = { level },
+            Hidden = true, Options = { level, rounds },
         };
         command.SetAction(given =>
         {
@@ -71,7 +76,7 @@ internal sealed class LevelDrawingBench : IBench, IVerb
             var design = LevelList.Designs.Single(one => one.Number == given.GetValue(level));
             var heaviest = Play(design, seed, onView: null).Where(view => view.Window == 0).MaxBy(view => view.Triangles);
             var table = new Table("what", "measured");
-            foreach (var row in TimeAgainstReference(design, heaviest, seed))
+            foreach (var row in TimeAgainstReference(design, heaviest, seed, given.GetValue(rounds)))
                 table.Add(row.What, $"{row.Value:#,0.##} {row.Unit}");
             table.Print();
         });
@@ -79,7 +84,7 @@ internal sealed class LevelDrawingBench : IBench, IVerb
     }
 
     /// <summary>Plays the level again up to its heaviest view, holds it still there, and draws it in turn with the reference.</summary>
-    private static List<Measurement> TimeAgainstReference(LevelDesign design, View heaviest, int seed)
+    private static List<Measurement> TimeAgainstReference(LevelDesign design, View heaviest, int seed, int rounds)
     {
         List<Measurement> rows = [];
         using var reference = ReferenceScene.Open(seed);
@@ -92,7 +97,7 @@ internal sealed class LevelDrawingBench : IBench, IVerb
                 throw new InvalidOperationException($"Played again, the heaviest view showed {view.Triangles} triangles, not {heaviest.Triangles}.");
             if (RenderSettings.RenderScale != 1)
                 throw new InvalidOperationException($"The heaviest view was drawn at a render scale of {RenderSettings.RenderScale}.");
-            turns = TakeTurns(reference);
+            turns = TakeTurns(reference, rounds);
         });
 
         foreach (var samples in AntiAliasings)
@@ -214,7 +219,7 @@ internal sealed class LevelDrawingBench : IBench, IVerb
     /// Draws the game's frame and the reference in turn, each first by turns, so that neither is always the one to meet a
     /// change in the machine's load.
     /// </summary>
-    private static List<Turn> TakeTurns(ReferenceScene reference)
+    private static List<Turn> TakeTurns(ReferenceScene reference, int rounds)
     {
         var before = RenderSettings.AntiAliasing;
         foreach (var samples in AntiAliasings)
@@ -224,7 +229,7 @@ internal sealed class LevelDrawingBench : IBench, IVerb
         }
 
         List<Turn> turns = [];
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < rounds; round++)
         {
             foreach (var samples in AntiAliasings)
             {
