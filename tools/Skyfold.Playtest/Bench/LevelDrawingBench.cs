@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 using Skyfold.Content;
 using Skyfold.Headless;
@@ -9,10 +10,12 @@ namespace Skyfold.Playtest;
 /// What the heaviest view of each level costs to draw, UI and shadows included: the menu at the launcher, a long flight, a flight
 /// on both rockets, and the level's goal and win screen as its player reaches them, each in a tall, a large tall and a wide
 /// window. The heaviest of all in the smallest window is played again up to that view, held still there, and drawn in turn
-/// with a plain reference scene, with the same edge smoothing, so that both meet the same load on the machine.
+/// with a plain reference scene, with the same edge smoothing, so that both meet the same load on the machine. Its hidden
+/// verb does only that last part for one level, to judge a change to the drawing in a minute.
 /// </summary>
-internal sealed class LevelDrawingBench : IBench
+internal sealed class LevelDrawingBench : IBench, IVerb
 {
+    private const string TurnsVerb = "level-drawing-turns";
     private const int MostDrawCalls = 150;
     private const int MostTriangles = 150_000;
     private const int Upgrades = 18;
@@ -51,17 +54,50 @@ internal sealed class LevelDrawingBench : IBench
                 heaviest = (design, most);
         }
 
+        rows.AddRange(TimeAgainstReference(heaviest.Design, heaviest.View, seed, Rounds));
+        return rows;
+    }
+
+    public Command Create()
+    {
+        var level = new Option<int>("--level") { Description = "The level whose heaviest view is timed", Required = true };
+        var rounds = new Option<int>("--rounds")
+        {
+            Description = "How many times each is drawn with each edge smoothing; more settle the median on a busy machine",
+            DefaultValueFactory = _ => Rounds,
+        };
+        var command = new Command(TurnsVerb, "Times only one level's heaviest view against the reference")
+        {
+            Hidden = true, Options = { level, rounds },
+        };
+        command.SetAction(given =>
+        {
+            var seed = given.GetValue(Program.Seed);
+            var design = LevelList.Designs.Single(one => one.Number == given.GetValue(level));
+            var heaviest = Play(design, seed, onView: null).Where(view => view.Window == 0).MaxBy(view => view.Triangles);
+            var table = new Table("what", "measured");
+            foreach (var row in TimeAgainstReference(design, heaviest, seed, given.GetValue(rounds)))
+                table.Add(row.What, $"{row.Value:#,0.##} {row.Unit}");
+            table.Print();
+        });
+        return command;
+    }
+
+    /// <summary>Plays the level again up to its heaviest view, holds it still there, and draws it in turn with the reference.</summary>
+    private static List<Measurement> TimeAgainstReference(LevelDesign design, View heaviest, int seed, int rounds)
+    {
+        List<Measurement> rows = [];
         using var reference = ReferenceScene.Open(seed);
         List<Turn> turns = [];
-        Play(heaviest.Design, seed, onView: view =>
+        Play(design, seed, onView: view =>
         {
-            if (view.Number != heaviest.View.Number)
+            if (view.Number != heaviest.Number)
                 return;
-            if (view.Triangles != heaviest.View.Triangles)
-                throw new InvalidOperationException($"Played again, the heaviest view showed {view.Triangles} triangles, not {heaviest.View.Triangles}.");
+            if (view.Triangles != heaviest.Triangles)
+                throw new InvalidOperationException($"Played again, the heaviest view showed {view.Triangles} triangles, not {heaviest.Triangles}.");
             if (RenderSettings.RenderScale != 1)
                 throw new InvalidOperationException($"The heaviest view was drawn at a render scale of {RenderSettings.RenderScale}.");
-            turns = TakeTurns(reference);
+            turns = TakeTurns(reference, rounds);
         });
 
         foreach (var samples in AntiAliasings)
@@ -71,7 +107,7 @@ internal sealed class LevelDrawingBench : IBench
             var ratios = these.Select(turn => turn.Game / turn.Reference).Order().ToList();
             rows.Add(new($"reference: {ReferenceScene.Triangles:#,0} lit, fogged, instanced triangles, {smoothing}, by {GpuName}",
                 Median(these.Select(turn => turn.Reference)), "ms"));
-            rows.Add(new($"heaviest view ({heaviest.Design.Name}, {heaviest.View.Name}, {heaviest.View.Triangles:#,0} triangles), {smoothing}",
+            rows.Add(new($"heaviest view ({design.Name}, {heaviest.Name}, {heaviest.Triangles:#,0} triangles), {smoothing}",
                 Median(these.Select(turn => turn.Game)), "ms"));
             rows.Add(new($"heaviest view over reference, {smoothing}, median of {these.Count} turns", Median(ratios), "times",
                 MostTimesReference));
@@ -183,7 +219,7 @@ internal sealed class LevelDrawingBench : IBench
     /// Draws the game's frame and the reference in turn, each first by turns, so that neither is always the one to meet a
     /// change in the machine's load.
     /// </summary>
-    private static List<Turn> TakeTurns(ReferenceScene reference)
+    private static List<Turn> TakeTurns(ReferenceScene reference, int rounds)
     {
         var before = RenderSettings.AntiAliasing;
         foreach (var samples in AntiAliasings)
@@ -193,7 +229,7 @@ internal sealed class LevelDrawingBench : IBench
         }
 
         List<Turn> turns = [];
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < rounds; round++)
         {
             foreach (var samples in AntiAliasings)
             {
