@@ -74,20 +74,67 @@ public class CameraFramingTests
         Assert.Equal(1f, framing.AheadInView);
     }
 
+    // Just after the launch the camera's ease is still gathering speed and trails a fast airplane by many metres, which in a wide
+    // window's nearer flight left it at a sixth of the width, smaller than a rival beside the camera.
+    [Fact]
+    public void AWideWindowsCameraCatchesUpWithAFastAirplaneSoonAfterTheLaunch()
+    {
+        using var game = HeadlessGame.StartAt(level: 4, upgrades: 24).CloseWindows();
+        using var window = WindowSize.Of(1600, 900);
+        var (camera, body) = (game.Resolve<CameraController>().MainCamera.Transform, game.Airplane.BodyTransform);
+
+        game.Launch().Steer(Pilots.Glide(), until: () => body.Position.Z > 40);
+        var early = Vector3.Distance(camera.Position, body.Position);
+        game.Steer(Pilots.Glide(), until: () => body.Position.Z > 120);
+        var settled = Vector3.Distance(camera.Position, body.Position);
+
+        Assert.True(early < settled * 1.15f, $"Soon after the launch the camera trails {early:0.0} m behind, in flight {settled:0.0} m.");
+    }
+
+    // A hit that leaves the giant standing keeps the flight's camera on the wreck, where a wide window's nearer, shorter picture
+    // was filled with the giant's body and cut its head off.
     [Theory]
-    [InlineData(1, 0.19f)]
-    [InlineData(2, 0.15f)]
-    [InlineData(6, 0.15f)]
-    public void AnAirplaneOfOnePartIsFollowedFromNearerSoThatItStillReads(int level, float leastSpan)
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void AGiantLeftStandingByAHitShowsWholeInThePictureAsOnAnUprightPhone(int width, int height)
+    {
+        using var game = new ProvingGround(level =>
+        {
+            level.Place(Breakables.Haystack(), 40, 60).AsTarget(1);
+            level.Boss(Bosses.Robot(hitPoints: 200), 0, 200);
+        }).Start(withBoss: true);
+        using var window = WindowSize.Of(width, height);
+        var (boss, camera) = (game.Find<BossHumanoidController>(), game.Resolve<CameraController>().MainCamera);
+        game.Resolve<GameSession>().BossPlayerAttackChance = -1;
+
+        game.Launch().FlyThrough(boss.HandsRoot.Position, runUp: 12).RunSeconds(0.35);
+        var bounds = boss.GetAllInChildren<MeshRenderer>().Select(part => part.Bounds).Aggregate((all, part) => all.Including(part));
+        var (head, feet) = (Seen(bounds.Max.Y), Seen(bounds.Min.Y));
+
+        Assert.Equal(0.5f, boss.CurrentNormalizedHP);
+        Assert.True(feet > 0.1f && head < 0.9f, $"The giant stands from {feet:0.00} to {head:0.00} up the picture.");
+        Assert.True(head - feet < 0.45f, $"The giant fills {head - feet:0.00} of the picture's height.");
+
+        float Seen(float y) => camera.WorldToScreen(bounds.Center with { Y = y }).Y / camera.PixelHeight;
+    }
+
+    // In a wide window, whose picture is short, it is not brought in so near that it hides the way ahead.
+    [Theory]
+    [InlineData(1, 540, 960, 0.19f, 0.3f)]
+    [InlineData(2, 540, 960, 0.15f, 0.3f)]
+    [InlineData(6, 540, 960, 0.15f, 0.3f)]
+    [InlineData(1, 1600, 900, 0.12f, 0.16f)]
+    public void AnAirplaneOfOnePartIsFollowedFromNearerSoThatItStillReads(int level, int width, int height, float leastSpan, float mostSpan)
     {
         using var game = HeadlessGame.StartAt(level: level, upgrades: 0);
+        using var window = WindowSize.Of(width, height);
         var watch = new CameraWatch();
         watch.Follow(game);
 
         game.Launch().Steer(Pilots.Glide()).AwaitResult();
         var framing = watch.Take();
 
-        Assert.InRange(framing.Span, leastSpan, 0.3f);
+        Assert.InRange(framing.Span, leastSpan, mostSpan);
         Assert.Empty(framing.Faults());
         Assert.Equal(1f, framing.AheadInView);
     }

@@ -185,11 +185,12 @@ public sealed class CameraController : Behaviour
         ActivateCameraUpdate(step);
     }
 
-    private void ZoomWhenWide(float zoom)
+    /// <summary>Eases how far a window wider than the cameras are framed for closes in; see <see cref="Camera.WideZoom"/>.</summary>
+    internal void ZoomWhenWide(float zoom, float seconds = WideZoomSeconds)
     {
         wideZoomTween?.Kill();
         wideZoomTween = MainCamera.WideZoom == zoom ? null : Tweens.To(() => MainCamera.WideZoom,
-            value => MainCamera.WideZoom = OverlayCamera.WideZoom = value, zoom, WideZoomSeconds);
+            value => MainCamera.WideZoom = OverlayCamera.WideZoom = value, zoom, seconds);
     }
 
     private void OnLevelWin(int distance) => DeactivateCameraUpdate();

@@ -7,6 +7,12 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     private const float MovementSpeedGainPerSecond = 4f;
     private const float AdditionalOffsetSpeed = 1.8f;
 
+    /// <summary>How long a wide window's close-in takes to give way once the followed airplane has crashed.</summary>
+    private const float CrashedWideSeconds = 0.4f;
+
+    /// <summary>The nearest share of its place that a trailing camera makes for, well behind the airplane.</summary>
+    private const float LeastCatching = 0.4f;
+
     /// <summary>How near the camera comes to a surface: beyond its near clip, so that it never looks into a wall.</summary>
     private const float ClearanceRadius = 0.6f;
 
@@ -25,6 +31,10 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     private Vector3 currentAdditionalOffset;
     private float additionalDistance;
     private float distanceShare = 1f;
+    private float wideShare = 1f;
+    private bool isCrashSeen;
+    private Vector3 lastFollowed;
+    private bool isFollowedSeen;
     private float currentMovementSpeed;
     private Routine? changingAdditionalDistanceRoutine;
 
@@ -41,6 +51,13 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     /// How far a window wider than the camera is framed for brings the flight's camera nearer to the airplane: its offset is
     /// scaled by the ratio of the two widths raised to this power, so 0 keeps the offset at every width. Coming nearer grows the
     /// airplane while what lies ahead keeps nearly its size, so that the way ahead and the words over it stay clear of the top.
+    /// A small airplane, already followed from nearer for its span, is brought nearer by as much less as its own share is: the two
+    /// shares multiplied in full put a one-part airplane's camera so near that it stands in the middle of a wide window's short
+    /// picture and hides the way ahead. Just after the launch, while the camera's ease still gathers speed and it trails the
+    /// airplane further than it will in flight, it makes for a place nearer by as much, so that the airplane soon reads as the
+    /// hero of the picture rather than smaller than a rival beside the camera. Once the airplane has crashed the camera backs
+    /// out to its offset again, as the explosion view does, so that what it hit, a giant left standing above all, shows whole
+    /// over the wreck rather than filling the short picture.
     /// </summary>
     public float WideApproach { get; init; }
 
@@ -65,10 +82,13 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     public void SetAdditionalOffset(Vector3 offset) => AdditionalOffset = offset;
 
     /// <summary>Takes the distance for the followed airplane as it is now, with the parts that it flies with.</summary>
-    public void FitToAirplane() => distanceShare =
-        DistanceShareBySpan is { } curve && targetAirplane.IsAlive() && SpanOf(targetAirplane) is > 0 and var span
+    public void FitToAirplane()
+    {
+        isFollowedSeen = false;
+        distanceShare = DistanceShareBySpan is { } curve && targetAirplane.IsAlive() && SpanOf(targetAirplane) is > 0 and var span
             ? curve.Evaluate(span)
             : 1f;
+    }
 
     /// <summary>How wide the airplane's shown parts are, across it, in metres.</summary>
     private static float SpanOf(Airplane airplane)
@@ -114,12 +134,22 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
         var camera = OwnerBehaviour.MainCamera;
         var narrowing = MathF.Tan(float.DegreesToRadians(camera.DrawnFieldOfView) / 2)
             / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
-        var nearing = Nearing(camera);
-        var shift = AdditionalOffset * distanceShare * nearing * narrowing;
+        if (!isCrashSeen && targetAirplane.IsAlive() && targetAirplane.IsDestroyed)
+        {
+            isCrashSeen = true;
+            OwnerBehaviour.ZoomWhenWide(0, CrashedWideSeconds);
+        }
+
+        wideShare = Maths.MoveTowards(wideShare, isCrashSeen ? 0 : 1, step / CrashedWideSeconds);
+        var share = Share(camera);
+        var shift = AdditionalOffset * share * narrowing;
         currentMovementSpeed = Maths.MoveTowards(currentMovementSpeed, TargetMovementSpeed, MovementSpeedGainPerSecond * step);
         currentAdditionalOffset = Maths.Lerp(currentAdditionalOffset, shift, AdditionalOffsetSpeed * step);
 
-        var desired = followed.Position + offsetValue * distanceShare * nearing + offsetDirection * additionalDistance
+        var place = offsetValue * share;
+        var speed = isFollowedSeen ? Vector3.Distance(followed.Position, lastFollowed) / step : 0;
+        (lastFollowed, isFollowedSeen) = (followed.Position, true);
+        var desired = followed.Position + place * Catching(camera, place.Length(), speed) + offsetDirection * additionalDistance
             + currentAdditionalOffset;
         var position = AboveWater(Clear(followed.Position, Maths.Lerp(Transform.Position, desired, currentMovementSpeed * step)));
         var view = Rotations.Look(followed.Position + shift - position);
@@ -128,11 +158,32 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
         camera.Subject = followed.Position;
     }
 
-    /// <summary>The share of its offset at which the camera follows in this window: see <see cref="WideApproach"/>.</summary>
-    private float Nearing(Camera camera)
+    /// <summary>
+    /// The share of its offset at which the camera follows the airplane in this window: see <see cref="DistanceShareBySpan"/>
+    /// and <see cref="WideApproach"/>.
+    /// </summary>
+    private float Share(Camera camera)
     {
         var wideness = camera.WideAspect / camera.Aspect;
-        return wideness < 1 && WideApproach > 0 ? MathF.Pow(wideness, WideApproach) : 1;
+        if (wideness >= 1 || WideApproach <= 0)
+            return distanceShare;
+
+        return distanceShare * MathF.Pow(wideness, WideApproach * distanceShare * wideShare);
+    }
+
+    /// <summary>
+    /// How much nearer than its place a wide window's camera makes for while it trails: see <see cref="WideApproach"/>.
+    /// </summary>
+    private float Catching(Camera camera, float place, float speed)
+    {
+        if (isCrashSeen || place <= 0 || currentMovementSpeed >= TargetMovementSpeed || camera.WideAspect >= camera.Aspect
+            || WideApproach <= 0)
+            return 1;
+
+        // An ease of a given speed trails an airplane flying away at a steady speed by that speed over the ease's: the further
+        // lag of an ease still gathering is made up by making for a place nearer by as much.
+        var behind = speed * (1 / currentMovementSpeed - 1 / TargetMovementSpeed);
+        return MathF.Max(1 - behind / place, LeastCatching);
     }
 
     // Scenery between the airplane and the camera pulls the camera in to its near side, along the line to the airplane, so that
@@ -178,7 +229,7 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
 
         offsetValue = cameraPoint.Position - followed.Position;
         offsetDirection = offsetValue.Normalized();
-        distanceShare = 1f;
+        (distanceShare, wideShare, isCrashSeen, isFollowedSeen) = (1f, 1f, false, false);
         currentMovementSpeed = StartMovementSpeed;
         currentAdditionalOffset = AdditionalOffset = Vector3.Zero;
     }
