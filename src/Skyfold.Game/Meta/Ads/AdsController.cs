@@ -103,6 +103,8 @@ public static class AdsController
     /// </summary>
     public static bool TryShowReward(string placement, Action? onSuccess, Action? onDismiss = null, float? eventValue = null)
     {
+        // While a video is on screen a second request is refused: taking its place would hand the reward that the player
+        // is watching for to the second request's action.
         if (!CheckPlacement(placement, AdType.RewardedVideo) || IsVideoShowing || !IsRewardAvailable(placement))
         {
             onDismiss?.Invoke();

@@ -4,7 +4,10 @@ using Skyfold;
 
 namespace Analytics;
 
-/// <summary>Turns the game's moments into analytics events.</summary>
+/// <summary>
+/// Turns the game's moments into analytics events. Banner, interstitial and rewarded-video shows and clicks have no event of
+/// the game's own: the SDK reports them itself, so the ad code has nothing here to call for them.
+/// </summary>
 public static class AnalyticsManager
 {
     private const string AbTestService = "QVEX";
@@ -126,6 +129,7 @@ public static class AnalyticsManager
     private static void StopTrackingFPS()
     {
         UpdateTransmitter.OnUpdate -= CountFrame;
+        // A flight that ended before a frame was counted has no frame rate, and a zero would read as a stalled device.
         if (dt > 0 && (int)(frameCount / dt) is < LowestGoodFrameRate and var average)
             Send($"AverageFPS:{LevelName}", average);
     }

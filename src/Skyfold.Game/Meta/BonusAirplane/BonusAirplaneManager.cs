@@ -88,6 +88,9 @@ public sealed class BonusAirplaneManager : IDisposable
     {
         if (state == LevelGameplayState.Flying && isBonusAirplaneFlight)
             BoolPreferences.SetBool(ClaimedKey, false);
+
+        // The bonus flight ends whether or not the flights are being counted: the claim stops the counting, and the boss
+        // may be down by then, yet the slingshot must come back to the player's own level.
         if (state == LevelGameplayState.Crashed && isBonusAirplaneFlight)
         {
             isBonusAirplaneFlight = false;

@@ -44,7 +44,8 @@ public sealed class TimeRewardBonusHandler
 
     public Reward GetNextReward(UpgradesManager upgradesManager)
     {
-        // A price holds the level's coin multiplier already, and a coin reward applies it by itself.
+        // A price holds the level's coin multiplier already, and a coin reward applies it by itself. Where the cheapest
+        // upgrade is free the chest still holds a coin: an empty chest is no gift.
         var tablePrice = upgradesManager.GetLowestUpgradeCostInCoins() / playerAccount.GlobalCoinsMultiplier;
         return new Reward(RewardType.Coins, Math.Max(Amounts.Truncate(tablePrice * ShareOfCheapestUpgrade), 1));
     }

@@ -55,7 +55,8 @@ public abstract class UCurrencyCounterWithVFX : UBaseCurrencyCounter
 
     /// <summary>
     /// Flies a burst into the counter. The claim runs exactly once: when the first particle arrives, or else when the effect
-    /// is cut short by another one, by the counter's end or by the game's.
+    /// is cut short by another one, by the counter's end or by the game's, or when no particle has arrived within two real
+    /// seconds: a burst that misses the counter must not keep the reward from the player.
     /// </summary>
     public IEnumerator<Wait> ProcessCollectVFX(Vector3 spawnPosition, Transform particleParent, Action? claimRewardMethod)
     {
@@ -102,6 +103,7 @@ public abstract class UCurrencyCounterWithVFX : UBaseCurrencyCounter
     protected override void OnEnable()
     {
         base.OnEnable();
+        // A burst still under way keeps its attractor, or its particles would never arrive and the claim would wait.
         ParticleAttractor.Enabled = spawnedParticleSystem is not null;
         bounceTween?.Rewind();
     }

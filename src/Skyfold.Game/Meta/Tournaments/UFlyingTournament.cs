@@ -138,6 +138,9 @@ public sealed class UFlyingTournament : UUpgradesTabWindow
 
         var hasChanged = flyingTournament.TryUpdateTournamentData(addPlayerValue: false);
         UpdateTexts();
+
+        // A tournament that ends while its ranking is closed waits for the menu to be free, so that its reward does not open
+        // over another window or in the middle of a flight.
         if (CanvasGroup.IsActivated ? hasChanged : flyingTournament.IsTournamentEnded && IsMenuFree())
             RefreshWindow();
     }
