@@ -98,6 +98,7 @@ public abstract class AbstractMediationAdsAnalyticsWithCounters : AbstractMediat
     protected void SendNeededUnlessRepeated(string eventName, IMediationAdActionParams ad)
     {
         var key = (ad.MediationName, ad.Placement);
+        // Stamped in UTC: a change of clocks must neither hide a report nor let a repeat through.
         var now = new AdNeededEventLog(Clock.UtcNow, IsAdCached: ad.ActionResultType != AdActionResultType.NotAvailable);
         if (neededLog.TryGetValue(key, out var last) && last.IsAdCached == now.IsAdCached
             && (now.TimeStamp - last.TimeStamp).TotalSeconds <= AdNeededEventDelaySeconds)

@@ -48,6 +48,8 @@ public abstract class AbstractUserAnalytics(IAnalytics analytics) : AbstractUser
 
     public virtual void SendAppForeground()
     {
+        // The window's first focus is a foreground with no absence before it, and a second report is the same
+        // return: measuring either from nothing would send an absence of centuries.
         if (backgroundEnterTime is not { } entered)
             return;
 

@@ -48,6 +48,7 @@ public sealed class AdvertisingShowCounter
     {
         ShowInLifetimeCounter.Increment();
         LogCounts("AdFullyWatched");
+        // The engine writes changed preferences to storage at the end of this frame; there is nothing to flush by hand.
         Preferences.SetInt(_prefsKey, ShowInLifetimeCounter.Count);
     }
 

@@ -44,10 +44,12 @@ public static class AppState
         OnForeground -= LeaveBackground;
     }
 
+    // UTC, so that a change of clocks or time zone while away is not counted as time in the background.
     private static void EnterBackground() => _lastBackgroundEnterTime = Clock.UtcNow;
 
     private static void LeaveBackground()
     {
+        // The entry time is used up: a second foreground report must not count the same absence again.
         if (_lastBackgroundEnterTime is { } entered)
             _timeInBackground += (float)(Clock.UtcNow - entered).TotalSeconds;
         _lastBackgroundEnterTime = null;
