@@ -28,5 +28,7 @@ public static class OrvantaStartup
         FacebookAdsAdapterConfiguration.Configure();
         PrivacyPolicyModuleConfiguration.Configure();
         WebPresenterConfiguration.Configure();
+
+        // The debug module has no hook: its hook would add nothing, as no module puts anything on the panel.
     }
 }

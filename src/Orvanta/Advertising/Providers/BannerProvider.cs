@@ -63,6 +63,8 @@ public sealed class BannerProvider : AbstractAdvertisingProvider<AbstractBannerS
         callback?.Invoke(record.ActionResultType);
     }
 
+    // A re-show that was queued while no source was ready runs only if the banner is still wanted, so that one hidden in
+    // the meantime (after the no-ads purchase, say) does not come back when the first source arrives.
     private void ShowAgainIfWanted()
     {
         if (_isBannerWanted)

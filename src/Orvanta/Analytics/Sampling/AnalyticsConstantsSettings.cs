@@ -26,6 +26,7 @@ public abstract class AnalyticsConstantsSettings<T> : SettingsAsset<T> where T :
     /// <summary>Puts the Android and iOS rules back to their defaults.</summary>
     public override void ValidateData()
     {
+        base.ValidateData();
         (GameEventSettings.Android, GameEventSettings.Ios) = (DefaultGameEventsSettings, DefaultGameEventsSettings);
         (InterstitialEventSettings.Android, InterstitialEventSettings.Ios) =
             (DefaultInterstitialEventsSettings, DefaultInterstitialEventsSettings);

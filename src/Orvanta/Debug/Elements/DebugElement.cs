@@ -37,7 +37,7 @@ public sealed class DebugButton : DebugObjectWithStateUpdate
     protected override void ApplyActivity(bool isActive) => Button.Interactable = isActive;
 }
 
-/// <summary>A label and a text that is read again at each update.</summary>
+/// <summary>A label and a text that is read again at each update; a text too long for its box shrinks to fit.</summary>
 public sealed class DebugInfo : DebugObjectWithStateUpdate
 {
     public required Label Info { get; init; }

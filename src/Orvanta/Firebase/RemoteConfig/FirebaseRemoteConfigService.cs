@@ -89,6 +89,8 @@ public sealed class FirebaseRemoteConfigService(IServiceLocator serviceLocator, 
             knownKeys = [.. client.Keys];
     }
 
+    // Pushed values are read only once they are activated, so the update is reported after the activation: reported at once,
+    // the facade would refill its cache from the values that are still in force.
     protected override void UpdateValues(Action onUpdated) => ActivateFetch(onUpdated);
 
     private void OnFetchCompleted(Task fetch)

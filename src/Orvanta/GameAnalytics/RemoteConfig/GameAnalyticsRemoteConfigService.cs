@@ -59,6 +59,10 @@ public sealed class GameAnalyticsRemoteConfigService : AbstractRemoteConfigServi
             : RemoteConfigStatus.Remotes;
     }
 
+    /// <summary>
+    /// Splits only at an entry's first colon: a value such as an address or a time of day keeps its own colons, where a
+    /// split at every colon would cut it short.
+    /// </summary>
     private Dictionary<string, ConfigValue> ParsePlainText(string content)
     {
         var values = new Dictionary<string, ConfigValue>();
