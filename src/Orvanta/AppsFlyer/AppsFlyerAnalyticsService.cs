@@ -98,6 +98,7 @@ public sealed class AppsFlyerAnalyticsService : AbstractAnalyticsService, IAppsF
         var userInfo = _locator.Resolve<UserInfo>();
         while (true)
         {
+            // Until the service has made its id there is none to pass on; an id already passed on stays.
             if (GetUserId() is { Length: > 0 } id)
                 userInfo?.SetAppsFlyerID(id);
             yield return Wait.RealSeconds(IdWatchSeconds);

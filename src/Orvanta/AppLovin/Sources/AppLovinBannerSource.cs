@@ -44,6 +44,8 @@ public sealed class AppLovinBannerSource : GenericBannerSource<AppLovinAdvertisi
             return;
 
         SetDefaultAdvertisingPriority();
+
+        // A creation that still waits for its bids would otherwise make a banner after this one is gone.
         RoutineRunner.Stop(_loadRoutine);
         _cachedImpression = null;
         _isBannerLoaded = _isBannerCreated = false;
