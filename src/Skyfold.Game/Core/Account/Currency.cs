@@ -15,6 +15,7 @@ public sealed class Currency(string key, ulong defaultValue = 0)
 
     public ulong GetAddedMoneyWithIncomeMultiplier(ulong amount) => Amounts.Scale(amount, IncomeMultiplier);
 
+    /// <summary>Summed in whole numbers, so that a balance beyond what a double holds exactly keeps its lowest digits.</summary>
     public void Add(ulong amount, bool withIncomeMultiplier)
     {
         if (amount > 0)

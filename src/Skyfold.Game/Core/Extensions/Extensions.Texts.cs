@@ -46,7 +46,7 @@ public static partial class Extensions
     public static string GetConvertedValueWith6Numbers(this double value) =>
         Abbreviate(value, 1e6, SixDigitSuffixes, "0.#", "0.#");
 
-    /// <summary>1:05.</summary>
+    /// <summary>1:05. The seconds are rounded before the minutes are split off, so 59.6 s reads 1:00, never 0:60.</summary>
     public static string GetConvertedFloatToTimeString(this float seconds)
     {
         var whole = (long)MathF.Round(MathF.Max(seconds, 0), MidpointRounding.AwayFromZero);

@@ -26,7 +26,10 @@ public sealed class AudioPlayer : Behaviour
     /// <summary>The game's buttons have no sound.</summary>
     public static void PlayDefaultButtonSound() => Play(null);
 
-    /// <summary>The caller disposes of the effect. While sounds are off it gets one too, which is silent.</summary>
+    /// <summary>
+    /// The caller disposes of the effect. While sounds are off it gets one too, so that it has something to hold and dispose
+    /// of, but a muted one: a player who switched sounds off must not hear the next airplane's wind and engine.
+    /// </summary>
     public static AudioSourceEffect PlayLooped(SoundClip? clip, float volume)
     {
         var effect = CreateSoundEffect(clip, looped: true, volume);

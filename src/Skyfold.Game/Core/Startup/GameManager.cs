@@ -121,6 +121,8 @@ public sealed class GameManager : Behaviour
         // The loading screen is drawn before the slow part of the start begins.
         yield return Wait.Frame;
 
+        // Level templates are recipes inside the program, so there is no asset service to start before the first load, and
+        // no handle of one to give back when the game manager goes.
         yield return Wait.For(LocalizationManager.Initialize());
         Orvanta.Initialize();
         Orvanta.OnInitialized += OnOrvantaSdkInitialized;

@@ -1,6 +1,9 @@
 namespace Skyfold;
 
-/// <summary>The caption with the current level's number.</summary>
+/// <summary>
+/// The caption with the current level's number, "LEVEL 1" in English. It follows the player's language like every other
+/// caption on the screen, so a change of language rewrites it.
+/// </summary>
 public sealed class ULevelNumber : Behaviour
 {
     private int number;

@@ -138,6 +138,7 @@ public sealed class Airplane : Behaviour
     /// <summary>Exchanges the parts for a copy of another airplane type's, keeping the upgrade level and the flight.</summary>
     public bool TryApplyAirplanePartsController(AirplanePartsController source)
     {
+        // A wreck keeps the parts it crashed with: a fresh set would appear whole among the debris.
         if (IsDestroyed || objectInstantiator?.Instantiate(source, Transform) is not { } copy)
             return false;
 
@@ -240,6 +241,7 @@ public sealed class Airplane : Behaviour
         AudioPlayer.DisposeAudioEffect(windSoundEffect);
     }
 
+    // After the crash the parts are debris, which an upgrade must not reshape or bring back.
     [MemberNotNullWhen(true, nameof(partsController))]
     private bool HasWholeParts => partsController is not null && !IsDestroyed;
 

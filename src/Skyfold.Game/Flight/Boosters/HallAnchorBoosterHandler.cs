@@ -15,6 +15,8 @@ public sealed class HallAnchorBoosterHandler
     private IEnumerator<Wait> DropAnchor(Airplane airplane)
     {
         yield return Wait.Seconds(AirplaneBoostersHandler.DelaySeconds);
+
+        // An anchor hung under a wreck would go on smashing whatever lies around it until the next airplane.
         if (airplane.IsDestroyed)
             yield break;
 

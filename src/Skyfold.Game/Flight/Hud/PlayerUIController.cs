@@ -190,6 +190,7 @@ public sealed partial class PlayerUIController : Behaviour, IDisposable
         this.Invoke(FlyingPanelDelaySeconds, ShowFlyingPanel);
     }
 
+    // A crash or a won level within the delay has put up its own panels, which the flight's must not cover.
     private void ShowFlyingPanel()
     {
         if (levelController.LevelGameplayState != LevelGameplayState.Flying)

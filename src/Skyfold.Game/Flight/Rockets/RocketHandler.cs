@@ -45,6 +45,8 @@ public abstract class RocketHandler<TLevel>(RocketProcessor<TLevel> processor)
     {
         base.InitializeBaseComponent(owner);
         rocket = FindModel(owner);
+
+        // Hidden until its data and the stock show it; a bot's rocket, which nobody arms, stays hidden.
         DisableBooster();
         if (!IsFeatureEnabled)
             return;
@@ -66,6 +68,8 @@ public abstract class RocketHandler<TLevel>(RocketProcessor<TLevel> processor)
             return;
 
         currentBoosterLevel = level;
+
+        // A burning rocket keeps its tank: a refill now, as when the stock changes mid-boost, would lengthen the boost.
         if (!IsBoosting)
             RefreshSettings();
     }

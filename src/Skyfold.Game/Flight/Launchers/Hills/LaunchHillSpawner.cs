@@ -17,6 +17,7 @@ public sealed class LaunchHillSpawner : IAirplaneLauncher
     [Inject]
     private void Construct(GameResources gameResources) => launchHillContainer = gameResources.LaunchHillContainer;
 
+    /// <summary>Without a hill there is no run to start, and the HUD stays where it is.</summary>
     public bool CanActivate() => HasLaunchHill;
 
     public void Activate() => LaunchHill?.Activate();

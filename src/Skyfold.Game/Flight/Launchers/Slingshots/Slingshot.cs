@@ -204,6 +204,7 @@ public sealed class Slingshot : Behaviour, IAirplaneLauncher
         if (!airplaneController.IsAlive())
             return;
 
+        // A release off the input plane springs back and rearms, rather than leaving the airplane hanging with no handler.
         var hasTicket = ticketManager.CanPlay();
         if (hasTicket && PullAt(release.ScreenPosition)?.Z <= LaunchZPositionThreshold)
             Launch(airplaneController);
