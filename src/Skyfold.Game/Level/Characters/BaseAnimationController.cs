@@ -73,6 +73,7 @@ public class BaseAnimationController : Behaviour
         onAnimationFinish?.Invoke();
     }
 
+    /// <summary>Breaks off the one-off animation; the next one may start at once.</summary>
     public void TryStopTriggeredAnimation()
     {
         StopRoutine(triggeredAnimationRoutine);

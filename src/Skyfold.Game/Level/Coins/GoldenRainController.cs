@@ -73,6 +73,8 @@ public sealed class GoldenRainController : IDisposable
             return;
 
         IsActivatedForOneFlight = false;
+
+        // A timed rain that began during this flight goes on falling, and keeps its coins.
         HideCoinsUnlessRaining();
     }
 

@@ -97,7 +97,10 @@ public sealed class DestructionObject : Behaviour, IDestructionObjectListener, I
     public bool CanDamage(bool isPlayer) => !IsDestroyed && (isPlayer || CanBeDamagedByBots);
 
     /// <param name="explosionData">The blast.</param>
-    /// <param name="isInitialization">An old wreck is being put back: it breaks, but harms and announces nothing.</param>
+    /// <param name="isInitialization">
+    /// An old wreck is being put back: it breaks, but harms and announces nothing. Its own blast went off when it was destroyed,
+    /// and its neighbours were saved with that damage, so setting it off again would hurt them anew at every load.
+    /// </param>
     public void TakeExplosionDamage(ExplosionData explosionData, bool isInitialization)
     {
         if (!isDestructionEnabled || (IsDestroyed && IsSetToFracture))
@@ -162,7 +165,8 @@ public sealed class DestructionObject : Behaviour, IDestructionObjectListener, I
         if (savedData.HasPose)
             (Transform.Position, Transform.Rotation) = (savedData.Position, savedData.Rotation);
 
-        // A loose wreck is saved like a living object, with no hit points left.
+        // A loose wreck is saved like a living object, with no hit points left; it is put back destroyed, so that it does not
+        // count as a target still standing.
         if (savedData.HP <= 0 && MaxHP > 0)
             Collapse(true);
         else if (!IsDestroyed)

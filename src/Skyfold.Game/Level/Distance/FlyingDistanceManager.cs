@@ -76,6 +76,9 @@ public sealed class FlyingDistanceManager : IDisposable
         airplane.OnDestroyedEvent += OnAirplaneDestroyed;
         target = airplane.Transform;
         currentZPosition = startZPosition;
+
+        // Each airplane starts from nothing: one that crashes before it passes the slingshot would otherwise be paid and
+        // recorded at the last flight's distance.
         CurrentDistance = 0;
         UpdateTransmitter.OnLateUpdate -= UpdateDistance;
         UpdateTransmitter.OnLateUpdate += UpdateDistance;

@@ -75,6 +75,8 @@ public sealed class ULevelWin : Behaviour
             return;
 
         isClaimed = true;
+
+        // What the winning flight collected is granted too; no result screen comes to grant it, and the next level starts empty.
         levelSavedObjectsManager.ClaimQueuedRewards();
         playerAccount.OnLevelCompleted();
         playerAccount.Gems.Add(gemsToAdd, false);
