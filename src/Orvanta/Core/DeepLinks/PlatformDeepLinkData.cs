@@ -34,7 +34,8 @@ public sealed class PlatformDeepLinkData(DeepLinkType type) : MutableDeepLinkDat
         if (!Uri.IsWellFormedUriString(link, UriKind.Absolute) || !Uri.TryCreate(link, UriKind.Absolute, out address))
             return;
 
-        // The address's own parts come first and stay, so that a query cannot pass itself off as another address.
+        // The address's own parts come first; a query key of the same name replaces them in the record's data (the properties
+        // above always tell the address's own parts).
         var values = new PropertyMap(StringComparer.InvariantCultureIgnoreCase)
         {
             ["host"] = Host,
@@ -42,7 +43,7 @@ public sealed class PlatformDeepLinkData(DeepLinkType type) : MutableDeepLinkDat
             ["scheme"] = Scheme,
             ["link"] = link,
         };
-        SetAndSortData(values.Add(ParseQuery(address.Query), overwrite: false));
+        SetAndSortData(values.Add(ParseQuery(address.Query), overwrite: true));
         InvokeActivated();
     }
 

@@ -90,8 +90,6 @@ public abstract class RocketModel : Behaviour
         var center = GetCenterPoint();
         if (CameraUpgradePoint is not null)
             Log.Info("Center point: " + center);
-        // The caption's key reads "A ROCKET" in the string table, as the parts' names read "A NEW WING", so that the show says
-        // a whole phrase in both languages.
         new RevealShow(cameraController, objectInstantiator, gameResources)
             .Start(this, CameraUpgradePoint, center, "ROCKET", null, onComplete);
     }
