@@ -176,6 +176,28 @@ public sealed class DestructionTests
             fragment.Get<Body>() is { Position: var at } && at.IsFinite()));
     }
 
+    // A target smashed earlier in the flight, by a rocket say, is paid for by a crash that hits nothing.
+    [Theory]
+    [InlineData(RewardType.Coins, true)]
+    [InlineData(RewardType.RocketBooster, true)]
+    [InlineData(RewardType.Coins, false)]
+    public void ACrashIntoNothingPaysForTheTargetTheFlightDestroyedBefore(RewardType kind, bool destroyedBefore)
+    {
+        var ground = new ProvingGround(level => level.Place(Breakables.Crate(), 100, 500).AsTarget(1, reward: new(kind, 2)));
+        using var game = ground.Start(level: 2).Launch();
+        var rockets = game.Account.RocketBoosterAmount.Value;
+        var coins = kind == RewardType.Coins
+            ? 2 * game.Account.GlobalCoinsMultiplier
+            : (ulong)(game.Resolve<UpgradesManager>().GetHighestUpgradeCostInCoins() * 0.3);
+        if (destroyedBefore)
+            Assert.NotNull(Blast(Breakable(1), damage: 1000));
+        game.Crash().AwaitResult();
+
+        Assert.Equal(destroyedBefore ? coins : null, Scene.Find<CoinLoot>(includeInactive: true)?.CoinReward);
+        game.PressNext();
+        Assert.Equal(rockets + (kind == RewardType.RocketBooster ? 2 : 0), game.Account.RocketBoosterAmount.Value);
+    }
+
     [Fact]
     public void TwoBreakablesCannotShareASavedId()
     {
