@@ -38,6 +38,7 @@ public static class CameraRig
             {
                 TargetMovementSpeed = tuning.FollowSpeed, RotationSpeed = tuning.TurnSpeed,
                 DistanceShareBySpan = tuning.FlightDistanceBySpan, WideApproach = tuning.FlightWideApproach,
+                WideCatchUp = tuning.FlightWideCatchUp, WideLift = tuning.FlightWideLift,
             },
         };
         return new SceneObject("CameraRig").With(controller).WithChildren(

@@ -6,11 +6,12 @@ public sealed record PartTuning(float Lift = 0, float Thrust = 0, float Pitch = 
 /// <summary>
 /// How the camera sees an airplane. The offsets are from the airplane, on the slingshot and at the top of a hill. A flight is
 /// followed from the same place, or nearer while its parts span little, with a field of view of its own, and the wide zoom is how
-/// far a window wider than a phone held upright closes in on it. A launcher's view in such a window comes nearer to its airplane
+/// far a window wider than a phone held upright closes in on it; such a window's flight camera also comes nearer, makes up part
+/// of its lag behind a fast airplane and turns its view up (<see cref="CameraFlyingMovement"/>). A launcher's view in such a window comes nearer to its airplane
 /// instead, as <see cref="CameraController.LauncherWideApproach"/> tells; the slingshot's view toward a point in its own space.
 /// </summary>
 public sealed record CameraTuning(float FieldOfView, Vector3 Offset, float Pitch, Vector3 HillOffset, float FollowSpeed,
-    float TurnSpeed, float FlightFieldOfView, float WideZoom, float FlightWideApproach, Curve FlightDistanceBySpan,
+    float TurnSpeed, float FlightFieldOfView, float WideZoom, float FlightWideApproach, float FlightWideCatchUp, float FlightWideLift, Curve FlightDistanceBySpan,
     float LauncherWideApproach,
     Vector3 SlingshotWideFocus);
 

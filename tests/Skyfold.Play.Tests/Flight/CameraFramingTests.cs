@@ -74,6 +74,38 @@ public class CameraFramingTests
         Assert.Equal(1f, framing.AheadInView);
     }
 
+    // A wide window's picture is short: looked through straight at the airplane, as steeply down as on an upright phone, it
+    // showed only the land, with the airplane in its middle over the way ahead.
+    [Theory]
+    [InlineData(540, 960, 0.45f, 0.55f)]
+    [InlineData(1600, 900, 0.28f, 0.45f)]
+    public void InFlightTheHorizonShowsUnderTheTopAndAWideWindowsAirplaneSitsBelowTheMiddle(int width, int height,
+        float lowestAirplane, float highestAirplane)
+    {
+        using var game = HeadlessGame.StartAt(level: 4, upgrades: 24).CloseWindows();
+        using var window = WindowSize.Of(width, height);
+        var camera = game.Resolve<CameraController>().MainCamera;
+        var (horizons, airplanes) = (new List<float>(), new List<float>());
+        var launched = 0.0;
+        game.FrameEnded += () =>
+        {
+            if (!game.IsFlying || (launched += 1.0 / HeadlessGame.FramesPerSecond) < 1.5)
+                return;
+            var (eye, ahead) = (camera.Transform.Position, camera.Transform.Forward with { Y = 0 });
+            horizons.Add(camera.WorldToScreen(eye + Vector3.Normalize(ahead) * 5000).Y / camera.PixelHeight);
+            airplanes.Add(camera.WorldToScreen(game.Airplane.BodyTransform.Position).Y / camera.PixelHeight);
+        };
+
+        game.Launch().Steer(Pilots.Glide(), until: () => game.Airplane.BodyTransform.Position.Z > 400);
+        var (horizon, airplane) = (Median(horizons), Median(airplanes));
+
+        Assert.True(horizons.Count > 100, $"The flight was watched for {horizons.Count} frames.");
+        Assert.InRange(horizon, 0.6f, 0.85f);
+        Assert.InRange(airplane, lowestAirplane, highestAirplane);
+
+        static float Median(List<float> values) => values.Order().ElementAt(values.Count / 2);
+    }
+
     // Just after the launch the camera's ease is still gathering speed and trails a fast airplane by many metres, which in a wide
     // window's nearer flight left it at a sixth of the width, smaller than a rival beside the camera.
     [Fact]
@@ -161,11 +193,13 @@ public class CameraFramingTests
     }
 
     // The ski jump's last gate on the right hangs the anchor under a one-part airplane just after it leaves the hill, while its
-    // camera still trails it low and near; lowering the view to show the anchor lifts the airplane in the picture, but keeps it clear of the top edge and the bar there.
+    // camera still trails it low and near; lowering the view to show the anchor lifts the airplane in the picture, but keeps it
+    // clear of the top edge and the bar there. A wide window's airplane, which sits below the middle of the picture, rises from
+    // lower.
     [Theory]
-    [InlineData(1600, 900)]
-    [InlineData(540, 960)]
-    public void TheAnchorTakenOnTheHillLowersTheViewAndKeepsTheAirplaneInSight(int width, int height)
+    [InlineData(1600, 900, 0.4f)]
+    [InlineData(540, 960, 0.5f)]
+    public void TheAnchorTakenOnTheHillLowersTheViewAndKeepsTheAirplaneInSight(int width, int height, float leastHeight)
     {
         using var game = HeadlessGame.StartAt(level: 3, upgrades: 0,
             prepare: () => Preferences.SetInt(nameof(PlayerAccount.LaunchHillBoosterAmount), 1));
@@ -184,7 +218,7 @@ public class CameraFramingTests
         game.Steer(Pilots.Glide()).AwaitResult();
 
         Assert.Empty(watch.Take().Faults());
-        Assert.InRange(highest, 0.5f, 0.7f);
+        Assert.InRange(highest, leastHeight, 0.7f);
     }
 
     [Fact]

@@ -68,6 +68,7 @@ internal sealed class LevelsAlbum : IAlbum
     private static void Goal(Photographer photographer, LevelDesign design)
     {
         using var game = HeadlessGame.StartAt(design.Number, seed: photographer.Seed);
+        photographer.FitWindow();
         GoalRun.Play(game, design.Number, atGoal: () => photographer.Shoot($"level-{design.Number}-goal"));
         photographer.Shoot($"level-{design.Number}-end");
     }
@@ -83,6 +84,7 @@ internal sealed class LevelsAlbum : IAlbum
         using var game = HeadlessGame
             .StartAt(design.Number, Upgrades, photographer.Seed, () => SaveFile.Save(nameof(SavedLevelData), progress))
             .CloseWindows();
+        photographer.FitWindow();
         var (boss, session) = (game.Find<BossHumanoidController>(), game.Resolve<GameSession>());
         var name = $"level-{design.Number}-{boss.BossName.Replace("BOSS_", "").ToLowerInvariant()}";
         var z = game.Find<BossSpawnPoint>().Transform.Position.Z - BossViewDistance;

@@ -13,6 +13,12 @@ internal sealed class Photographer(DirectoryInfo folder, int width, int height, 
     /// <summary>The levels to show in the albums that go through them all.</summary>
     public IEnumerable<LevelDesign> Levels => LevelList.Designs.Where(design => level is null || design.Number == level);
 
+    /// <summary>
+    /// Gives a newly started game the pictures' window, which it otherwise takes only at its first picture: what it plays before
+    /// then, a whole flight or more, is played in that window's shape, as a player of it would see it.
+    /// </summary>
+    public void FitWindow() => Screen.Resize(width, height);
+
     /// <summary>Draws the screen into the named picture; a retake under the same name replaces the earlier one.</summary>
     /// <param name="isTurned">Swaps the window's width and height for this picture.</param>
     public void Shoot(string name, bool isTurned = false)

@@ -10,9 +10,6 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     /// <summary>How long a wide window's close-in takes to give way once the followed airplane has crashed.</summary>
     private const float CrashedWideSeconds = 0.4f;
 
-    /// <summary>The nearest share of its place that a trailing camera makes for, well behind the airplane.</summary>
-    private const float LeastCatching = 0.4f;
-
     /// <summary>How near the camera comes to a surface: beyond its near clip, so that it never looks into a wall.</summary>
     private const float ClearanceRadius = 0.6f;
 
@@ -60,6 +57,24 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     /// over the wreck rather than filling the short picture.
     /// </summary>
     public float WideApproach { get; init; }
+
+    /// <summary>
+    /// The share of its steady lag behind a fast airplane that the camera of a window wider than it is framed for makes up, on
+    /// top of the further lag of its ease still gathering speed after the launch. An ease trails an airplane by its speed over
+    /// the ease's, a dozen metres behind a fast one, which leaves a fast airplane at a fifth of a wide window's width while a
+    /// slow one spans near a third; making up part of the lag brings the fast one toward a third too. A small airplane's camera
+    /// makes up as much less as it is brought less near.
+    /// </summary>
+    public float WideCatchUp { get; init; }
+
+    /// <summary>
+    /// How far a window wider than the camera is framed for turns the flight's view up, as a share of the angle by which its
+    /// shorter picture falls short of the camera's own at the top: 0 looks straight at the airplane, and 1 shows as far up as
+    /// an upright phone does. Looking at the airplane through so short a picture, as steeply down as on an upright phone, shows
+    /// only the land; turned up, the picture shows the horizon and some sky, and the airplane sits below its middle with the
+    /// way ahead above it. Once the picture widens again after a crash, the view looks at the wreck.
+    /// </summary>
+    public float WideLift { get; init; }
 
     /// <summary>
     /// Shifts both the camera and the point it looks at, shortened as the offset is for the followed airplane and as the picture
@@ -152,7 +167,7 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
         var desired = followed.Position + place * Catching(camera, place.Length(), speed) + offsetDirection * additionalDistance
             + currentAdditionalOffset;
         var position = AboveWater(Clear(followed.Position, Maths.Lerp(Transform.Position, desired, currentMovementSpeed * step)));
-        var view = Rotations.Look(followed.Position + shift - position);
+        var view = Rotations.Look(Lifted(followed.Position + shift - position, camera));
         Transform.Position = position;
         Transform.Rotation = Rotations.Slerp(Transform.Rotation, view, RotationSpeed * step);
         camera.Subject = followed.Position;
@@ -171,19 +186,31 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
         return distanceShare * MathF.Pow(wideness, WideApproach * distanceShare * wideShare);
     }
 
+    /// <summary>Turns the way toward what the camera looks at upward in a wide window: see <see cref="WideLift"/>.</summary>
+    private Vector3 Lifted(Vector3 aim, Camera camera)
+    {
+        var shortfall = (camera.FieldOfView - camera.DrawnFieldOfView) / 2;
+        if (WideLift <= 0 || shortfall <= 0)
+            return aim;
+
+        return Rotations.AngleAxis(WideLift * shortfall, Vector3.Cross(aim, Vector3.Up)).Rotate(aim);
+    }
+
     /// <summary>
-    /// How much nearer than its place a wide window's camera makes for while it trails: see <see cref="WideApproach"/>.
+    /// How much nearer than its place a wide window's camera makes for while it trails: see <see cref="WideApproach"/> and
+    /// <see cref="WideCatchUp"/>.
     /// </summary>
     private float Catching(Camera camera, float place, float speed)
     {
-        if (isCrashSeen || place <= 0 || currentMovementSpeed >= TargetMovementSpeed || camera.WideAspect >= camera.Aspect
-            || WideApproach <= 0)
+        if (isCrashSeen || place <= 0 || camera.WideAspect >= camera.Aspect || WideApproach <= 0)
             return 1;
 
         // An ease of a given speed trails an airplane flying away at a steady speed by that speed over the ease's: the further
-        // lag of an ease still gathering is made up by making for a place nearer by as much.
-        var behind = speed * (1 / currentMovementSpeed - 1 / TargetMovementSpeed);
-        return MathF.Max(1 - behind / place, LeastCatching);
+        // lag of an ease still gathering, and the share of the steady one that is made up, are made up by making for a place
+        // nearer by as much.
+        var behind = speed * (1 / currentMovementSpeed - (1 - WideCatchUp * distanceShare) / TargetMovementSpeed);
+        // It makes for no place beyond the airplane itself, which its ease still trails then.
+        return behind <= 0 ? 1 : MathF.Max(1 - behind / place, 0);
     }
 
     // Scenery between the airplane and the camera pulls the camera in to its near side, along the line to the airplane, so that
