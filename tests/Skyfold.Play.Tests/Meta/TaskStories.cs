@@ -58,6 +58,23 @@ public class TaskStories
     }
 
     [Fact]
+    public void ATaskForAnUpgradeLevelThatFollowsInTheMenuShowsTheLevelAlreadyReached()
+    {
+        using var game = HeadlessGame.StartWith(Tasks);
+        game.SkipToTask<UpgradeLevelTask>(task => !task.IsUpgradeToLevel);
+        game.Account.Money.SetValue(100_000_000);
+        while (!Assert.IsType<UpgradeLevelTask>(game.CurrentTask).IsCompleted)
+            game.Buy(UpgradeType.Airplane);
+
+        game.DoubleClick("Claim").CloseWindows();
+
+        var next = Assert.IsType<UpgradeLevelTask>(game.CurrentTask);
+        Assert.True(next.IsUpgradeToLevel);
+        Assert.Equal(game.Resolve<UpgradesManager>().GetHighestUpgradeLevel(isUiLevel: true), next.Progress);
+        Assert.InRange(next.Progress, 2, next.TimesToUpgrade - 1);
+    }
+
+    [Fact]
     public void GoldenRainFromATaskFallsAtTheNextMenu()
     {
         using var game = HeadlessGame.StartWith(Tasks, level: 3);

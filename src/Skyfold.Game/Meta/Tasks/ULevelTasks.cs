@@ -15,6 +15,7 @@ public sealed class ULevelTasks : UUpgradesTabWindow
 
     [Inject] private LevelTasksManager globalTasksManager = null!;
     [Inject] private PlayerAccount playerAccount = null!;
+    [Inject] private UpgradesManager upgradesManager = null!;
 
     private SerializedBaseLevelTask? shownTask;
     private RoutineHandle progressUpdate;
@@ -72,10 +73,14 @@ public sealed class ULevelTasks : UUpgradesTabWindow
     /// <summary>Moves the tasks on, in the frame in which the reward is granted: a save holds both or neither.</summary>
     public void OnTaskRewardTaken() => globalTasksManager.ActivateNextTask();
 
-    /// <summary>Shows the next task once the reward has left the screen.</summary>
+    /// <summary>
+    /// Shows the next task once the reward has left the screen. A task that asks for an upgrade level fills up at once to
+    /// the level already reached, instead of reading nothing until the next airplane.
+    /// </summary>
     public void OnTaskRewardReceived()
     {
         InitializeAndProcess(addProgress: false);
+        upgradesManager.TryUpdateUpgradeToLevelTask();
         if (shownTask is not { IsCompleted: true })
             this.EndTurnNextFrame();
     }
