@@ -28,9 +28,10 @@ public static class CameraRig
             OverlayCamera = overlay,
             HyperdrivePS = hyperdrive,
             // Far enough that the pieces of a smashed goal fly in the middle distance rather than across the picture, and that
-            // a lighthouse's rise, up into the tall side of an upright picture, stays in it; backing away at once, so that the
-            // picture has taken the smash in while its pieces still fly. A wide window shows as much height, and more at the sides.
-            BombExplosionMovement = new() { MaxAdditionalDistance = 50, AdditionalDistanceIncreasingSpeed = 90 },
+            // a keep's or a neon tower's height, up into the tall side of an upright picture, stays in it below the counters;
+            // backing away at once, since the view follows only part of the way each step, so that the picture has taken the
+            // smash in while its pieces still fly. A wide window shows as much height, and more at the sides.
+            BombExplosionMovement = new() { MaxAdditionalDistance = 70, AdditionalDistanceIncreasingSpeed = 400 },
             FlyingWideZoom = tuning.WideZoom,
             FlyingFieldOfView = tuning.FlightFieldOfView,
             LauncherWideApproach = tuning.LauncherWideApproach,

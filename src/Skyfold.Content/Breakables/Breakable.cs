@@ -27,6 +27,12 @@ public sealed record Breakable(string Name)
     /// <summary>Doors, beams and blocks that fly off whole.</summary>
     public Shape[] Parts { get; init; } = [];
 
+    /// <summary>
+    /// Its parts are thrown as the fragments of its solids are, however small the blast that broke it, rather than only where
+    /// that blast reaches: a tower built of many pieces would otherwise slump where it stands.
+    /// </summary>
+    public bool FliesApart { get; init; }
+
     /// <summary>Small detail, which goes up in the smoke.</summary>
     public Shape Trim { get; init; } = Shape.Empty;
 
@@ -105,8 +111,12 @@ public sealed record Breakable(string Name)
             MaxHP = HitPoints,
             MarkerAnchor = top.Transform,
             IsSetToFracture = !IsLoose,
-            FractureHandler =
-                isCompound ? new FractureHandler { PreFracturedHandler = Assemble(body, size) } : Cutter(null, size),
+            FractureHandler = isCompound
+                ? new FractureHandler
+                {
+                    PreFracturedHandler = Assemble(body, size), OverrideExplosion = FliesApart, ExplosionProperties = Shove(size),
+                }
+                : Cutter(null, size),
             EnabledExplosion = Blast is not null && !Burns,
             ExplosionProperties = Blast ?? new(),
         });
@@ -142,11 +152,18 @@ public sealed record Breakable(string Name)
         MeshFilter = mesh,
         FractureOptions = new FractureOptions { FragmentCount = FragmentsOfEachSolid, InsideMaterial = Inside },
         OverrideExplosion = true,
-        ExplosionProperties = new()
-        {
-            ExplosionForce = Blast is null ? 100 : 120, ExplosionRadius = 12 + size * 1.2f,
-            ExplosionLiftForce = MathF.Min(size, HighestThrowSize) / 7,
-        },
+        ExplosionProperties = Throw(size),
+    };
+
+    // A tower of blocks is pushed over and apart more than up: thrown as a solid's fragments are, the blocks of its upper
+    // courses, above the blow, would rise out of the picture.
+    private static ExplosionProperties Shove(float size) =>
+        new() { ExplosionForce = 70, ExplosionRadius = 12 + size, ExplosionLiftForce = 0 };
+
+    private ExplosionProperties Throw(float size) => new()
+    {
+        ExplosionForce = Blast is null ? 100 : 120, ExplosionRadius = 12 + size * 1.2f,
+        ExplosionLiftForce = MathF.Min(size, HighestThrowSize) / 7,
     };
 
     private IEnumerable<SceneObject> Details()

@@ -99,30 +99,37 @@ public static partial class Breakables
                 .Move(x, 0, -Depth / 2 - 0.1f);
     }
 
+    /// <summary>
+    /// A tower of painted stone courses with two timber floors inside, a gallery, a lantern and its roof, which tumble as
+    /// blocks and parts.
+    /// </summary>
     public static Breakable Lighthouse(Color? walls = null, Color? stripes = null)
     {
-        var red = stripes ?? Palette.Red;
+        const float Height = 20, Wall = 1.1f, Base = 4.4f, Top = 2.7f;
+        const int Courses = 10, Stones = 7, CoursesToAStripe = 2;
+        var (white, red) = (walls ?? Palette.White, stripes ?? Palette.Red);
+
+        // Well within the stones' inner corners, which their colliders join straight across.
+        Shape Floor(float y) =>
+            Shape.Cylinder((Maths.Lerp(Base, Top, y / Height) - Wall) * 0.85f, 0.4f, 8).Move(0, y, 0).Paint(Palette.DarkWood);
         return new("Lighthouse")
         {
-            Solids =
-            [
-                Shape.Lathe(10, [.. Enumerable.Range(0, 6).Select(i => (4.4f - i * 0.34f, i * 4f))])
-                    .Paint(face => (int)(face.Center.Y / 4) % 2 == 0 ? walls ?? Palette.White : red),
-            ],
             Parts =
             [
-                (Shape.Cylinder(3.9f, 0.6f) + Shape.Torus(3.7f, 0.2f, 10, 4).Move(0, 1.4f, 0)
-                    + Block(0.16f, 1.4f, 0.16f).Move(0, 0, 3.6f).Around(10))
-                    .Move(0, 20.3f, 0).Paint(Palette.Charcoal),
+                .. RoundCourses(Courses, Stones, Wall, 0.5f, (Base, 0), (Top, Height)).Select((stone, i) =>
+                    stone.Paint((i / Stones / CoursesToAStripe % 2 == 0 ? white : red) * (0.93f + 0.07f * Noise.Cell(i, 5)))),
+                Floor(7), Floor(14),
+                Shape.Cylinder(3.9f, 0.6f).Move(0, 20.3f, 0).Paint(Palette.Charcoal),
+                Block(0.25f, 3.2f, 0.25f).Move(0, 20.6f, 2.05f).Around(6).Paint(Palette.Charcoal),
                 (Shape.Cone(3, 2.4f) + Shape.Sphere(0.45f, 0).Move(0, 2.5f, 0)).Move(0, 23.8f, 0).Paint(red),
             ],
             Trim = Arch(2, 3.4f, 0.8f).Move(0, 0, -3.9f).Paint(Palette.Navy)
                 + Arch(1, 1.7f, 0.6f).Move(0, 9, -3.25f).Repeat(2, new(0, 8, 0.65f)).Paint(Palette.Navy)
-                + Block(0.25f, 3.2f, 0.25f).Move(0, 20.6f, 2.05f).Around(6).Paint(Palette.Charcoal),
+                + (Shape.Torus(3.7f, 0.2f, 10, 4).Move(0, 1.4f, 0) + Block(0.16f, 1.4f, 0.16f).Move(0, 0, 3.6f).Around(10))
+                    .Move(0, 20.3f, 0).Paint(Palette.Charcoal),
             Lights = Shape.Cylinder(2, 3.2f, 8).Move(0, 22.2f, 0).Paint(Palette.Gold, Palette.Cream),
             Footing = Breakable.Disc(5.4f),
-            Inside = Insides.Brick,
-            FragmentsOfEachSolid = 16,
+            FliesApart = true,
         };
     }
 

@@ -102,6 +102,55 @@ public static class Carpentry
         }
     }
 
+    /// <summary>
+    /// The stones of a round wall whose outside follows a lathe's profile of (radius, height) points, rising, laid in courses of
+    /// equal rise from the bottom up, each of <paramref name="stones"/> stones round the ring; the joints of odd courses fall
+    /// <paramref name="stagger"/> of a stone along. Each stone reaches <paramref name="thickness"/> in from the outside, or to the middle where that is
+    /// none, as the slices of a round roof do.
+    /// </summary>
+    public static IEnumerable<Shape> RoundCourses(int courses, int stones, float? thickness, float stagger,
+        params (float Radius, float Y)[] profile)
+    {
+        var (bottom, top) = (profile[0].Y, profile[^1].Y);
+        for (var course = 0; course < courses; course++)
+        {
+            var (from, to) = (Maths.Lerp(bottom, top, (float)course / courses), Maths.Lerp(bottom, top, (course + 1f) / courses));
+            (float, float)[] side =
+            [
+                (RadiusAt(from), from), .. profile.Where(point => point.Y > from + 1e-3f && point.Y < to - 1e-3f),
+                (RadiusAt(to), to),
+            ];
+            var shift = course % 2 * stagger;
+            for (var stone = 0; stone < stones; stone++)
+                yield return Slice((stone + shift) / stones, (stone + 1 + shift) / stones, thickness, side);
+        }
+
+        float RadiusAt(float y)
+        {
+            var above = Math.Clamp(Array.FindIndex(profile, point => point.Y >= y), 1, profile.Length - 1);
+            var (low, high) = (profile[above - 1], profile[above]);
+            return Maths.Lerp(low.Radius, high.Radius, Maths.InverseLerp(low.Y, high.Y, y));
+        }
+    }
+
+    /// <summary>
+    /// The part of a lathed ring between two turns (0 to 1, from +z toward +x), <paramref name="thickness"/>
+    /// thick inward, or reaching to the middle where that is none. Its arcs are drawn in steps of at most a sixteenth of a turn.
+    /// </summary>
+    public static Shape Slice(float fromTurn, float toTurn, float? thickness, params (float Radius, float Y)[] profile)
+    {
+        var steps = Math.Max(1, (int)MathF.Ceiling((toTurn - fromTurn) * 16 - 1e-3f));
+        return Shape.Loft([.. profile.Select(point => Ring(point.Radius, point.Y))]);
+
+        Vector3[] Ring(float radius, float y) => thickness is { } wall
+            ? [.. Arc(radius, y), .. Arc(MathF.Max(radius - wall, 0.05f), y).Reverse()]
+            : [.. Arc(radius, y), new(0, y, 0)];
+
+        IEnumerable<Vector3> Arc(float radius, float y) => Enumerable.Range(0, steps + 1)
+            .Select(i => MathF.SinCos(MathF.Tau * (fromTurn + (toTurn - fromTurn) * i / steps)))
+            .Select(angle => new Vector3(angle.Sin * radius, y, angle.Cos * radius));
+    }
+
     /// <summary>Puts a flat piece on the front and the back wall.</summary>
     public static Shape OnEnds(this Shape piece, float depth) => piece.Move(0, 0, -depth / 2).Around(2);
 

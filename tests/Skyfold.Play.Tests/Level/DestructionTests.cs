@@ -130,6 +130,30 @@ public sealed class DestructionTests
             Assert.InRange(piece.CenterOfMass.Y, ProvingGround.Floor - 0.5f, ProvingGround.Floor + 22));
     }
 
+    // A small blast at the foot of a tower of blocks reaches only its lowest ones: one that flies apart is shoved over whole,
+    // another leaves its upper blocks to stand or slump where they were.
+    [Fact]
+    public void ATowerThatFliesApartIsShovedOverWholeByASmallBlastAtItsFoot()
+    {
+        var tower = new Breakable("Tower") { Parts = [.. Enumerable.Range(0, 8).Select(i => Carpentry.Block(3, 3, 3).Move(0, i * 3, 0))] };
+        using var game = new ProvingGround(level =>
+        {
+            level.Place(tower with { FliesApart = true }, -30, 80).AsTarget(1);
+            level.Place(tower, 30, 80).AsTarget(2);
+        }).Start();
+
+        Blast(Breakable(1));
+        Blast(Breakable(2));
+        var tops = Scene.FindAll<Body>().Where(body => !body.IsKinematic && body.CenterOfMass.Y > ProvingGround.Floor + 15)
+            .ToLookup(body => body.CenterOfMass.X < 0);
+        game.RunSeconds(0.3);
+
+        Assert.Equal(3, tops[true].Count());
+        Assert.Equal(3, tops[false].Count());
+        Assert.All(tops[true], block => Assert.True(block.Velocity.Length() > 5, $"A block that flies apart moves at {block.Velocity}."));
+        Assert.All(tops[false], block => Assert.True(block.Velocity.Length() < 2, $"A block of the other moves at {block.Velocity}."));
+    }
+
     [Fact]
     public void BreakingAMeshOfTwoMaterialsLeavesItsTwinsMeshAlone()
     {

@@ -64,24 +64,7 @@ internal static class NeonTargets
         Inside = Insides.Embers,
     };
 
-    /// <summary>The last target: a mast with a lit saucer on top.</summary>
-    public static Breakable Spire => field ??= new("Spire")
-    {
-        Solids =
-        [
-            Shape.Lathe(10, (9, 0), (5.5f, 7), (4, 18), (3.6f, 30)).Striped(10, Palette.White, Palette.Gold.WithAlpha(0.5f)),
-            Shape.Lathe(12, (3.6f, 30), (12, 34), (12, 37), (6, 40), (0, 41)).Striped(12, Palette.White, Magenta.WithAlpha(0.4f)),
-        ],
-        Parts = [Shape.Cone(1.2f, 16, 5, 0.2f).Move(0, 40.5f, 0).Paint(Palette.White)],
-        Lights = Shape.Cylinder(12.2f, 1.8f, 12).Move(0, 35.5f, 0).Paint(Amber, Lamplight)
-            + Shape.Many(5, i => Shape.Torus(7.2f - i * 0.55f, 0.8f, 12, 4).Move(0, 7 + i * 5, 0).Paint(Tube(i % 2)))
-            + Shape.Sphere(1.4f).Move(0, 57, 0).Paint(Magenta),
-        Footing = Breakable.Disc(10),
-        Inside = Insides.Steel,
-        FragmentsOfEachSolid = 24,
-        Blast = new() { ExplosionRadius = 24, ExplosionForce = 130 },
-    };
-
+    public static Breakable Spire => field ??= BuildSpire();
     private static Breakable Doughnut => new("Doughnut")
     {
         Solids =
@@ -103,6 +86,37 @@ internal static class NeonTargets
         ],
         IsLoose = true,
     };
+
+    /// <summary>
+    /// The last target: a mast with a lit saucer on top, of panels on a flared foot, girders up its sides and the saucer's
+    /// slices, which fly apart as parts.
+    /// </summary>
+    private static Breakable BuildSpire()
+    {
+        const int Panels = 8, Slices = 12;
+        (float Radius, float Y)[] foot = [(9, 0), (5.5f, 7)], mast = [(5.5f, 7), (4, 18), (3.6f, 30)];
+        var gold = Palette.Gold.WithAlpha(0.5f);
+        var girders = mast.Zip(mast.Skip(1), (low, high) => Shape.Beam(
+                Vector3.Forward * (low.Radius + 0.35f) + Vector3.Up * low.Y, Vector3.Forward * (high.Radius + 0.35f) + Vector3.Up * high.Y, 0.5f)
+            .Paint(Palette.Charcoal));
+        return new("Spire")
+        {
+            Parts =
+            [
+                .. RoundCourses(2, Panels, 1.6f, 0, foot).Concat(RoundCourses(5, Panels, 0.7f, 0, mast))
+                    .Select((panel, i) => panel.Paint(i % 2 == 0 ? Palette.White : gold)),
+                .. Enumerable.Range(0, Panels).SelectMany(i => girders.Select(girder => girder.Turn(0, i * 360f / Panels, 0))),
+                .. RoundCourses(1, Slices, null, 0, (3.6f, 30), (12, 34), (12, 37), (6, 40), (0, 41))
+                    .Select((slice, i) => slice.Paint(i % 2 == 0 ? Palette.White : Magenta.WithAlpha(0.4f))),
+                Shape.Cone(1.2f, 16, 5, 0.2f).Move(0, 41, 0).Paint(Palette.White),
+            ],
+            Lights = Shape.Cylinder(12.2f, 1.8f, 12).Move(0, 35.5f, 0).Paint(Amber, Lamplight)
+                + Shape.Many(5, i => Shape.Torus(7.2f - i * 0.55f, 0.8f, 12, 4).Move(0, 7 + i * 5, 0).Paint(Tube(i % 2)))
+                + Shape.Sphere(1.4f).Move(0, 57.5f, 0).Paint(Magenta),
+            Footing = Breakable.Disc(10),
+            Blast = new() { ExplosionRadius = 24, ExplosionForce = 130 },
+        };
+    }
 
     private static float Eaves(int tier) => 11.5f - tier * 1.5f;
 }

@@ -11,7 +11,10 @@ internal sealed partial class Actor
 
     // A body is swept once it covers this share of its thinnest collider in a step.
     private const float SweepFromThicknessShare = 0.25f;
-    private const float CheckFromThicknessShare = 0.05f;
+
+    // Any move of the centre is checked: one that has sunk half its thickness into a surface, as a long board that falls flat
+    // on its face may, crosses it in a step far shorter than the body is thick, and falls through the ground from there.
+    private const float LeastCheckedMove = 1e-4f;
     private const float SceneryMargin = 1f;
 
     private Vector3 previousPosition;
@@ -133,7 +136,7 @@ internal sealed partial class Actor
         // Only the solver's own travel counts: a body that was put somewhere by hand is where it was put.
         var travel = Position - solverStart;
         var distance = travel.Length();
-        if (distance <= thickness * CheckFromThicknessShare)
+        if (distance <= LeastCheckedMove || Colliders.Count == 0)
             return;
 
         var walls = QueryFilter.WallsFor(Colliders[0].Transform);
