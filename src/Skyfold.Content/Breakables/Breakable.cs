@@ -92,7 +92,15 @@ public sealed record Breakable(string Name)
         destruction.LinkedDestructionObjects = [.. loads.Select(load => load.GetInChildren<DestructionObject>()!)];
 
         var site = new SceneObject(Name).WithChildren([body, .. loads]);
-        return Footing is null ? site : site.WithChildren(Solid("Footing", Footing, Materials.Matte).At(floor));
+        return Footing is null ? site : site.WithChildren(FootingUnder(body, Footing).At(floor));
+    }
+
+    // It gives way to the flying camera with the building on it; left alone, it would lie across the picture as a bare slab.
+    private static SceneObject FootingUnder(SceneObject building, Shape footing)
+    {
+        var solid = Solid("Footing", footing, Materials.Matte);
+        solid.Get<MeshRenderer>()!.FadesWith = building.GetInChildren<MeshRenderer>(includeInactive: true);
+        return solid;
     }
 
     private static SceneObject Solid(string name, Shape shape, Material material) =>

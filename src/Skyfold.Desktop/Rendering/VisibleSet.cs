@@ -91,11 +91,21 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
         var box = mesh.Bounds.Transformed(matrix);
         if (box.Extents == Vector3.Zero)
             return;
-        if (frustum.Touches(box) && !IsLostInFog(box, eye, renderer.Materials)
-            && CameraFade.CoverOf(box, eye, subject, renderer.CameraFading) is > 0 and var cover)
+
+        var isInView = frustum.Touches(box) && !IsLostInFog(box, eye, renderer.Materials);
+        var castsShadow = shadows is not null && renderer is { CastsShadows: true, Material.IsTransparent: false };
+        if (!isInView && !castsShadow)
+            return;
+
+        // What has given way to the camera takes its shadow with it: a tank beside the camera's path would leave a grey shape on
+        // the ground that nothing in the picture stands to cast.
+        var cover = CoverOf(renderer, box, eye, subject);
+        if (cover <= 0)
+            return;
+        if (isInView)
             AddSurfaces(mesh, renderer.Materials, instance with { Cover = cover }, Vector3.Distance(eye, box.Center));
-        if (renderer is { CastsShadows: true, Material.IsTransparent: false })
-            shadows?.Offer(mesh, instance, box);
+        if (castsShadow)
+            shadows!.Offer(mesh, instance, box);
     }
 
     private void AddThoseSeen(ScatterRenderer scatter, Vector3 eye, in Frustum frustum, SunShadows? shadows)
@@ -118,6 +128,13 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
             if (castsShadow)
                 shadows?.Offer(scatter.FarMesh ?? mesh, instance, boxes[i]);
         }
+    }
+
+    private static float CoverOf(Renderer renderer, in Bounds box, Vector3 eye, Vector3? subject)
+    {
+        if (renderer.FadesWith is MeshRenderer { Object.IsActive: true, Enabled: true, Mesh: { } mesh } leader)
+            return CameraFade.CoverOf(mesh.Bounds.Transformed(leader.Transform.DrawMatrix), eye, subject, leader.CameraFading);
+        return CameraFade.CoverOf(box, eye, subject, renderer.CameraFading);
     }
 
     /// <summary>

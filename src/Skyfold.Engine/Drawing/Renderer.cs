@@ -25,9 +25,14 @@ public abstract class Renderer : Behaviour
 
     /// <summary>
     /// For what moves or breaks, which a camera may come close to or pass through: where it is in the camera's way, it fades
-    /// away (<see cref="CameraFade"/>). Its shadow stays.
+    /// away (<see cref="CameraFade"/>), and once wholly gone it casts no shadow either.
     /// </summary>
     public CameraFading CameraFading { get; set; }
+
+    /// <summary>
+    /// Another renderer whose fading this one follows while that one is shown, as a footing goes with the building on it.
+    /// </summary>
+    public Renderer? FadesWith { get; set; }
 
     /// <summary>The box around what is drawn, in world space.</summary>
     public abstract Bounds Bounds { get; }

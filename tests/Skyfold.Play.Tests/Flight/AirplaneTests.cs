@@ -185,4 +185,40 @@ public class AirplaneTests
         static SceneObject Part(string name, float x) =>
             new SceneObject(name).At(x, 0, 0).With(new PhysicsAirplanePart()).WithChildren(Shape.Box(1, 1, 1).ToObject("Mesh"));
     }
+    /// <summary>
+    /// A post stands beside the line that the airplane flies hands off: near enough for a wing to strike it but not the hull,
+    /// or clear of both.
+    /// </summary>
+    [Theory]
+    [InlineData(2f, true)]
+    [InlineData(4.5f, false)]
+    public void AWingThatMeetsABreakableCrashesTheAirplaneAtItsFaceAndBreaksIt(float aside, bool isMet)
+    {
+        const float postZ = 90, halfPost = 0.5f;
+        float lineX;
+        using (var clear = new ProvingGround(level => level.Finish(600)).Start())
+        {
+            clear.Launch().Steer(until: () => clear.Airplane.Transform.Position.Z > postZ);
+            lineX = clear.Airplane.Transform.Position.X;
+        }
+
+        var post = new Breakable("Post") { Solids = [Shape.Box(2 * halfPost, 60, 2 * halfPost).Move(0, 30, 0)] };
+        var postX = lineX + aside + halfPost;
+        using var game = new ProvingGround(level =>
+        {
+            level.Finish(600);
+            level.Place(post, postX, postZ);
+        }).Start();
+        var deepest = 0f;
+        game.Airplane.OnDestroyedEvent += _ => deepest = game.Airplane.AirplanePartsController!.ObjectsToImpact
+            .Where(piece => piece.IsActive)
+            .SelectMany(piece => piece.Get<MeshRenderer>()!.Mesh!.Vertices.Select(piece.Transform.TransformPoint))
+            .Max(point => MathF.Min(halfPost - MathF.Abs(point.X - postX), halfPost - MathF.Abs(point.Z - postZ)));
+
+        game.Launch().Steer(until: () => game.Airplane.Transform.Position.Z > postZ + 10);
+
+        Assert.Equal(isMet, game.Airplane.IsDestroyed);
+        Assert.Equal(isMet, Scene.FindAll<DestructionObject>(includeInactive: true).Single().IsDestroyed);
+        Assert.True(deepest < 0.15f, $"A wing reached {deepest:F2} into the post.");
+    }
 }

@@ -68,6 +68,22 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void ARainStillFallingAtTheWinLeavesTheCornerAsTheWinScreenOpens()
+    {
+        using var game = new ProvingGround(level => level.Finish(300)).Start().CloseWindows();
+        game.Resolve<BoostersManager>().ActivateGoldenRainBeforeNextLaunch(1);
+        game.Launch().RunSeconds(1);
+        var widget = game.Find<UGoldenRainBooster>().RootObject;
+        Assert.True(widget.IsActive);
+
+        game.FlyThrough(new(0, 0, 300)).RunSeconds(1);
+
+        Assert.True(game.Resolve<BoostersManager>().GoldenRainController.IsActivated);
+        Assert.True(game.Find<ULevelWin>().RootObject.IsActive);
+        Assert.False(widget.IsActive);
+    }
+
+    [Fact]
     public void ARainArmedDuringAnotherWaitsItsTurn()
     {
         using var game = OneCoin.Start().CloseWindows();

@@ -26,6 +26,12 @@ internal sealed class LevelsAlbum : IAlbum
     /// <summary>The coins the touring player holds, in times the dearest upgrade's price.</summary>
     private const ulong VeteranPurse = 3;
 
+    /// <summary>
+    /// How long a crash that comes before a view's place plays before its picture: at the moment of contact the pieces of what
+    /// it broke still stand where they were, and the airplane looks sunk into it.
+    /// </summary>
+    private const double CrashSettleSeconds = 0.3;
+
     /// <summary>How long a flight's result is given to fill its bonus airplane's card.</summary>
     private const double ResultSettleSeconds = 1.2;
 
@@ -57,6 +63,8 @@ internal sealed class LevelsAlbum : IAlbum
         {
             var z = (goal?.Transform.Position.Z ?? design.Reach) * (view - 0.6f) / Views;
             game.Steer(navigator.Steer, until: () => game.Airplane.Transform.Position.Z > z);
+            if (!game.IsFlying)
+                game.RunSeconds(CrashSettleSeconds);
             photographer.Shoot($"level-{design.Number}-{view}-flight");
         }
 

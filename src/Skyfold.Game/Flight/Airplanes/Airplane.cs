@@ -15,6 +15,8 @@ public sealed class Airplane : Behaviour
 
     [Inject] private IObjectInstantiator? objectInstantiator = null;
 
+    private readonly AirplaneOutline outline = new();
+
     private AirplanePartsController? partsController;
     private int _currentAirplaneUpgradeLevel;
     private AudioSourceEffect? windSoundEffect;
@@ -227,6 +229,8 @@ public sealed class Airplane : Behaviour
         groundedSeconds = Body.IsTouching ? groundedSeconds + Time.StepLength : 0f;
         if (canBeDestroyed && groundedSeconds >= MaxGroundedSeconds)
             StartDestruction();
+        else if (canBeDestroyed)
+            MeetBreakables();
     }
 
     protected override void OnDestroy()
@@ -244,6 +248,18 @@ public sealed class Airplane : Behaviour
     // After the crash the parts are debris, which an upgrade must not reshape or bring back.
     [MemberNotNullWhen(true, nameof(partsController))]
     private bool HasWholeParts => partsController is not null && !IsDestroyed;
+
+    // The hull would let a wing or a float slip into a breakable's wall; the airplane crashes where its outline meets it.
+    private void MeetBreakables()
+    {
+        var travel = Body.Velocity * Time.StepLength;
+        if (partsController is not { } parts || outline.ShareBeforeBreakable(parts, Transform, travel) is not { } share)
+            return;
+
+        Body.Position += travel * share;
+        ImpactDust?.Play();
+        StartDestruction();
+    }
 
     private IEnumerator<Wait> ProcessSetCanBeDestroyed()
     {

@@ -17,6 +17,7 @@ public sealed class UBoosters : Behaviour
     {
         GoldenRainController.OnActivatedEvent += OnActivated;
         GoldenRainController.OnExpiredEvent += OnExpired;
+        levelController.OnLevelWinEvent += OnLevelWin;
         if (GoldenRainController.IsActivated)
             GoldenRainBooster.ActivateUIUpdating(true);
         else if (GoldenRainController.IsExpired)
@@ -27,6 +28,7 @@ public sealed class UBoosters : Behaviour
     {
         boostersManager?.GoldenRainController.OnActivatedEvent -= OnActivated;
         boostersManager?.GoldenRainController.OnExpiredEvent -= OnExpired;
+        levelController?.OnLevelWinEvent -= OnLevelWin;
     }
 
     private void OnActivated()
@@ -40,6 +42,13 @@ public sealed class UBoosters : Behaviour
         if (levelController.IsSpawnedAirplaneState)
             OpenExpiredWindow();
     });
+
+    // A won level forfeits what is left of the rain, so its countdown leaves the corner rather than run on under the win screen.
+    private void OnLevelWin(int distance)
+    {
+        if (!GoldenRainBooster.IsShownAsReward)
+            GoldenRainBooster.Deactivate(resetPosition: false);
+    }
 
     private void OpenExpiredWindow() => ExpiredBoosterWindow.ActivateWindow(GoldenRainController, GoldenRainBooster);
 }
