@@ -27,16 +27,19 @@ public static class FlightMarks
     });
 
     /// <summary>
-    /// It floats a little, since it only touches the land at its points. A glowing band with a bright core whose edges fade into
-    /// the land, so that it lies on the fields like light rather than cutting across them as a painted strip, yet is found at a
-    /// glance on grass, sand and water.
+    /// A dashed band of gold painted on the land, like the marks of a sports field, which fades out towards its two ends. It
+    /// rests a little above the points where it touches, so that the land between them does not swallow it; gold reads on
+    /// grass, water, snow, sand and cloud alike.
     /// </summary>
     public static CurrentRecordLine RecordLine => field ??= Template.Of<CurrentRecordLine>(() =>
     {
-        var line = new LineRenderer { Width = 1.3f, Softness = 0.85f, CastsShadows = false };
+        var line = new LineRenderer
+        {
+            Width = 3.2f, Softness = 0.4f, LiesFlat = true, DashLength = 6.5f, DashShare = 0.6f, EndFade = 35, CastsShadows = false,
+        };
         return new SceneObject("Record line").With(line, new CurrentRecordLine
         {
-            LineRenderer = line, LineColor = Color.Hex("#ff5fa8").WithAlpha(0.9f), YOffsetDown = -0.6f,
+            LineRenderer = line, LineColor = Color.Hex("#ffc31f"), YOffsetDown = -0.35f,
         });
     });
 

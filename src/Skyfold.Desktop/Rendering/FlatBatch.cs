@@ -11,6 +11,7 @@ internal sealed class FlatBatch
 
     private readonly Gpu gpu;
     private readonly List<Vertex> vertices = [];
+    private readonly List<RibbonStop> stops = [];
     private readonly uint layout;
     private readonly uint buffer;
 
@@ -35,20 +36,28 @@ internal sealed class FlatBatch
         var tint = ribbon.Material?.Color ?? Color.White;
         var shape = -MathF.Max(ribbon.Softness, LeastSoftness);
         var cover = ribbon.Material is { IsAdditive: true } ? 0f : 1f;
+        ribbon.Outline(stops);
         Vertex lastLeft = default, lastRight = default;
-        for (int i = 0, last = ribbon.PointCount - 1; i <= last; i++)
+        var lastOpacity = 0f;
+        foreach (var stop in stops)
         {
-            var (point, progress) = (ribbon.DrawnPoint(i), ribbon.Progress(i));
-            var along = ribbon.DrawnPoint(Math.Min(i + 1, last)) - ribbon.DrawnPoint(Math.Max(i - 1, 0));
-            var side = Vector3.Cross(along, point - view.Eye).Normalized()
-                * (ribbon.Width / 2 * float.Lerp(1f, ribbon.EndWidthShare, progress));
-            var color = (Color.Lerp(ribbon.StartColor, ribbon.EndColor, progress) * tint).Packed;
-            var left = new Vertex(point - side, color, new Vector4(0, -1, shape, cover));
-            var right = new Vertex(point + side, color, new Vector4(0, 1, shape, cover));
-            if (i > 0)
+            var side = Across(ribbon, stop, view) * (ribbon.Width / 2 * float.Lerp(1f, ribbon.EndWidthShare, stop.Progress));
+            var color = Color.Lerp(ribbon.StartColor, ribbon.EndColor, stop.Progress) * tint;
+            var packed = (color with { A = color.A * stop.Opacity }).Packed;
+            var left = new Vertex(stop.Point - side, packed, new Vector4(0, -1, shape, cover));
+            var right = new Vertex(stop.Point + side, packed, new Vector4(0, 1, shape, cover));
+            if (stop.JoinsPrevious && (stop.Opacity > 0 || lastOpacity > 0))
                 vertices.AddRange([lastLeft, lastRight, right, lastLeft, right, left]);
-            (lastLeft, lastRight) = (left, right);
+            (lastLeft, lastRight, lastOpacity) = (left, right, stop.Opacity);
         }
+    }
+
+    /// <summary>The way across the band, a unit long: level for one that lies flat, unless it runs straight up.</summary>
+    private static Vector3 Across(RibbonRenderer ribbon, in RibbonStop stop, in Viewpoint view)
+    {
+        if (ribbon.LiesFlat && Vector3.Cross(stop.Direction, Vector3.UnitY) is var level && level.LengthSquared() > 1e-8f)
+            return level.Normalized();
+        return Vector3.Cross(stop.Direction, stop.Point - view.Eye).Normalized();
     }
 
     /// <summary>Adds an effect's particles, which <paramref name="space"/> takes into the world.</summary>

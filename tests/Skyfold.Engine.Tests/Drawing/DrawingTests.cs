@@ -71,6 +71,35 @@ public class DrawingTests
     }
 
     [Fact]
+    public void ALineIsOutlinedAtItsPointsOrCutIntoDashesThatFadeAtItsEndsAndStopAtABreak()
+    {
+        using var host = HeadlessHost.Start();
+        Vector3[] points = [.. Enumerable.Range(0, 9).Select(i => new Vector3(i * 5, 0, 0))];
+        var stops = new List<RibbonStop>();
+
+        Scene.Create("Plain").Add(new LineRenderer { Points = [.. points] }).Outline(stops);
+        Assert.Equal(points, stops.Select(stop => stop.Point));
+        Assert.All(stops, stop => Assert.Equal(1f, stop.Opacity));
+        Assert.Equal([false, true], stops.Select(stop => stop.JoinsPrevious).Distinct());
+
+        var dashed = new LineRenderer { Points = [.. points], Breaks = [5], DashLength = 5, DashShare = 0.6f, EndFade = 10 };
+        Scene.Create("Dashed").Add(dashed).Outline(stops);
+        Assert.Equal(stops.Select(stop => stop.Point.X).Order(), stops.Select(stop => stop.Point.X));
+        float OpacityAt(float x) => stops.Single(stop => MathF.Abs(stop.Point.X - x) < 1e-3f).Opacity;
+
+        // Each dash covers 3 of its 5 units and fades in and out over 0.6 of them, and the whole line over 10 from each end.
+        Assert.Equal(1f, OpacityAt(10.6f), 3);
+        Assert.Equal(0f, OpacityAt(13f), 3);
+        Assert.Equal(0.56f, OpacityAt(5.6f), 3);
+        Assert.Equal(0.44f, OpacityAt(35.6f), 3);
+        Assert.Equal(0f, OpacityAt(40f));
+
+        // Nothing is drawn across the break before the sixth point.
+        Assert.DoesNotContain(stops, stop => stop.Point.X is > 20 and < 25);
+        Assert.False(stops.Single(stop => stop.Point.X == 25).JoinsPrevious);
+    }
+
+    [Fact]
     public void AnEffectEmitsItsBurstsAndRateThenEndsAndReplaysWithItsChildren()
     {
         using var host = HeadlessHost.Start();

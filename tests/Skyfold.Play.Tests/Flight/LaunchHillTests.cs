@@ -56,6 +56,19 @@ public class LaunchHillTests
     }
 
     [Fact]
+    public void TheSlingshotsCardIsNamedForTheThrowAtTheHillsEndWhileTheAirplaneWaitsOnAHill()
+    {
+        using var game = StartOnHill(runs: 1).CloseWindows();
+        Assert.Equal(["LAUNCH"], CardTitles());
+
+        game.Fly().PressNext().CloseWindows();
+        Assert.Equal(["SLINGSHOT"], CardTitles());
+
+        static string[] CardTitles() =>
+            [.. UiProbe.Visible<Label>().Select(label => label.Text).Where(text => text is "LAUNCH" or "SLINGSHOT")];
+    }
+
+    [Fact]
     public void ABotPassesThroughAGateWithoutUsingIt()
     {
         using var game = StartOnHill(runs: 1).CloseWindows();

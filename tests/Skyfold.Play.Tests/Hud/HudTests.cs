@@ -330,6 +330,25 @@ public class HudTests
         Assert.Equal(flightBar.CounterText.Text, Scene.Find<Level.UIElements.ULevelCaption>()!.RecordText.Text);
     }
 
+    [Fact]
+    public void TheFlightsProgressLeavesWithTheResultAndNeverReadsNothingOnTheWayToTheMenu()
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 5).CloseWindows().Fly();
+        var flightBar = Scene.Find<Level.UIElements.ULevelProgressDistance>(includeInactive: true)!;
+        Assert.NotEqual("0%", flightBar.CounterText.Text);
+
+        var (emptyFrames, flown) = (0, game.Airplane);
+        game.Click("Next");
+        game.RunUntil(() =>
+        {
+            if (flightBar.CounterText.Text == "0%" && UiProbe.IsVisible(flightBar.CounterText))
+                emptyFrames++;
+            return !flown.IsAlive() && game.IsPlayable && !UiProbe.IsVisible(flightBar.CounterText);
+        }, what: "the menu shows");
+
+        Assert.Equal(0, emptyFrames);
+    }
+
     [Theory]
     [InlineData(540)]
     [InlineData(1900)]

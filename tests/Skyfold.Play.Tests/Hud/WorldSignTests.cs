@@ -123,6 +123,38 @@ public class WorldSignTests
     }
 
     [Fact]
+    public void ARivalsNameGoesAsItsAirplaneLeavesThePictureBySide()
+    {
+        // The rival waits off to the right of the player's line, which flies past it, so that it leaves the picture's side.
+        using var game = new ProvingGround(level =>
+        {
+            level.Finish(600);
+            level.Bot(Airplanes.Biplane, perch: new(18, -6, 100), [new(18, -6, 400)]);
+        }).Start(level: 4, upgrades: 14);
+        var plate = game.Find<NicknamePlate>();
+        var (outside, outsideShown, insideShown) = (0, 0f, 0f);
+        game.Launch().RunUntil(() =>
+        {
+            if (Camera.Main?.WorldToScreen(plate.Transform.Position) is { Z: > 0 } airplane)
+            {
+                if (airplane.X < 0 || airplane.X > Screen.Width)
+                {
+                    outside++;
+                    outsideShown = MathF.Max(outsideShown, Opacity(plate.NameText));
+                }
+                else if (MathF.Abs(airplane.X - Screen.Width / 2f) < Screen.Width * 0.3f)
+                    insideShown = MathF.Max(insideShown, Opacity(plate.NameText));
+            }
+
+            return game.Airplane.Transform.Position.Z > 200 || !game.IsFlying;
+        });
+
+        Assert.True(outside > 3, $"The rival's airplane was out of the picture in {outside} frames.");
+        Assert.True(outsideShown < 0.02f, $"With its airplane out of the picture the rival's name showed at up to {outsideShown}.");
+        Assert.True(insideShown > 0.9f, $"With its airplane in the picture the rival's name showed at up to {insideShown}.");
+    }
+
+    [Fact]
     public void ARivalsNameGivesWayWholeBehindSolidSceneryAndComesBackAfter()
     {
         using var game = new ProvingGround(level =>

@@ -5,14 +5,20 @@ using Skyfold.Zorrin.LevelTasks;
 namespace Skyfold.Playtest;
 
 /// <summary>
-/// Each level as it is played: the menu, one well-upgraded flight of the autopilot to the finish or the furthest target and its
-/// result, the level's goal as a new player of that level plays on to it, and its giant met, reaching, striking, hit and beaten
-/// there.
+/// Each level as it is played: the menu, one well-upgraded flight of the autopilot to the finish, the furthest target or the
+/// heart of a chain of blasts, and its result, the level's goal as a new player of that level plays on to it, and its giant
+/// met, reaching, striking, hit and beaten there.
 /// </summary>
 internal sealed class LevelsAlbum : IAlbum
 {
     private const int Upgrades = 24;
     private const int Views = 9;
+
+    /// <summary>How many others a target's blast must set off for the tour to fly at it.</summary>
+    private const int LeastChain = 3;
+
+    /// <summary>How long after such a target falls its blasts are shown running through the rest.</summary>
+    private const double ChainBlastSeconds = 0.7;
 
     // Where the whole giant first stands in view on the approach, under the HUD's top row.
     private const float BossViewDistance = 150;
@@ -54,7 +60,8 @@ internal sealed class LevelsAlbum : IAlbum
         game.RunSeconds(0.6);
         photographer.Shoot($"level-{design.Number}-0-launcher");
 
-        var goal = Scene.FindAll<DestructionObject>().Where(one => one.IsTargetObject).MaxBy(one => one.Transform.Position.Z);
+        var chain = ChainTarget();
+        var goal = chain ?? Scene.FindAll<DestructionObject>().Where(one => one.IsTargetObject).MaxBy(one => one.Transform.Position.Z);
         var prospector = new Prospector(isCurious: false);
         prospector.Survey();
         var navigator = new Navigator(game, prospector, goal);
@@ -68,8 +75,40 @@ internal sealed class LevelsAlbum : IAlbum
             photographer.Shoot($"level-{design.Number}-{view}-flight");
         }
 
+        if (chain is not null)
+        {
+            game.Steer(navigator.Steer, until: () => chain.IsDestroyed || !game.IsFlying);
+            if (chain.IsDestroyed)
+            {
+                game.RunSeconds(ChainBlastSeconds);
+                photographer.Shoot($"level-{design.Number}-blast");
+            }
+        }
+
         game.Steer().AwaitResult().RunSeconds(ResultSettleSeconds);
         photographer.Shoot($"level-{design.Number}-result");
+    }
+
+    /// <summary>
+    /// The target at the heart of a chain of blasts, where a level has one: its blast sets off the most other breakables that
+    /// blow up, at least <see cref="LeastChain"/>, so that the tour shows what such a level is about.
+    /// </summary>
+    private static DestructionObject? ChainTarget()
+    {
+        var explosive = Scene.FindAll<DestructionObject>().Where(one => BlastRadius(one) > 0).ToList();
+        return explosive.Where(one => one.IsTargetObject)
+            .Select(target => (Target: target, Set: explosive.Count(other => other != target && Reaches(target, other))))
+            .Where(chain => chain.Set >= LeastChain)
+            .OrderByDescending(chain => chain.Set).Select(chain => chain.Target).FirstOrDefault();
+
+        // A breakable that burns blows up through the charge that it carries, rather than by itself.
+        static float BlastRadius(DestructionObject one) => one.EnabledExplosion
+            ? one.ExplosionProperties.ExplosionRadius
+            : one.GetInChildren<ExplosionHandler>()?.ExplosionProperties.ExplosionRadius ?? 0;
+
+        static bool Reaches(DestructionObject from, DestructionObject to) =>
+            to.GetInChildren<Collider>() is { } body
+            && Vector3.Distance(body.Bounds.ClosestPoint(from.Transform.Position), from.Transform.Position) < BlastRadius(from);
     }
 
     /// <summary>The level's goal as a new player of it reaches it, and the win screen it brings.</summary>

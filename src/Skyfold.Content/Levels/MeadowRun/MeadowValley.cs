@@ -54,7 +54,19 @@ internal static class MeadowValley
 
         // The sand hugs the waterline: a corner of a cell that reads sand washes the whole cell pale, and seen from just above
         // the bank, without the water in the picture, a wider band looks like haze over the grass rather than a beach.
-        return Color.Lerp(Color.Lerp(grass, Sand, Ramp(WaterLevel + 0.4f, WaterLevel - 0.2f, point.Y)), Rock,
+        return Color.Lerp(Color.Lerp(grass, Sand, Ramp(WaterLevel + 0.4f, WaterLevel - 0.2f, point.Y)), BankAt(point),
             Ramp(0.7f, 0.6f, normal.Y));
+    }
+
+    /// <summary>
+    /// A bank too steep for grass: warm layers of rock and earth like those of the ledge's cliff, wavering along the bank and
+    /// tufted with moss, so that a bank seen close up, behind the launcher, reads as layered ground rather than a bare slab.
+    /// </summary>
+    private static Color BankAt(Vector3 point)
+    {
+        Color[] strata = [Soil * 1.35f, Rock, Soil * 1.1f, Sand, Rock * 0.92f, Soil * 1.25f];
+        var layer = (point.Y + 1.6f * Smooth(point.X, point.Z, 11, seed: 13)) / 2.4f;
+        var band = ((int)MathF.Floor(layer) % strata.Length + strata.Length) % strata.Length;
+        return Color.Lerp(strata[band], DeepGrass, 0.8f * Ramp(0.1f, 0.5f, Hills(point.X, point.Z, 9, seed: 17)));
     }
 }

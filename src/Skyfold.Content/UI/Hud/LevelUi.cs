@@ -55,7 +55,9 @@ public static class LevelUi
         var grow = new TweenAnimation { Recipe = grown => grown.TweenScale(new Vector3(1.12f), 0.35f).SetEase(Ease.OutBack) };
         bar = GoalBar(Tone.Green, Icons.Finish, out var progress, out var percent,
             BarFill(Tone.Gold, out var gold, Box(0, 0).With(coins)), Picture(Icons.Airplane, 104).Tilted(-20).Shift(0, 4));
-        return Layer("Distance", bar.With(grow).Fading(out var panel)).With(distance = new ULevelProgressDistance
+        // It empties as the next airplane comes and hides at the same time; fading out, it would read 0 % on the way to the menu.
+        var panel = new UCanvasGroup { DeactivatesImmediately = true, FadeDuration = 0 };
+        return Layer("Distance", bar.With(grow).With(new CanvasGroup(), panel)).With(distance = new ULevelProgressDistance
         {
             ScaleUpAnimation = grow,
             CounterText = percent,

@@ -13,7 +13,8 @@ internal static class UpgradeCards
     public static SceneObject Slingshot()
     {
         var picture = Picture(Icons.Slingshot, PictureSize);
-        return UpgradeCard(UpgradeType.Slingshot, "HUD_SLINGSHOT", Tone.Teal, picture.With(new LevelSlingshotPicture()));
+        var title = Text("HUD_SLINGSHOT", 42, Width - 40).With(new LauncherTitle());
+        return UpgradeCard(UpgradeType.Slingshot, title, Tone.Teal, picture.With(new LevelSlingshotPicture()));
     }
 
     public static SceneObject Airplane()
@@ -21,7 +22,7 @@ internal static class UpgradeCards
         var pips = Row(4, [.. Enumerable.Range(0, AirplaneUpgradeHandler.UPGRADES_PER_PART)
             .Select(_ => Panel(Skins.Track, 54, 30))]);
         var picture = Picture(Icons.Airplane, 260).With(new UCurrentAirplaneImage());
-        var card = UpgradeCard(UpgradeType.Airplane, "HUD_AIRPLANE", Tone.Blue, picture, pips,
+        var card = UpgradeCard(UpgradeType.Airplane, Title("HUD_AIRPLANE"), Tone.Blue, picture, pips,
             [.. pips.GetAllInChildren<Image>()]);
         card.Out(out UUpgradeButton button).WithChildren(Hints.Finger(105, -135).As(out var finger));
         return card.With(new UUpgradeButtonTutorial
@@ -36,7 +37,7 @@ internal static class UpgradeCards
     public static SceneObject Income()
     {
         var multiplier = Text("x1", 44, 260).Tinted(Theme.GoldText).Aligned(Alignment.Right).Out(out Label text);
-        return UpgradeCard(UpgradeType.Income, "HUD_INCOME", Tone.Orange, Picture(Icons.Income, PictureSize), multiplier)
+        return UpgradeCard(UpgradeType.Income, Title("HUD_INCOME"), Tone.Orange, Picture(Icons.Income, PictureSize), multiplier)
             .Out(out UUpgradeButton button)
             .With(new UUpgradeButtonIncome { UpgradeButton = button, IncomeMultiplierText = text });
     }
@@ -69,13 +70,15 @@ internal static class UpgradeCards
         static SceneObject Price(Tone tone, SceneObject face) => Buttons.Key(tone, 180, 90, face).Pin(Alignment.Bottom);
     }
 
+    private static SceneObject Title(string key) => Text(key, 42, Width - 40).Localized();
+
     private static SceneObject UpgradeCard(
-        UpgradeType type, string titleKey, Tone tone, SceneObject picture, SceneObject? footnote = null, Image[]? pips = null)
+        UpgradeType type, SceneObject title, Tone tone, SceneObject picture, SceneObject? footnote = null, Image[]? pips = null)
     {
         var face = Card(tone, Width, Height,
             Picture(Icons.Glow, 300, 300).Tinted(Color.White.WithAlpha(0.75f)).Shift(0, 36),
             picture.Shift(8, 42),
-            Text(titleKey, 42, Width - 40).Localized().Pin(Alignment.Top, 0, -16),
+            title.Pin(Alignment.Top, 0, -16),
             Picture(Icons.Star, 92).Pin(Alignment.TopLeft, 10, -72)
                 .WithChildren(Text("1", 36, 80).Shift(0, -2).Out(out Label level)),
             Price(Tone.Green, Text("", 50, 250).Out(out Label cost)).Out(out Image priceKey),
@@ -109,6 +112,44 @@ internal static class UpgradeCards
 
         static SceneObject Price(Tone tone, SceneObject face) =>
             Buttons.Key(tone, Width - 36, 108, face).Pin(Alignment.Bottom, 0, 24);
+    }
+
+    /// <summary>
+    /// Names the slingshot's upgrade by what it powers for the waiting airplane: the slingshot, or on a launch hill the throw
+    /// at the hill's end, which takes the slingshot's strength.
+    /// </summary>
+    private sealed class LauncherTitle : Behaviour
+    {
+        private static readonly LocalizedString Slingshot = "HUD_SLINGSHOT";
+        private static readonly LocalizedString Launch = "HUD_LAUNCH";
+
+        private LevelController? levelController;
+        private Label? label;
+
+        protected override void OnCreate()
+        {
+            label = Get<Label>();
+            StringTables.LocaleChanged += Refresh;
+            Refresh();
+        }
+
+        protected override void OnFirstFrame()
+        {
+            levelController = Scene.Find<LevelController>();
+            levelController?.OnLevelGameplayStateChangedEvent += OnStateChanged;
+            Refresh();
+        }
+
+        protected override void OnDestroy()
+        {
+            StringTables.LocaleChanged -= Refresh;
+            levelController?.OnLevelGameplayStateChangedEvent -= OnStateChanged;
+        }
+
+        private void OnStateChanged(LevelGameplayState state) => Refresh();
+
+        private void Refresh() => label?.Text =
+            (levelController?.LevelLaunchType == LevelLaunchType.LaunchHill ? Launch : Slingshot).Value;
     }
 
     /// <summary>Shows the slingshot of the level being played, in its colours, rather than the bare wooden one.</summary>

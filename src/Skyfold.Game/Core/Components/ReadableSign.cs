@@ -45,8 +45,8 @@ public sealed class ReadableSign : Behaviour
     public float MaxDrop { get; init; }
 
     /// <summary>
-    /// Slides the sign sideways so that it stays whole on screen while what it stands on is in view. Without it, a sign that
-    /// the screen's side would cut fades instead.
+    /// Slides the sign sideways so that it stays whole on screen while what it stands on is in view, and fades it as that nears
+    /// the screen's side, gone once it reaches it. Without it, a sign that the screen's side would cut fades instead.
     /// </summary>
     public bool KeepsInside { get; init; }
 
@@ -120,7 +120,8 @@ public sealed class ReadableSign : Behaviour
         {
             var shift = pastLeft - pastRight;
             Transform.Position += camera.Transform.Right * (shift / pixelsPerUnit);
-            alpha *= 1 - Maths.InverseLerp(0, half.X, MathF.Max(-anchor.X, anchor.X - Screen.Width));
+            // What it stands on is about to leave the picture: a sign that stayed at the side would name nothing in view.
+            alpha *= 1 - Maths.InverseLerp(-half.X / 2, 0, MathF.Max(-anchor.X, anchor.X - Screen.Width));
             anchor.X += shift;
         }
         else

@@ -19,11 +19,17 @@ public sealed class CurrentRecordLine : Behaviour
     public void Initialize(int zPosition, bool initializeLineImmediately)
     {
         LineRenderer.Points.Clear();
+        LineRenderer.Breaks.Clear();
         for (var i = 0; i < RayCount; i++)
         {
             var origin = new Vector3(HalfWidth - i * 2f * HalfWidth / (RayCount - 1), RayHeight, zPosition);
+
+            // Where a ray finds no ground the line leaves a gap, rather than hang across the void from one edge to the next.
             if (!Physics.Raycast(origin, Vector3.Down, out var hit, RayLength, LevelLayers.DefaultMask))
+            {
+                LineRenderer.Breaks.Add(LineRenderer.Points.Count);
                 continue;
+            }
 
             // The line passes under a building; over it, it would stand in the air as a zigzag.
             if (hit.Collider.Get<IDestructionObjectListener>() is null)
