@@ -25,8 +25,8 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
             var renderer = Renderer.Active[i];
             if (!layers.Contains(renderer.Object.Layer))
                 continue;
-            if (renderer is MeshRenderer { Mesh: { } mesh })
-                AddIfSeen(renderer, mesh, view.Eye, view.Subject, frustum, shadows);
+            if (renderer is MeshRenderer { Mesh: { } mesh } meshRenderer)
+                AddIfSeen(meshRenderer, mesh, view.Eye, view.Subject, frustum, shadows);
             else if (renderer is ScatterRenderer scatter)
                 AddThoseSeen(scatter, view.Eye, frustum, shadows);
             else if (renderer is RibbonRenderer ribbon)
@@ -78,7 +78,7 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
     }
 
     private void AddIfSeen(
-        Renderer renderer, Mesh mesh, Vector3 eye, Vector3? subject, in Frustum frustum, SunShadows? shadows)
+        MeshRenderer renderer, Mesh mesh, Vector3 eye, Vector3? subject, in Frustum frustum, SunShadows? shadows)
     {
         var matrix = renderer.Transform.DrawMatrix;
         var instance = Instance.At(matrix);
@@ -91,9 +91,11 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
         var box = mesh.Bounds.Transformed(matrix);
         if (box.Extents == Vector3.Zero)
             return;
+        var distance = Vector3.Distance(eye, box.Center);
+        mesh = renderer.MeshAt(distance)!;
         if (frustum.Touches(box) && !IsLostInFog(box, eye, renderer.Materials)
             && CameraFade.CoverOf(box, eye, subject, renderer.CameraFading) is > 0 and var cover)
-            AddSurfaces(mesh, renderer.Materials, instance with { Cover = cover }, Vector3.Distance(eye, box.Center));
+            AddSurfaces(mesh, renderer.Materials, instance with { Cover = cover }, distance);
         if (renderer is { CastsShadows: true, Material.IsTransparent: false })
             shadows?.Offer(mesh, instance, box);
     }
