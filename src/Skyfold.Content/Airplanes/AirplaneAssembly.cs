@@ -12,6 +12,12 @@ public static class AirplaneAssembly
     private const float RevealDistance = 16f;
     private const int IconPixels = 384;
 
+    /// <summary>
+    /// How many times its own size away a piece is drawn plainer. A round of half the sides, or a ball a step coarser, strays
+    /// from the true one by a few hundredths of the piece's size: under a pixel from this far in a 1080 x 1920 window.
+    /// </summary>
+    private const float FarSizes = 50f;
+
     /// <summary>Sets the airplane off from a busy landscape.</summary>
     private const float OutlineWidth = 0.0019f;
 
@@ -53,7 +59,7 @@ public static class AirplaneAssembly
     public static SceneObject Showpiece(AirplaneModel model, int parts = int.MaxValue) => new SceneObject(model.Name)
         .WithChildren(model.Pilot.ToObject("Pilot"))
         .WithChildren(model.Parts.Take(parts)
-            .SelectMany(part => Trimmings(part, model).Prepend(part.Shape.ToObject(part.Name, model.Finish))));
+            .SelectMany(part => Trimmings(part, part, model).Prepend(part.Shape.ToObject(part.Name, model.Finish))));
 
     /// <summary>The template of the slowly turning preview in the bonus airplane's offer and progress bar.</summary>
     public static AirplaneForRenderController PreviewOf(AirplaneModel model) => Template.Of<AirplaneForRenderController>(() =>
@@ -103,9 +109,12 @@ public static class AirplaneAssembly
 
     private static SceneObject PartsOf(AirplaneModel model)
     {
-        var pieces = model.Parts.Select(part => Piece(part.Name, part.Shape, model.Finish)).ToArray();
-        var pilot = Piece("Pilot", model.Pilot, Materials.Matte);
-        var parts = model.Parts.Select((part, i) => Part(part, FlightTuning.Current.Parts[i], model, pieces[i])).ToArray();
+        var far = model.Far ?? model;
+        var pieces = model.Parts.Zip(far.Parts, (part, plain) => Piece(part.Name, part.Shape, plain.Shape, model.Finish))
+            .ToArray();
+        var pilot = Piece("Pilot", model.Pilot, far.Pilot, Materials.Matte);
+        var parts = model.Parts
+            .Select((part, i) => Part(part, far.Parts[i], FlightTuning.Current.Parts[i], model, pieces[i])).ToArray();
         parts[0].WithChildren(pilot, new SceneObject("Hull").With(new BoxCollider { Size = HullSize }));
 
         var root = new SceneObject("Parts").WithChildren(parts).With(new AirplanePartsController
@@ -119,14 +128,28 @@ public static class AirplaneAssembly
     }
 
     /// <summary>Something that comes loose at the crash, and only then starts to collide.</summary>
-    private static SceneObject Piece(string name, Shape shape, Material finish)
+    private static SceneObject Piece(string name, Shape shape, Shape far, Material finish)
     {
         var bounds = shape.ToMesh().Bounds;
-        return shape.ToObject(name, finish)
+        return Drawn(shape, far, name, finish)
             .With(new BoxCollider { Center = bounds.Center, Size = bounds.Size * 0.9f, Material = Wreckage, Enabled = false });
     }
 
-    private static SceneObject Part(PartModel part, PartTuning tuning, AirplaneModel model, SceneObject piece)
+    /// <summary>
+    /// Draws a shape, and its plainer make from where the two differ by less than a pixel even in a tall window.
+    /// </summary>
+    private static SceneObject Drawn(Shape shape, Shape far, string name, Material material, bool castsShadows = true)
+    {
+        var drawn = shape.ToObject(name, material, castsShadows);
+        if (far.Faces.Count < shape.Faces.Count)
+        {
+            var renderer = drawn.Get<MeshRenderer>()!;
+            (renderer.FarMesh, renderer.FarDistance) = (far.ToMesh(), shape.ToMesh().Bounds.Size.Length() * FarSizes);
+        }
+        return drawn;
+    }
+
+    private static SceneObject Part(PartModel part, PartModel far, PartTuning tuning, AirplaneModel model, SceneObject piece)
     {
         var center = part.Shape.ToMesh().Bounds.Center;
         var toViewer = new Vector3(
@@ -138,7 +161,7 @@ public static class AirplaneAssembly
 
         return new SceneObject(part.Name)
             .WithChildren(piece, viewpoint, hook)
-            .WithChildren(Trimmings(part, model))
+            .WithChildren(Trimmings(part, far, model))
             .WithChildren(part.Tips.Select(tip => Effects.WingtipTrail(1.4f).At(tip)))
             .With(new PhysicsAirplanePart
             {
@@ -152,14 +175,15 @@ public static class AirplaneAssembly
             });
     }
 
-    private static IEnumerable<SceneObject> Trimmings(PartModel part, AirplaneModel model)
+    private static IEnumerable<SceneObject> Trimmings(PartModel part, PartModel far, AirplaneModel model)
     {
         if (part.Lights is not null)
-            yield return part.Lights.ToObject("Lights", Materials.Glowing, castsShadows: false);
+            yield return Drawn(part.Lights, far.Lights!, "Lights", Materials.Glowing, castsShadows: false);
 
-        foreach (var propeller in part.Propellers)
+        foreach (var (propeller, farPropeller) in part.Propellers.Zip(far.Propellers))
         {
-            yield return propeller.Shape.ToObject("Propeller", model.Finish).At(propeller.Position).Turned(0, 0, 25)
+            yield return Drawn(propeller.Shape, farPropeller.Shape, "Propeller", model.Finish)
+                .At(propeller.Position).Turned(0, 0, 25)
                 .With(new Rotator { RotationVector = Vector3.Forward, Speed = PropellerDegreesPerSecond });
         }
     }

@@ -52,6 +52,9 @@ public sealed record AirplaneModel(string Id, string Name)
     public required Shape Pilot { get; init; }
     public Shape? Bomb { get; init; }
 
+    /// <summary>The same airplane made plainer, with its parts in the same order, for drawing it far away.</summary>
+    public AirplaneModel? Far { get; init; }
+
     /// <summary>In the order of unlocking.</summary>
     public PartModel[] Parts => field ??= [Body, Wing, Wing.Flipped(), Tail, Gear, Engine];
 }

@@ -4,6 +4,31 @@ namespace Skyfold.Content;
 // otherwise.
 public sealed partial class Shape
 {
+    /// <summary>How many recipes run on this thread to make a stand-in for far away.</summary>
+    [ThreadStatic]
+    private static int plainRecipes;
+
+    /// <summary>
+    /// Follows a recipe with fewer segments in its rounds and balls, for a stand-in of the same size and colours that is drawn
+    /// where the shape covers a few pixels only.
+    /// </summary>
+    public static T Plainly<T>(Func<T> recipe)
+    {
+        plainRecipes++;
+        try
+        {
+            return recipe();
+        }
+        finally
+        {
+            plainRecipes--;
+        }
+    }
+
+    /// <summary>The sides of a round, halved in a plain recipe down to a hexagon, and a thin one's to a square.</summary>
+    private static int SidesOfRound(int sides) =>
+        plainRecipes == 0 ? sides : sides > 6 ? Math.Max(6, sides / 2) : Math.Min(sides, 4);
+
     public static Shape Box(float width, float height, float depth, float bevel = 0f)
     {
         var half = new Vector3(width, height, depth) / 2;
@@ -19,8 +44,11 @@ public sealed partial class Shape
     }
 
     /// <summary>A profile of (radius, height) points turned about the y axis, with flat ends where the radius is not 0.</summary>
-    public static Shape Lathe(int sides, params (float Radius, float Y)[] profile) =>
-        Loft([.. profile.Select(point => Circle(sides, point.Radius, point.Y))]);
+    public static Shape Lathe(int sides, params (float Radius, float Y)[] profile)
+    {
+        sides = SidesOfRound(sides);
+        return Loft([.. profile.Select(point => Circle(sides, point.Radius, point.Y))]);
+    }
 
     public static Shape Cylinder(float radius, float height, int sides = 10, float bevel = 0f) =>
         Lathe(sides, (radius - bevel, -height / 2), (radius, bevel - height / 2), (radius, height / 2 - bevel),
@@ -54,7 +82,12 @@ public sealed partial class Shape
     public static Shape Wing(float span, float rootChord, float tipChord, float thickness, float sweep = 0f, float rise = 0f)
     {
         (float Y, float Z)[] airfoil = [(0, 0.5f), (0.5f, 0.36f), (0.62f, 0.1f), (0.06f, -0.5f), (-0.06f, -0.5f), (-0.38f, 0.3f)];
-        return Loft(Rib(0f, 1f), Rib(0.35f, 1f), Rib(0.66f, 1f), Rib(0.78f, 1f), Rib(0.9f, 1f), Rib(0.97f, 0.8f), Rib(1f, 0.45f));
+
+        // The ribs from two thirds out are where the stripes and tips of painted wings begin; the one inside them only bends
+        // the leading edge a little.
+        return plainRecipes > 0
+            ? Loft(Rib(0f, 1f), Rib(0.66f, 1f), Rib(0.78f, 1f), Rib(0.9f, 1f), Rib(0.97f, 0.8f), Rib(1f, 0.45f))
+            : Loft(Rib(0f, 1f), Rib(0.35f, 1f), Rib(0.66f, 1f), Rib(0.78f, 1f), Rib(0.9f, 1f), Rib(0.97f, 0.8f), Rib(1f, 0.45f));
 
         Vector3[] Rib(float share, float size)
         {
@@ -65,9 +98,12 @@ public sealed partial class Shape
         }
     }
 
-    /// <summary>A ball of 20 faces at detail 0, and four times as many at each further step.</summary>
+    /// <summary>
+    /// A ball of 20 faces at detail 0, and four times as many at each further step; a step less in a plain recipe.
+    /// </summary>
     public static Shape Sphere(float radius, int detail = 1)
     {
+        detail = plainRecipes > 0 ? Math.Max(detail - 1, 0) : detail;
         const float RingHeight = 0.4472136f, RingRadius = 0.8944272f;
         var (upper, lower) = (Circle(5, RingRadius, RingHeight), Circle(5, RingRadius, -RingHeight, turn: 0.5f));
         var ball = Loft(Circle(5, 0, 1), upper, lower, Circle(5, 0, -1)).faces;
@@ -96,7 +132,8 @@ public sealed partial class Shape
     /// <summary>A ring lying flat around the y axis.</summary>
     public static Shape Torus(float radius, float thickness, int sides = 16, int tubeSides = 6)
     {
-        var tube = Circle(tubeSides, thickness / 2, 0);
+        var tube = Circle(SidesOfRound(tubeSides), thickness / 2, 0);
+        sides = SidesOfRound(sides);
         var skin = Surface([.. tube.Append(tube[0]).Select(point => Circle(sides, radius + point.X, point.Z))]);
         return skin.Volume < 0 ? skin.InsideOut() : skin;
     }
@@ -111,6 +148,7 @@ public sealed partial class Shape
     /// <summary>A pipe through points, each with its radius: a branch, a horn, an arch.</summary>
     public static Shape Tube(int sides, params (Vector3 Point, float Radius)[] path)
     {
+        sides = SidesOfRound(sides);
         var (rings, heading, turn) = (new Vector3[path.Length][], Vector3.UnitY, Quaternion.Identity);
         for (var i = 0; i < path.Length; i++)
         {

@@ -51,8 +51,12 @@ internal sealed class FirstDrawRehearsal(Gpu gpu)
         while (next < pending.Count && Clock.Elapsed < deadline)
         {
             var renderer = pending[next++];
-            if (renderer is MeshRenderer { Mesh: { } mesh })
+            if (renderer is MeshRenderer { Mesh: { } mesh } meshRenderer)
+            {
                 gpu.MeshOf(mesh);
+                if (meshRenderer.FarMesh is { } far)
+                    gpu.MeshOf(far);
+            }
             foreach (var material in renderer.Materials)
             {
                 if (!rehearsed.Add(material))

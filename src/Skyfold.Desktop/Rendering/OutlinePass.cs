@@ -48,6 +48,8 @@ internal sealed class OutlinePass(Gpu gpu, ShaderLibrary shaders, RasterPacing p
         {
             var matrix = node.DrawMatrix;
             var box = mesh.Bounds.Transformed(matrix);
+            var distance = Vector3.Distance(view.Eye, box.Center);
+            mesh = renderer.MeshAt(distance)!;
 
             // A line round something that is fading near the camera would stay when the thing itself is gone.
             var isFading = CameraFade.CoverOf(box, view.Eye, view.Subject, renderer.CameraFading) < 1;
@@ -55,7 +57,7 @@ internal sealed class OutlinePass(Gpu gpu, ShaderLibrary shaders, RasterPacing p
             {
                 var instance = Instance.At(matrix);
                 silhouette.Add(mesh, Geometry.Whole, null, instance);
-                if (box.Extents.Length() >= 2 * width * view.Spread * Vector3.Distance(view.Eye, box.Center))
+                if (box.Extents.Length() >= 2 * width * view.Spread * distance)
                     widened.Add(mesh, Geometry.Whole, null, instance);
             }
         }

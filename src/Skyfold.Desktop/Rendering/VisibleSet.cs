@@ -25,8 +25,8 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
             var renderer = Renderer.Active[i];
             if (!layers.Contains(renderer.Object.Layer))
                 continue;
-            if (renderer is MeshRenderer { Mesh: { } mesh })
-                AddIfSeen(renderer, mesh, view.Eye, view.Subject, frustum, shadows);
+            if (renderer is MeshRenderer { Mesh: { } mesh } meshRenderer)
+                AddIfSeen(meshRenderer, mesh, view.Eye, view.Subject, frustum, shadows);
             else if (renderer is ScatterRenderer scatter)
                 AddThoseSeen(scatter, view.Eye, frustum, shadows);
             else if (renderer is RibbonRenderer ribbon)
@@ -78,7 +78,7 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
     }
 
     private void AddIfSeen(
-        Renderer renderer, Mesh mesh, Vector3 eye, Vector3? subject, in Frustum frustum, SunShadows? shadows)
+        MeshRenderer renderer, Mesh mesh, Vector3 eye, Vector3? subject, in Frustum frustum, SunShadows? shadows)
     {
         var matrix = renderer.Transform.DrawMatrix;
         var instance = Instance.At(matrix);
@@ -91,7 +91,6 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
         var box = mesh.Bounds.Transformed(matrix);
         if (box.Extents == Vector3.Zero)
             return;
-
         var isInView = frustum.Touches(box) && !IsLostInFog(box, eye, renderer.Materials);
         var castsShadow = shadows is not null && renderer is { CastsShadows: true, Material.IsTransparent: false };
         if (!isInView && !castsShadow)
@@ -102,8 +101,10 @@ internal sealed class VisibleSet(Gpu gpu, RasterPacing pacing)
         var cover = CoverOf(renderer, box, eye, subject);
         if (cover <= 0)
             return;
+        var distance = Vector3.Distance(eye, box.Center);
+        mesh = renderer.MeshAt(distance)!;
         if (isInView)
-            AddSurfaces(mesh, renderer.Materials, instance with { Cover = cover }, Vector3.Distance(eye, box.Center));
+            AddSurfaces(mesh, renderer.Materials, instance with { Cover = cover }, distance);
         if (castsShadow)
             shadows!.Offer(mesh, instance, box);
     }

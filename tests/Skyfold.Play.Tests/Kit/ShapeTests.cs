@@ -14,6 +14,7 @@ public class ShapeTests
         ["mirrored roof"] = (() => Shape.Gable(4, 2, 5).Move(3, 0, 0).Mirror(), 40f),
         ["wing"] = (() => Shape.Wing(4, 1, 1, 0.2f, sweep: 1).Flipped(), 0.47f),
         ["lump"] = (() => Shape.Lump(1, seed: 3, detail: 2, roughness: 0.03f), 4.05f),
+        ["ball"] = (() => Shape.Sphere(1, detail: 2), 4.1f),
         ["torus"] = (() => Shape.Torus(3, 1, sides: 32, tubeSides: 24), 14.5f),
         ["beam"] = (() => Shape.Beam(Vector3.Zero, new Vector3(0, 5, 0), 1), 5f),
         ["tube"] = (() => Shape.Tube(24, (Vector3.Zero, 1), (new Vector3(3, 0, 0), 1), (new Vector3(6, 1, 0), 1)), 19f),
@@ -32,6 +33,21 @@ public class ShapeTests
         Assert.InRange(make().Volume, volume * 0.95f, volume * 1.05f);
         Assert.True(make().Turn(10, 20, 30).Jitter(0.05f).IsClosed);
         Assert.False(make().Where(face => face.Normal.Y > -0.1f).IsClosed);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void APlainlyMadeSolidIsClosedAndAboutAsLargeWithNoMoreFaces(string name)
+    {
+        var (make, volume) = Solids[name];
+        var faces = make().Faces.Count;
+
+        var plain = Shape.Plainly(make);
+
+        Assert.True(plain.IsClosed);
+        Assert.InRange(plain.Volume, volume * 0.75f, volume * 1.05f);
+        Assert.InRange(plain.Faces.Count, 1, faces);
+        Assert.Equal(faces, make().Faces.Count);
     }
 
     [Fact]

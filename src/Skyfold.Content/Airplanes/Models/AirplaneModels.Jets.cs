@@ -14,7 +14,7 @@ public static partial class AirplaneModels
     /// neon, the blue tanks and the blue rival of a violet city at night, and against the golden band of a well-upgraded
     /// slingshot that crosses it on the launcher.
     /// </summary>
-    public static AirplaneModel Jet => LazyInitializer.EnsureInitialized(ref field, () => new("jet", "Neon Dart")
+    public static AirplaneModel Jet => Made(ref field, () => new("jet", "Neon Dart")
     {
         Reach = 1000,
         Agility = 1.15f,
@@ -46,7 +46,7 @@ public static partial class AirplaneModels
     });
 
     /// <summary>A bonus airplane: a red dragon with golden horns.</summary>
-    public static AirplaneModel Dragon => LazyInitializer.EnsureInitialized(ref field, () => new("dragon", "Firedrake")
+    public static AirplaneModel Dragon => Made(ref field, () => new("dragon", "Firedrake")
     {
         Reach = 800,
         BlastRadius = 16,
@@ -72,7 +72,7 @@ public static partial class AirplaneModels
     /// A bonus airplane: a golden starship with crossed wings and, for a tail, a slim golden ring held on three swept fins, its
     /// two engines set high within the ring so that their glow shows to the camera behind it.
     /// </summary>
-    public static AirplaneModel Starship => LazyInitializer.EnsureInitialized(ref field, () => new("starship", "Gold Comet")
+    public static AirplaneModel Starship => Made(ref field, () => new("starship", "Gold Comet")
     {
         Reach = 1100,
         Agility = 1.1f,

@@ -12,12 +12,16 @@ public static partial class AirplaneModels
     /// </summary>
     public static AirplaneModel[] All => [Glider, Biplane, Bomber, Racer, TwinRacer, Seaplane, Jet, Dragon, Starship];
 
+    /// <summary>A model made once by its recipe, with a plainer one made by the same for drawing it far away.</summary>
+    private static AirplaneModel Made(ref AirplaneModel? field, Func<AirplaneModel> recipe) =>
+        LazyInitializer.EnsureInitialized(ref field, () => recipe() with { Far = Shape.Plainly(recipe) });
+
     /// <summary>
     /// A wooden glider flown by a rabbit: a planked pod with a tail boom, long slim wings and a small propeller on its nose. The
     /// pod is fat and the rabbit large, so that the first airplane, which starts as the pod alone, reads at once on the launcher
     /// and in flight.
     /// </summary>
-    public static AirplaneModel Glider => LazyInitializer.EnsureInitialized(ref field, () => new("glider", "Woodpecker")
+    public static AirplaneModel Glider => Made(ref field, () => new("glider", "Woodpecker")
     {
         Reach = 500,
         Finish = Materials.Matte,
@@ -51,7 +55,7 @@ public static partial class AirplaneModels
     });
 
     /// <summary>A nimble red barnstormer.</summary>
-    public static AirplaneModel Biplane => LazyInitializer.EnsureInitialized(ref field, () => new("biplane", "Red Robin")
+    public static AirplaneModel Biplane => Made(ref field, () => new("biplane", "Red Robin")
     {
         Reach = 600,
         Agility = 1.15f,
@@ -81,7 +85,7 @@ public static partial class AirplaneModels
     });
 
     /// <summary>A fat, slow-turning bee with two engines and a bigger bang.</summary>
-    public static AirplaneModel Bomber => LazyInitializer.EnsureInitialized(ref field, () => new("bomber", "Bumblebee")
+    public static AirplaneModel Bomber => Made(ref field, () => new("bomber", "Bumblebee")
     {
         Reach = 700,
         Agility = 0.9f,
@@ -120,7 +124,7 @@ public static partial class AirplaneModels
     });
 
     /// <summary>All engine, with racing stripes.</summary>
-    public static AirplaneModel Racer => LazyInitializer.EnsureInitialized(ref field, () => new("racer", "Blue Streak")
+    public static AirplaneModel Racer => Made(ref field, () => new("racer", "Blue Streak")
     {
         Reach = 900,
         Agility = 1.1f,
@@ -151,7 +155,7 @@ public static partial class AirplaneModels
     });
 
     /// <summary>The racer's faster cousin: twin booms, a high tailplane braced on struts, and a propeller that pushes.</summary>
-    public static AirplaneModel TwinRacer => LazyInitializer.EnsureInitialized(ref field, () => new("twin-racer", "Swallowtail")
+    public static AirplaneModel TwinRacer => Made(ref field, () => new("twin-racer", "Swallowtail")
     {
         Reach = 1100,
         Agility = 1.2f,
@@ -185,7 +189,7 @@ public static partial class AirplaneModels
     });
 
     /// <summary>A flying boat with a pelican's beak and long wings.</summary>
-    public static AirplaneModel Seaplane => LazyInitializer.EnsureInitialized(ref field, () => new("seaplane", "Pelican")
+    public static AirplaneModel Seaplane => Made(ref field, () => new("seaplane", "Pelican")
     {
         Reach = 1200,
         Pilot = Pilots.Frog.Move(0, 0.62f, -0.55f),
