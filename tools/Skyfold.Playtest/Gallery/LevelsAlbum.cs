@@ -5,20 +5,29 @@ using Skyfold.Zorrin.LevelTasks;
 namespace Skyfold.Playtest;
 
 /// <summary>
-/// Each level as it is played: the menu, one well-upgraded flight of the autopilot to the finish, the furthest target or the
-/// heart of a chain of blasts, and its result, the level's goal as a new player of that level plays on to it, and its giant
-/// met, reaching, striking, hit and beaten there.
+/// Each level as it is played: the menu, one well-upgraded flight of the autopilot to the finish, or to the heart of a chain of
+/// blasts or else an early target and its smash, and its result, the level's goal as a new player of that level plays on to it,
+/// and its giant met, reaching, striking, hit and beaten there.
 /// </summary>
 internal sealed class LevelsAlbum : IAlbum
 {
     private const int Upgrades = 24;
     private const int Views = 9;
 
-    /// <summary>How many others a target's blast must set off for the tour to fly at it.</summary>
+    /// <summary>How many others a target's blast must set off for the tour to fly at it before any nearer one.</summary>
     private const int LeastChain = 3;
 
     /// <summary>How long after such a target falls its blasts are shown running through the rest.</summary>
     private const double ChainBlastSeconds = 0.7;
+
+    /// <summary>
+    /// How far out the target that the tour flies at may stand: far enough for the flight there to take several views, and near
+    /// enough for it to get there rather than crash on the way, as it would into a keep's wall.
+    /// </summary>
+    private const float LeastTourRun = 100, MostTourRun = 360;
+
+    /// <summary>How long after the tour's target is hit its smash is shown.</summary>
+    private const double SmashSeconds = 0.35;
 
     // Where the whole giant first stands in view on the approach, under the HUD's top row.
     private const float BossViewDistance = 150;
@@ -60,8 +69,7 @@ internal sealed class LevelsAlbum : IAlbum
         game.RunSeconds(0.6);
         photographer.Shoot($"level-{design.Number}-0-launcher");
 
-        var chain = ChainTarget();
-        var goal = chain ?? Scene.FindAll<DestructionObject>().Where(one => one.IsTargetObject).MaxBy(one => one.Transform.Position.Z);
+        var (goal, isChain) = TourTarget();
         var prospector = new Prospector(isCurious: false);
         prospector.Survey();
         var navigator = new Navigator(game, prospector, goal);
@@ -75,13 +83,14 @@ internal sealed class LevelsAlbum : IAlbum
             photographer.Shoot($"level-{design.Number}-{view}-flight");
         }
 
-        if (chain is not null)
+        if (goal is not null)
         {
-            game.Steer(navigator.Steer, until: () => chain.IsDestroyed || !game.IsFlying);
-            if (chain.IsDestroyed)
+            var hitPoints = goal.CurrentNormalizedHP;
+            game.Steer(navigator.Steer, until: () => goal.IsDestroyed || goal.CurrentNormalizedHP < hitPoints || !game.IsFlying);
+            if (goal.CurrentNormalizedHP < hitPoints || goal.IsDestroyed)
             {
-                game.RunSeconds(ChainBlastSeconds);
-                photographer.Shoot($"level-{design.Number}-blast");
+                game.RunSeconds(isChain ? ChainBlastSeconds : SmashSeconds);
+                photographer.Shoot($"level-{design.Number}-{(isChain ? "blast" : "smash")}");
             }
         }
 
@@ -90,16 +99,22 @@ internal sealed class LevelsAlbum : IAlbum
     }
 
     /// <summary>
-    /// The target at the heart of a chain of blasts, where a level has one: its blast sets off the most other breakables that
-    /// blow up, at least <see cref="LeastChain"/>, so that the tour shows what such a level is about.
+    /// The target that the tour flies at, early in the level so that the flight reaches it: of those from
+    /// <see cref="LeastTourRun"/> to <see cref="MostTourRun"/> out, the heart of the biggest chain of blasts, whose blast sets off
+    /// at least <see cref="LeastChain"/> other breakables that blow up and so shows what such a level is about; else the nearest
+    /// target from <see cref="LeastTourRun"/> out. None in a level without targets.
     /// </summary>
-    private static DestructionObject? ChainTarget()
+    private static (DestructionObject? Target, bool IsChain) TourTarget()
     {
-        var explosive = Scene.FindAll<DestructionObject>().Where(one => BlastRadius(one) > 0).ToList();
-        return explosive.Where(one => one.IsTargetObject)
+        var all = Scene.FindAll<DestructionObject>();
+        var explosive = all.Where(one => BlastRadius(one) > 0).ToList();
+        var targets = all.Where(one => one.IsTargetObject).OrderBy(one => one.Transform.Position.Z).ToList();
+        var ahead = targets.SkipWhile(one => one.Transform.Position.Z < LeastTourRun).ToList();
+        var chain = ahead.TakeWhile(one => one.Transform.Position.Z <= MostTourRun).Where(explosive.Contains)
             .Select(target => (Target: target, Set: explosive.Count(other => other != target && Reaches(target, other))))
-            .Where(chain => chain.Set >= LeastChain)
-            .OrderByDescending(chain => chain.Set).Select(chain => chain.Target).FirstOrDefault();
+            .Where(candidate => candidate.Set >= LeastChain)
+            .OrderByDescending(candidate => candidate.Set).Select(candidate => candidate.Target).FirstOrDefault();
+        return chain is not null ? (chain, true) : (ahead.FirstOrDefault() ?? targets.LastOrDefault(), false);
 
         // A breakable that burns blows up through the charge that it carries, rather than by itself.
         static float BlastRadius(DestructionObject one) => one.EnabledExplosion
