@@ -9,8 +9,10 @@ internal static class FlightResultScreen
     private const float ButtonWidth = 388;
     private const float PreviewSize = 440;
 
-    /// <summary>How much of the bonus airplane shows through where it is not yet earned.</summary>
-    private const float GhostOpacity = 0.3f;
+    /// <summary>
+    /// Where the bonus airplane is not yet earned it shows as a flat dark shape on the card, the outline of what is still to come.
+    /// </summary>
+    private static readonly Color Silhouette = Color.Black.WithAlpha(0.42f);
 
     public static SceneObject Build(UTopBar counters, out UFlightResult result)
     {
@@ -58,7 +60,7 @@ internal static class FlightResultScreen
 
     private static SceneObject BonusAirplane(out UBonusAirplaneBar bar)
     {
-        var ghost = Box(PreviewSize, PreviewSize).Add(new TextureImage { Color = Color.White.WithAlpha(GhostOpacity) });
+        var ghost = Box(PreviewSize, PreviewSize).Add(new TextureImage { Color = Silhouette });
         var picture = Box(PreviewSize, PreviewSize).Add<TextureImage>();
         picture.Object.Pin(Alignment.Bottom);
         var earned = Box(PreviewSize, 0, picture.Object).With(new Mask()).Hang(Alignment.Bottom);
@@ -80,8 +82,8 @@ internal static class FlightResultScreen
     }
 
     /// <summary>
-    /// Shows the picture in its own colours below the band that the game leaves unearned, and only a faint copy of it within that
-    /// band, so that the part still to come reads as not there yet rather than as scorched.
+    /// Shows the picture in its own colours below the band that the game leaves unearned, and only its dark silhouette within that
+    /// band, so that the part still to come reads as not filled yet rather than as a second, faded airplane.
     /// </summary>
     private sealed class Uncovering(TextureImage picture, TextureImage ghost, UiRect earned, UiRect unearned) : Behaviour
     {
