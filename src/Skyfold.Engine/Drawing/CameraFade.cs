@@ -4,10 +4,10 @@ namespace Skyfold.Engine;
 /// How much of a renderer that fades near the camera (<see cref="Renderer.CameraFading"/>) is drawn, from 0 (none) to 1 (all).
 /// It fades away as it comes within a few units of the camera, and where it hides the camera's <see cref="Camera.Subject"/>.
 /// The pieces of a smash also fade where they are so large in the picture that they would hide much of it while they stand
-/// before the subject, or have flown from it toward the camera or the picture's edges; a passing rival fades sooner, from a
-/// tenth of the picture, while it stands before the subject; what stands, only where it fills well over half the picture's
-/// height while it stands before the subject. What lies at the subject itself, such as a target at the moment
-/// it is smashed, or well beyond it, stays.
+/// before the subject, or have flown from it toward the camera or the picture's edges, and from smaller sizes where they lie
+/// well before it, in the picture's foreground; a passing rival fades sooner, from a tenth of the picture, while it stands
+/// before the subject; what stands, only where it fills well over half the picture's height while it stands before the
+/// subject. What lies at the subject itself, such as a target at the moment it is smashed, or well beyond it, stays.
 /// </summary>
 public static class CameraFade
 {
@@ -68,6 +68,17 @@ public static class CameraFade
     /// </summary>
     public const float LargePartlyDrawnFrom = 0.9f, LargePartlyDrawnTo = 0.91f;
 
+    /// <summary>
+    /// The shares of the subject's distance between which a piece comes into the foreground: from the further one it gives way
+    /// from smaller sizes, down to <see cref="ForegroundShareScale"/> of them once it is no further off than the nearer one.
+    /// Pieces thrown that far toward the camera, or come from another smash nearer to it, lie across the bottom and the edges
+    /// of the picture as large flat slabs that are no part of the show.
+    /// </summary>
+    public const float ForegroundFrom = 0.6f, ForegroundWithin = 0.5f;
+
+    /// <summary>The part of the usual sizes from which a piece in the foreground gives way: from about a ninth of the picture.</summary>
+    public const float ForegroundShareScale = 0.4f;
+
     private const int SightSearchSteps = 16;
 
     public static float CoverOf(in Bounds box, Vector3 eye, Vector3? subject, CameraFading fading)
@@ -89,7 +100,8 @@ public static class CameraFade
         if (radius <= 0 || cover <= 0)
             return Sharpened(cover, isLarge);
 
-        var nearer = Vector3.Distance(eye, focus) - distance;
+        var toSubject = MathF.Max(Vector3.Distance(eye, focus), float.Epsilon);
+        var nearer = toSubject - distance;
         var before = Ramp(0, radius, nearer);
         if (fading == CameraFading.Standing)
         {
@@ -102,9 +114,10 @@ public static class CameraFade
         var flownOff = fading == CameraFading.Flying
             ? Ramp(-2 * radius, 0, nearer) * Ramp(0, radius / 2, Vector3.Distance(focus, box.ClosestPoint(focus)))
             : 0;
+        var foreground = float.Lerp(ForegroundShareScale, 1, Ramp(ForegroundWithin, ForegroundFrom, distance / toSubject));
         var hides = fading == CameraFading.Passing
             ? Ramp(PassingWholeUpToShare, PassingGoneFromShare, share)
-            : Ramp(WholeUpToShare, GoneFromShare, share);
+            : Ramp(WholeUpToShare * foreground, GoneFromShare * foreground, share);
         return Sharpened(MathF.Min(cover, 1 - MathF.Max(before, flownOff) * hides), isLarge);
     }
 

@@ -20,6 +20,8 @@ public class CameraFadeTests
     [InlineData("a piece to the side, most of the picture, is gone", 8, 0, 30, 30, true, CameraFading.Flying, 0f)]
     [InlineData("a lighthouse's piece thrown up over the blast, a third of the picture", 0, 12, 42, 20, true, CameraFading.Flying, 1f)]
     [InlineData("a pebble before the blast", 2, 1, 8, 0.6f, true, CameraFading.Flying, 1f)]
+    [InlineData("a slab come over halfway toward the camera, a ninth of the picture", 0, -8, 22, 10, true, CameraFading.Flying, 0f)]
+    [InlineData("a pebble come as far", 0, -8, 22, 3, true, CameraFading.Flying, 1f)]
     [InlineData("a tower falling at the blast", 0, 0, 52, 40, true, CameraFading.Flying, 1f)]
     [InlineData("a piece straddling the blast's distance", 0, 0, 40, 40, true, CameraFading.Flying, 0f)]
     [InlineData("a turret thrown up from the blast, over the camera", 0, 30, 45, 40, true, CameraFading.Flying, 0f)]

@@ -1,4 +1,5 @@
 using Skyfold.Level;
+using Skyfold.Level.UIElements;
 
 namespace Skyfold.Playtest;
 
@@ -12,8 +13,11 @@ internal static class GoalRun
     /// <summary>The most flights a player of the level is given to reach its goal: more than the slowest campaign takes.</summary>
     private const int MostFlights = 60;
 
-    /// <summary>How long after the blow the smash is shown: the fireball is up and the pieces fly.</summary>
+    /// <summary>How long after the blow the smash is shown at the soonest: the fireball is up and the pieces fly.</summary>
     private const double SmashSeconds = 0.5;
+
+    /// <summary>How long the target bar is given to count the last blow, which it does a moment into the crash.</summary>
+    private const double TallySeconds = 2;
 
     /// <summary>How far short of the finish line a distance level's goal is shown, with the line just ahead.</summary>
     private const float FinishViewDistance = 20;
@@ -41,7 +45,11 @@ internal static class GoalRun
 
             if (finish is null)
             {
+                // Shown before the bar has counted it, the winning blow reads as one target short of the win.
                 game.RunSeconds(SmashSeconds);
+                var tally = game.Find<ULevelProgressTargets>().CounterText;
+                var won = $"{targets.GetTargetDestroyObjectsCount()}/{targets.GetTargetDestroyObjectsCount()}";
+                game.RunUntil(() => tally.Text == won, TallySeconds, $"the target bar of level {level} reads {won}");
                 atGoal();
                 game.Steer().AwaitResult();
                 if (!game.Level.IsLevelWin)

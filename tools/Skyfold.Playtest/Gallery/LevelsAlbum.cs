@@ -1,5 +1,6 @@
 using Skyfold.Content;
 using Skyfold.Level;
+using Skyfold.Level.UIElements;
 using Skyfold.Zorrin.LevelTasks;
 
 namespace Skyfold.Playtest;
@@ -46,6 +47,9 @@ internal sealed class LevelsAlbum : IAlbum
     /// it broke still stand where they were, and the airplane looks sunk into it.
     /// </summary>
     private const double CrashSettleSeconds = 0.3;
+
+    /// <summary>How long the banner of a smash is given to stand whole or to have gone.</summary>
+    private const double BannerSettleSeconds = 1;
 
     /// <summary>How long a flight's result is given to fill its bonus airplane's card.</summary>
     private const double ResultSettleSeconds = 1.2;
@@ -190,6 +194,10 @@ internal sealed class LevelsAlbum : IAlbum
         game.RunSeconds(0.3);
         photographer.Shoot($"{name}-dying-1");
         game.RunSeconds(0.5);
+        // Its banner shrinks away in a quarter of a second; caught in that, it looks like a sticker left on the ground.
+        var banners = Scene.FindAll<PlayerUIController>().Select(hud => hud.TargetDestroyedTransform).ToList();
+        game.RunUntil(() => banners.TrueForAll(banner => !banner.Object.IsActive || banner.LocalScale.X >= 1), BannerSettleSeconds,
+            "the smash's banner is whole or gone");
         photographer.Shoot($"{name}-dying-2");
     }
 }
