@@ -65,6 +65,13 @@ public sealed class ReadableSign : Behaviour
     public bool GivesWayToAirplane { get; init; }
 
     /// <summary>
+    /// How far, in its own canvas units, the sign may rise above its place where the player's airplane stands in front of it,
+    /// so that its words read over the airplane rather than behind it; a gate's sign, on the way straight in. It rises no
+    /// further than the top row lets it.
+    /// </summary>
+    public float MaxRise { get; init; }
+
+    /// <summary>
     /// Gives way, as a whole, while solid scenery stands between the camera and the sign, and is drawn over the scene meanwhile
     /// (its canvas set so): a thin thing in front, a gate's ring, would otherwise cut its letters apart.
     /// </summary>
@@ -130,9 +137,19 @@ public sealed class ReadableSign : Behaviour
             alpha *= 1 - Maths.InverseLerp(0, half.X, pastLeft + pastRight);
         }
 
-        if (MathF.Abs(anchor.X - Screen.Width / 2f) - half.X < TopRowHalfWidth * hudScale)
+        var nearTheTop = MathF.Abs(anchor.X - Screen.Width / 2f) - half.X < TopRowHalfWidth * hudScale;
+        var rowDepth = KeepsClear && KeepsBelowTopLabels ? MathF.Max(TopRowDepth, ScreenClearance.TopRow) : TopRowDepth;
+        if (MaxRise > 0)
         {
-            var rowDepth = KeepsClear && KeepsBelowTopLabels ? MathF.Max(TopRowDepth, ScreenClearance.TopRow) : TopRowDepth;
+            var room = nearTheTop ? MathF.Max(0, Screen.Height - anchor.Y - half.Y - (rowDepth + FadeBand) * hudScale) : float.MaxValue;
+            var rise = MathF.Min(ScreenClearance.RiseOverAirplane(ClearedBox(anchor, half, pixelsPerOwnUnit * fit)),
+                MathF.Min(MaxRise * pixelsPerOwnUnit * fit, room));
+            Transform.Position += camera.Transform.Up * (rise / pixelsPerUnit);
+            anchor.Y += rise;
+        }
+
+        if (nearTheTop)
+        {
             var topFromTop = (Screen.Height - anchor.Y - half.Y) / hudScale;
             var drop = Maths.Clamp(rowDepth + FadeBand - topFromTop, 0, MaxDrop * pixelsPerOwnUnit * fit / hudScale);
             Transform.Position -= camera.Transform.Up * (drop * hudScale / pixelsPerUnit);
