@@ -2,8 +2,8 @@ namespace Skyfold;
 
 /// <summary>
 /// Keeps a canvas that stands in the world readable on screen: its letters neither shrink to specks far away nor swell past
-/// the screen close by, it sinks or fades where it would lie over the HUD's top row, and it slides in from the screen's
-/// sides or fades before they cut it. Sizes on screen are in the units of the HUD's canvas.
+/// the screen close by, it sinks or fades where it would lie over the HUD's top row, it may rise over the player's airplane
+/// where that would hide it, and it slides in from the screen's sides or fades before they cut it. Sizes on screen are in the units of the HUD's canvas.
 /// </summary>
 public sealed class ReadableSign : Behaviour
 {

@@ -4,8 +4,8 @@ namespace Skyfold;
 /// The boxes on screen, in pixels, that signs in the world keep clear of in the current frame: the HUD's floating labels,
 /// claimed as they move, and the signs already placed. A sign fades as a label or a nearer sign covers it, and a nearer
 /// sign fades the farther one that it covers. The room is fixed, so that keeping clear allocates nothing; what finds the
-/// room full is simply not kept clear of. Apart from those, the player's airplane holds its own box, which only the signs that
-/// name other airplanes give way to.
+/// room full is simply not kept clear of. Apart from those, the player's airplane holds its own box, which the signs that name
+/// other airplanes give way to and a gate's words rise over.
 /// </summary>
 public static class ScreenClearance
 {
