@@ -11,7 +11,7 @@ public static class AirGates
 
     private const float SignLetters = 118;
 
-    // In the sign's canvas units: a sign that sinks this far hangs just under its ring.
+    // In the sign's canvas units: a sign that sinks this far hangs just under its ring, and one that rises this far stands on it.
     private const float SignDrop = 420;
 
     // Times its own size: farther off than that, the words could only be kept readable by standing larger than the gate.
@@ -61,7 +61,7 @@ public static class AirGates
         sign.Add(new ReadableSign
         {
             Size = new Vector2(380, 300), LetterSize = SignLetters, Group = legible, Fader = group, LargestLetters = 72,
-            MaxDrop = SignDrop, KeepsClear = true, KeepsBelowTopLabels = false, Lettering = label,
+            MaxDrop = SignDrop, MaxRise = SignDrop, KeepsClear = true, KeepsBelowTopLabels = false, Lettering = label,
             FadesWhenEnlarged = SignFadesWhenEnlarged, GoneWhenEnlarged = SignGoneWhenEnlarged,
         });
         return new SceneObject("Air gate") { Layer = LevelBuilder.SensorLayer }.Scaled(Radius)

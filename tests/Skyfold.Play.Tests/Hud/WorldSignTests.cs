@@ -41,6 +41,40 @@ public class WorldSignTests
         Assert.Equal(0, overTheRow);
     }
 
+    // A wide window's camera comes nearer, so that the airplane reads large while the gates ahead keep their size: a pair
+    // straight ahead stands behind its body and pilot, which hid the middle of their words. There the words stand on the
+    // airplane instead; on an upright phone the gates show above the airplane and the words keep to their rings.
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(540, 960)]
+    public void AGateSignStraightAheadStandsOverTheAirplaneRatherThanBehindIt(int width, int height)
+    {
+        // The canyon's first pair, flown at from the slingshot.
+        using var game = HeadlessGame.StartAt(level: 4, upgrades: 14).CloseWindows();
+        using var window = WindowSize.Of(width, height);
+        var gates = Scene.FindAll<AirGate>().OrderBy(gate => gate.Transform.Position.Z).Take(2).ToArray();
+        var ahead = (gates[0].Transform.Position + gates[1].Transform.Position) / 2;
+        var (seen, behind, risen) = (0, 0, 0);
+        game.Launch().Steer(Pilots.Towards(() => ahead), until: () =>
+        {
+            foreach (var gate in gates)
+            {
+                var (label, sign, plane) = (gate.GateText!, gate.GetInChildren<ReadableSign>()!, ScreenClearance.Airplane);
+                if (Opacity(label) < 0.9f || OnScreen(label) is not { } words || plane.Width <= 0)
+                    continue;
+                seen++;
+                behind += MathF.Abs(words.Center.X - plane.Center.X) < plane.Width / 4 && words.Min.Y < plane.Max.Y - 1 ? 1 : 0;
+                risen += Vector3.Dot(sign.Transform.Position - gate.Transform.Position, Camera.Main!.Transform.Up) > 0.5f ? 1 : 0;
+            }
+
+            return game.Airplane.Transform.Position.Z > ahead.Z - 10;
+        });
+
+        Assert.True(seen > 100, $"The signs were in view {seen} times.");
+        Assert.True(behind == 0, $"The words lay behind the airplane's middle {behind} times of {seen}.");
+        Assert.True(width > height == risen > 20, $"The signs rose above their rings' middles {risen} times of {seen}.");
+    }
+
     [Theory]
     [InlineData("gate")]
     [InlineData("rival")]

@@ -28,6 +28,31 @@ public sealed class LevelFlowTests
         Assert.Equal(flown, SaveFile.Load("SavedLevelData", new SavedLevelData()).MaxReachedDistance);
     }
 
+    // An isle stands out of open water, or out of a sea of clouds that wreckage rests on: the record line lies on the isle
+    // only, rather than on the water or across the cloud tops, where it reads as drawn in the air.
+    [Theory]
+    [InlineData(LevelTags.Water)]
+    [InlineData(LevelTags.Clouds)]
+    public void TheRecordLineLiesOnLandAndLeavesAGapOverOpenWaterAndClouds(string sea)
+    {
+        using var game = new ProvingGround(level =>
+        {
+            level.Finish(600);
+            if (sea == LevelTags.Water)
+                level.Water(-20);
+            else
+                level.Add(new SceneObject("Cloud tops") { Tag = sea }.With(new BoxCollider { Size = new Vector3(400, 4, 800) })
+                    .At(0, -22, 300));
+            level.Add(new SceneObject("Isle").With(new BoxCollider { Size = new Vector3(60, 8, 200) }).At(-50, -20, 250));
+        }).Start();
+
+        game.Resolve<FlyingDistanceManager>().SpawnRecordLine(250, initializeImmediately: true);
+        var points = Scene.Find<CurrentRecordLine>()!.LineRenderer.Points;
+
+        Assert.True(points.Count > 15, $"The line has {points.Count} points on the isle.");
+        Assert.All(points, point => Assert.InRange(point.X, -80, -20));
+    }
+
     [Fact]
     public void AVideoMultipliesTheMoneyAndTakesTheResultByItself()
     {

@@ -75,9 +75,10 @@ internal sealed class CloudSea
 
     public SceneObject ToObject()
     {
-        // Lets wreckage, the flag and the record line rest among the billows' tops, where they can be seen.
+        // Lets wreckage and the flag rest among the billows' tops, where they can be seen. The record line leaves a gap over
+        // them, where it would read as drawn across the air.
         var rest = new BoxCollider { Size = new Vector3(HalfWidth, 20, 2 * ToZ), Center = Vector3.Up * (Level - 10.5f) };
-        return new SceneObject("Cloud sea").With(rest)
+        return new SceneObject("Cloud sea") { Tag = LevelTags.Clouds }.With(rest)
             .WithChildren(Drawn("Billows", Billow, FarBillow, billows), Drawn("Puffs", Puff, FarPuff, puffs));
 
         static SceneObject Drawn(string name, Mesh mesh, Mesh far, List<ScatteredCopy> copies) =>

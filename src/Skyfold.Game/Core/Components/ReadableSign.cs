@@ -2,8 +2,8 @@ namespace Skyfold;
 
 /// <summary>
 /// Keeps a canvas that stands in the world readable on screen: its letters neither shrink to specks far away nor swell past
-/// the screen close by, it sinks or fades where it would lie over the HUD's top row, and it slides in from the screen's
-/// sides or fades before they cut it. Sizes on screen are in the units of the HUD's canvas.
+/// the screen close by, it sinks or fades where it would lie over the HUD's top row, it may rise over the player's airplane
+/// where that would hide it, and it slides in from the screen's sides or fades before they cut it. Sizes on screen are in the units of the HUD's canvas.
 /// </summary>
 public sealed class ReadableSign : Behaviour
 {
@@ -63,6 +63,13 @@ public sealed class ReadableSign : Behaviour
 
     /// <summary>Fades where it lies over the player's airplane: a rival's name, which must not seem to name the player's.</summary>
     public bool GivesWayToAirplane { get; init; }
+
+    /// <summary>
+    /// How far, in its own canvas units, the sign may rise above its place where the player's airplane stands in front of it,
+    /// so that its words read over the airplane rather than behind it; a gate's sign, on the way straight in. It rises no
+    /// further than the top row lets it.
+    /// </summary>
+    public float MaxRise { get; init; }
 
     /// <summary>
     /// Gives way, as a whole, while solid scenery stands between the camera and the sign, and is drawn over the scene meanwhile
@@ -130,9 +137,19 @@ public sealed class ReadableSign : Behaviour
             alpha *= 1 - Maths.InverseLerp(0, half.X, pastLeft + pastRight);
         }
 
-        if (MathF.Abs(anchor.X - Screen.Width / 2f) - half.X < TopRowHalfWidth * hudScale)
+        var nearTheTop = MathF.Abs(anchor.X - Screen.Width / 2f) - half.X < TopRowHalfWidth * hudScale;
+        var rowDepth = KeepsClear && KeepsBelowTopLabels ? MathF.Max(TopRowDepth, ScreenClearance.TopRow) : TopRowDepth;
+        if (MaxRise > 0)
         {
-            var rowDepth = KeepsClear && KeepsBelowTopLabels ? MathF.Max(TopRowDepth, ScreenClearance.TopRow) : TopRowDepth;
+            var room = nearTheTop ? MathF.Max(0, Screen.Height - anchor.Y - half.Y - (rowDepth + FadeBand) * hudScale) : float.MaxValue;
+            var rise = MathF.Min(ScreenClearance.RiseOverAirplane(ClearedBox(anchor, half, pixelsPerOwnUnit * fit)),
+                MathF.Min(MaxRise * pixelsPerOwnUnit * fit, room));
+            Transform.Position += camera.Transform.Up * (rise / pixelsPerUnit);
+            anchor.Y += rise;
+        }
+
+        if (nearTheTop)
+        {
             var topFromTop = (Screen.Height - anchor.Y - half.Y) / hudScale;
             var drop = Maths.Clamp(rowDepth + FadeBand - topFromTop, 0, MaxDrop * pixelsPerOwnUnit * fit / hudScale);
             Transform.Position -= camera.Transform.Up * (drop * hudScale / pixelsPerUnit);

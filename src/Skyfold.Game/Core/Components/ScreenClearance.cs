@@ -4,8 +4,8 @@ namespace Skyfold;
 /// The boxes on screen, in pixels, that signs in the world keep clear of in the current frame: the HUD's floating labels,
 /// claimed as they move, and the signs already placed. A sign fades as a label or a nearer sign covers it, and a nearer
 /// sign fades the farther one that it covers. The room is fixed, so that keeping clear allocates nothing; what finds the
-/// room full is simply not kept clear of. Apart from those, the player's airplane holds its own box, which only the signs that
-/// name other airplanes give way to.
+/// room full is simply not kept clear of. Apart from those, the player's airplane holds its own box, which the signs that name
+/// other airplanes give way to and a gate's words rise over.
 /// </summary>
 public static class ScreenClearance
 {
@@ -41,6 +41,16 @@ public static class ScreenClearance
         topRow = MathF.Max(topRow, depth);
     }
 
+    /// <summary>Where the player's airplane lies on screen in this frame, in pixels; empty while none is marked.</summary>
+    public static Rect Airplane
+    {
+        get
+        {
+            Renew();
+            return airplane;
+        }
+    }
+
     /// <summary>Marks where the player's airplane lies on screen in this frame, in pixels.</summary>
     public static void HoldAirplane(Rect box)
     {
@@ -57,6 +67,24 @@ public static class ScreenClearance
         Renew();
         var area = box.Width * box.Height;
         return area <= 0 ? 1 : Uncovered(Overlap(box, airplane) / area);
+    }
+
+    /// <summary>
+    /// How far up the screen, in pixels, a sign's box must move in this frame for its foot to clear the top of the player's
+    /// airplane where the airplane's middle stands in front of it: its body and pilot, which hide what lies behind them,
+    /// where its wings thin out toward the tips and the words read past them. The rise grows as the sign comes in over the
+    /// middle, from either side and from below, so that the sign never jumps.
+    /// </summary>
+    public static float RiseOverAirplane(Rect box)
+    {
+        Renew();
+        var half = airplane.Width / 2;
+        var under = airplane.Max.Y - box.Min.Y;
+        if (half <= 0 || box.Height <= 0 || under <= 0)
+            return 0;
+        var across = Maths.Clamp01((0.75f * half - MathF.Abs(box.Center.X - airplane.Center.X)) / (0.25f * half));
+        var up = Maths.Clamp01((box.Max.Y - airplane.Min.Y) / box.Height);
+        return under * across * up;
     }
 
     /// <summary>

@@ -24,8 +24,10 @@ public sealed class CurrentRecordLine : Behaviour
         {
             var origin = new Vector3(HalfWidth - i * 2f * HalfWidth / (RayCount - 1), RayHeight, zPosition);
 
-            // Where a ray finds no ground the line leaves a gap, rather than hang across the void from one edge to the next.
-            if (!Physics.Raycast(origin, Vector3.Down, out var hit, RayLength, LevelLayers.DefaultMask))
+            // Where a ray finds no ground the line leaves a gap, rather than hang across the void from one edge to the next; so
+            // it does over open water and the tops of a sea of clouds, where it would read as drawn across the air.
+            if (!Physics.Raycast(origin, Vector3.Down, out var hit, RayLength, LevelLayers.DefaultMask)
+                || hit.Collider.Object.Tag is LevelTags.Water or LevelTags.Clouds)
             {
                 LineRenderer.Breaks.Add(LineRenderer.Points.Count);
                 continue;

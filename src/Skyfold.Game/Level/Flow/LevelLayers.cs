@@ -21,4 +21,7 @@ public static class LevelTags
 {
     public const string Airplane = "Airplane";
     public const string Water = "Water";
+
+    /// <summary>A sea of clouds' resting top: wreckage and the flag settle on it, but it is no land to draw on.</summary>
+    public const string Clouds = "Clouds";
 }
