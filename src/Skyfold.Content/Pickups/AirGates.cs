@@ -58,11 +58,15 @@ public static class AirGates
             .Grouped(out var legible);
         var sign = WorldCanvas("Sign", 400, 400, worldWidth: 1.6f, words).Grouped(out var group);
         sign.Add(new FlightSignFader { Group = group, GoneAtDistance = 21, SolidAtDistance = 30 });
+        // An airplane gate's picture is of an airplane, about as large as the player's as it comes up on the gate: where the
+        // player's airplane lies on it, the two read as one airplane flown over another, so it gives way there as a rival's
+        // name does. Words stay, since they never read as a second airplane.
         sign.Add(new ReadableSign
         {
             Size = new Vector2(380, 300), LetterSize = SignLetters, Group = legible, Fader = group, LargestLetters = 72,
             MaxDrop = SignDrop, MaxRise = SignDrop, KeepsClear = true, KeepsBelowTopLabels = false, Lettering = label,
             FadesWhenEnlarged = SignFadesWhenEnlarged, GoneWhenEnlarged = SignGoneWhenEnlarged,
+            GivesWayToAirplane = airplane is not null,
         });
         return new SceneObject("Air gate") { Layer = LevelBuilder.SensorLayer }.Scaled(Radius)
             .WithChildren(veil, ring, Lamps.ToObject("Lamps", Materials.Glowing, castsShadows: false), sign)

@@ -121,17 +121,24 @@ public class WorldSignTests
         Assert.All(shown, plate => Assert.True(Opacity(plate.NameText) > 0.9f, $"In flight the name shows at {Opacity(plate.NameText)}."));
     }
 
-    [Fact]
-    public void ARivalsNameGivesWayWhereItWouldLieOverThePlayersAirplane()
+    // A rival's name must not seem to name the player's airplane, and an airplane gate's picture must not read as a second
+    // airplane under it; a part gate's words stay, as the gate test above reads them all the way in.
+    [Theory]
+    [InlineData("rival")]
+    [InlineData("airplane gate")]
+    public void ARivalsNameAndAnAirplaneGatesPictureGiveWayWhereTheyWouldLieOverThePlayersAirplane(string sign)
     {
-        // The rival waits on its perch just under the player's line, so that its name sweeps down the screen across the
-        // player's airplane as the player flies over it.
+        // The rival waits on its perch, and the gate hangs, just under the player's line, so that the name or picture sweeps
+        // down the screen across the player's airplane as the player flies over it.
         using var game = new ProvingGround(level =>
         {
             level.Finish(600);
-            level.Bot(Airplanes.Biplane, perch: new(0, -6, 70), [new(0, -6, 400)]);
+            if (sign == "rival")
+                level.Bot(Airplanes.Biplane, perch: new(0, -6, 70), [new(0, -6, 400)]);
+            else
+                level.Gates(new(0, -11, 70), AirGates.NextAirplane(Airplanes.TwinRacer));
         }).Start(level: 4, upgrades: 14);
-        var name = game.Find<NicknamePlate>().NameText;
+        Component name = sign == "rival" ? game.Find<NicknamePlate>().NameText : game.Find<AirGate>().CustomImage!;
         var (over, overShown, clearShown) = (0, 0f, 0f);
         game.Launch().RunUntil(() =>
         {
@@ -151,9 +158,9 @@ public class WorldSignTests
             return game.Airplane.Transform.Position.Z > 100 || !game.IsFlying;
         });
 
-        Assert.True(over > 3, $"The rival's name lay over the player's airplane in {over} frames.");
-        Assert.True(overShown < 0.1f, $"Over the player's airplane the rival's name showed at up to {overShown}.");
-        Assert.True(clearShown > 0.9f, $"Clear of the player's airplane the rival's name showed at up to {clearShown}.");
+        Assert.True(over > 3, $"The {sign}'s sign lay over the player's airplane in {over} frames.");
+        Assert.True(overShown < 0.1f, $"Over the player's airplane the {sign}'s sign showed at up to {overShown}.");
+        Assert.True(clearShown > 0.9f, $"Clear of the player's airplane the {sign}'s sign showed at up to {clearShown}.");
     }
 
     [Fact]

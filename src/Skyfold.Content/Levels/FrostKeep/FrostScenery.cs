@@ -67,8 +67,10 @@ internal static class FrostScenery
                 land.Place(Penguin, x + i * 1.7f - 3, z + land.Between(-3, 3), land.Between(-50, 50), land.Between(0.7f, 1.15f));
         }
 
+        // The tallest spire stands well aside of the lane: its shards lean out by nearly half their height, so that nearer in
+        // they reached over the line to the powder tower and filled the lower view of a flight bound there.
         (float X, float Z, float Scale)[] spires =
-            [(22, 338, 4.2f), (-17, 350, 3.4f), (31, 356, 3.2f), (-33, 322, 3.6f), (-31, 368, 4), (38, 312, 2.6f),
+            [(40, 340, 4.2f), (-17, 350, 3.4f), (31, 356, 3.2f), (-33, 322, 3.6f), (-31, 368, 4), (38, 312, 2.6f),
                 (-38, 262, 2.4f), (44, 258, 2.2f)];
         foreach (var (x, z, scale) in spires)
             land.Place(IceShards, x, z, heading: x * 9, scale);

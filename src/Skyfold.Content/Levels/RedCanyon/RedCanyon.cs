@@ -95,6 +95,8 @@ public sealed class RedCanyon : LevelDesign
     {
         var (wagon, crate, keg) = (Breakables.Wagon(), Breakables.Crate(), Breakables.FuelDrum());
         var (pillar, tower) = (Breakables.RockPillar(CanyonColors.Rust), Breakables.WaterTower(roof: Palette.Teal));
+        // The last wagon stands left of the drums, off the line on which flights come down to the finish: straight ahead and
+        // below an airplane low over the sand, it seemed to carry the airplane on its cover.
         return
         [
             (wagon, 7, 84, 25), (crate, 0, 94, 20), (keg, 5, 99, 0), (crate, 10, 101, -15), (pillar, -15, 150, 0),
@@ -102,7 +104,7 @@ public sealed class RedCanyon : LevelDesign
             (Breakables.Saloon(Palette.Blue, Palette.Orange), -5, 262, -30), (tower, 24, 282, 10), (keg, 4, 244, 0), (crate, 8, 250, 30),
             (pillar, -17, 338, 40), (pillar, 18, 372, 100), (wagon, -8, 420, 15), (wagon, 4, 432, -40), (keg, -3, 428, 0),
             (pillar, -16, 470, 200), (pillar, 17, 606, 70), (pillar, -17, 772, 0), (keg, 6, 822, 0), (keg, 10, 826, 0),
-            (crate, 2, 828, 25), (wagon, 12, 858, -20),
+            (crate, 2, 828, 25), (wagon, -12, 858, -20),
         ];
     }
 }
