@@ -17,7 +17,7 @@ internal sealed class SvgRasteriser
     /// </summary>
     private const int FramesToCollectLeftOvers = 10;
 
-    private readonly ConditionalWeakTable<Sprite, SKSvg> drawings = [];
+    private readonly ConditionalWeakTable<Sprite, Drawing> drawings = [];
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), (Task<Raster> Drawing, long Frame)> drawnAhead = [];
     private readonly Lock reading = new();
     private readonly Task warmUp;
@@ -88,11 +88,28 @@ internal sealed class SvgRasteriser
         return new Raster(width, height, bitmap.Bytes);
     }
 
-    private SKSvg Read(Sprite sprite)
+    private Drawing Read(Sprite sprite)
     {
         if (drawings.TryGetValue(sprite, out var drawing))
             return drawing;
         lock (reading)
-            return drawings.GetValue(sprite, static unread => SKSvg.CreateFromSvg(unread.Svg!));
+            return drawings.GetValue(sprite, static unread => Drawing.Of(unread.Svg!));
+    }
+
+    /// <summary>
+    /// What a sprite is drawn from at any size: the drawing commands alone. The document they were read from, with every element
+    /// and attribute, is let go.
+    /// </summary>
+    private sealed record Drawing(SKPicture? Picture)
+    {
+        public static Drawing Of(string svg)
+        {
+            using var read = SKSvg.CreateFromSvg(svg);
+            if (read.Picture is not { } picture)
+                return new(Picture: null);
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+            return new(recorder.EndRecording());
+        }
     }
 }

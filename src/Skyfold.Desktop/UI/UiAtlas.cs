@@ -12,14 +12,19 @@ internal readonly record struct AtlasRegion(Vector2 Origin, Vector2 Span)
 }
 
 /// <summary>
-/// The texture that holds every glyph and sprite in use, each rasterised when first drawn. When it is full, as after many
-/// window sizes, it starts again, at its largest.
+/// The texture that holds every glyph and sprite in use, each rasterised when first drawn. It starts at a quarter of its largest
+/// height, which holds what the loading screen and a level show, and when full it grows by a strip, copying what it holds; full
+/// at its largest, as after many window sizes, it starts again. Regions are given as shares of the largest height, so they stay
+/// right as it grows: the height that the texture has now stretches them (<see cref="Stretch"/>).
 /// </summary>
 internal sealed class UiAtlas
 {
     private const int Width = 4096;
-    private const int FirstHeight = 2048;
+    private const int FirstHeight = 1024;
     private const int LargestHeight = 4096;
+
+    /// <summary>A screen of large art, like a reward and its rays, fits in one more strip: half a doubling.</summary>
+    private const int GrowthStep = 512;
 
     /// <summary>Pictures are placed on a grid this fine, which keeps the skyline short.</summary>
     private const int PlacementStep = 4;
@@ -32,7 +37,8 @@ internal sealed class UiAtlas
 
     private readonly Gpu gpu;
     private readonly GL gl;
-    private readonly Action beforeClearing;
+    private readonly Action beforeChanging;
+    private readonly uint copyFramebuffer;
     private readonly GlyphRasteriser glyphRasteriser = new();
     private readonly SvgRasteriser svgRasteriser = new();
     private readonly Dictionary<char, AtlasRegion> glyphs = [];
@@ -49,15 +55,19 @@ internal sealed class UiAtlas
     private readonly List<(int X, int Y, int Width)> skyline = [];
     private int textureHeight;
 
-    public UiAtlas(Gpu gpu, Action beforeClearing)
+    /// <param name="beforeChanging">Draws what was given regions before the texture grows or starts again.</param>
+    public UiAtlas(Gpu gpu, Action beforeChanging)
     {
-        (this.gpu, gl, this.beforeClearing) = (gpu, gpu.Gl, beforeClearing);
-        Handle = gl.GenTexture();
+        (this.gpu, gl, this.beforeChanging) = (gpu, gpu.Gl, beforeChanging);
+        (Handle, copyFramebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
         Clear(FirstHeight);
         Task.Run(() => Log.Guard(PrepareGlyphs));
     }
 
-    public uint Handle { get; }
+    public uint Handle { get; private set; }
+
+    /// <summary>What a region's second coordinate is multiplied by to read it from the texture as high as it is now.</summary>
+    public float Stretch => (float)LargestHeight / textureHeight;
 
     /// <summary>A white spot, for quads of plain colour.</summary>
     public AtlasRegion Solid { get; private set; }
@@ -110,7 +120,17 @@ internal sealed class UiAtlas
         return (int)MathF.Min(LargestSprite, MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted)) / 2));
     }
 
-    private unsafe void Clear(int height)
+    private void Clear(int height)
+    {
+        Allocate(height);
+        glyphs.Clear();
+        sprites.Clear();
+        skyline.Clear();
+        skyline.Add((0, 0, Width));
+        Solid = Add(new Raster(1, 1, [255, 255, 255, 255]));
+    }
+
+    private unsafe void Allocate(int height)
     {
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, Handle);
@@ -118,11 +138,24 @@ internal sealed class UiAtlas
             PixelType.UnsignedByte, null);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
         textureHeight = height;
-        glyphs.Clear();
-        sprites.Clear();
-        skyline.Clear();
-        skyline.Add((0, 0, Width));
-        Solid = Add(new Raster(1, 1, [255, 255, 255, 255]));
+    }
+
+    /// <summary>Moves what the texture holds into the bottom of a higher one; the regions and the skyline stay right.</summary>
+    private void Grow()
+    {
+        var (old, oldHeight) = (Handle, textureHeight);
+        Handle = gl.GenTexture();
+        Allocate(Math.Min(oldHeight + GrowthStep, LargestHeight));
+        var reading = (uint)gl.GetInteger(GLEnum.ReadFramebufferBinding);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copyFramebuffer);
+        Attach(old);
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, Width, (uint)oldHeight);
+        Attach(0);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
+        gl.DeleteTexture(old);
+
+        void Attach(uint texture) => gl.FramebufferTexture2D(
+            FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
     }
 
     private AtlasRegion Add(Raster raster)
@@ -131,8 +164,11 @@ internal sealed class UiAtlas
         int x, y;
         while (!TryReserve(raster.Width, raster.Height, out x, out y))
         {
-            beforeClearing();
-            Clear(LargestHeight);
+            beforeChanging();
+            if (textureHeight < LargestHeight)
+                Grow();
+            else
+                Clear(LargestHeight);
         }
 
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -141,7 +177,7 @@ internal sealed class UiAtlas
             PixelType.UnsignedByte, raster.Pixels);
 
         // From texel centre to texel centre, so that no neighbour bleeds in.
-        var size = new Vector2(Width, textureHeight);
+        var size = new Vector2(Width, LargestHeight);
         return new AtlasRegion(new Vector2(x + 0.5f, y + raster.Height - 0.5f) / size,
             new Vector2(raster.Width - 1, 1 - raster.Height) / size);
     }

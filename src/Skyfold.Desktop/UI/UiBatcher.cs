@@ -27,7 +27,7 @@ internal sealed class UiBatcher : IUiPainter
     {
         this.gpu = gpu;
         var gl = gpu.Gl;
-        atlas = new UiAtlas(gpu, beforeClearing: Flush);
+        atlas = new UiAtlas(gpu, beforeChanging: Flush);
         forecast = new Forecast(atlas);
         plainProgram = new ShaderProgram(gpu, UiShaders.Vertex, UiShaders.Fragment);
         maskedProgram = new(() => new ShaderProgram(gpu, UiShaders.Vertex, "#define MASKED\n" + UiShaders.Fragment));
@@ -120,6 +120,7 @@ internal sealed class UiBatcher : IUiPainter
         var program = state.Clip.Mask is null ? plainProgram : maskedProgram.Value;
         program.Use();
         program.Set("viewProjection", ViewProjection);
+        program.Set("atlasStretch", texture is null ? atlas.Stretch : 1f);
         if (state.Clip.Mask is { } mask)
             SetMask(program, mask);
 
@@ -143,7 +144,7 @@ internal sealed class UiBatcher : IUiPainter
         program.Set("maskArea", Pair(area.Min, area.Max));
         program.Set("maskBorder", border * (mask.Shape?.BorderScale ?? 1));
         program.Set("maskBorderUv", sprite is null ? border : border / Pair(sprite.Size, sprite.Size));
-        program.Set("maskRegion", Pair(maskRegion.Origin, maskRegion.Span));
+        program.Set("maskRegion", Pair(maskRegion.Origin, maskRegion.Span) * new Vector4(1, atlas.Stretch, 1, atlas.Stretch));
         program.Set("outerBox", Pair(state.Clip.OuterMin, state.Clip.OuterMax));
         program.Set("isInverted", state.Clip.IsInverted ? 1 : 0);
         program.Set("maskAtlas", UiShaders.MaskTextureUnit);

@@ -13,6 +13,7 @@ internal static class UiShaders
         layout(location = 3) in vec3 inLook;
         uniform mat4 viewProjection;
         uniform mat4 worldToMask;
+        uniform float atlasStretch; // regions in the atlas are shares of its largest height (UiAtlas)
         out vec2 uv;
         out vec4 color;
         out vec4 maskAndWorld;
@@ -20,7 +21,7 @@ internal static class UiShaders
 
         void main()
         {
-            uv = inUv;
+            uv = vec2(inUv.x, inUv.y * atlasStretch);
             color = vec4(inColor.rgb * inColor.a, inColor.a);
             look = inLook;
             maskAndWorld = vec4((worldToMask * vec4(position, 1.0)).xy, position.xy);
