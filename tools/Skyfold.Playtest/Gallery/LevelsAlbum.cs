@@ -30,6 +30,9 @@ internal sealed class LevelsAlbum : IAlbum
     /// <summary>How long after the tour's target is hit its smash is shown.</summary>
     private const double SmashSeconds = 0.35;
 
+    /// <summary>How long the target bar is given to count a smash.</summary>
+    private const double TallySeconds = 2;
+
     // Where the whole giant first stands in view on the approach, under the HUD's top row.
     private const float BossViewDistance = 150;
 
@@ -94,6 +97,15 @@ internal sealed class LevelsAlbum : IAlbum
             if (goal.CurrentNormalizedHP < hitPoints || goal.IsDestroyed)
             {
                 game.RunSeconds(isChain ? ChainBlastSeconds : SmashSeconds);
+                // Taken before the bar has counted the blow, the smash reads as nothing destroyed.
+                if (Scene.FindAll<ULevelProgressTargets>().FirstOrDefault() is { } bar
+                    && game.Resolve<DestructionObjectsManager>() is var targets)
+                {
+                    var destroyed = targets.GetTargetDestroyObjectsCount() - targets.GetAliveTargetDestructionObjectsCount();
+                    var counted = $"{destroyed}/{targets.GetTargetDestroyObjectsCount()}";
+                    game.RunUntil(() => bar.CounterText.Text == counted, TallySeconds, $"the target bar reads {counted}");
+                }
+
                 photographer.Shoot($"level-{design.Number}-{(isChain ? "blast" : "smash")}");
             }
         }
