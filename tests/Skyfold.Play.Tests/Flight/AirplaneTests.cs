@@ -221,4 +221,35 @@ public class AirplaneTests
         Assert.Equal(isMet, Scene.FindAll<DestructionObject>(includeInactive: true).Single().IsDestroyed);
         Assert.True(deepest < 0.15f, $"A wing reached {deepest:F2} into the post.");
     }
+    // An airplane that touches down too gently to crash slides on over the ground at speed, and painted its wingtips' vapour
+    // along the grass as a white stripe; so would its wreck.
+    [Fact]
+    public void AnAirplaneSlidingOnTheGroundAndItsWreckLeaveNoWingtipTrail()
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 10);
+        var airplane = game.Airplane;
+        game.Aim();
+        Scene.Create("Slab").At(0, -1.5f, 0).Add(new BoxCollider { Size = new(200, 1, 400) });
+        var trails = airplane.GetAllInChildren<TrailRenderer>(includeInactive: true);
+        var (drawnInFlight, drawn, grownOnTheGround, fastestOnTheGround) = (0, 0, 0, 0f);
+        game.FrameEnded += () =>
+        {
+            var (before, isOnTheGround) = (drawn, airplane.IsDestroyed || airplane.Body.IsTouching);
+            drawn = trails.Where(trail => trail.IsAlive()).Sum(trail => trail.PointCount);
+            if (!isOnTheGround)
+                drawnInFlight = Math.Max(drawnInFlight, drawn);
+            else
+            {
+                grownOnTheGround += Math.Max(drawn - before, 0);
+                fastestOnTheGround = MathF.Max(fastestOnTheGround, airplane.Body.Velocity.Length());
+            }
+        };
+
+        game.Launch().Steer(Pilots.Towards(() => airplane.Transform.Position + new Vector3(0, -3, 10))).RunSeconds(1);
+
+        Assert.True(airplane.IsDestroyed);
+        Assert.True(drawnInFlight > 0, "No trail showed in flight.");
+        Assert.True(fastestOnTheGround > 14, $"On the ground the airplane went {fastestOnTheGround:0.0} m/s at most.");
+        Assert.True(grownOnTheGround == 0, $"{grownOnTheGround} trail points were drawn on the ground.");
+    }
 }

@@ -23,6 +23,29 @@ public class UpgradeStories
         Assert.Equal(income.UpgradeData!.GetIncomeMultiplier(4) * 64, game.Account.Money.IncomeMultiplier);
     }
 
+    // A gems price stayed purple when the gems did not suffice, while a money price greys out.
+    [Fact]
+    public void AGemsPriceGreysOutWhileTheGemsDoNotSuffice()
+    {
+        using var game = HeadlessGame.StartWith([]);
+        var income = game.Resolve<UpgradesManager>().IncomeUpgradeHandler;
+        var card = UiProbe.Visible<UUpgradeButton>().Single(card => card.UpgradeType == UpgradeType.Income);
+        game.Account.Money.SetValue(income.GetCost());
+        game.Account.Gems.SetValue(2);
+        game.Buy(UpgradeType.Income).Buy(UpgradeType.Income);
+
+        var shown = new List<(UUpgradeButton.UpgradeBarType, Sprite?)>();
+        foreach (var gems in new ulong[] { 1, 2 })
+        {
+            game.Account.Gems.SetValue(gems);
+            game.RunFrames(2);
+            shown.Add((card.CurrentUpgradeType, card.GemsUpgradeImage!.Sprite));
+        }
+
+        Assert.Equal([(UUpgradeButton.UpgradeBarType.Gems, card.UpgradeButtonDeactivatedSprite),
+            (UUpgradeButton.UpgradeBarType.Gems, card.GemsUpgradeButtonActivatedSprite)], shown);
+    }
+
     [Fact]
     public void TheFirstRocketIsFreeAndLaterOnesCostTwoGemsOrAVideo()
     {

@@ -22,6 +22,15 @@ internal sealed class FlightAlbum : IAlbum
         photographer.Shoot("flight-launch");
         game.RunSeconds(0.9);
         photographer.Shoot("flight-one-part");
+
+        // The stick held near the middle of the window, over the airplane.
+        var frames = 0;
+        game.Steer(_ => new Vector2(0.2f, 0), until: () =>
+        {
+            if (++frames == 12)
+                photographer.Shoot("flight-steering");
+            return frames >= 12;
+        });
         game.Steer().RunSeconds(0.4);
         photographer.Shoot("flight-crash");
     }

@@ -9,7 +9,11 @@ internal static class Steering
 {
     public static SceneObject Base() => Picture(Icons.StickBase, 320);
 
-    public static SceneObject Knob() => Panel(Skins.Disc(Tone.Sky), 140, 140);
+    /// <summary>
+    /// The stick's knob, see-through, since it is held near the middle of the window, where the airplane flies: its rim still
+    /// shows where it is.
+    /// </summary>
+    public static SceneObject Knob() => Panel(Skins.Disc(Tone.Sky), 140, 140).Tinted(Color.White.WithAlpha(0.45f));
 
     public static SceneObject Stick()
     {

@@ -82,7 +82,8 @@ internal static class UpgradeCards
             Picture(Icons.Star, 92).Pin(Alignment.TopLeft, 10, -72)
                 .WithChildren(Text("1", 36, 80).Shift(0, -2).Out(out Label level)),
             Price(Tone.Green, Text("", 50, 250).Out(out Label cost)).Out(out Image priceKey),
-            Price(Tone.Purple, Text("", 50, 250).WithSprites(Icons.Gem).Out(out Label gemsCost)).Inactive().As(out var gemsBar),
+            Price(Tone.Purple, Text("", 50, 250).WithSprites(Icons.Gem).Out(out Label gemsCost)).Out(out Image gemsKey).Inactive()
+                .As(out var gemsBar),
             Price(Tone.Blue, Row(8, Picture(Icons.Video, 70), Text("HUD_FREE", 44, 170).Localized())).Inactive()
                 .As(out var videoBar));
         if (footnote != null)
@@ -102,6 +103,8 @@ internal static class UpgradeCards
             CostText = cost,
             GemsUpgradeBarObject = gemsBar,
             GemsCostText = gemsCost,
+            GemsUpgradeImage = gemsKey,
+            GemsUpgradeButtonActivatedSprite = Skins.Button(Tone.Purple),
             RewardUpgradeBarObject = videoBar,
             UpgradeButtonActivatedSprite = Skins.Button(Tone.Green),
             UpgradeButtonDeactivatedSprite = Skins.Button(Tone.Grey),

@@ -182,6 +182,9 @@ public sealed class Airplane : Behaviour
             AudioPlayer.Play(ExplosionSound);
         PhysicsHandler.StopFlying();
 
+        // A wreck that slides or rolls on at speed would paint its wingtips' vapour along the ground; what was drawn fades out.
+        EmitTrails(false);
+
         var velocities = (Body.Velocity, Body.AngularVelocity);
         Body.IsKinematic = true;
         partsController?.DestroyThis(velocities, IsPlayer);
@@ -226,7 +229,11 @@ public sealed class Airplane : Behaviour
         if (!_isLaunched || IsDestroyed)
             return;
 
+        var wasGrounded = groundedSeconds > 0;
         groundedSeconds = Body.IsTouching ? groundedSeconds + Time.StepLength : 0f;
+        // Nor does an airplane that slides over the ground draw its wingtips' vapour there.
+        if (wasGrounded != groundedSeconds > 0)
+            EmitTrails(groundedSeconds == 0);
         if (canBeDestroyed && groundedSeconds >= MaxGroundedSeconds)
             StartDestruction();
         else if (canBeDestroyed)
@@ -243,6 +250,12 @@ public sealed class Airplane : Behaviour
         RocketHandler.Dispose();
         PremiumRocketHandler.Dispose();
         AudioPlayer.DisposeAudioEffect(windSoundEffect);
+    }
+
+    private void EmitTrails(bool isEmitting)
+    {
+        foreach (var trail in GetAllInChildren<TrailRenderer>(includeInactive: true))
+            trail.IsEmitting = isEmitting;
     }
 
     // After the crash the parts are debris, which an upgrade must not reshape or bring back.

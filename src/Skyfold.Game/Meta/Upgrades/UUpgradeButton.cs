@@ -43,6 +43,11 @@ public sealed class UUpgradeButton : Behaviour
     public required Label CostText { get; init; }
     public required SceneObject GemsUpgradeBarObject { get; init; }
     public required Label GemsCostText { get; init; }
+
+    /// <summary>The key of the gems price, which greys out as the money's does while the gems do not suffice.</summary>
+    public Image? GemsUpgradeImage { get; init; }
+
+    public Sprite? GemsUpgradeButtonActivatedSprite { get; init; }
     public required SceneObject RewardUpgradeBarObject { get; init; }
     public required Sprite UpgradeButtonActivatedSprite { get; init; }
     public required Sprite UpgradeButtonDeactivatedSprite { get; init; }
@@ -157,6 +162,11 @@ public sealed class UUpgradeButton : Behaviour
         {
             var offersGems = playerAccount.Gems.Value > MIN_GEMS_TO_SHOW_REWARD || wasBoughtForReward;
             ShowBar(offersGems ? UpgradeBarType.Gems : UpgradeBarType.Reward);
+            var gemsSprite = playerAccount.Gems.Value >= currentCostInGems
+                ? GemsUpgradeButtonActivatedSprite
+                : UpgradeButtonDeactivatedSprite;
+            if (GemsUpgradeImage is { } key && gemsSprite is not null && key.Sprite != gemsSprite)
+                key.Sprite = gemsSprite;
         }
 
         SetPulsing(canPay || canBuyForGemsHere);
