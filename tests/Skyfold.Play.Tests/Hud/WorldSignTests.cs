@@ -166,12 +166,8 @@ public class WorldSignTests
     [Fact]
     public void ARivalsNameGoesAsItsAirplaneLeavesThePictureBySide()
     {
-        // The rival waits off to the right of the player's line, which flies past it, so that it leaves the picture's side.
-        using var game = new ProvingGround(level =>
-        {
-            level.Finish(600);
-            level.Bot(Airplanes.Biplane, perch: new(18, -6, 100), [new(18, -6, 400)]);
-        }).Start(level: 4, upgrades: 14);
+        // The player's line flies past the rival, so that it leaves the picture's side.
+        using var game = StartWithARivalBesideTheLine();
         var plate = game.Find<NicknamePlate>();
         var (outside, outsideShown, insideShown) = (0, 0f, 0f);
         game.Launch().RunUntil(() =>
@@ -198,11 +194,7 @@ public class WorldSignTests
     [Fact]
     public void ARivalsNameGivesWayWholeBehindSolidSceneryAndComesBackAfter()
     {
-        using var game = new ProvingGround(level =>
-        {
-            level.Finish(600);
-            level.Bot(Airplanes.Biplane, perch: new(18, -6, 100), [new(18, -6, 400)]);
-        }).Start(level: 4, upgrades: 14);
+        using var game = StartWithARivalBesideTheLine();
         var plate = game.Find<NicknamePlate>();
         var (name, canvas) = (plate.NameText, plate.GetInChildren<Canvas>()!);
         game.Launch().RunSeconds(0.5);
@@ -350,4 +342,11 @@ public class WorldSignTests
         var top = Screen.Height - (centre.Y + label.UiRect.Size.Y / 2 * perOwnUnit);
         return (label.FontSize * perOwnUnit / hud, top / hud);
     }
+
+    // The rival waits off to the right of the player's line, which flies past it.
+    private static HeadlessGame StartWithARivalBesideTheLine() => new ProvingGround(level =>
+    {
+        level.Finish(600);
+        level.Bot(Airplanes.Biplane, perch: new(18, -6, 100), [new(18, -6, 400)]);
+    }).Start(level: 4, upgrades: 14);
 }
