@@ -279,6 +279,31 @@ public class CameraFramingTests
         Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2() / new Vector2(camera.PixelWidth, camera.PixelHeight);
     }
 
+    // A weak launch drops the airplane off the launcher's spur of rock and down the slope below it; the camera that backed away
+    // from the wreck along its line of sight went into the rock, or stopped above it with the rock's top between it and the wreck.
+    [Theory]
+    [InlineData(0, 0.35f)]
+    [InlineData(0, 0.5f)]
+    [InlineData(6, 0.35f)]
+    public void AfterAWeakLaunchOffTheLedgeTheCameraStaysOutOfTheRockAndTheLandAndKeepsTheWreckInSight(int upgrades, float power)
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: upgrades);
+        using var window = WindowSize.Of(1080, 1920);
+        var session = game.Resolve<GameSession>();
+        session.IsLaunchRandomEnabled = false;
+        session.SlingshotPower = Content.SlingshotLevels.For(500)[0].Data.SlingshotPower * power;
+        var watch = new CameraWatch { ThroughTheResult = true };
+        watch.Follow(game);
+
+        game.Launch().Steer().AwaitResult().RunSeconds(2);
+        var wreck = game.Airplane.BodyTransform.Position;
+
+        var faults = watch.Take().Faults().ToList();
+
+        Assert.True(wreck.Y < Content.Ledge.Top - 10, $"The wreck lies at {wreck}, not below the ledge.");
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
     // A flight flown hands off with a few parts comes down in the river.
     [Fact]
     public void AfterALandingInTheRiverTheCameraRisesOverTheNearBankWithTheWreckInTheMiddleOfThePicture()

@@ -26,11 +26,14 @@ public sealed record Framing(
     }
 }
 
-/// <summary>Looks through the flight camera at the end of every frame in which the player's airplane is in the air.</summary>
+/// <summary>
+/// Looks through the flight camera at the end of every frame in which the player's airplane is in the air, and also after its
+/// crash, through the result, when asked to.
+/// </summary>
 public sealed class CameraWatch
 {
-    /// <summary>The name of the land's pieces, which lie under everything else.</summary>
-    private const string Land = "Ground";
+    /// <summary>The names of the land's pieces and of the launcher's spur of rock, over which nothing else juts out.</summary>
+    private static readonly string[] Land = ["Ground", "Ledge"];
 
     private const float AheadSeconds = 1.5f;
     private const float ProbeHeight = 400;
@@ -50,6 +53,9 @@ public sealed class CameraWatch
     private int frames, framesAhead;
 
     public CameraWatch() => Reset();
+
+    /// <summary>Whether the camera is also watched after the crash, while the wreck and the flag are shown and the result is up.</summary>
+    public bool ThroughTheResult { get; init; }
 
     public void Follow(HeadlessGame next)
     {
@@ -78,8 +84,8 @@ public sealed class CameraWatch
 
     private void Look()
     {
-        if (game is not { IsFlying: true } || game.Resolve<LevelReferences>().AirplaneController is not { } airplane
-            || !airplane.IsAlive())
+        if (game is null || !(game.IsFlying || (ThroughTheResult && game.State == LevelGameplayState.Crashed))
+            || game.Resolve<LevelReferences>().AirplaneController is not { } airplane || !airplane.IsAlive())
             return;
 
         var camera = game.Resolve<CameraController>().MainCamera;
@@ -108,7 +114,7 @@ public sealed class CameraWatch
         return seen.Z > camera.NearClip && seen.X is >= 0 && seen.X <= camera.PixelWidth && seen.Y >= 0 && seen.Y <= camera.PixelHeight;
     }
 
-    /// <summary>The height of the highest land right above or below a point, or minus infinity where there is none.</summary>
+    /// <summary>The height of the highest land or rock right above or below a point, or minus infinity where there is none.</summary>
     private float GroundUnder(Vector3 point)
     {
         var top = point with { Y = point.Y + ProbeHeight };
@@ -116,7 +122,7 @@ public sealed class CameraWatch
         var highest = float.NegativeInfinity;
         foreach (var hit in hits.AsSpan(0, count))
         {
-            if (hit.Collider.Object.Name == Land)
+            if (Land.Contains(hit.Collider.Object.Name))
                 highest = MathF.Max(highest, hit.Point.Y);
         }
 

@@ -2,10 +2,28 @@ using Skyfold.Level;
 
 namespace Skyfold.Playtest;
 
-/// <summary>How flights end in the first level: the flag, the record line, a breakable and the water.</summary>
+/// <summary>
+/// How flights end in the first level: the flag, the record line, a breakable, the water and a weak launch that drops off the
+/// launcher's rock.
+/// </summary>
 internal sealed class LandingAlbum : IAlbum
 {
     public void Shoot(Photographer photographer)
+    {
+        ShootFlights(photographer);
+
+        // The first airplane thrown weakly, as by a short pull, drops off the rock and down the slope below it.
+        using var weak = HeadlessGame.StartAt(level: 1, upgrades: 0, photographer.Seed);
+        var session = weak.Resolve<GameSession>();
+        (session.IsLaunchRandomEnabled, session.SlingshotPower) = (false, Content.SlingshotLevels.For(500)[0].Data.SlingshotPower * 0.35f);
+        weak.Launch().Steer().RunUntil(() => Scene.Find<FlagController>() is not null);
+        weak.RunSeconds(0.8);
+        photographer.Shoot("below-the-ledge-flag");
+        weak.AwaitResult().RunSeconds(2);
+        photographer.Shoot("below-the-ledge-result");
+    }
+
+    private static void ShootFlights(Photographer photographer)
     {
         using var game = HeadlessGame.StartAt(level: 1, upgrades: 8, photographer.Seed);
         game.Launch().Steer().RunUntil(() => Scene.Find<FlagController>() is not null);
@@ -26,5 +44,6 @@ internal sealed class LandingAlbum : IAlbum
 
         game.PressNext().Launch().Steer(Pilots.Towards(() => new Vector3(0, -60, 40))).RunSeconds(0.4);
         photographer.Shoot("splash");
+
     }
 }

@@ -5,6 +5,21 @@ public sealed class CameraBombExplosionMovement : BaseComponent<CameraController
 {
     private const float FollowPerSecond = 2f;
 
+    /// <summary>How near the camera comes to a surface: beyond its near clip, so that it never looks into a wall.</summary>
+    private const float ClearanceRadius = 0.6f;
+
+    /// <summary>
+    /// How far over the target the way back to the camera is probed from: a wreck lies on the land, and a probe that starts in
+    /// the land does not see it.
+    /// </summary>
+    private const float ProbeRise = 1.5f;
+
+    private const float LiftStepDegrees = 10f;
+
+    /// <summary>How steeply down at most the camera comes to look on a lifted line, short of straight down.</summary>
+    private const float SteepestDegrees = 80f;
+
+    private readonly RayHit[] hits = new RayHit[32];
     private Vector3? targetPosition;
     private float startDistanceToTarget;
     private float additionalDistance;
@@ -35,6 +50,51 @@ public sealed class CameraBombExplosionMovement : BaseComponent<CameraController
         if (direction.Y > 0f)
             destination.Y = MathF.Max(destination.Y, target.Y);
         Transform.Rotation = Quaternion.Lerp(Transform.Rotation, Rotations.Look(direction), share);
-        Transform.Position = Vector3.Lerp(Transform.Position, destination, share);
+        Transform.Position = Vector3.Lerp(Transform.Position, Clear(target, destination), share);
+    }
+
+    // Backing away along the line of sight from a wreck at the foot of a slope or a cliff, such as the launcher's rock after a
+    // weak launch, would lead into the rock, or stop over its top with the rock between the camera and the wreck. Where
+    // scenery that stays stands in the way, the camera backs away as far on a steeper line, looking down on the wreck, and where
+    // every line is blocked it stops at the near side of the scenery on the one that reaches furthest. What breaks or moves is
+    // left in the way, as for the flying camera.
+    private Vector3 Clear(Vector3 target, Vector3 destination)
+    {
+        var origin = target + Vector3.Up * ProbeRise;
+        var way = destination - origin;
+        var length = way.Length();
+        if (length < ClearanceRadius)
+            return destination;
+
+        way /= length;
+        // Turning the way about the level line across it raises it toward straight up.
+        var across = Vector3.Cross(way, Vector3.Up);
+        var mostLift = across.LengthSquared() > 1e-6f ? SteepestDegrees - float.RadiansToDegrees(MathF.Asin(way.Y)) : 0;
+        var (best, bestReach) = (destination, -1f);
+        for (var lift = 0f; lift == 0 || lift <= mostLift; lift += LiftStepDegrees)
+        {
+            var lifted = lift == 0 ? way : Rotations.AngleAxis(lift, Vector3.Normalize(across)).Rotate(way);
+            var reach = Reach(origin, lifted, length);
+            if (reach >= length)
+                return lift == 0 ? destination : origin + lifted * length;
+            if (reach > bestReach)
+                (best, bestReach) = (origin + lifted * reach, reach);
+        }
+
+        return best;
+    }
+
+    /// <summary>How far along a way the camera can go before it meets scenery that stays.</summary>
+    private float Reach(Vector3 origin, Vector3 way, float length)
+    {
+        var reach = length;
+        var count = Physics.SphereCastAll(origin, ClearanceRadius, way, hits, length, includeTriggers: false);
+        foreach (var hit in hits.AsSpan(0, count))
+        {
+            if (hit.Collider.Body is null && hit.Collider.GetInParent<DestructionObject>() is null)
+                reach = MathF.Min(reach, hit.Distance);
+        }
+
+        return reach;
     }
 }
