@@ -224,15 +224,7 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
             return camera;
 
         var direction = (camera - airplane) / length;
-        var reach = length;
-        var count = Physics.SphereCastAll(airplane, ClearanceRadius, direction, hits, length, includeTriggers: false);
-        foreach (var hit in hits.AsSpan(0, count))
-        {
-            if (hit.Collider.Body is null && hit.Collider.GetInParent<DestructionObject>() is null)
-                reach = MathF.Min(reach, hit.Distance);
-        }
-
-        return airplane + direction * reach;
+        return airplane + direction * CameraClearance.Reach(airplane, ClearanceRadius, direction, length, hits);
     }
 
     // An airplane that splashes down is watched from above the surface rather than followed under it, which matters most for a

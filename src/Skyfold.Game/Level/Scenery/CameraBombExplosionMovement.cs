@@ -56,8 +56,7 @@ public sealed class CameraBombExplosionMovement : BaseComponent<CameraController
     // Backing away along the line of sight from a wreck at the foot of a slope or a cliff, such as the launcher's rock after a
     // weak launch, would lead into the rock, or stop over its top with the rock between the camera and the wreck. Where
     // scenery that stays stands in the way, the camera backs away as far on a steeper line, looking down on the wreck, and where
-    // every line is blocked it stops at the near side of the scenery on the one that reaches furthest. What breaks or moves is
-    // left in the way, as for the flying camera.
+    // every line is blocked it stops at the near side of the scenery on the one that reaches furthest.
     private Vector3 Clear(Vector3 target, Vector3 destination)
     {
         var origin = target + Vector3.Up * ProbeRise;
@@ -74,7 +73,7 @@ public sealed class CameraBombExplosionMovement : BaseComponent<CameraController
         for (var lift = 0f; lift == 0 || lift <= mostLift; lift += LiftStepDegrees)
         {
             var lifted = lift == 0 ? way : Rotations.AngleAxis(lift, Vector3.Normalize(across)).Rotate(way);
-            var reach = Reach(origin, lifted, length);
+            var reach = CameraClearance.Reach(origin, ClearanceRadius, lifted, length, hits);
             if (reach >= length)
                 return lift == 0 ? destination : origin + lifted * length;
             if (reach > bestReach)
@@ -82,19 +81,5 @@ public sealed class CameraBombExplosionMovement : BaseComponent<CameraController
         }
 
         return best;
-    }
-
-    /// <summary>How far along a way the camera can go before it meets scenery that stays.</summary>
-    private float Reach(Vector3 origin, Vector3 way, float length)
-    {
-        var reach = length;
-        var count = Physics.SphereCastAll(origin, ClearanceRadius, way, hits, length, includeTriggers: false);
-        foreach (var hit in hits.AsSpan(0, count))
-        {
-            if (hit.Collider.Body is null && hit.Collider.GetInParent<DestructionObject>() is null)
-                reach = MathF.Min(reach, hit.Distance);
-        }
-
-        return reach;
     }
 }
