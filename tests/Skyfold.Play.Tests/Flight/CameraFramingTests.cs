@@ -302,6 +302,8 @@ public class CameraFramingTests
 
         Assert.True(wreck.Y < Content.Ledge.Top - 10, $"The wreck lies at {wreck}, not below the ledge.");
         Assert.True(faults.Count == 0, string.Join("; ", faults));
+        // The camera that backed away gives way to the menu's as before.
+        Assert.Equal(LevelGameplayState.UpgradesMenu, game.PressNext().State);
     }
 
     // A flight flown hands off with a few parts comes down in the river.

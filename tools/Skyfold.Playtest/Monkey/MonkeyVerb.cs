@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Skyfold.Content;
+using Skyfold.Level;
 
 namespace Skyfold.Playtest;
 
@@ -86,7 +87,7 @@ internal sealed class MonkeyVerb : IVerb
         finally
         {
             if (outcome.Failure is not null && monkey is not null && game is not null)
-                outcome.Failure += $"\n  state {game.State}, playable {game.IsPlayable}, time scale {Time.Scale}, buttons: "
+                outcome.Failure += $"\n  state {game.State}, bonus airplane {IsBonus(game)}, playable {game.IsPlayable}, time scale {Time.Scale}, buttons: "
                     + $"{string.Join(", ", UiProbe.PressableButtons().Select(button => $"{button.Name} in {button.Transform.Parent?.Parent?.Object.Name}"))}"
                     + $"\n  last actions: {string.Join("; ", monkey.Recent)}"
                     + $"\n  last log lines:\n    {string.Join("\n    ", game.LogLines.Select(line => line.Text).Reverse().Distinct().Take(LogLinesShown).Reverse())}";
@@ -128,11 +129,19 @@ internal sealed class MonkeyVerb : IVerb
             }
 
             game.RunFrames();
-            var isFree = game.IsPlayable && game.State is LevelGameplayState.UpgradesMenu or LevelGameplayState.Slingshot;
+            var isFree = game.IsPlayable && (game.State is LevelGameplayState.UpgradesMenu or LevelGameplayState.Slingshot
+                || IsBonusAirplaneWaiting(game));
             quietFrames = isFree ? quietFrames + 1 : 0;
             return quietFrames > HeadlessGame.FramesPerSecond / 2;
         }, realSeconds: 120, what: "the monkey's doings are put away");
     }
+
+    // A bonus airplane waits on the launcher with only the tap-to-fly bar, and the level stays in the spawned-airplane state
+    // until the bar is pressed: no upgrades menu opens for it.
+    private static bool IsBonusAirplaneWaiting(HeadlessGame game) =>
+        game.State == LevelGameplayState.SpawnedAirplane && IsBonus(game) && HeadlessGame.FindButton("TapToFly") is not null;
+
+    private static bool IsBonus(HeadlessGame game) => game.Resolve<LevelReferences>().AirplaneController?.IsBonusAirplane == true;
 
     private static string? Unexplained(HeadlessGame game, Monkey monkey, RunOutcome outcome)
     {
