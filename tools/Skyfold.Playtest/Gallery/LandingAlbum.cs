@@ -44,6 +44,5 @@ internal sealed class LandingAlbum : IAlbum
 
         game.PressNext().Launch().Steer(Pilots.Towards(() => new Vector3(0, -60, 40))).RunSeconds(0.4);
         photographer.Shoot("splash");
-
     }
 }
