@@ -58,8 +58,6 @@ public sealed class Animator : Behaviour
 
     public bool IsInTransition(int layer = 0) => layers[layer].IsInTransition;
 
-    public void Play(string state, int layer = 0) => CrossFade(state, 0, layer);
-
     /// <summary>Fades to the start of a state, even of the present one. An empty name asks for nothing.</summary>
     public void CrossFade(string state, float seconds, int layer = 0)
     {

@@ -82,13 +82,7 @@ public sealed class Camera : Behaviour
         return new Vector3(CenterPixel + new Vector2(local.X, local.Y) * scale, local.Z);
     }
 
-    /// <summary>The inverse of <see cref="WorldToScreen"/>.</summary>
-    public Vector3 ScreenToWorld(Vector3 point) => Transform.Position + Through(new Vector2(point.X, point.Y)) * point.Z;
-
     public Ray ScreenToRay(Vector2 pixel) => new(Transform.Position, Vector3.Normalize(Through(pixel)));
-
-    public Tween TweenFieldOfView(float end, float seconds) =>
-        Tweens.To(() => FieldOfView, degrees => FieldOfView = degrees, end, seconds, this);
 
     protected override void OnEnable() => active.Add(this);
 

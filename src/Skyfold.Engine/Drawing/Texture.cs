@@ -23,19 +23,6 @@ public class Texture
     public byte[]? Pixels { get; }
 
     public bool Repeats { get; init; }
-
-    /// <summary>Paints a texture from a function of the pixel's centre, (0, 0) bottom left to (1, 1) top right.</summary>
-    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
-    {
-        var pixels = new byte[width * height * 4];
-        for (var i = 0; i < width * height; i++)
-        {
-            var color = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
-            BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), color.Packed);
-        }
-
-        return new Texture(width, height, pixels) { Repeats = repeats };
-    }
 }
 
 /// <summary>A texture that a camera draws into. Its colours are premultiplied by their alpha.</summary>

@@ -41,15 +41,6 @@ public static class Vectors
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
         Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
 
-    /// <summary>Turns evenly from one direction to the other while the length changes linearly.</summary>
-    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
-    {
-        if (from.Normalized() == default || to.Normalized() == default)
-            return Maths.Lerp(from, to, t);
-        var turn = Rotations.Slerp(Quaternion.Identity, Rotations.FromTo(from, to), t);
-        return turn.Rotate(from.Normalized()) * Maths.Lerp(from.Length(), to.Length(), t);
-    }
-
     /// <summary>Divides axis by axis; an axis whose divisor is zero gives zero.</summary>
     internal static Vector3 SafeDivide(Vector3 v, Vector3 by) =>
         new(by.X == 0 ? 0 : v.X / by.X, by.Y == 0 ? 0 : v.Y / by.Y, by.Z == 0 ? 0 : v.Z / by.Z);

@@ -103,8 +103,6 @@ public sealed class ParticleEffect : Behaviour
     /// <summary>Stops emitting; live particles finish their lives.</summary>
     public void Stop() => ForTree(Transform, static effect => effect.IsEmitting = false);
 
-    public void Clear() => ForTree(Transform, static effect => effect.count = 0);
-
     public void Emit(int amount)
     {
         for (var i = 0; i < amount; i++)

@@ -21,9 +21,6 @@ public static class Physics
 
     private static PhysicsWorld World => PhysicsWorld.Current;
 
-    /// <summary>Lets the colliders of two layers pass through each other, and keeps their triggers from firing.</summary>
-    public static void IgnoreLayers(int first, int second, bool ignore = true) => World.Filter.Ignore(first, second, ignore);
-
     public static bool Raycast(
         Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = MaxCastDistance, LayerMask? layers = null,
         bool includeTriggers = true) =>

@@ -21,8 +21,6 @@ public static class SaveFile
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { UseFields } },
     };
 
-    public static bool HasKey(string key) => Storage.Document.Records.ContainsKey(key);
-
     public static void Save<T>(string key, T record)
     {
         var json = JsonSerializer.Serialize(record, Options);

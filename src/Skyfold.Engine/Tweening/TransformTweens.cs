@@ -23,17 +23,10 @@ public static class TransformTweens
             seconds, () => transform.LocalRotation, (start, t) => transform.LocalRotation = Quaternion.Slerp(start, end, t), transform);
 
         /// <summary>Turns each angle the short way, or with <paramref name="fullTurns"/> all the way to the number given.</summary>
-        public Tween TweenRotate(Vector3 end, float seconds, bool fullTurns = false) => Tweens.Over(
-            seconds, () => transform.EulerAngles, (start, t) => transform.EulerAngles = Turn(start, end, t, fullTurns), transform);
-
         public Tween TweenLocalRotate(Vector3 end, float seconds, bool fullTurns = false) => Tweens.Over(
             seconds, () => transform.LocalEulerAngles, (start, t) => transform.LocalEulerAngles = Turn(start, end, t, fullTurns), transform);
 
-        /// <summary>Moves to a world position in <paramref name="jumps"/> arcs of the given height.</summary>
-        public Tween TweenJump(Vector3 end, float height, int jumps, float seconds) => Tweens
-            .Over(seconds, () => transform.Position, (start, t) => transform.Position = Hop(start, end, height, jumps, t), transform)
-            .SetEase(Ease.Linear);
-
+        /// <summary>Moves to a local position in <paramref name="jumps"/> arcs of the given height.</summary>
         public Tween TweenLocalJump(Vector3 end, float height, int jumps, float seconds) => Tweens
             .Over(seconds, () => transform.LocalPosition, (start, t) => transform.LocalPosition = Hop(start, end, height, jumps, t), transform)
             .SetEase(Ease.Linear);
@@ -41,17 +34,11 @@ public static class TransformTweens
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) => Swing(
             transform, () => transform.LocalScale, v => transform.LocalScale = v, seconds, Punch(punch, seconds, vibrato, elasticity));
 
-        public Tween PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) => Swing(
-            transform, () => transform.LocalPosition, v => transform.LocalPosition = v, seconds, Punch(punch, seconds, vibrato, elasticity));
-
         public Tween PunchRotation(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) => Swing(
             transform, () => transform.LocalEulerAngles, v => transform.LocalEulerAngles = v, seconds, Punch(punch, seconds, vibrato, elasticity));
 
         public Tween ShakePosition(float seconds, Vector3 strength, int vibrato = 10, float randomness = 90) => Swing(
             transform, () => transform.LocalPosition, v => transform.LocalPosition = v, seconds, Shake(strength, seconds, vibrato, randomness));
-
-        public Tween ShakeRotation(float seconds, Vector3 strength, int vibrato = 10, float randomness = 90) => Swing(
-            transform, () => transform.LocalEulerAngles, v => transform.LocalEulerAngles = v, seconds, Shake(strength, seconds, vibrato, randomness));
     }
 
     private static Vector3 Turn(Vector3 start, Vector3 end, float t, bool fullTurns) => start + t * (fullTurns

@@ -11,7 +11,6 @@ public abstract class Tween
     public const int Endless = -1;
 
     private Ease ease;
-    private Curve? easeCurve;
     private float overshoot = Easing.DefaultOvershoot;
     private float delay;
     private float delayLeft;
@@ -22,7 +21,7 @@ public abstract class Tween
     private bool hasStarted;
     private int loopsDone;
     private double position;
-    private Action? onStart, onUpdate, onLoop, onComplete, onRewind, onKill;
+    private Action? onUpdate, onComplete, onRewind;
 
     private protected Tween(object? target, Ease ease)
     {
@@ -53,12 +52,6 @@ public abstract class Tween
     public Tween SetEase(Ease value, float backOvershoot = Easing.DefaultOvershoot)
     {
         (ease, overshoot) = (value, backOvershoot);
-        return this;
-    }
-
-    public Tween SetEase(Curve curve)
-    {
-        easeCurve = curve;
         return this;
     }
 
@@ -94,21 +87,9 @@ public abstract class Tween
         return this;
     }
 
-    public Tween OnStart(Action? action)
-    {
-        onStart = action;
-        return this;
-    }
-
     public Tween OnUpdate(Action? action)
     {
         onUpdate = action;
-        return this;
-    }
-
-    public Tween OnLoop(Action? action)
-    {
-        onLoop = action;
         return this;
     }
 
@@ -122,12 +103,6 @@ public abstract class Tween
     public Tween OnRewind(Action? action)
     {
         onRewind = action;
-        return this;
-    }
-
-    public Tween OnKill(Action? action)
-    {
-        onKill = action;
         return this;
     }
 
@@ -198,7 +173,6 @@ public abstract class Tween
         if (!IsAlive)
             return;
         (IsAlive, IsPlaying) = (false, false);
-        Log.Guard(onKill, Target);
     }
 
     internal void Advance()
@@ -232,7 +206,6 @@ public abstract class Tween
         {
             hasStarted = true;
             Begin();
-            Log.Guard(onStart, Target);
         }
 
         var atEnd = time >= FullDuration;
@@ -270,22 +243,18 @@ public abstract class Tween
             ShowLoop(loop, forwards ? 0 : 1, silently: true);
             Rearm();
         }
-
-        if (!silently)
-            Log.Guard(onLoop, Target);
     }
 
     private void ShowLoop(int loop, float t, bool silently)
     {
         if (loopKind == LoopKind.Yoyo && loop % 2 == 1)
             t = 1 - t;
-        Show(easeCurve?.Evaluate(t) ?? ease.Apply(t, overshoot), silently);
+        Show(ease.Apply(t, overshoot), silently);
     }
 
     private void Finish()
     {
         IsPlaying = false;
-        Log.Guard(onLoop, Target);
         Log.Guard(onComplete, Target);
         if (IsComplete && !isKept && !IsNested)
             Kill();

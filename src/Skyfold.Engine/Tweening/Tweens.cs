@@ -40,9 +40,6 @@ public static class Tweens
         }
     }
 
-    public static bool IsTweening(object target) =>
-        Live.Exists(tween => tween is { IsPlaying: true, IsNested: false } && tween.Target == target);
-
     internal static void Add(Tween tween) => Live.Add(tween);
 
     internal static void Advance()

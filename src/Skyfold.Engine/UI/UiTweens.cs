@@ -9,9 +9,6 @@ public static class UiTweens
     public static Tween TweenAlpha(this Graphic graphic, float end, float seconds) =>
         Tweens.To(() => graphic.Alpha, value => graphic.Alpha = value, end, seconds).SetTarget(graphic);
 
-    public static Tween TweenColor(this Graphic graphic, Color end, float seconds) =>
-        Tweens.To(() => graphic.Color, value => graphic.Color = value, end, seconds).SetTarget(graphic);
-
     public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 end, float seconds) =>
         Tweens.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, seconds).SetTarget(rect);
 

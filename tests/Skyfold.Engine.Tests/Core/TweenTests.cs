@@ -77,13 +77,13 @@ public sealed class TweenTests : IDisposable
     public void AWaitForATweenEndsWhenItIsKilledByItsTarget()
     {
         var waiter = thing.Object.Add<Waiter>();
-        thing.TweenMove(Vector3.Right, 5).OnKill(() => calls.Add("killed")).OnComplete(() => calls.Add("complete"));
+        thing.TweenMove(Vector3.Right, 5).OnComplete(() => calls.Add("complete"));
         waiter.StartRoutine(Await(thing.TweenScale(2, 5)));
         host.RunSeconds(0.5);
         Tweens.Kill(thing);
         host.RunFrames();
-        Assert.Equal((false, 0), (Tweens.IsTweening(thing), Tweens.Count));
-        Assert.Equal(["killed", "waited"], calls);
+        Assert.Equal(0, Tweens.Count);
+        Assert.Equal(["waited"], calls);
 
         IEnumerator<Wait> Await(Tween tween)
         {

@@ -13,7 +13,6 @@ public class DrawingTests
         var ray = camera.ScreenToRay(new Vector2(pixel.X, pixel.Y));
         var topEdge = camera.ScreenToRay(new Vector2(Screen.Width / 2f, Screen.Height));
 
-        Assert.True(Vector3.Distance(point, camera.ScreenToWorld(pixel)) < 1e-3f);
         Assert.True(Vector3.Distance(Vector3.Normalize(point - eye), ray.Direction) < 1e-4f);
         Assert.Equal(0.5f, Vector3.Dot(topEdge.Direction, camera.Transform.Up), 4);
         Assert.True(camera.WorldToScreen(eye + camera.Transform.Forward + camera.Transform.Right).X > Screen.Width);

@@ -116,21 +116,4 @@ public sealed class ContactTests : IDisposable
         Assert.True(wing.Transform.Position.Z > 2);
         Assert.Equal(0, plane.Position.Z, 0.1f);
     }
-
-    [Fact]
-    public void Ignored_layers_pass_through_each_other_and_fire_no_triggers()
-    {
-        Physics.IgnoreLayers(3, Physics.DebrisLayer);
-        Floor().Object.Layer = 3;
-        var gate = Block(Vector3.Zero, new(5), isTrigger: true);
-        gate.Object.Layer = 3;
-        var (debris, crate) = (Crate(new(-1, 4, 0)), Crate(new(1, 4, 0)));
-        debris.Object.Layer = Physics.DebrisLayer;
-        var witness = gate.Watched();
-
-        host.RunSeconds(2);
-
-        Assert.True(debris.Position.Y < -5);
-        Assert.Same(crate, Assert.Single(witness.Entered).Body);
-    }
 }

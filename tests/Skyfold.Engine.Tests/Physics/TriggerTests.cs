@@ -38,7 +38,7 @@ public sealed class TriggerTests : IDisposable
         var zone = Block(Vector3.Zero, new(10), isTrigger: true).Watched();
         Scene.Add(new SceneObject("Plane").At(0, 8, 0).With(new Body()).WithChildren(
             new SceneObject("Left").At(-1, 0, 0).With(new SphereCollider()),
-            new SceneObject("Right").At(1, 0, 0).With(new CapsuleCollider { Axis = CapsuleAxis.Z })));
+            new SceneObject("Right").At(1, 0, 0).With(new CapsuleCollider())));
 
         host.RunSeconds(5);
 

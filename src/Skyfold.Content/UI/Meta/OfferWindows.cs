@@ -12,18 +12,10 @@ internal static class OfferWindows
         var window = TimedWindow(Tone.Purple, "SPECIAL_OFFER", Picture(icon, 380), out var parts);
         var offer = new UGemPackOffer
         {
-            Item = item,
-            OfferButton = SideButton(Tone.Purple, icon, TallCaption(), out var open),
-            OfferCanvasGroup = parts.Panel,
-            RewardAmountText = parts.Reward,
-            TimeLeftText = parts.TimeLeft,
-            TimeLeftHolder = parts.TimeLeftHolder,
-            LastChanceHolder = parts.LastChanceHolder,
-            PriceText = parts.Price,
-            MultipliedPriceText = parts.OldPrice,
+            Item = item, OfferButton = SideButton(Tone.Purple, icon, TallCaption(), out var open), OfferCanvasGroup = parts.Panel,
+            View = parts.View,
         };
-        parts.Buy.Clicked += offer.OnBuyButtonClick;
-        return Wired(offer, window, open, parts.Close);
+        return Timed(offer, offer.OnBuyButtonClick, window, parts, open);
     }
 
     public static UStarterPackOffer StarterPack()
@@ -31,18 +23,10 @@ internal static class OfferWindows
         var window = TimedWindow(Tone.Pink, "STARTER_PACK", Bundle(Icons.GemSack), out var parts);
         var offer = new UStarterPackOffer
         {
-            Item = MetaTables.Store.StarterPackOffer,
-            OfferButton = SideButton(Tone.Pink, Icons.Gift, TallCaption(), out var open),
-            OfferCanvasGroup = parts.Panel,
-            RewardAmountText = parts.Reward,
-            TimeLeftText = parts.TimeLeft,
-            TimeLeftHolder = parts.TimeLeftHolder,
-            LastChanceHolder = parts.LastChanceHolder,
-            PriceText = parts.Price,
-            MultipliedPriceText = parts.OldPrice,
+            Item = MetaTables.Store.StarterPackOffer, OfferButton = SideButton(Tone.Pink, Icons.Gift, TallCaption(), out var open),
+            OfferCanvasGroup = parts.Panel, View = parts.View,
         };
-        parts.Buy.Clicked += offer.OnBuyButtonClick;
-        return Wired(offer, window, open, parts.Close);
+        return Timed(offer, offer.OnBuyButtonClick, window, parts, open);
     }
 
     public static UNoAdsOffer NoAds()
@@ -141,8 +125,14 @@ internal static class OfferWindows
             Badge(Tone.Red, "LAST_CHANCE", 480, 80).Localized().Pulsing(0.04f).As(out var lastChance),
             Column(6, CrossedOutPrice(out var oldPrice), PriceButton(out var buy, out var price)))
             .WithClose(out var close).Modal(out var panel);
-        parts = new TimedParts(panel, reward, timeLeft, timeLeftHolder, lastChance, price, oldPrice, buy, close);
+        parts = new TimedParts(panel, new TimedOfferView(reward, timeLeft, timeLeftHolder, lastChance, price, oldPrice), buy, close);
         return window;
+    }
+
+    private static T Timed<T>(T offer, Action buy, SceneObject window, TimedParts parts, Button open) where T : UTimedOffer
+    {
+        parts.Buy.Clicked += buy;
+        return Wired(offer, window, open, parts.Close);
     }
 
     private static T Wired<T>(T offer, SceneObject window, Button open, Button close) where T : UStoreOffer
@@ -152,7 +142,5 @@ internal static class OfferWindows
         return offer.Hosting(window);
     }
 
-    private sealed record TimedParts(
-        UCanvasGroup Panel, Label Reward, Label TimeLeft, SceneObject TimeLeftHolder, SceneObject LastChanceHolder,
-        Label Price, Label OldPrice, Button Buy, Button Close);
+    private sealed record TimedParts(UCanvasGroup Panel, TimedOfferView View, Button Buy, Button Close);
 }

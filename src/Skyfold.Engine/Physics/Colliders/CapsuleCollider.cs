@@ -1,9 +1,6 @@
 namespace Skyfold.Engine;
 
-/// <summary>The axis of its object along which a capsule lies.</summary>
-public enum CapsuleAxis { X, Y, Z }
-
-/// <summary>A cylinder with rounded ends.</summary>
+/// <summary>A cylinder with rounded ends, standing along its object's y axis.</summary>
 public class CapsuleCollider : Collider
 {
     public Vector3 Center
@@ -25,19 +22,11 @@ public class CapsuleCollider : Collider
         set { field = value; Reshape(); }
     } = 2f;
 
-    public CapsuleAxis Axis
-    {
-        get;
-        set { field = value; Reshape(); }
-    } = CapsuleAxis.Y;
-
     internal override void Describe(in Matrix4x4 placement, Hull hull)
     {
-        var axis = Vector3.Zero.WithElement((int)Axis, 1f);
         var scales = placement.AxisScales();
-        var lengthScale = scales[(int)Axis];
-        var radius = MathF.Abs(Radius) * (scales * (Vector3.One - axis)).Largest();
-        var reach = lengthScale > 0f ? MathF.Max(Height / 2f - radius / lengthScale, 0f) : 0f;
-        hull.Set([Center - axis * reach, Center + axis * reach], placement, radius);
+        var radius = MathF.Abs(Radius) * MathF.Max(scales.X, scales.Z);
+        var reach = scales.Y > 0f ? MathF.Max(Height / 2f - radius / scales.Y, 0f) : 0f;
+        hull.Set([Center - Vector3.UnitY * reach, Center + Vector3.UnitY * reach], placement, radius);
     }
 }

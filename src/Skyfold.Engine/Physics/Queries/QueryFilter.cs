@@ -8,23 +8,19 @@ internal readonly record struct QueryFilter(LayerMask? Layers, bool IncludeTrigg
 
     public Transform Asker { get; init; } = null!;
 
-    /// <summary>
-    /// What an object could run into: anything solid that is no part of it, on a layer that it does not ignore.
-    /// </summary>
+    /// <summary>What an object could run into: anything solid that is no part of it.</summary>
     public static QueryFilter InTheWayOf(Transform mover) => new(Layers: null, IncludeTriggers: false)
     {
         Asker = mover,
-        Condition = static (collider, mover) => Blocks(collider, mover) && !collider.Transform.IsWithin(mover),
+        Condition = static (collider, mover) => !collider.Transform.IsWithin(mover),
     };
 
     /// <summary>The same, but only what never moves.</summary>
     public static QueryFilter WallsFor(Transform mover) => InTheWayOf(mover) with
     {
-        Condition = static (collider, mover) => collider.Actor!.Body is null && Blocks(collider, mover),
+        Condition = static (collider, _) => collider.Actor!.Body is null,
     };
 
     public bool Accepts(Collider collider) =>
         Layers?.Contains(collider.Object.Layer) != false && Condition?.Invoke(collider, Asker) != false;
-
-    private static bool Blocks(Collider collider, Transform mover) => collider.Actor!.World.Filter.Allows(collider, mover);
 }

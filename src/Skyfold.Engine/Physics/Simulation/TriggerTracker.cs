@@ -78,7 +78,7 @@ internal sealed class TriggerTracker(PhysicsWorld world)
             var visit = other.IsTrigger ? new Visit(other, volume) : new Visit(volume, other);
             if (known.Contains(visit) || known.Contains(new Visit(visit.Visitor, visit.Trigger)))
                 continue;
-            if (!world.Filter.Allows(volume.Collider, other.Collider) || TimeOfEntry(volume, other) is not { } time)
+            if (TimeOfEntry(volume, other) is not { } time)
                 continue;
 
             known.Add(visit);

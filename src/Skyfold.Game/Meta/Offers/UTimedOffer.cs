@@ -2,6 +2,11 @@ using System.Globalization;
 
 namespace Skyfold;
 
+/// <summary>What a timed offer's window shows and the offer keeps up to date.</summary>
+public sealed record TimedOfferView(
+    Label RewardAmountText, Label TimeLeftText, SceneObject TimeLeftHolder, SceneObject LastChanceHolder, Label PriceText,
+    Label MultipliedPriceText);
+
 /// <summary>
 /// An offer that runs a cycle: it is on sale for some hours from its first showing, then shows once more as a last chance,
 /// and rests until enough flights have passed.
@@ -12,12 +17,14 @@ public abstract class UTimedOffer : UStoreOffer
 
     private Label? buttonTimerText;
 
-    public required Label RewardAmountText { get; init; }
-    public required Label TimeLeftText { get; init; }
-    public required SceneObject TimeLeftHolder { get; init; }
-    public required SceneObject LastChanceHolder { get; init; }
-    public required Label PriceText { get; init; }
-    public required Label MultipliedPriceText { get; init; }
+    public required TimedOfferView View { get; init; }
+
+    public Label RewardAmountText => View.RewardAmountText;
+    public Label TimeLeftText => View.TimeLeftText;
+    public SceneObject TimeLeftHolder => View.TimeLeftHolder;
+    public SceneObject LastChanceHolder => View.LastChanceHolder;
+    public Label PriceText => View.PriceText;
+    public Label MultipliedPriceText => View.MultipliedPriceText;
 
     protected abstract PurchasableItem SoldItem { get; }
 
