@@ -12,6 +12,9 @@ internal readonly struct PointColumns(float[] storage, int count)
     private const int Lanes = 4;
     private const int BlockLength = 3 * Lanes;
 
+    private readonly int blocks = (storage?.Length ?? 0) >= StorageFor(count) ? (count + Lanes - 1) / Lanes
+        : throw new ArgumentException($"{count} points need {StorageFor(count)} floats, not {storage?.Length ?? 0}.", nameof(storage));
+
     public int Count => count;
 
     public Vector3 this[int index]
@@ -37,26 +40,38 @@ internal readonly struct PointColumns(float[] storage, int count)
         }
     }
 
+    /// <summary>A point that reaches furthest in a direction; of equals, always the same one.</summary>
+    /// <remarks>
+    /// The solver asks this many times for every pair that it tests or sweeps, so the blocks are read without bounds checks:
+    /// the constructor has made sure that the storage holds them all.
+    /// </remarks>
     public Vector3 Furthest(Vector3 direction)
     {
-        var blocks = MemoryMarshal.Cast<float, Vector128<float>>(storage.AsSpan(0, StorageFor(count)));
+        if (count == 0)
+            return this[0];
+
+        ref var block = ref MemoryMarshal.GetArrayDataReference(storage);
         var (x, y, z) = (Vector128.Create(direction.X), Vector128.Create(direction.Y), Vector128.Create(direction.Z));
         var best = Vector128.Create(float.NegativeInfinity);
-        var indices = Vector128<int>.Indices;
-        var bestIndices = indices;
-        for (var i = 0; i + 2 < blocks.Length; i += 3)
+        var (bestX, bestY, bestZ) = (Vector128.LoadUnsafe(ref block), Vector128.LoadUnsafe(ref block, Lanes),
+            Vector128.LoadUnsafe(ref block, 2 * Lanes));
+        for (var left = blocks; left > 0; left--)
         {
-            var reach = blocks[i] * x + blocks[i + 1] * y + blocks[i + 2] * z;
+            var (blockX, blockY, blockZ) = (Vector128.LoadUnsafe(ref block), Vector128.LoadUnsafe(ref block, Lanes),
+                Vector128.LoadUnsafe(ref block, 2 * Lanes));
+            var reach = blockX * x + blockY * y + blockZ * z;
             var isFurther = Vector128.GreaterThan(reach, best);
             best = Vector128.ConditionalSelect(isFurther, reach, best);
-            bestIndices = Vector128.ConditionalSelect(isFurther.AsInt32(), indices, bestIndices);
-            indices += Vector128.Create(Lanes);
+            bestX = Vector128.ConditionalSelect(isFurther, blockX, bestX);
+            bestY = Vector128.ConditionalSelect(isFurther, blockY, bestY);
+            bestZ = Vector128.ConditionalSelect(isFurther, blockZ, bestZ);
+            block = ref Unsafe.Add(ref block, BlockLength);
         }
 
         var top = Vector128.MaxNative(best, Vector128.Shuffle(best, Vector128.Create(2, 3, 0, 1)));
         top = Vector128.MaxNative(top, Vector128.Shuffle(top, Vector128.Create(1, 0, 3, 2)));
         var lane = BitOperations.TrailingZeroCount(Vector128.Equals(best, top).ExtractMostSignificantBits()) % Lanes;
-        return this[bestIndices[lane]];
+        return new Vector3(bestX.GetElement(lane), bestY.GetElement(lane), bestZ.GetElement(lane));
     }
 
     private static int Offset(int index) => (int)((uint)index / Lanes * BlockLength + (uint)index % Lanes);
