@@ -46,7 +46,7 @@ public sealed class UFlyingTournament : UUpgradesTabWindow
         if (flyingTournament.CanStartTournament())
         {
             var next = flyingTournament.GetCurrentTournamentData();
-            StartWindowDescriptionText.Text = Describe(next.TournamentType, next.TargetTournamentValue, "Description");
+            StartWindowDescriptionText.Text = Describe(next.TournamentType, next.TargetTournamentValue, isHeader: false);
             TournamentStartCanvasGroup.Activate();
         }
         else if (flyingTournament.IsTournamentEnded
@@ -111,7 +111,7 @@ public sealed class UFlyingTournament : UUpgradesTabWindow
             type == FlyingTournamentType.Distance
                 ? $"{target}m"
                 : $"{target} {LocalizationManager.GetLocalizedString("flights")}";
-        HeaderText.Text = Describe(type, target, "Header");
+        HeaderText.Text = Describe(type, target, isHeader: true);
 
         var ranking = standings.GetRanking();
         if (!ranking.Exists(player => player.IsPlayer))
@@ -145,8 +145,15 @@ public sealed class UFlyingTournament : UUpgradesTabWindow
             RefreshWindow();
     }
 
-    private static string Describe(FlyingTournamentType type, int target, string part) => LocalizationManager.GetLocalizedString(
-        (type == FlyingTournamentType.Distance ? "flyDistanceTournament" : "flyTimesTournament") + part, [target]);
+    // Each key is written whole, so that a search for it finds where it is used.
+    private static string Describe(FlyingTournamentType type, int target, bool isHeader) => LocalizationManager.GetLocalizedString(
+        (type == FlyingTournamentType.Distance, isHeader) switch
+        {
+            (true, true) => "flyDistanceTournamentHeader",
+            (true, false) => "flyDistanceTournamentDescription",
+            (false, true) => "flyTimesTournamentHeader",
+            (false, false) => "flyTimesTournamentDescription",
+        }, [target]);
 
     private bool IsMenuFree() => !UModalPanel.IsAnyOpen && levelController.LevelGameplayState == LevelGameplayState.UpgradesMenu;
 
