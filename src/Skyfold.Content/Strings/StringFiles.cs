@@ -7,6 +7,9 @@ public static class StringFiles
 
     public static IReadOnlyList<string> Locales { get; } = ["en-US", "pt-BR"];
 
+    /// <summary>Every entry's table and key.</summary>
+    public static IEnumerable<(string Table, string Key)> Keys => Entries.Select(entry => (entry.Table, entry.Key));
+
     private static Task<(string Table, string Key, Dictionary<string, string> Texts)[]>? reading;
 
     // A malformed file throws when the texts are first registered, wherever it was read.

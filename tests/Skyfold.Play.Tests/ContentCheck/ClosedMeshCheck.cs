@@ -2,9 +2,14 @@ using MeshFracture;
 using Skyfold.Content;
 using Skyfold.Level;
 
-namespace Skyfold.Play.Tests;
+namespace Skyfold.Play.Tests.ContentCheck;
 
-public class BreakableMeshTests
+/// <summary>
+/// The content check, closed meshes: every breakable that the content builds, in the kit, the giants and every level, is closed,
+/// so that each fragment it breaks into is closed too and the pieces add up to the whole. The airplanes' parts come off whole
+/// and never break.
+/// </summary>
+public class ClosedMeshCheck
 {
     private const int Seeds = 25;
 
