@@ -31,7 +31,13 @@ public static class CameraRig
             // a keep's or a neon tower's height, up into the tall side of an upright picture, stays in it below the counters;
             // backing away at once, since the view follows only part of the way each step, so that the picture has taken the
             // smash in while its pieces still fly. A wide window shows as much height, and more at the sides.
-            BombExplosionMovement = new() { MaxAdditionalDistance = 70, AdditionalDistanceIncreasingSpeed = 400 },
+            // A lighthouse's or a neon tower's top stays below the goal bar (which reaches 390 down), with room for its cap as it
+            // is thrown up, the view aiming a quarter of the way up so that the blast at its foot sits above the banner that names
+            // the smash.
+            BombExplosionMovement = new()
+            {
+                MaxAdditionalDistance = 70, AdditionalDistanceIncreasingSpeed = 400, AimUpWreckShare = 0.25f, WreckTopClearance = 520,
+            },
             FlyingWideZoom = tuning.WideZoom,
             FlyingFieldOfView = tuning.FlightFieldOfView,
             LauncherWideApproach = tuning.LauncherWideApproach,

@@ -5,7 +5,7 @@ namespace Skyfold.Engine;
 /// It fades away as it comes within a few units of the camera, and where it hides the camera's <see cref="Camera.Subject"/>.
 /// The pieces of a smash also fade where they are so large in the picture that they would hide much of it while they stand
 /// before the subject, or have flown from it toward the camera or the picture's edges, and from smaller sizes where they lie
-/// well before it, in the picture's foreground; a passing rival fades sooner, from a tenth of the picture, while it stands
+/// well before it or before it and low, in the picture's foreground; a passing rival fades sooner, from a tenth of the picture, while it stands
 /// before the subject; what stands, only where it fills well over half the picture's height while it stands before the
 /// subject. What lies at the subject itself, such as a target at the moment it is smashed, or well beyond it, stays.
 /// </summary>
@@ -79,6 +79,23 @@ public static class CameraFade
     /// <summary>The part of the usual sizes from which a piece in the foreground gives way: from about a ninth of the picture.</summary>
     public const float ForegroundShareScale = 0.4f;
 
+    /// <summary>
+    /// Degrees below the subject, as seen from the camera, between which a piece that lies nearer than the subject comes into the
+    /// foreground too, however little nearer: pieces thrown at the camera, or come from another smash on the way, lie low across
+    /// the bottom of the picture, under the banner that names the smash, while the target's own fall stays about its foot or
+    /// above it.
+    /// </summary>
+    public const float LowFromDegrees = 4f, LowByDegrees = 8f;
+
+    /// <summary>The shares of the subject's distance between which such a low piece counts as nearer than the subject.</summary>
+    public const float LowNearerFrom = 0.95f, LowNearerBy = 0.85f;
+
+    /// <summary>
+    /// The part of the usual sizes from which such a low piece gives way: from about a twentieth of the picture, so that the
+    /// bottom of the picture keeps the litter of a smash but not its slabs.
+    /// </summary>
+    public const float LowShareScale = 0.2f;
+
     private const int SightSearchSteps = 16;
 
     public static float CoverOf(in Bounds box, Vector3 eye, Vector3? subject, CameraFading fading)
@@ -114,7 +131,7 @@ public static class CameraFade
         var flownOff = fading == CameraFading.Flying
             ? Ramp(-2 * radius, 0, nearer) * Ramp(0, radius / 2, Vector3.Distance(focus, box.ClosestPoint(focus)))
             : 0;
-        var foreground = float.Lerp(ForegroundShareScale, 1, Ramp(ForegroundWithin, ForegroundFrom, distance / toSubject));
+        var foreground = fading == CameraFading.Passing ? 1 : ForegroundScale(box.Center, eye, focus, distance / toSubject);
         var hides = fading == CameraFading.Passing
             ? Ramp(PassingWholeUpToShare, PassingGoneFromShare, share)
             : Ramp(WholeUpToShare * foreground, GoneFromShare * foreground, share);
@@ -139,6 +156,17 @@ public static class CameraFade
 
         return Gap(box, eye + along * ((from + to) / 2));
     }
+
+    /// <summary>The part of the usual sizes from which a piece gives way, for how far it lies in the picture's foreground.</summary>
+    private static float ForegroundScale(Vector3 center, Vector3 eye, Vector3 subject, float nearness)
+    {
+        var low = Ramp(LowFromDegrees, LowByDegrees, ElevationDegrees(subject - eye) - ElevationDegrees(center - eye));
+        return MathF.Min(float.Lerp(1, ForegroundShareScale, Ramp(ForegroundFrom, ForegroundWithin, nearness)),
+            float.Lerp(1, LowShareScale, low * Ramp(LowNearerFrom, LowNearerBy, nearness)));
+    }
+
+    private static float ElevationDegrees(Vector3 direction) =>
+        float.RadiansToDegrees(MathF.Asin(Math.Clamp(direction.Y / MathF.Max(direction.Length(), float.Epsilon), -1f, 1f)));
 
     private static float Gap(in Bounds box, Vector3 point) => Vector3.Distance(point, box.ClosestPoint(point));
 

@@ -4,6 +4,8 @@ namespace Skyfold.Game.Tests;
 
 public class CameraTests
 {
+    private static readonly Vector3 Start = new(0, 10, 0);
+
     [Fact]
     public void TheCameraOfTheHighestPriorityIsOnUntilItLeaves()
     {
@@ -96,6 +98,52 @@ public class CameraTests
 
         Assert.Equal(closesIn, closest < 39f);
         Assert.Equal(farthest, Vector3.Distance(rig.Transform.Position, target), 0.05f);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void TheExplosionViewOfATallSmashedTargetKeepsItsTopBelowTheGoalBarAndALowOneAsItWas(int width, int height)
+    {
+        using var host = HeadlessHost.Start();
+        Screen.Resize(width, height);
+        try
+        {
+            var target = new Vector3(0, 0, 40);
+            var plain = Vector3.Distance(Start, target) + 15;
+            Assert.Equal(plain, Vector3.Distance(BlastView(target, wreckTop: 4).Transform.Position, target), 0.05f);
+
+            var camera = BlastView(target, wreckTop: 30);
+            var (top, foot) = (camera.WorldToScreen(target + Vector3.Up * 30), camera.WorldToScreen(target));
+            var hudScale = MathF.Min(width / Canvas.ReferenceWidth, height / Canvas.ReferenceHeight);
+            Assert.InRange(height - top.Y, 430 * hudScale - 2, 430 * hudScale + 40);
+            Assert.InRange(foot.Y, 0.4f * height, 0.5f * height);
+        }
+        finally
+        {
+            Screen.Resize(540, 960);
+        }
+    }
+
+    private static Camera BlastView(Vector3 target, float wreckTop)
+    {
+        var rig = Scene.Create("Rig");
+        var main = Scene.Create("Main");
+        main.Transform.SetParent(rig.Transform);
+        var cameraController = rig.Add(new CameraController
+        {
+            MainCamera = main.Add<Camera>(), OverlayCamera = Scene.Create("Overlay").Add<Camera>(),
+            BombExplosionMovement = new()
+            {
+                MaxAdditionalDistance = 15, AdditionalDistanceIncreasingSpeed = 15, AimUpWreckShare = 0.25f, WreckTopClearance = 430,
+            },
+        });
+        cameraController.InitializeCamera();
+        rig.Transform.Position = Start;
+        cameraController.BombExplosionMovement.Activate(target, 0, wreckTop);
+        for (var step = 0; step < 1000; step++)
+            cameraController.BombExplosionMovement.Step();
+        return cameraController.MainCamera;
     }
 
     private static T Injected<T>(Func<Camera, T> make) where T : Component

@@ -354,6 +354,29 @@ public class CameraFramingTests
         Assert.All(airplane, fading => Assert.Equal(CameraFading.None, fading));
     }
 
+    // The blast is at the tower's foot, and its top would rise behind the counters and the goal bar across the top.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void ASmashedLighthouseIsWatchedWholeWithItsTopBelowTheGoalBarAndItsFootAboveTheBanner(int width, int height)
+    {
+        using var game = new ProvingGround(level => level.Place(Breakables.Lighthouse().Scaled(3), 0, 110).AsTarget(1, hitPoints: 10)).Start();
+        using var window = WindowSize.Of(width, height);
+        var camera = game.Resolve<CameraController>().MainCamera;
+        var lighthouse = Breakable(1);
+        var bounds = lighthouse.GetAllInChildren<MeshRenderer>().Select(part => part.Bounds).Aggregate((all, part) => all.Including(part));
+
+        game.Launch().FlyThrough(lighthouse.Transform.Position + Vector3.Up * 3).RunSeconds(2);
+        var (top, foot) = (Seen(bounds.Max.Y), Seen(bounds.Min.Y));
+        var barFromTop = 390 * MathF.Min(width / Canvas.ReferenceWidth, height / Canvas.ReferenceHeight) / height;
+
+        Assert.True(lighthouse.IsDestroyed);
+        Assert.True(top < 1 - barFromTop && top > 0.7f, $"The lighthouse's top is {top:0.00} up the picture.");
+        Assert.True(foot > 0.38f && foot < 0.5f, $"The lighthouse's foot is {foot:0.00} up the picture.");
+
+        float Seen(float y) => camera.WorldToScreen(bounds.Center with { Y = y }).Y / camera.PixelHeight;
+    }
+
     // A wreck lies where the next flights pass; it gives way where it would stand large before the airplane, as a rival does.
     [Fact]
     public void AnOldWreckGivesWayBeforeTheNextFlightAndTheNewAirplaneNeverFades()

@@ -106,14 +106,15 @@ public sealed class CameraController : Behaviour
         ActivateCamera(FlyingMovement.Step, FlyingWideZoom, FlyingFieldOfView > 0 ? FlyingFieldOfView : FoVController.OwnFoV);
     }
 
-    public void ActivateBombCamera(Vector3 bombPosition, float startDistanceOffset)
+    /// <summary>The explosion view; given the top of the target that the blast smashed, it takes in all of its height.</summary>
+    public void ActivateBombCamera(Vector3 bombPosition, float startDistanceOffset, float? wreckTop = null)
     {
         if (levelController.IsLevelWin)
             return;
 
         // It takes over from the flight, and keeps the flight's wider field of view: narrowing it at once to the camera's own
         // would make the picture leap in at the wreck just as the view begins to hold and back away.
-        BombExplosionMovement.Activate(bombPosition, startDistanceOffset);
+        BombExplosionMovement.Activate(bombPosition, startDistanceOffset, wreckTop);
         ActivateCamera(BombExplosionMovement.Step, fieldOfView: FlyingFieldOfView > 0 ? FlyingFieldOfView : FoVController.OwnFoV,
             subject: bombPosition);
     }

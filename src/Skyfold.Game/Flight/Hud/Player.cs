@@ -72,7 +72,13 @@ public sealed class Player : IDisposable
     {
         levelController.ChangeGameplayState(LevelGameplayState.Crashed);
         if (destructionData.WasDestroyedTarget)
-            cameraController.ActivateBombCamera(destructionData.DestructionPosition, startDistanceOffset: 0f);
+        {
+            // A target that breaks hides its own renderers, but they still stand where it stood.
+            var target = destructionData.DestroyedTargetObject;
+            var wreck = RendererBounds.OfEnabled(target.GetAllInChildren<MeshRenderer>(includeInactive: true));
+            cameraController.ActivateBombCamera(destructionData.DestructionPosition, startDistanceOffset: 0f, wreck?.Max.Y);
+        }
+
         ReleaseAirplane();
     }
 
