@@ -6,7 +6,7 @@ namespace Skyfold.Playtest;
 
 /// <summary>
 /// One flight of a campaign, with what was bought before it and what boosted it: a launch hill, a rocket. Distances are world
-/// units, times real seconds.
+/// units, times real seconds; the parts are those the airplane had as the flight ended, gates and all.
 /// </summary>
 public sealed record FlightRecord(
     int Level, IReadOnlyList<UpgradeType> Bought, int Windows, int Parts, int Distance, double Seconds, ulong Earned, bool Won, double Minutes,
@@ -52,12 +52,20 @@ public sealed class Autopilot(HeadlessGame game, Firsts? firsts = null, bool tak
         prospector.Survey();
         var onHill = game.Resolve<AirplaneSpawner>().GetLaunchType() == LevelLaunchType.LaunchHill;
         var navigator = new Navigator(game, prospector);
+
+        // An air gate can add or take parts on the way, and the crash scatters them all, so they are counted as the pilot steers.
+        Pilot steer = airplane =>
+        {
+            if (!airplane.IsDestroyed)
+                parts = airplane.GetActivatedPhysicsPartsAmount();
+            return navigator.Steer(airplane);
+        };
         Firsts.WatchFlight(game);
         Launch(navigator);
-        game.Steer(navigator.Steer, until: () => game.State == LevelGameplayState.Flying);
+        game.Steer(steer, until: () => game.State == LevelGameplayState.Flying);
         var launched = Clock.Elapsed;
-        var rocket = FireARocket(navigator);
-        game.Steer(navigator.Steer);
+        var rocket = FireARocket(steer);
+        game.Steer(steer);
         var (seconds, distance) = (Clock.Elapsed - launched, game.Resolve<FlyingDistanceManager>().CurrentDistance);
 
         var won = game.AwaitResult().Level.IsLevelWin;
@@ -136,7 +144,7 @@ public sealed class Autopilot(HeadlessGame game, Firsts? firsts = null, bool tak
 
     /// <summary>A premium rocket as soon as there is one where distance wins, an ordinary one wherever the task asks for it.</summary>
     /// <returns>Which was fired, or blank.</returns>
-    private string FireARocket(Navigator navigator)
+    private string FireARocket(Pilot steer)
     {
         var isRace = game.Level.LevelInstance.LevelCompleteCondition == LevelCompleteCondition.ReachDistance;
         // The flying panel that holds the rocket buttons only shows once the airplane is away.
@@ -147,7 +155,7 @@ public sealed class Autopilot(HeadlessGame game, Firsts? firsts = null, bool tak
         if (rocket?.GetInChildren<Button>(includeInactive: true) is not { } button)
             return "";
 
-        game.Steer(navigator.Steer, until: () => UiProbe.CanPress(button));
+        game.Steer(steer, until: () => UiProbe.CanPress(button));
         if (!game.IsFlying)
             return "";
         game.Click(button);
@@ -167,6 +175,8 @@ public sealed class Autopilot(HeadlessGame game, Firsts? firsts = null, bool tak
             game.RunUntil(() => game.IsFlying || VideoButton() is not null, realSeconds: 2, what: "the airplane flies or tickets are offered");
             if (game.IsFlying)
                 return;
+
+            Firsts.OutOfTickets(game.Airplane);
 
             game.RunUntil(() =>
             {

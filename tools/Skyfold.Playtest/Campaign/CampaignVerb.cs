@@ -79,8 +79,16 @@ internal sealed class CampaignVerb : IVerb
         var (seed, from, count, pictures) = (plan.Seed, plan.From, plan.Count, plan.Pictures);
         var secondLap = plan.IsWhole ? plan.SecondLap : 0;
         using var game = from == 1
-            ? HeadlessGame.Start(seed, prepare: plan.SizeTheWindow).AcceptPrivacyPolicy()
+            ? HeadlessGame.Start(seed, prepare: plan.SizeTheWindow)
             : HeadlessGame.StartAt(from, seed: seed, prepare: plan.SizeTheWindow);
+        if (from == 1)
+        {
+            // A fresh player is asked for consent before the first level, so the firsts are watched from the first frame.
+            firsts.Place = "the start";
+            firsts.Follow(game);
+            game.AcceptPrivacyPolicy();
+        }
+
         var autopilot = new Autopilot(game, firsts);
         var camera = new CameraWatch();
         camera.Follow(game);

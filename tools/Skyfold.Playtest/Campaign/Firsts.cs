@@ -1,3 +1,4 @@
+using Skyfold.LocalServices;
 using Skyfold.Level;
 using Skyfold.Level.UIElements;
 using Skyfold.Zorrin.LevelTasks;
@@ -17,11 +18,15 @@ public sealed class Firsts
     /// <summary>The slower looks round the scene are taken this often.</summary>
     private const int FramesBetweenLooks = 20;
 
+    /// <summary>How far, in world units, a blow may be struck from an explosive's centre and still be its blast.</summary>
+    private const float BlastCentreTolerance = 0.01f;
+
     /// <summary>A flight that ends this near to water or a game-over zone ended in it.</summary>
     private const float HazardReach = 4;
 
     private readonly Dictionary<string, string?> places;
-    private readonly HashSet<DestructionObject> watchedExplosives = [];
+    /// <summary>Each explosive of the level, with where its blast is centred.</summary>
+    private readonly Dictionary<DestructionObject, Transform> explosives = [];
     private readonly Collider[] nearby = new Collider[32];
     private LaunchHillGate[] hillGates = [];
     private AirGate[] airGates = [];
@@ -67,11 +72,18 @@ public sealed class Firsts
         hillZWas = float.NegativeInfinity;
 
         // What went with an earlier level is let go, or its whole wreck would outlive it here.
-        watchedExplosives.RemoveWhere(one => !one.IsAlive());
-        foreach (var explosive in playing.Resolve<DestructionObjectsManager>().DestructionObjects.Where(one => one.EnabledExplosion))
+        foreach (var gone in explosives.Keys.Where(one => !one.IsAlive()).ToList())
+            explosives.Remove(gone);
+
+        // An explosive either blows up itself or carries a charge that goes off with it.
+        var blasts = playing.Resolve<DestructionObjectsManager>().DestructionObjects.Where(one => one.EnabledExplosion)
+            .Select(one => (Explosive: one, Centre: one.Transform))
+            .Concat(Scene.FindAll<ExplosionHandler>().Where(charge => charge.DestructionObject is not null)
+                .Select(charge => (Explosive: charge.DestructionObject!, Centre: charge.ExplosionPS.Transform)));
+        foreach (var (explosive, centre) in blasts)
         {
-            if (watchedExplosives.Add(explosive))
-                explosive.OnDestroyedEvent += SawChain;
+            if (explosives.TryAdd(explosive, centre))
+                explosive.OnDestroyedEvent += type => SawChain(explosive, type);
         }
     }
 
@@ -97,7 +109,7 @@ public sealed class Firsts
         "a bot's flight", "golden rain",
         .. TaskKinds.Select(TaskName),
         .. Enum.GetValues<FlyingTournamentType>().Select(TournamentName),
-        .. Windows.Select(WindowName),
+        .. Windows.Concat(PopUps).Select(WindowName),
     ];
 
     private static readonly Dictionary<Type, string> Bosses = new()
@@ -114,6 +126,9 @@ public sealed class Firsts
     /// <summary>Every window of the menu's queue, which shows each of them by itself when its time comes.</summary>
     private static readonly Type[] Windows = [.. typeof(UUpgradesTabWindow).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(UUpgradesTabWindow)) && !type.IsAbstract).OrderBy(type => type.Name)];
+
+    /// <summary>What opens by itself outside the menu's queue: over the menu, at a launch with no ticket, at the start.</summary>
+    private static readonly Type[] PopUps = [typeof(UCoinOffer), typeof(UOutOfTicketsPopup), typeof(ConsentFormView)];
 
     private static string RewardName(RewardType type) => $"a reward of {type}";
 
@@ -134,10 +149,33 @@ public sealed class Firsts
             Saw(WindowName(window.GetType()));
     }
 
-    private void SawChain(DestructionType type)
+    /// <summary>The airplane offers the player tickets when it is held in the sling for want of one.</summary>
+    public void OutOfTickets(Airplane airplane)
     {
-        if (type == DestructionType.Explosion && game?.IsFlying == true)
-            Saw("a chain explosion");
+        if (airplane.PlayerUIController?.OutOfTicketsPopup is { CanvasGroup.IsActivated: true })
+            Saw(WindowName(typeof(UOutOfTicketsPopup)));
+    }
+
+    /// <summary>
+    /// An explosive that another explosive's blast destroyed: the blow came from the centre of one already gone. One that the
+    /// airplane's crash set off was struck from where the airplane was, and does not count.
+    /// </summary>
+    private void SawChain(DestructionObject victim, DestructionType type)
+    {
+        // Old wrecks are put back broken as a level loads, and set nothing off.
+        var isPlaying = game?.State is LevelGameplayState.Flying or LevelGameplayState.Crashed or LevelGameplayState.Win;
+        if (type != DestructionType.Explosion || !isPlaying)
+            return;
+
+        foreach (var (explosive, centre) in explosives)
+        {
+            if (explosive != victim && explosive.IsDestroyed && centre.IsAlive()
+                && Vector3.DistanceSquared(centre.Position, victim.LastHitPoint) < BlastCentreTolerance * BlastCentreTolerance)
+            {
+                Saw("a chain explosion");
+                return;
+            }
+        }
     }
 
     private void Crashed(AirplaneDestructionData crash)
@@ -165,6 +203,11 @@ public sealed class Firsts
         // What was looked over for a flight goes with its airplane, or the airplane's level would outlive it here.
         if (flown is not null && !flown.IsAlive())
             (flown, hillGates, airGates, blueprints) = (null, [], [], []);
+
+        // The consent form comes up at the start, over the loading screen, where the law asks for it.
+        var consent = WindowName(typeof(ConsentFormView));
+        if (!HasSeen(consent) && Scene.Roots.Any(root => root.IsActive && root.Get<ConsentFormView>() is not null))
+            Saw(consent);
 
         // Between levels, and while the game is closed, there is nothing to look at.
         if (game.State == LevelGameplayState.LevelStart)
@@ -236,6 +279,8 @@ public sealed class Firsts
             Saw("a record");
         if (Scene.Find<UUniverse>() is { RootCanvas.IsActivated: true })
             Saw(WindowName(typeof(UUniverse)));
+        if (Scene.FindAll<UCoinOffer>().Exists(offer => offer.RootObject.IsActive))
+            Saw(WindowName(typeof(UCoinOffer)));
         if (Scene.Find<HallAnchor>() is not null)
             Saw("the anchor");
         if (Scene.FindAll<Enemy>().Exists(bot => bot.State == Enemy.EnemyState.Flying))

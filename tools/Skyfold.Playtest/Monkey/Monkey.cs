@@ -15,7 +15,7 @@ internal sealed class Monkey(HeadlessGame game, Random chance)
         (SimulatedFullScreenAds.RewardedName, ["rewarded", "Advertising", "AppLovin", "MAX"]),
         (SimulatedFullScreenAds.InterstitialName, ["interstitial", "Advertising", "AppLovin", "MAX"]),
         (SimulatedBannerAds.Name, ["banner", "Advertising", "AppLovin", "MAX", "CrossPromo"]),
-        (SimulatedMediation.Name, ["mediation", "Advertising", "AppLovin", "MAX"]),
+        (SimulatedMediation.Name, ["mediation", "Mediator", "Advertising", "AppLovin", "MAX"]),
         (SimulatedHeaderBidding.Name, ["header-bidding", "Amazon"]),
         (SimulatedStore.Name, ["store", "purchase", "Purchasing"]),
         (SimulatedReview.Name, ["review"]),
@@ -31,31 +31,64 @@ internal sealed class Monkey(HeadlessGame game, Random chance)
         (SimulatedHaptics.Name, ["haptic", "vibration"]),
     ];
 
+    /// <summary>What the log says of the network while it is away.</summary>
+    private static readonly string[] OfflineWords = ["status Failed", "offline", "network", "CrossPromo", "creative"];
+
+    /// <summary>Each word, in lower case, with the services that it names.</summary>
+    private static readonly Dictionary<string, HashSet<string>> Owners = Services
+        .SelectMany(entry => entry.Words.Select(word => (Word: word.ToLowerInvariant(), entry.Service)))
+        .GroupBy(pair => pair.Word)
+        .ToDictionary(group => group.Key, group => group.Select(pair => pair.Service).ToHashSet());
+
+    /// <summary>How a service that was told to throw says so, before and after its name.</summary>
+    private static readonly string[] ThrownAround = new SimulatedFailureException("\0").Message.Split("\0");
+
     private static readonly Outcome[] Faults = [Outcome.NoFill, Outcome.Failure, Outcome.Throw, Outcome.Silence];
 
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (1080, 1920), (1600, 900), (360, 640), (900, 900)];
 
     private readonly HashSet<string> faulted = [];
-    private readonly HashSet<string> explanations = [];
+
+    /// <summary>The services that have failed since <see cref="Forget"/>, and whether the network has been away.</summary>
+    private readonly HashSet<string> stretch = [];
+    private bool wasOffline;
     private bool hasStarted;
 
     /// <summary>What the monkey did, most recent last, for a failure's report.</summary>
     public Queue<string> Recent { get; } = new();
 
     /// <summary>
-    /// Whether a service that has failed, or the network that has been away, since <see cref="Forget"/> explains the error.
+    /// Whether the error comes from a service that has failed, or from the network that has been away, since
+    /// <see cref="Forget"/>. A service's failure explains only the errors that name that service.
     /// </summary>
-    public bool Explains(string error) => explanations.Any(word => error.Contains(word, StringComparison.OrdinalIgnoreCase));
+    public bool Explains(string error) =>
+        (wasOffline && OfflineWords.Any(word => error.Contains(word, StringComparison.OrdinalIgnoreCase)))
+        || Named(error).Overlaps(stretch);
 
     /// <summary>Starts a new stretch, whose errors only its own faults explain.</summary>
     public void Forget()
     {
-        explanations.Clear();
-        foreach (var (service, words) in Services)
-        {
-            if (faulted.Contains(service))
-                explanations.UnionWith(words);
-        }
+        stretch.Clear();
+        stretch.UnionWith(faulted);
+        wasOffline = !Application.IsOnline;
+    }
+
+    /// <summary>
+    /// The services that an error names: the one that threw, when it says so; otherwise those of its most telling word, the one
+    /// that names the fewest services. "Advertising" names every ad service, "Interstitial" only two of them.
+    /// </summary>
+    private static HashSet<string> Named(string error)
+    {
+        var (before, after) = (ThrownAround[0], ThrownAround[1]);
+        var start = error.IndexOf(before, StringComparison.Ordinal);
+        var end = start < 0 ? -1 : error.IndexOf(after, start + before.Length, StringComparison.Ordinal);
+        if (end >= 0)
+            return [error[(start + before.Length)..end]];
+
+        var named = Owners.Where(pair => error.Contains(pair.Key, StringComparison.OrdinalIgnoreCase))
+            .Select(pair => pair.Value).ToList();
+        var fewest = named.Count == 0 ? 0 : named.Min(services => services.Count);
+        return [.. named.Where(services => services.Count == fewest).SelectMany(services => services)];
     }
 
     public void Act()
@@ -146,7 +179,7 @@ internal sealed class Monkey(HeadlessGame game, Random chance)
 
     private string Fault()
     {
-        var ((service, words), outcome, delay) = (Services[chance.Next(Services.Length)], Faults[chance.Next(Faults.Length)], chance.Next(3) * 2f);
+        var ((service, _), outcome, delay) = (Services[chance.Next(Services.Length)], Faults[chance.Next(Faults.Length)], chance.Next(3) * 2f);
 
         // The start waits as long as a service takes to answer, by design, so silence would hold it for ever.
         hasStarted |= game.IsPlayable;
@@ -154,7 +187,7 @@ internal sealed class Monkey(HeadlessGame game, Random chance)
             outcome = Outcome.Failure;
         ServiceOutcomes.Current.Set(service, outcome, delay);
         faulted.Add(service);
-        explanations.UnionWith(["simulated", .. words]);
+        stretch.Add(service);
         return $"{service} answers {outcome} after {delay} s";
     }
 
@@ -171,8 +204,7 @@ internal sealed class Monkey(HeadlessGame game, Random chance)
     private string ToggleNetwork()
     {
         Application.IsOnline = !Application.IsOnline;
-        if (!Application.IsOnline)
-            explanations.UnionWith(["status Failed", "offline", "network", "CrossPromo", "creative"]);
+        wasOffline |= !Application.IsOnline;
         return Application.IsOnline ? "online" : "offline";
     }
 

@@ -80,9 +80,10 @@ internal sealed class MonkeyVerb : IVerb
                     outcome.Failure = FliesOn(game, monkey, outcome);
             }
         }
-        catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+        catch (Exception failure)
         {
-            outcome.Failure = failure.Message;
+            // A wait that ran out or a step that could not be taken says enough in its message; anything else, in its trace.
+            outcome.Failure = failure is TimeoutException or InvalidOperationException ? failure.Message : $"{failure}";
         }
         finally
         {
@@ -154,7 +155,6 @@ internal sealed class MonkeyVerb : IVerb
 
         return null;
     }
-
 
     private static string? LostObject()
     {
