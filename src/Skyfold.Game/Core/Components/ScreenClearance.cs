@@ -14,7 +14,10 @@ public static class ScreenClearance
     /// <summary>A sign is gone by the time this share of it is covered, so that no two names are ever read over each other.</summary>
     private const float GoneWhenCovered = 0.15f;
 
-    /// <summary>How far over the airplane, as a share of its own width, a sign comes in before it stands wholly on it.</summary>
+    /// <summary>
+    /// How far over the airplane, as a share of its own width or height, a sign comes in, from a side or from below, before it
+    /// stands wholly on it.
+    /// </summary>
     private const float RiseRamp = 0.2f;
 
     private static readonly Claim[] claims = new Claim[Room];
@@ -76,7 +79,8 @@ public static class ScreenClearance
     /// How far up the screen, in pixels, a sign's box must move in this frame for its foot to clear the top of the player's
     /// airplane where any of the airplane, wings included, stands in front of it: a banked or near wing hides words as surely as
     /// the body does. The rise grows as the sign comes in over the airplane, from either side and from below, so that the sign
-    /// never jumps.
+    /// never jumps; it is whole once a little of the sign has come in, since a sign lifted only part of the way would stand with
+    /// its words still under the airplane.
     /// </summary>
     public static float RiseOverAirplane(Rect box)
     {
@@ -85,7 +89,7 @@ public static class ScreenClearance
         if (airplane.Width <= 0 || box.Height <= 0 || under <= 0)
             return 0;
         var across = Maths.Clamp01(Overlap(box.Min.X, box.Max.X, airplane.Min.X, airplane.Max.X) / (RiseRamp * box.Width));
-        var up = Maths.Clamp01((box.Max.Y - airplane.Min.Y) / box.Height);
+        var up = Maths.Clamp01((box.Max.Y - airplane.Min.Y) / (RiseRamp * box.Height));
         return under * across * up;
     }
 
