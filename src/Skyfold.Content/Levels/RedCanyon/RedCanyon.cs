@@ -86,16 +86,10 @@ public sealed class RedCanyon : LevelDesign
     }
 
     /// <summary>
-    /// Under the feet of the gates' rings, so that a rival is seen below the player's airplane as it takes a gate rather than in
-    /// the gate behind it, and clear of the counters on top. Over the scalding springs the line climbs back to the rings' height,
-    /// and on the left it swings wide of the saloon that stands in the gorge's middle.
+    /// Below the gates' height, so that a rival is seen under the player's airplane and clear of the counters on top.
     /// </summary>
     private static Vector3[] RaceLine(float aside) =>
-    [
-        .. Enumerable.Range(0, 12).Select(i => 130 + i * 75f).Select(z => Along(z,
-            aside < 0 && z is > 200 and < 300 ? -14 : aside,
-            y: z is > 500 and < 600 ? -13 : -18)),
-    ];
+        [.. Enumerable.Range(0, 12).Select(i => Along(130 + i * 75, aside, y: -13))];
 
     private static (Breakable, float, float, float)[] LaySettlements()
     {
