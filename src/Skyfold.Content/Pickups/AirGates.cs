@@ -14,6 +14,9 @@ public static class AirGates
     // In the sign's canvas units: a sign that sinks this far hangs just under its ring, and one that rises this far stands on it.
     private const float SignDrop = 420;
 
+    // In world units: a sign risen onto its ring stands this far before it, clear of the rim and its lamps.
+    private const float SignRiseForward = Radius * 0.25f;
+
     // Times its own size: farther off than that, the words could only be kept readable by standing larger than the gate.
     private const float SignFadesWhenEnlarged = 1.6f;
     private const float SignGoneWhenEnlarged = 2.4f;
@@ -64,8 +67,8 @@ public static class AirGates
         sign.Add(new ReadableSign
         {
             Size = new Vector2(380, 300), LetterSize = SignLetters, Group = legible, Fader = group, LargestLetters = 72,
-            MaxDrop = SignDrop, MaxRise = SignDrop, KeepsClear = true, KeepsBelowTopLabels = false, Lettering = label,
-            FadesWhenEnlarged = SignFadesWhenEnlarged, GoneWhenEnlarged = SignGoneWhenEnlarged,
+            MaxDrop = SignDrop, MaxRise = SignDrop, RiseForward = SignRiseForward, KeepsClear = true, KeepsBelowTopLabels = false,
+            Lettering = label, FadesWhenEnlarged = SignFadesWhenEnlarged, GoneWhenEnlarged = SignGoneWhenEnlarged,
             GivesWayToAirplane = airplane is not null,
         });
         return new SceneObject("Air gate") { Layer = LevelBuilder.SensorLayer }.Scaled(Radius)

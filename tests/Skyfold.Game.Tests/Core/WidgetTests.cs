@@ -54,6 +54,21 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(1f, lone.Alpha);
     }
 
+    // The airplane spans 100 to 300 across and 100 to 160 up the screen; each sign is 80 by 60.
+    [Theory]
+    [InlineData(160, 40, 0)] // wholly below it
+    [InlineData(160, 46, 57)] // its top just in from below: part of the way, so that it never jumps
+    [InlineData(160, 60, 100)] // a third of it in from below: its foot stands on the airplane's top
+    [InlineData(160, 120, 40)] // in front of the airplane's upper half
+    [InlineData(20, 120, 0)] // beside it
+    [InlineData(284, 120, 40)] // over a wing's tip by a fifth of its width
+    [InlineData(160, 170, 0)] // already above it
+    public void AGateSignRisesOverThePlayersAirplaneWhereItStandsInFrontOfIt(float x, float y, float rise)
+    {
+        ScreenClearance.HoldAirplane(new Rect(100, 100, 200, 60));
+        Assert.Equal(rise, ScreenClearance.RiseOverAirplane(new Rect(x, y, 80, 60)), 0.01f);
+    }
+
     [Fact]
     public void ACounterCountsInHalfASecondUnlessItIsFrozen()
     {

@@ -42,8 +42,8 @@ public class WorldSignTests
     }
 
     // A wide window's camera comes nearer, so that the airplane reads large while the gates ahead keep their size: a pair
-    // straight ahead stands behind its body and pilot, which hid the middle of their words. There the words stand on the
-    // airplane instead; on an upright phone the gates show above the airplane and the words keep to their rings.
+    // straight ahead stands behind it, and its body and pilot hid the middle of their words. There the words stand on the
+    // airplane instead. On an upright phone the gates show above the airplane, and only its wings can reach up to the words.
     [Theory]
     [InlineData(1600, 900)]
     [InlineData(540, 960)]
@@ -63,7 +63,9 @@ public class WorldSignTests
                 if (Opacity(label) < 0.9f || OnScreen(label) is not { } words || plane.Width <= 0)
                     continue;
                 seen++;
-                behind += MathF.Abs(words.Center.X - plane.Center.X) < plane.Width / 4 && words.Min.Y < plane.Max.Y - 1 ? 1 : 0;
+                // The airplane's box takes in its wings' tips and tail: a corner of it may lie over the words' edge as they pass.
+                var covered = Vector2.Max(Vector2.Zero, Vector2.Min(words.Max, plane.Max) - Vector2.Max(words.Min, plane.Min));
+                behind += covered.X * covered.Y > 0.2f * words.Width * words.Height ? 1 : 0;
                 risen += Vector3.Dot(sign.Transform.Position - gate.Transform.Position, Camera.Main!.Transform.Up) > 0.5f ? 1 : 0;
             }
 
@@ -71,8 +73,8 @@ public class WorldSignTests
         });
 
         Assert.True(seen > 100, $"The signs were in view {seen} times.");
-        Assert.True(behind == 0, $"The words lay behind the airplane's middle {behind} times of {seen}.");
-        Assert.True(width > height == risen > 20, $"The signs rose above their rings' middles {risen} times of {seen}.");
+        Assert.True(behind == 0, $"The words lay behind the airplane {behind} times of {seen}.");
+        Assert.True(width < height || risen > 20, $"The signs rose above their rings' middles {risen} times of {seen}.");
     }
 
     [Theory]

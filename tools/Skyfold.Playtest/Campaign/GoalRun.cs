@@ -5,8 +5,8 @@ namespace Skyfold.Playtest;
 
 /// <summary>
 /// Plays a level from its first flight as the campaign's player does, buying as it goes, until the goal comes: the last target
-/// or giant smashed, or the finish line just ahead on the flight that crosses it. That moment is shown, then the win screen it
-/// brings.
+/// or giant smashed, or the finish line just ahead on the flight that crosses it, once the distance bar reads the finish. That
+/// moment is shown, then the win screen it brings.
 /// </summary>
 internal static class GoalRun
 {
@@ -19,8 +19,8 @@ internal static class GoalRun
     /// <summary>How long the target bar is given to count the last blow, which it does a moment into the crash.</summary>
     private const double TallySeconds = 2;
 
-    /// <summary>How far short of the finish line a distance level's goal is shown, with the line just ahead.</summary>
-    private const float FinishViewDistance = 20;
+    /// <summary>What the distance bar reads at the finish; it rounds to it a few units short of the line, which is still ahead.</summary>
+    private const string FinishReading = "100%";
 
     /// <summary>How long the win screen is given to bring in all its stars.</summary>
     private const double WinSettleSeconds = 1.2;
@@ -30,10 +30,11 @@ internal static class GoalRun
     {
         var isByTargets = game.Level.LevelInstance.LevelCompleteCondition == LevelCompleteCondition.DestroyAllTargets;
         var targets = game.Resolve<DestructionObjectsManager>();
-        var finish = isByTargets ? null : game.Find<DistanceFinishTrigger>();
-        bool IsGoal() => finish is null
+        // Shown any sooner, the goal reads as a flight a little short of the finish.
+        var reading = isByTargets ? null : game.Find<ULevelProgressDistance>().CounterText;
+        bool IsGoal() => reading is null
             ? targets.GetAliveTargetDestructionObjectsCount() == 0
-            : game.Level.IsLevelWin || game.Airplane.Transform.Position.Z > finish.Transform.Position.Z - FinishViewDistance;
+            : game.Level.IsLevelWin || reading.Text == FinishReading;
 
         var autopilot = new Autopilot(game);
         for (var flight = 1; !game.Level.IsLevelWin; flight++)
@@ -43,7 +44,7 @@ internal static class GoalRun
             if (!autopilot.FlyUntil(IsGoal))
                 continue;
 
-            if (finish is null)
+            if (isByTargets)
             {
                 // Shown before the bar has counted it, the winning blow reads as one target short of the win.
                 game.RunSeconds(SmashSeconds);

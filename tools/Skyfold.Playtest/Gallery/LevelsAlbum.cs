@@ -27,6 +27,12 @@ internal sealed class LevelsAlbum : IAlbum
     /// </summary>
     private const float LeastTourRun = 100, MostTourRun = 360;
 
+    /// <summary>
+    /// How far short of the tour's target its last flight view is taken: nearer, a tall target stands right under the airplane
+    /// on screen, and the still reads as the airplane resting on its roof. The smash is shown on its own after.
+    /// </summary>
+    private const float TargetViewLead = 45;
+
     /// <summary>How long after the tour's target is hit its smash is shown.</summary>
     private const double SmashSeconds = 0.35;
 
@@ -83,7 +89,7 @@ internal sealed class LevelsAlbum : IAlbum
         game.Launch(navigator.Aim);
         for (var view = 1; view <= Views && game.IsFlying; view++)
         {
-            var z = (goal?.Transform.Position.Z ?? design.Reach) * (view - 0.6f) / Views;
+            var z = (goal is null ? design.Reach : goal.Transform.Position.Z - TargetViewLead) * (view - 0.6f) / Views;
             game.Steer(navigator.Steer, until: () => game.Airplane.Transform.Position.Z > z);
             if (!game.IsFlying)
                 game.RunSeconds(CrashSettleSeconds);

@@ -72,6 +72,13 @@ public sealed class ReadableSign : Behaviour
     public float MaxRise { get; init; }
 
     /// <summary>
+    /// How far, in world units, a sign that rises comes toward the camera, keeping its place and size on screen, so that what
+    /// it stands in, a gate's rim, does not cut across its words where they rise over it. It comes further by as much as its
+    /// own upright, tipped toward a camera that looks down on it, would stand nearer at the height it rises to.
+    /// </summary>
+    public float RiseForward { get; init; }
+
+    /// <summary>
     /// Gives way, as a whole, while solid scenery stands between the camera and the sign, and is drawn over the scene meanwhile
     /// (its canvas set so): a thin thing in front, a gate's ring, would otherwise cut its letters apart.
     /// </summary>
@@ -146,6 +153,11 @@ public sealed class ReadableSign : Behaviour
                 MathF.Min(MaxRise * pixelsPerOwnUnit * fit, room));
             Transform.Position += camera.Transform.Up * (rise / pixelsPerUnit);
             anchor.Y += rise;
+            if (RiseForward > 0 && rise > 0)
+            {
+                var tipped = MathF.Max(0, -Vector3.Dot(Transform.Up, camera.Transform.Forward)) * rise / pixelsPerUnit;
+                ComeForward(camera, RiseForward * Maths.Clamp01(rise / (2 * half.Y)) + tipped);
+            }
         }
 
         if (nearTheTop)
@@ -168,6 +180,20 @@ public sealed class ReadableSign : Behaviour
         Group.Alpha = alpha;
         if (KeepsClear && Fader is not { Alpha: <= 0 })
             ScreenClearance.Place(ClearedBox(anchor, half, pixelsPerOwnUnit * fit), anchor.Z, Group);
+    }
+
+    /// <summary>
+    /// Moves the sign toward the camera along its line of sight, and shrinks it to match, so that nothing changes on screen.
+    /// </summary>
+    private void ComeForward(Camera camera, float distance)
+    {
+        var toEye = camera.Transform.Position - Transform.Position;
+        var away = toEye.Length();
+        distance = MathF.Min(distance, away / 2);
+        if (distance <= 0)
+            return;
+        Transform.Position += toEye * (distance / away);
+        Transform.LocalScale *= (away - distance) / away;
     }
 
     /// <summary>Whether solid scenery stands on the line of sight; airplanes, the player's in front included, do not count.</summary>

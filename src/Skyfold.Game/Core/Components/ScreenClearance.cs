@@ -14,6 +14,12 @@ public static class ScreenClearance
     /// <summary>A sign is gone by the time this share of it is covered, so that no two names are ever read over each other.</summary>
     private const float GoneWhenCovered = 0.15f;
 
+    /// <summary>
+    /// How far over the airplane, as a share of its own width or height, a sign comes in, from a side or from below, before it
+    /// stands wholly on it.
+    /// </summary>
+    private const float RiseRamp = 0.2f;
+
     private static readonly Claim[] claims = new Claim[Room];
     private static int count;
     private static long frame = -1;
@@ -71,19 +77,19 @@ public static class ScreenClearance
 
     /// <summary>
     /// How far up the screen, in pixels, a sign's box must move in this frame for its foot to clear the top of the player's
-    /// airplane where the airplane's middle stands in front of it: its body and pilot, which hide what lies behind them,
-    /// where its wings thin out toward the tips and the words read past them. The rise grows as the sign comes in over the
-    /// middle, from either side and from below, so that the sign never jumps.
+    /// airplane where any of the airplane, wings included, stands in front of it: a banked or near wing hides words as surely as
+    /// the body does. The rise grows as the sign comes in over the airplane, from either side and from below, so that the sign
+    /// never jumps; it is whole once a little of the sign has come in, since a sign lifted only part of the way would stand with
+    /// its words still under the airplane.
     /// </summary>
     public static float RiseOverAirplane(Rect box)
     {
         Renew();
-        var half = airplane.Width / 2;
         var under = airplane.Max.Y - box.Min.Y;
-        if (half <= 0 || box.Height <= 0 || under <= 0)
+        if (airplane.Width <= 0 || box.Height <= 0 || under <= 0)
             return 0;
-        var across = Maths.Clamp01((0.75f * half - MathF.Abs(box.Center.X - airplane.Center.X)) / (0.25f * half));
-        var up = Maths.Clamp01((box.Max.Y - airplane.Min.Y) / box.Height);
+        var across = Maths.Clamp01(Overlap(box.Min.X, box.Max.X, airplane.Min.X, airplane.Max.X) / (RiseRamp * box.Width));
+        var up = Maths.Clamp01((box.Max.Y - airplane.Min.Y) / (RiseRamp * box.Height));
         return under * across * up;
     }
 
@@ -142,6 +148,8 @@ public static class ScreenClearance
     }
 
     private static float Uncovered(float share) => 1 - Maths.Clamp01(share / GoneWhenCovered);
+
+    private static float Overlap(float fromA, float toA, float fromB, float toB) => MathF.Min(toA, toB) - MathF.Max(fromA, fromB);
 
     private static float Overlap(Rect a, Rect b)
     {
