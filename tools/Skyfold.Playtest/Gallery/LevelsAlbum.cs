@@ -39,6 +39,9 @@ internal sealed class LevelsAlbum : IAlbum
     /// <summary>How long the target bar is given to count a smash.</summary>
     private const double TallySeconds = 2;
 
+    /// <summary>How long the giant's bar is given to drain once it has fallen: it drains a fifth and more of itself a second.</summary>
+    private const double BossBarSeconds = 5;
+
     // Where the whole giant first stands in view on the approach, under the HUD's top row.
     private const float BossViewDistance = 150;
 
@@ -103,21 +106,24 @@ internal sealed class LevelsAlbum : IAlbum
             if (goal.CurrentNormalizedHP < hitPoints || goal.IsDestroyed)
             {
                 game.RunSeconds(isChain ? ChainBlastSeconds : SmashSeconds);
-                // Taken before the bar has counted the blow, the smash reads as nothing destroyed.
-                if (Scene.FindAll<ULevelProgressTargets>().FirstOrDefault() is { } bar
-                    && game.Resolve<DestructionObjectsManager>() is var targets)
-                {
-                    var destroyed = targets.GetTargetDestroyObjectsCount() - targets.GetAliveTargetDestructionObjectsCount();
-                    var counted = $"{destroyed}/{targets.GetTargetDestroyObjectsCount()}";
-                    game.RunUntil(() => bar.CounterText.Text == counted, TallySeconds, $"the target bar reads {counted}");
-                }
-
+                AwaitTally(game);
                 photographer.Shoot($"level-{design.Number}-{(isChain ? "blast" : "smash")}");
             }
         }
 
         game.Steer().AwaitResult().RunSeconds(ResultSettleSeconds);
         photographer.Shoot($"level-{design.Number}-result");
+    }
+
+    /// <summary>Runs until the target bar has counted what lies destroyed: taken sooner, a smash reads as nothing destroyed.</summary>
+    private static void AwaitTally(HeadlessGame game)
+    {
+        if (Scene.FindAll<ULevelProgressTargets>().FirstOrDefault() is not { } bar)
+            return;
+
+        var targets = game.Resolve<DestructionObjectsManager>();
+        var counted = $"{targets.GetDestroyedTargetDestructionObjectsCount()}/{targets.GetTargetDestroyObjectsCount()}";
+        game.RunUntil(() => bar.CounterText.Text == counted, TallySeconds, $"the target bar reads {counted}");
     }
 
     /// <summary>
@@ -210,6 +216,10 @@ internal sealed class LevelsAlbum : IAlbum
         }
 
         game.RunSeconds(0.3);
+        // Taken while the giant's bar still drains, it reads as a giant not yet beaten under a banner that says it is.
+        AwaitTally(game);
+        var bars = Scene.FindAll<UBossTab>().Select(tab => tab.HpSliderBar).ToList();
+        game.RunUntil(() => bars.TrueForAll(bar => bar.Value <= 0), BossBarSeconds, "the giant's bar is empty");
         photographer.Shoot($"{name}-dying-1");
         game.RunSeconds(0.5);
         // Its banner shrinks away in a quarter of a second; caught in that, it looks like a sticker left on the ground.

@@ -15,7 +15,9 @@ internal static class Fortress
     public static Shape Spire(float radius, float height, Color tiles, int sides = 8) =>
         Shape.Lathe(sides, (radius, 0), (radius * 0.98f, height * 0.05f), (radius * 0.76f, height * 0.17f),
                 (radius * 0.42f, height * 0.48f), (0, height))
-            .Paint(face => face.Center.Y < height * 0.17f ? Snow : tiles).Mottle(0.04f);
+            // Its underside is only seen when a smash throws it off, and a snow-white one then reads as a blank card.
+            .Paint(face => face.Normal.Y < -0.9f ? Palette.DarkWood : face.Center.Y < height * 0.17f ? Snow : tiles)
+            .Mottle(0.04f);
 
     public static Shape Flag(Color cloth) => Shape.Cone(0.16f, 4.2f, 3, 0.12f).Paint(Palette.DarkWood)
         + Shape.Extrude(0.1f, (0, 2.4f), (0, 4.1f), (3.2f, 3.25f)).Paint(cloth);
