@@ -139,6 +139,7 @@ internal sealed class PhysicsWorld
         foreach (var actor in inPlay)
             actor.BeforeStep(seconds, scratch);
         Native.SolverIterations = Joints.Count > 0 ? IterationsWithJoints : Iterations;
+        Filter.StepSeconds = seconds;
         Native.Step(seconds, multiThread: false);
         foreach (var actor in inPlay)
             actor.AfterStep();
