@@ -78,6 +78,30 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void Ground_that_bodies_have_left_is_taken_back_from_the_solver_and_holds_the_next_body_that_comes()
+    {
+        var ground = Terrain(cells: 60, cellSize: 2, (_, _) => 0);
+        var world = PhysicsWorld.Current;
+        var skimmer = Crate(new(-50, 0.6f, 0), useGravity: false);
+        skimmer.Velocity = new(40, 0, 0);
+        host.RunSteps(100);
+        skimmer.Velocity = Vector3.Zero;
+        host.RunSteps(60);
+
+        // It has passed some 500 triangles, and only those under it stay.
+        Assert.InRange(world.SolidSceneryCount, 1, 80);
+        skimmer.Object.Destroy();
+        host.RunSteps(60);
+        Assert.Equal(0, world.SolidSceneryCount);
+
+        var dropped = Crate(new(-50, 3, 0));
+        var witness = dropped.Watched();
+        host.RunUntil(() => dropped.IsSleeping, realSeconds: 10);
+        Assert.Same(ground, Assert.Single(witness.Contacts).Other);
+        AssertNear(new(-50, 0.5f, 0), dropped.Position);
+    }
+
+    [Fact]
     public void Resting_is_one_contact_even_for_a_body_that_is_turned_by_hand_in_every_step()
     {
         Floor();

@@ -33,6 +33,16 @@ internal sealed partial class Actor
 
     public bool IsDynamic => Body is { IsKinematic: false };
 
+    /// <summary>Keeps, in every scenery mesh that the solver has triangles of, those that this body may still meet.</summary>
+    public void KeepSceneryNear(List<SceneryVolume> solid)
+    {
+        // Until the box is outgrown or the scenery changes, the body asks for no triangles again, so those in it must stay.
+        if (solidifiedVersion < 0)
+            return;
+        foreach (var scenery in solid)
+            scenery.KeepNear(solidifiedBox);
+    }
+
     public void BeforeStep(float seconds, List<IDynamicTreeProxy> scratch)
     {
         if (!hasBeenStepped || Travel.LengthSquared() > JumpDistance * JumpDistance)

@@ -12,6 +12,9 @@ internal sealed class PhysicsWorld
     // While time all but stands still, steps are saved up: contacts and joints solved over microseconds would explode.
     private const float ShortestStepSeconds = 0.004f;
 
+    // About a second of play: the triangles that bodies left behind are taken back from the solver this often.
+    private const int StepsBetweenSceneryReleases = 50;
+
     private readonly List<Collider> changedColliders = [];
     private readonly List<Actor> changedActors = [];
     private readonly List<Actor> inPlay = [];
@@ -20,6 +23,7 @@ internal sealed class PhysicsWorld
     private readonly TriggerTracker triggers;
     private readonly PhysicsEvents events = new();
     private float savedUpSeconds;
+    private int stepsSinceSceneryRelease;
 
     private PhysicsWorld()
     {
@@ -57,6 +61,12 @@ internal sealed class PhysicsWorld
 
     /// <summary>Goes up whenever a scenery mesh appears or moves.</summary>
     public int SceneryVersion { get; set; }
+
+    /// <summary>The scenery meshes that the solver has triangles of.</summary>
+    public List<SceneryVolume> SolidScenery { get; } = [];
+
+    /// <summary>How many scenery triangles the solver has.</summary>
+    public int SolidSceneryCount => SolidScenery.Sum(static scenery => scenery.SolidCount);
 
     public CollisionFilter Filter { get; } = new();
 
@@ -124,9 +134,12 @@ internal sealed class PhysicsWorld
 
         foreach (var joint in Joints)
             joint.Connect(this);
+        if (++stepsSinceSceneryRelease >= StepsBetweenSceneryReleases && SolidScenery.Count > 0)
+            ReleaseScenery();
         foreach (var actor in inPlay)
             actor.BeforeStep(seconds, scratch);
         Native.SolverIterations = Joints.Count > 0 ? IterationsWithJoints : Iterations;
+        Filter.StepSeconds = seconds;
         Native.Step(seconds, multiThread: false);
         foreach (var actor in inPlay)
             actor.AfterStep();
@@ -141,6 +154,23 @@ internal sealed class PhysicsWorld
         }
         inPlay.RemoveAll(static actor => !actor.IsInPlay);
         events.Deliver();
+    }
+
+    /// <summary>
+    /// Takes back the scenery triangles that no body may meet before it asks for them again. Left in, they would pile up
+    /// behind every body that ever crossed the ground, and the broad phase would check them all in every step.
+    /// </summary>
+    public void ReleaseScenery()
+    {
+        stepsSinceSceneryRelease = 0;
+        foreach (var body in Native.RigidBodies)
+        {
+            if (body.Tag is Actor { Body: not null } actor)
+                actor.KeepSceneryNear(SolidScenery);
+        }
+        foreach (var scenery in SolidScenery)
+            scenery.ReleaseUnneeded();
+        SolidScenery.RemoveAll(static scenery => scenery.SolidCount == 0);
     }
 
     private void Assign(Collider collider)

@@ -5,14 +5,22 @@ using Jitter2.LinearMath;
 namespace Skyfold.Engine;
 
 /// <summary>
-/// A static triangle mesh. The solver is only told of the triangles that a body comes near, so the ground of a whole level
-/// costs nothing to add and nothing to keep.
+/// A static triangle mesh. The solver is only told of the triangles that a body comes near, and they are taken back once
+/// no body is near them any more, so the ground of a whole level costs nothing to add and nothing to keep.
 /// </summary>
 internal sealed class SceneryVolume(Collider collider, Actor actor, TriangleTree tree) : Volume(collider, actor)
 {
     private static readonly List<int> Nearby = [];
 
-    private bool[]? isKnownToSolver;
+    // A triangle that comes back to the solver comes back as the same shape, so that it keeps its place in the solver's
+    // order of contacts and solves exactly as if it had never left.
+    private TriangleShape?[]? shapes;
+    private bool[]? isInSolver;
+    private bool[]? isNeeded;
+    private readonly List<int> inSolver = [];
+
+    /// <summary>How many of the triangles the solver has now.</summary>
+    public int SolidCount => inSolver.Count;
 
     public override JBoundingBox TightBox => Moved(tree.Box, Actor.Position, Actor.Rotation);
 
@@ -26,8 +34,10 @@ internal sealed class SceneryVolume(Collider collider, Actor actor, TriangleTree
     {
         base.Remove();
         RemoveFrom(Actor.World.SceneryTree);
-        if (isKnownToSolver is not null && Actor.Native is { IsValid: true } native)
+        Actor.World.SolidScenery.Remove(this);
+        if (shapes is not null && Actor.Native is { IsValid: true } native)
             native.ClearShapes(MassInertiaUpdateMode.Preserve);
+        inSolver.Clear();
     }
 
     /// <summary>Makes the triangles within a box of the world solid for bodies.</summary>
@@ -37,12 +47,52 @@ internal sealed class SceneryVolume(Collider collider, Actor actor, TriangleTree
         tree.Search(Moved(box, back.Rotate(-Actor.Position), back), Vector3.Zero, Nearby);
         foreach (var index in Nearby)
         {
-            isKnownToSolver ??= new bool[tree.Mesh.Indices.Length];
-            if (isKnownToSolver[index])
+            if (shapes is null)
+            {
+                var count = tree.Mesh.Indices.Length;
+                (shapes, isInSolver, isNeeded) = (new TriangleShape?[count], new bool[count], new bool[count]);
+            }
+            if (isInSolver![index])
                 continue;
-            isKnownToSolver[index] = true;
-            Actor.Native!.AddShape(new TriangleShape(tree.Mesh, index), MassInertiaUpdateMode.Preserve);
+            if (inSolver.Count == 0)
+                Actor.World.SolidScenery.Add(this);
+            isInSolver[index] = true;
+            inSolver.Add(index);
+            Actor.Native!.AddShape(shapes[index] ??= new TriangleShape(tree.Mesh, index), MassInertiaUpdateMode.Preserve);
         }
+    }
+
+    /// <summary>Marks the triangles within a box of the world as still wanted by a body; see <see cref="ReleaseUnneeded"/>.</summary>
+    public void KeepNear(in JBoundingBox box)
+    {
+        if (JBoundingBox.Disjoint(box, TightBox))
+            return;
+        var back = Quaternion.Conjugate(Actor.Rotation);
+        tree.Search(Moved(box, back.Rotate(-Actor.Position), back), Vector3.Zero, Nearby);
+        foreach (var index in Nearby)
+        {
+            if (isInSolver![index])
+                isNeeded![index] = true;
+        }
+    }
+
+    /// <summary>Takes from the solver the triangles that no <see cref="KeepNear"/> marked since the last call.</summary>
+    public void ReleaseUnneeded()
+    {
+        var kept = 0;
+        for (var i = 0; i < inSolver.Count; i++)
+        {
+            var index = inSolver[i];
+            if (isNeeded![index])
+            {
+                isNeeded[index] = false;
+                inSolver[kept++] = index;
+                continue;
+            }
+            isInSolver![index] = false;
+            Actor.Native!.RemoveShape(shapes![index]!, MassInertiaUpdateMode.Preserve);
+        }
+        inSolver.RemoveRange(kept, inSolver.Count - kept);
     }
 
     public override bool Cast(in Probe probe, Vector3 direction, float maxDistance, out RayHit hit)
