@@ -11,6 +11,10 @@ public static class AirGates
 
     private const float SignLetters = 118;
 
+    // In the sign's canvas units, where the ring's opening is about 390 across: an airplane gate's plate fills four fifths
+    // of it, about as much as a part gate's words.
+    private const float PlateSize = 320;
+
     // In the sign's canvas units: a sign that sinks this far hangs just under its ring, and one that rises this far stands on it.
     private const float SignDrop = 420;
 
@@ -20,6 +24,12 @@ public static class AirGates
     // Times its own size: farther off than that, the words could only be kept readable by standing larger than the gate.
     private const float SignFadesWhenEnlarged = 1.6f;
     private const float SignGoneWhenEnlarged = 2.4f;
+
+    // The smallest a gate's words may stand on screen. A plate's picture reads smaller than words, so far off it keeps to its
+    // ring's size for longer rather than stand over the rim, and fades over the same stretch of the way in as the words.
+    private const float SmallestLetters = 36;
+    private const float PlateSmallestLetters = 28;
+    private const float PlateEnlarged = PlateSmallestLetters / SmallestLetters;
 
     /// <summary>What a one-part airplane lacks of the six that make it whole.</summary>
     private const int WholeAirplane = 5;
@@ -57,18 +67,23 @@ public static class AirGates
     {
         var veil = Veil.ToObject("Veil", Green, castsShadows: false).Out(out MeshRenderer pane);
         var ring = Ring.ToObject("Ring", GreenRim).Out(out MeshRenderer rim);
-        var words = Layer("Words", Text("", SignLetters, 380, 300).Out(out Label label), Picture(null, 400).Out(out Image icon))
-            .Grouped(out var legible);
+        var onPlate = airplane?.AirplaneIcon is not null;
+        Image icon;
+        var picture = onPlate ? SwapPlate(type, out icon) : Picture(null, 400).Out(out icon);
+        var words = Layer("Words", Text("", SignLetters, 380, 300).Out(out Label label), picture).Grouped(out var legible);
         var sign = WorldCanvas("Sign", 400, 400, worldWidth: 1.6f, words).Grouped(out var group);
         sign.Add(new FlightSignFader { Group = group, GoneAtDistance = 21, SolidAtDistance = 30 });
-        // An airplane gate's picture is of an airplane, about as large as the player's as it comes up on the gate: where the
-        // player's airplane lies on it, the two read as one airplane flown over another, so it gives way there as a rival's
-        // name does. Words stay, since they never read as a second airplane.
+        // An airplane gate's picture is of an airplane: where the player's airplane lies on it, the two read as one airplane
+        // flown over another, so it gives way there as a rival's name does. Words stay, since they never read as a second
+        // airplane.
         sign.Add(new ReadableSign
         {
-            Size = new Vector2(380, 300), LetterSize = SignLetters, Group = legible, Fader = group, LargestLetters = 72,
-            MaxDrop = SignDrop, MaxRise = SignDrop, RiseForward = SignRiseForward, KeepsClear = true, KeepsBelowTopLabels = false,
-            Lettering = label, FadesWhenEnlarged = SignFadesWhenEnlarged, GoneWhenEnlarged = SignGoneWhenEnlarged,
+            Size = onPlate ? new Vector2(PlateSize) : new Vector2(380, 300), LetterSize = SignLetters, Group = legible,
+            Fader = group, LargestLetters = 72, MaxDrop = SignDrop, MaxRise = SignDrop, RiseForward = SignRiseForward,
+            KeepsClear = true, KeepsBelowTopLabels = false, Lettering = onPlate ? null : label,
+            SmallestLetters = onPlate ? PlateSmallestLetters : SmallestLetters,
+            FadesWhenEnlarged = SignFadesWhenEnlarged * (onPlate ? PlateEnlarged : 1),
+            GoneWhenEnlarged = SignGoneWhenEnlarged * (onPlate ? PlateEnlarged : 1),
             GivesWayToAirplane = airplane is not null,
         });
         return new SceneObject("Air gate") { Layer = LevelBuilder.SensorLayer }.Scaled(Radius)
@@ -82,6 +97,22 @@ public static class AirGates
                 GateBorderMeshRenderers = [rim], PositiveMaterialBorder = GreenRim, NegativeMaterialBorder = RedRim,
                 YellowMaterialBorder = GoldRim,
             });
+    }
+
+    /// <summary>
+    /// The airplane that a gate swaps in, shown as a sign on the gate rather than as an airplane: bare and as large as the
+    /// ring, it read from behind the player's airplane as one more pilot flying through. It stands on a round plate in the
+    /// gate's colour, inside the ring's opening, with a swap mark that says what the gate does as a part gate's count
+    /// does. The plate is only built where the gate will show the picture, so it never stands behind the words.
+    /// </summary>
+    private static SceneObject SwapPlate(AirGateType type, out Image icon)
+    {
+        // The gate's own colours for the two kinds, as its materials give them.
+        var tone = type == AirGateType.PreviousAirplane ? Tone.Red : Tone.Green;
+        return Panel(Skins.Roundel(tone), PlateSize, PlateSize,
+                Picture(null, PlateSize * 0.86f).Out(out icon),
+                Picture(Icons.Swap, PlateSize * 0.4f).Pin(Alignment.BottomRight, -PlateSize * 0.02f, PlateSize * 0.02f))
+            .Named("Swap plate");
     }
 
     private static Material Pane(Color color) =>

@@ -138,9 +138,10 @@ public class WorldSignTests
             if (sign == "rival")
                 level.Bot(Airplanes.Biplane, perch: new(0, -6, 70), [new(0, -6, 400)]);
             else
-                level.Gates(new(0, -11, 70), AirGates.NextAirplane(Airplanes.TwinRacer));
+                level.Gates(new(0, -16, 70), AirGates.NextAirplane(Airplanes.TwinRacer));
         }).Start(level: 4, upgrades: 14);
-        Component name = sign == "rival" ? game.Find<NicknamePlate>().NameText : game.Find<AirGate>().CustomImage!;
+        // A gate's picture gives way with the plate it stands on.
+        Component name = sign == "rival" ? game.Find<NicknamePlate>().NameText : PlateOf(game.Find<AirGate>())!;
         var (over, overShown, clearShown) = (0, 0f, 0f);
         game.Launch().RunUntil(() =>
         {
@@ -160,9 +161,47 @@ public class WorldSignTests
             return game.Airplane.Transform.Position.Z > 100 || !game.IsFlying;
         });
 
-        Assert.True(over > 3, $"The {sign}'s sign lay over the player's airplane in {over} frames.");
+        // A sign rises over the player's airplane as it comes in on it, so it lies over it for a few frames only.
+        Assert.True(over > 2, $"The {sign}'s sign lay over the player's airplane in {over} frames.");
         Assert.True(overShown < 0.1f, $"Over the player's airplane the {sign}'s sign showed at up to {overShown}.");
         Assert.True(clearShown > 0.9f, $"Clear of the player's airplane the {sign}'s sign showed at up to {clearShown}.");
+    }
+
+    // As large as its ring, the bare picture of an airplane read from the flight camera as one more pilot flying through the
+    // gate: it stands on a plate that keeps inside the ring's opening, near, and far where a sign stands larger than its size.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void AnAirplaneGatesPictureStandsOnAPlateInsideItsRingAllTheWayIn(int width, int height)
+    {
+        using var game = new ProvingGround(level =>
+        {
+            level.Finish(600);
+            level.Gates(new(0, 0, 190), AirGates.NextAirplane(Airplanes.TwinRacer));
+        }).Start(level: 4, upgrades: 14);
+        using var window = WindowSize.Of(width, height);
+        var gate = game.Find<AirGate>();
+        var plate = PlateOf(gate);
+        Assert.NotNull(plate);
+        var (seen, widest, shown) = (0, 0f, 0f);
+        game.Launch().Steer(Pilots.Towards(() => new Vector3(0, 0, 190)), until: () =>
+        {
+            if (Opacity(plate) > 0.5f && OnScreen(plate) is { } box && Camera.Main is { } camera)
+            {
+                // The ring's tube runs at 0.93 of the gate's size and is 0.15 thick.
+                var (middle, edge) = (camera.WorldToScreen(gate.Transform.Position),
+                    camera.WorldToScreen(gate.Transform.Position + camera.Transform.Right * (0.78f * gate.GetGateScale())));
+                seen++;
+                widest = MathF.Max(widest, box.Width / (2 * MathF.Abs(edge.X - middle.X)));
+                shown = MathF.Max(shown, Opacity(plate));
+            }
+
+            return game.Airplane.Transform.Position.Z > 185;
+        });
+
+        Assert.True(seen > 20, $"The plate was in view for {seen} frames.");
+        Assert.True(shown > 0.9f, $"The plate showed at up to {shown}.");
+        Assert.InRange(widest, 0.3f, 1);
     }
 
     [Fact]
@@ -296,6 +335,8 @@ public class WorldSignTests
             Assert.Equal(number.TransformText.LocalScale.X, number.Text.Color.A, 1e-5f);
         }
     }
+
+    private static Image? PlateOf(AirGate gate) => gate.CustomImage?.Transform.Parent?.Get<Image>();
 
     private static float Opacity(Component widget)
     {

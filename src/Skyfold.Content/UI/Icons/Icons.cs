@@ -66,6 +66,7 @@ public static partial class Icons
     public static Sprite Star => field ??= Load("star");
     public static Sprite StarEmpty => field ??= Load("star-empty");
     public static Sprite StickBase => field ??= Load("stick-base");
+    public static Sprite Swap => field ??= Load("swap");
     public static Sprite Target => field ??= Load("target");
     public static Sprite Task => field ??= Load("task");
     public static Sprite Ticket => field ??= Load("ticket");

@@ -101,6 +101,15 @@ public static class Skins
         <path d="M18 44Q28 17 56 13" fill="none" stroke="#fff" stroke-width="5" stroke-linecap="round" opacity=".6"/>
         """);
 
+    /// <summary>A round sign: a face in the tone inside a white rim, to carry a picture that stands in the world.</summary>
+    public static Sprite Roundel(Tone tone) => Draw("Roundel", tone, 128, 128, default, static tone => $"""
+        <circle cx="64" cy="64" r="63" fill="{InkHex}"/>
+        <circle cx="64" cy="64" r="57" fill="#fff"/>
+        <circle cx="64" cy="64" r="49" fill="{tone.Lip}"/>
+        <circle cx="64" cy="64" r="46" fill="url(#face)"/>
+        <path d="M30 50Q38 26 62 21" fill="none" stroke="#fff" stroke-width="5" stroke-linecap="round" opacity=".5"/>
+        """);
+
     /// <summary>A title band with folded tails; it stretches sideways only.</summary>
     public static Sprite Ribbon(Tone tone) => Draw("Ribbon", tone, 320, 160, new(140, 0), static tone => $"""
         <g stroke="{InkHex}" stroke-width="7" stroke-linejoin="round">
