@@ -54,6 +54,26 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void AResultLeftOpenWhenTheGameEndsIsPaidOnceAtTheNextStart()
+    {
+        var ground = Race;
+        using var game = ground.Start(upgrades: 5).Fly();
+        var earned = game.Find<UFlightResult>().MoneyToAdd;
+        Assert.True(earned > 0);
+
+        ground.Restart(game);
+        Assert.Equal(earned, game.Account.Money.Value);
+        ground.Restart(game);
+        Assert.Equal(earned, game.Account.Money.Value);
+
+        // A result that was taken is not paid again by a start.
+        var next = game.Fly().Find<UFlightResult>().MoneyToAdd;
+        game.PressNext();
+        ground.Restart(game);
+        Assert.Equal(earned + next, game.Account.Money.Value);
+    }
+
+    [Fact]
     public void AVideoMultipliesTheMoneyAndTakesTheResultByItself()
     {
         using var game = Race.Start(upgrades: 5).Fly();

@@ -41,6 +41,10 @@ public sealed class UFlightResult : Behaviour
         MoneyToAdd = ulong.CreateSaturating(
             (UInt128)Multiply(distanceMoney, flyingDistanceManager.DistanceMultiplier) + (coinLoot?.CoinReward ?? 0));
 
+        // Kept in the save from the moment the result shows, so that a game that ends on this screen has not lost the
+        // flight's coins: the next start pays them (PlayerAccount). Taking the result pays and clears them in one frame.
+        playerAccount.PendingFlightReward.Value = MoneyToAdd;
+
         ShowMoney(0);
         WinBarCanvasGroup.DeactivateImmediately();
         RootObject.SetActive(true);
@@ -163,6 +167,7 @@ public sealed class UFlightResult : Behaviour
 
         isClaimed = true;
         playerAccount.Money.Add(MoneyToAdd, false);
+        playerAccount.PendingFlightReward.Value = 0;
         levelController.SaveLevelOnResult();
     }
 
