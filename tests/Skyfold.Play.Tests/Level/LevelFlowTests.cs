@@ -28,6 +28,19 @@ public sealed class LevelFlowTests
         Assert.Equal(flown, SaveFile.Load("SavedLevelData", new SavedLevelData()).MaxReachedDistance);
     }
 
+    // Over 84 to 333 units this income multiplier adds a share of a coin to the flight's pay, and at least a quarter of one
+    // to a distance four times as long: counted over the shown distance, the coins would end a coin or more above the pay.
+    [Fact]
+    public void TheCoinCountOfAFlightEndsAtWhatItsResultPays()
+    {
+        using var game = Race.Start(upgrades: 5);
+        game.Account.Money.SetIncomeMultiplier(1.003);
+        var result = game.Fly().Find<UFlightResult>();
+
+        Assert.Equal(result.MoneyToAdd, 4 * (ulong)(1.003 * game.Resolve<FlyingDistanceManager>().CurrentDistance));
+        Assert.Equal($"<sprite=0>{result.MoneyToAdd}", game.Find<PlayerUIController>().DistanceText.Text);
+    }
+
     // An isle stands out of open water, or out of a sea of clouds that wreckage rests on: the record line lies on the isle
     // only, rather than on the water or across the cloud tops, where it reads as drawn in the air.
     [Theory]
