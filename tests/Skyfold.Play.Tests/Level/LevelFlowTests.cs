@@ -28,8 +28,8 @@ public sealed class LevelFlowTests
         Assert.Equal(flown, SaveFile.Load("SavedLevelData", new SavedLevelData()).MaxReachedDistance);
     }
 
-    // Over 84 to 333 units this income multiplier adds a share of a coin to the flight's pay, and at least a quarter of one
-    // to a distance four times as long: counted over the shown distance, the coins would end a coin or more above the pay.
+    // From 84 to 333 units this income multiplier adds under a coin to the distance, which the pay drops, but a coin or more
+    // to the shown distance, four times as long: counted over that, the coins would end above the pay.
     [Fact]
     public void TheCoinCountOfAFlightEndsAtWhatItsResultPays()
     {
