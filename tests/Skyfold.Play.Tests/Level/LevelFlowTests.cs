@@ -28,6 +28,19 @@ public sealed class LevelFlowTests
         Assert.Equal(flown, SaveFile.Load("SavedLevelData", new SavedLevelData()).MaxReachedDistance);
     }
 
+    // From 84 to 333 units this income multiplier adds under a coin to the distance, which the pay drops, but a coin or more
+    // to the shown distance, four times as long: counted over that, the coins would end above the pay.
+    [Fact]
+    public void TheCoinCountOfAFlightEndsAtWhatItsResultPays()
+    {
+        using var game = Race.Start(upgrades: 5);
+        game.Account.Money.SetIncomeMultiplier(1.003);
+        var result = game.Fly().Find<UFlightResult>();
+
+        Assert.Equal(result.MoneyToAdd, 4 * (ulong)(1.003 * game.Resolve<FlyingDistanceManager>().CurrentDistance));
+        Assert.Equal($"<sprite=0>{result.MoneyToAdd}", game.Find<PlayerUIController>().DistanceText.Text);
+    }
+
     // An isle stands out of open water, or out of a sea of clouds that wreckage rests on: the record line lies on the isle
     // only, rather than on the water or across the cloud tops, where it reads as drawn in the air.
     [Theory]
@@ -51,6 +64,26 @@ public sealed class LevelFlowTests
 
         Assert.True(points.Count > 15, $"The line has {points.Count} points on the isle.");
         Assert.All(points, point => Assert.InRange(point.X, -80, -20));
+    }
+
+    [Fact]
+    public void AResultLeftOpenWhenTheGameEndsIsPaidOnceAtTheNextStart()
+    {
+        var ground = Race;
+        using var game = ground.Start(upgrades: 5).Fly();
+        var earned = game.Find<UFlightResult>().MoneyToAdd;
+        Assert.True(earned > 0);
+
+        ground.Restart(game);
+        Assert.Equal(earned, game.Account.Money.Value);
+        ground.Restart(game);
+        Assert.Equal(earned, game.Account.Money.Value);
+
+        // A result that was taken is not paid again by a start.
+        var next = game.Fly().Find<UFlightResult>().MoneyToAdd;
+        game.PressNext();
+        ground.Restart(game);
+        Assert.Equal(earned + next, game.Account.Money.Value);
     }
 
     [Fact]

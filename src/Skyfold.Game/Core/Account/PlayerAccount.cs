@@ -35,6 +35,12 @@ public sealed partial class PlayerAccount : BasePlayerAccount
     public StoredBoolValue WasUsedFreeMultiplyMoneyReward { get; } = new(nameof(WasUsedFreeMultiplyMoneyReward), true);
 
     public Currency Money { get; } = new(nameof(Money));
+
+    /// <summary>
+    /// The coins of a flight whose result is on the screen and not yet taken, at their plain amount; 0 when none waits.
+    /// </summary>
+    public StoredULongValue PendingFlightReward { get; } = new(nameof(PendingFlightReward));
+
     public Currency Gems { get; } = new(nameof(Gems));
 
     public StoredIntValue SlingshotUpgradeLevel { get; } = new(nameof(SlingshotUpgradeLevel));
@@ -90,6 +96,7 @@ public sealed partial class PlayerAccount : BasePlayerAccount
         SavedLevelData = Load(SavedLevelDataKey, new SavedLevelData());
         SavedLevelData.Initialize();
         RocketBoosterUpgradeLevel.Value = TopRocketLevel;
+        PayPendingFlightReward();
     }
 
     public T Load<T>(string key, T defaultValue) => SaveFile.Load(key, defaultValue);
@@ -142,6 +149,17 @@ public sealed partial class PlayerAccount : BasePlayerAccount
     [Inject]
     private void Construct(IObjectInjector objectInjector) =>
         objectInjector.InjectDependencies(featureActivationConditionHandler);
+
+    // The game ended while a flight's result was open: its coins are paid here, once, without the multiplier the player
+    // could have chosen. Paid and cleared in one frame, so one save holds either both or neither.
+    private void PayPendingFlightReward()
+    {
+        if (PendingFlightReward.Value == 0)
+            return;
+
+        Money.Add(PendingFlightReward.Value, false);
+        PendingFlightReward.Value = 0;
+    }
 
     private void ResetLevelRecord()
     {

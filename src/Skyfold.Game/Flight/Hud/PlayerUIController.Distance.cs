@@ -51,7 +51,10 @@ public sealed partial class PlayerUIController
     private void ShowDistance(int distance)
     {
         currentDistance = distance;
-        var money = playerAccount.Money.GetAddedMoneyWithIncomeMultiplier((ulong)Math.Max(distance, 0));
+
+        // Counted as the result will pay it. The income multiplier taken over the shown distance would run up to three
+        // coins above the result's sum, which multiplies the world distance and only then shows it.
+        var money = flyingDistanceManager.GetFlightMoney((int)(distance / flyingDistanceManager.DistanceMultiplier));
         DistanceText.ShowAmount(money, prefix: "<sprite=0>");
     }
 

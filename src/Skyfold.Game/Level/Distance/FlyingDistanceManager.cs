@@ -34,6 +34,13 @@ public sealed class FlyingDistanceManager : IDisposable
     public int CurrentMultipliedDistance => (int)(DistanceMultiplier * CurrentDistance);
     public int MultipliedDistanceOnPreviousFlyight { get; private set; }
 
+    /// <summary>
+    /// What a flight of this many world units pays, before the coins it smashed loose: the income multiplier is applied to
+    /// the distance, and only then is it multiplied into the shown distance.
+    /// </summary>
+    public ulong GetFlightMoney(int distance) => ulong.CreateSaturating(
+        playerAccount.Money.GetAddedMoneyWithIncomeMultiplier((ulong)Math.Max(0, distance)) * (double)DistanceMultiplier);
+
     [Inject]
     private void Construct(LevelReferences levelReferences, AirplaneSpawner airplaneSpawner)
     {

@@ -37,9 +37,12 @@ public sealed class UFlightResult : Behaviour
     public void Activate(bool isRecord, int currentDistance, CoinLoot? coinLoot)
     {
         this.coinLoot = coinLoot;
-        var distanceMoney = playerAccount.Money.GetAddedMoneyWithIncomeMultiplier((ulong)Math.Max(0, currentDistance));
         MoneyToAdd = ulong.CreateSaturating(
-            (UInt128)Multiply(distanceMoney, flyingDistanceManager.DistanceMultiplier) + (coinLoot?.CoinReward ?? 0));
+            (UInt128)flyingDistanceManager.GetFlightMoney(currentDistance) + (coinLoot?.CoinReward ?? 0));
+
+        // Kept in the save from the moment the result shows, so that a game that ends on this screen has not lost the
+        // flight's coins: the next start pays them (PlayerAccount). Taking the result pays and clears them in one frame.
+        playerAccount.PendingFlightReward.Value = MoneyToAdd;
 
         ShowMoney(0);
         WinBarCanvasGroup.DeactivateImmediately();
@@ -163,6 +166,7 @@ public sealed class UFlightResult : Behaviour
 
         isClaimed = true;
         playerAccount.Money.Add(MoneyToAdd, false);
+        playerAccount.PendingFlightReward.Value = 0;
         levelController.SaveLevelOnResult();
     }
 
