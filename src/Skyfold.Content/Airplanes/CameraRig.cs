@@ -27,16 +27,17 @@ public static class CameraRig
             MainCamera = main,
             OverlayCamera = overlay,
             HyperdrivePS = hyperdrive,
-            // Far enough that the pieces of a smashed goal fly in the middle distance rather than across the picture, and that
-            // a keep's or a neon tower's height, up into the tall side of an upright picture, stays in it below the counters;
-            // backing away at once, since the view follows only part of the way each step, so that the picture has taken the
-            // smash in while its pieces still fly. A wide window shows as much height, and more at the sides.
-            // A lighthouse's or a neon tower's top stays below the goal bar (which reaches 390 down), with room for its cap as it
-            // is thrown up, the view aiming a quarter of the way up so that the blast at its foot sits above the banner that names
-            // the smash.
+            // Far enough that the pieces of a smashed target fly in the middle distance rather than across the picture (nearer,
+            // a keep's slabs fill the foot of an upright picture and a landing flag stands up into the goal bar), yet near
+            // enough that an ordinary smash, and the wreck beside a landing flag, read large; backing away at once, since the
+            // view follows only part of the way each step, so that the picture has taken the smash in while its pieces still
+            // fly. A target taller than this distance takes in (a lighthouse, a keep, a neon tower) backs the view away further
+            // by the fit below: its top stays below the goal bar (which reaches 390 down), with room for its cap as it is
+            // thrown up, the view aiming a quarter of the way up so that the blast at its foot sits above the banner that names
+            // the smash. A wide window shows as much height, and more at the sides.
             BombExplosionMovement = new()
             {
-                MaxAdditionalDistance = 70, AdditionalDistanceIncreasingSpeed = 400, AimUpWreckShare = 0.25f, WreckTopClearance = 520,
+                MaxAdditionalDistance = 40, AdditionalDistanceIncreasingSpeed = 130, AimUpWreckShare = 0.25f, WreckTopClearance = 520,
             },
             FlyingWideZoom = tuning.WideZoom,
             FlyingFieldOfView = tuning.FlightFieldOfView,

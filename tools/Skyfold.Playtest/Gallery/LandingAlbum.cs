@@ -3,8 +3,8 @@ using Skyfold.Level;
 namespace Skyfold.Playtest;
 
 /// <summary>
-/// How flights end in the first level: the flag, the record line, a breakable, the water and a weak launch that drops off the
-/// launcher's rock.
+/// How flights end in the first level: the flag, the record line, a breakable, the water, a weak launch that drops off the
+/// launcher's rock and a stall that falls back into the river under it.
 /// </summary>
 internal sealed class LandingAlbum : IAlbum
 {
@@ -13,14 +13,25 @@ internal sealed class LandingAlbum : IAlbum
         ShootFlights(photographer);
 
         // The first airplane thrown weakly, as by a short pull, drops off the rock and down the slope below it.
-        using var weak = HeadlessGame.StartAt(level: 1, upgrades: 0, photographer.Seed);
-        var session = weak.Resolve<GameSession>();
-        (session.IsLaunchRandomEnabled, session.SlingshotPower) = (false, Content.SlingshotLevels.For(500)[0].Data.SlingshotPower * 0.35f);
-        weak.Launch().Steer().RunUntil(() => Scene.Find<FlagController>() is not null);
-        weak.RunSeconds(0.8);
-        photographer.Shoot("below-the-ledge-flag");
-        weak.AwaitResult().RunSeconds(2);
-        photographer.Shoot("below-the-ledge-result");
+        ShootFirstFlightEnd(photographer, "below-the-ledge", session =>
+            (session.IsLaunchRandomEnabled, session.SlingshotPower) =
+                (false, Content.SlingshotLevels.For(500)[0].Data.SlingshotPower * 0.35f));
+
+        // The first airplane pulled straight up stalls and falls back into the river under the rock.
+        ShootFirstFlightEnd(photographer, "stall", pilot: airplane => Pilots.Along(airplane, Vector3.Up));
+    }
+
+    /// <summary>The flag and the result after a first flight in the first level, launched and flown as given.</summary>
+    private static void ShootFirstFlightEnd(
+        Photographer photographer, string name, Action<GameSession>? launch = null, Pilot? pilot = null)
+    {
+        using var game = HeadlessGame.StartAt(level: 1, upgrades: 0, photographer.Seed);
+        launch?.Invoke(game.Resolve<GameSession>());
+        game.Launch().Steer(pilot).RunUntil(() => Scene.Find<FlagController>() is not null);
+        game.RunSeconds(0.8);
+        photographer.Shoot($"{name}-flag");
+        game.AwaitResult().RunSeconds(2);
+        photographer.Shoot($"{name}-result");
     }
 
     private static void ShootFlights(Photographer photographer)
