@@ -23,7 +23,7 @@ public sealed class DestructionTests
         foreach (var id in new[] { 1, 2, 5 })
             Blast(Breakable(id));
         Breakable(3).TakeExplosionDamage(new(100, 80, Breakable(3).Transform.Position, 1, 2), false);
-        game.Crash().AwaitResult().Click("Next").RunUntil(() => game.Account.SavedLevelData.SavedDestructionObjects.Count > 0);
+        game.Crash().AwaitResult().PressNext();
         var (thrownTo, money) = (game.Account.SavedLevelData.SavedDestructionObjects[2].Position, game.Account.Money.Value);
 
         ground.Restart(game);

@@ -66,24 +66,43 @@ public sealed class LevelFlowTests
         Assert.All(points, point => Assert.InRange(point.X, -80, -20));
     }
 
-    [Fact]
-    public void AResultLeftOpenWhenTheGameEndsIsPaidOnceAtTheNextStart()
+    // The game ends as the flag falls, before the result shows, or with the result open: what the flight earned is granted
+    // once at the next start, its smashed target stays smashed, and a result that was taken later grants nothing again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatAFlightEarnedIsGrantedOnceAtTheNextStartWhenItsResultWasNotTaken(bool resultShown)
     {
-        var ground = Race;
-        using var game = ground.Start(upgrades: 5).Fly();
-        var earned = game.Find<UFlightResult>().MoneyToAdd;
-        Assert.True(earned > 0);
+        var blueprint = new Vector3(0, -8, 60);
+        var ground = new ProvingGround(level =>
+        {
+            level.Finish(300);
+            level.Blueprint(7, blueprint);
+            level.Place(Breakables.Barn(), 0, 120).AsTarget(1, reward: new(RewardType.Crystals, 1));
+        });
+        using var game = ground.Start(upgrades: 5).Launch().FlyThrough(blueprint)
+            .FlyThrough(Breakable(1).Transform.Position + Vector3.Up * 5, runUp: 20);
+        var (gems, loot) = (game.Account.Gems.Value, game.Find<CoinLoot>().CoinReward);
+        if (resultShown)
+            game.AwaitResult();
+        else
+            game.RunUntil(() => Scene.Find<FlagController>() is not null, what: "the flag falls");
+        var earned = 4 * (ulong)game.Resolve<FlyingDistanceManager>().CurrentDistance + loot;
+        if (resultShown)
+            Assert.Equal(earned, game.Find<UFlightResult>().MoneyToAdd);
 
-        ground.Restart(game);
-        Assert.Equal(earned, game.Account.Money.Value);
-        ground.Restart(game);
-        Assert.Equal(earned, game.Account.Money.Value);
+        for (var start = 0; start < 2; start++)
+        {
+            ground.Restart(game);
+            Assert.Equal((earned, gems + 1), (game.Account.Money.Value, game.Account.Gems.Value));
+            Assert.Equal([7], game.Account.SavedLevelData.CollectedAirplaneBlueprints);
+            Assert.True(Breakable(1).IsDestroyed);
+        }
 
-        // A result that was taken is not paid again by a start.
-        var next = game.Fly().Find<UFlightResult>().MoneyToAdd;
+        var next = game.CloseWindows().Fly().Find<UFlightResult>().MoneyToAdd;
         game.PressNext();
         ground.Restart(game);
-        Assert.Equal(earned + next, game.Account.Money.Value);
+        Assert.Equal((earned + next, gems + 1), (game.Account.Money.Value, game.Account.Gems.Value));
     }
 
     [Fact]

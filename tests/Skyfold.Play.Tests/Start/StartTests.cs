@@ -87,9 +87,11 @@ public class StartTests
             "settings" => game.Click("Gear").Click("HUD_VIBRATION"), "win" => ReachTheFinish(game), _ => game,
         };
 
+        // A result left open is paid at the next start.
+        var owed = screen == "result" ? game.Find<UFlightResult>().MoneyToAdd : 0;
         var before = Progress(game);
         Assert.True(before is { Money: > 0, Upgrades: 1, Record: > 0 }, before.ToString());
-        Assert.Equal(before, Progress(game.Restart()));
+        Assert.Equal(before with { Money = before.Money + owed }, Progress(game.Restart()));
         game.Fly().PressNext();
     }
 

@@ -37,7 +37,7 @@ public sealed partial class PlayerAccount : BasePlayerAccount
     public Currency Money { get; } = new(nameof(Money));
 
     /// <summary>
-    /// The coins of a flight whose result is on the screen and not yet taken, at their plain amount; 0 when none waits.
+    /// The coins of a flight that has crashed and whose result is not taken yet, at their plain amount; 0 when none waits.
     /// </summary>
     public StoredULongValue PendingFlightReward { get; } = new(nameof(PendingFlightReward));
 
@@ -103,6 +103,8 @@ public sealed partial class PlayerAccount : BasePlayerAccount
 
     public void Save<T>(string key, T value) => SaveFile.Save(key, value);
 
+    public void Delete(string key) => SaveFile.Delete(key);
+
     public void SaveLevelData() => Save(SavedLevelDataKey, SavedLevelData);
 
     public T GetFeatureConfig<T>() where T : FeatureConfigBase => featureActivationConditionHandler.GetFeatureConfig<T>();
@@ -150,8 +152,8 @@ public sealed partial class PlayerAccount : BasePlayerAccount
     private void Construct(IObjectInjector objectInjector) =>
         objectInjector.InjectDependencies(featureActivationConditionHandler);
 
-    // The game ended while a flight's result was open: its coins are paid here, once, without the multiplier the player
-    // could have chosen. Paid and cleared in one frame, so one save holds either both or neither.
+    // The game ended between a flight's crash and the taking of its result: its coins are paid here, once, without the
+    // multiplier the player could have chosen. Paid and cleared in one frame, so one save holds either both or neither.
     private void PayPendingFlightReward()
     {
         if (PendingFlightReward.Value == 0)

@@ -22,6 +22,9 @@ public sealed partial class PlayerUIController
 
     private CoinLoot? coinLoot;
 
+    /// <summary>The coins that this airplane's smashed target burst into, if it smashed one.</summary>
+    public CoinLoot? CoinLoot => coinLoot;
+
     /// <summary>The banner that announces the target and then its coins. A label is on it or under it.</summary>
     public required UiRect TargetDestroyedTransform { get; init; }
 

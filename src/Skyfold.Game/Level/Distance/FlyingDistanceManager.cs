@@ -14,6 +14,7 @@ public sealed class FlyingDistanceManager : IDisposable
     [Inject] private PlayerAccount playerAccount = null!;
     [Inject] private IObjectInstantiator objectInstantiator = null!;
     [Inject] private LevelController levelController = null!;
+    [Inject] private LevelSavedObjectsManager levelSavedObjectsManager = null!;
 
     private CurrentRecordLine? currentRecordLine;
     private Airplane airplaneController = null!;
@@ -40,6 +41,10 @@ public sealed class FlyingDistanceManager : IDisposable
     /// </summary>
     public ulong GetFlightMoney(int distance) => ulong.CreateSaturating(
         playerAccount.Money.GetAddedMoneyWithIncomeMultiplier((ulong)Math.Max(0, distance)) * (double)DistanceMultiplier);
+
+    /// <summary>What a flight's result pays before any multiplier: its distance and the coins its crash smashed loose.</summary>
+    public ulong GetFlightMoney(int distance, CoinLoot? coinLoot) =>
+        ulong.CreateSaturating((UInt128)GetFlightMoney(distance) + (coinLoot?.CoinReward ?? 0));
 
     [Inject]
     private void Construct(LevelReferences levelReferences, AirplaneSpawner airplaneSpawner)
@@ -128,11 +133,12 @@ public sealed class FlyingDistanceManager : IDisposable
         var record = playerAccount.SavedLevelData;
         var isRecord = record.MaxReachedDistance < CurrentDistance;
         if (isRecord)
-        {
-            // Saved at once: a player who quits on the result screen keeps the record.
             record.MaxReachedDistance = CurrentDistance;
-            playerAccount.SaveLevelData();
-        }
+
+        // The record and what the flight earned are saved together, now rather than when the result is taken: a game that
+        // ends before its result is taken keeps both, and the next start grants what it earned.
+        levelSavedObjectsManager.KeepFlightEarnings(
+            GetFlightMoney(CurrentDistance, airplaneController.PlayerUIController?.CoinLoot));
 
         SpawnFlag(destructionData, isRecord, CurrentDistance);
         SetPreviousDistanceAsCurrent();

@@ -125,6 +125,10 @@ public sealed class LevelController : Behaviour
             return;
 
         IsLevelWin = true;
+
+        // A won flight is paid by the win screen, not by a result: the coins kept for it at its crash are not owed. Its
+        // prizes wait on for the win screen's claim.
+        playerAccount.PendingFlightReward.Value = 0;
         flyingDistanceManager.SetPreviousDistanceAsCurrent();
         ChangeGameplayState(LevelGameplayState.Win);
         AnalyticsManager.SendWinLevelEvent(Record.FlyingAttemptNumber, currentDistance);

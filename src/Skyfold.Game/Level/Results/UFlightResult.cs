@@ -37,12 +37,7 @@ public sealed class UFlightResult : Behaviour
     public void Activate(bool isRecord, int currentDistance, CoinLoot? coinLoot)
     {
         this.coinLoot = coinLoot;
-        MoneyToAdd = ulong.CreateSaturating(
-            (UInt128)flyingDistanceManager.GetFlightMoney(currentDistance) + (coinLoot?.CoinReward ?? 0));
-
-        // Kept in the save from the moment the result shows, so that a game that ends on this screen has not lost the
-        // flight's coins: the next start pays them (PlayerAccount). Taking the result pays and clears them in one frame.
-        playerAccount.PendingFlightReward.Value = MoneyToAdd;
+        MoneyToAdd = flyingDistanceManager.GetFlightMoney(currentDistance, coinLoot);
 
         ShowMoney(0);
         WinBarCanvasGroup.DeactivateImmediately();
@@ -164,6 +159,8 @@ public sealed class UFlightResult : Behaviour
         if (isClaimed)
             return;
 
+        // The flight's earnings have waited in the save since its crash (LevelSavedObjectsManager): they are paid here and
+        // cleared in the same frame, so a save holds them either pending or paid.
         isClaimed = true;
         playerAccount.Money.Add(MoneyToAdd, false);
         playerAccount.PendingFlightReward.Value = 0;
