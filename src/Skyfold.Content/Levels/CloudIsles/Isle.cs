@@ -23,12 +23,14 @@ internal sealed record Isle(float X, float Y, float Z, float Radius)
     public Vector3 Toward(float degrees, float share) =>
         Top + Rotations.Euler(0, degrees, 0).Rotate(Vector3.Forward * Radius * share);
 
-    /// <param name="land">Where it is drawn.</param>
-    /// <param name="isGround">Whether flights end on it, so that the flag and the record line must find it.</param>
-    public Isle Raise(Landscape land, bool isGround = false)
+    /// <summary>
+    /// Draws the isle in the land, with a lawn that the flag and the record line find: a flight can come to rest on any isle,
+    /// a side one beside the way as well, and a flag that looked only for the way's isles would fall through to the clouds.
+    /// </summary>
+    public Isle Raise(Landscape land)
     {
         land.Place(Models[(int)MathF.Abs(X + Z) % Models.Length], Top, heading: Z * 7, Scale);
-        land.Add(() => new SceneObject("Isle") { Layer = isGround ? LevelLayers.Default : Landscape.ObstacleLayer }
+        land.Add(() => new SceneObject("Isle") { Layer = LevelLayers.Default }
             .At(Top).Scaled(Scale).With(new MeshCollider { Mesh = Hull.ToMesh(), IsConvex = true }));
         return this;
     }

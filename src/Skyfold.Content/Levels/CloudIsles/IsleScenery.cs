@@ -61,10 +61,10 @@ internal sealed class IsleScenery
     private void Farms()
     {
         // Little balloons tethered to the first isle, where a farm would keep its flock.
-        var pasture = Grove(Skyway.Pasture.Raise(land, isGround: true), 0.7f, -80, 75);
+        var pasture = Grove(Skyway.Pasture.Raise(land), 0.7f, -80, 75);
         for (var i = 0; i < 2; i++)
             land.Place(balloons[i + 1], pasture.Toward(130 + i * 70, 0.7f) + Vector3.Up * 4, heading: i * 83, scale: 0.45f);
-        Grove(Skyway.Orchard.Raise(land, isGround: true), 0.6f, -100, 60, 100);
+        Grove(Skyway.Orchard.Raise(land), 0.6f, -100, 60, 100);
 
         var mill = Grove(new Isle(-36, -2, 150, 19).Raise(land), 0.8f, -110, 30);
         Build(SkySights.Pavilion(Coral), mill.At(-3, 3));
@@ -95,7 +95,7 @@ internal sealed class IsleScenery
 
     private void BridgeTown()
     {
-        Grove(Skyway.Hamlet.Raise(land, isGround: true), 0.6f, -40, 110);
+        Grove(Skyway.Hamlet.Raise(land), 0.6f, -40, 110);
         var (west, east) = (new Isle(-46, 8, 430, 25).Raise(land), new Isle(48, 4, 440, 24).Raise(land));
         Build(Buildings.ClockTower(Marble, Palette.Teal).Scale(0.8f), west.At(2, 4), heading: -15);
         Build(Buildings.Cottage(Palette.Cream, Coral, storeys: 2), west.At(13, -4), heading: -25);
@@ -118,7 +118,7 @@ internal sealed class IsleScenery
 
     private void Ruins()
     {
-        Skyway.Depot.Raise(land, isGround: true);
+        Skyway.Depot.Raise(land);
         // Flights come out of the bend before it low and on its outside, so the ring stands low and to that side: they pass
         // through it, round the gate that it frames, rather than into its rim.
         var center = Skyway.At(660, y: -8) + Vector3.Left * 4;
@@ -136,7 +136,7 @@ internal sealed class IsleScenery
         var cape = Grove(new Isle(56, -4, 800, 23).Raise(land), 1, 60, 110, 10);
         Windmill.Build(land, cape.At(-4, 4), heading: 20, Marble, Palette.Blue, scale: 0.9f);
         Pour(cape, degrees: 215, width: 6);
-        Grove(Skyway.Watch.Raise(land, isGround: true), 0.6f, 180);
+        Grove(Skyway.Watch.Raise(land), 0.6f, 180);
 
         (Vector3 Center, float Start, Shape Model)[] airships =
         [
@@ -151,7 +151,7 @@ internal sealed class IsleScenery
     private void SunTemple()
     {
         const float Z = Skyway.FinishZ, Radius = 34;
-        var court = new Isle(0, -30, Z + 44, 50).Raise(land, isGround: true);
+        var court = new Isle(0, -30, Z + 44, 50).Raise(land);
         Grove(court, 1.2f, -110, -85, -60, -35, 35, 60, 85, 110);
         Build(SkySights.Pavilion(Palette.Gold).Scale(2.2f), court.At(0, 24));
         Festival(court);
