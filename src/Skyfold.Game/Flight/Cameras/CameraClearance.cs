@@ -19,26 +19,4 @@ internal static class CameraClearance
 
         return reach;
     }
-
-    /// <summary>
-    /// How high over a sea of clouds' resting top a camera stays: the billows heap up to about six metres over it, where the
-    /// wreckage and the flag settle among them.
-    /// </summary>
-    private const float CloudClearance = 9f;
-
-    /// <summary>
-    /// Raises a camera that comes down among a sea of clouds' billows to over their tops, the way it stays over water, so that
-    /// the picture after a fall into them shows where the airplane went down rather than a wall of cloud.
-    /// </summary>
-    public static Vector3 AboveClouds(Vector3 camera, Collider[] touching)
-    {
-        var count = Physics.OverlapSphere(camera, CloudClearance, touching);
-        foreach (var collider in touching.AsSpan(0, count))
-        {
-            if (collider.Object.Tag == LevelTags.Clouds)
-                camera.Y = MathF.Max(camera.Y, collider.Bounds.Max.Y + CloudClearance);
-        }
-
-        return camera;
-    }
 }

@@ -19,7 +19,7 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     private const float WaterClearance = 2f;
 
     private readonly RayHit[] hits = new RayHit[32];
-    private readonly Collider[] touching = new Collider[64];
+    private readonly Collider[] touching = new Collider[16];
 
     private Airplane? targetAirplane;
     private Transform? target;
@@ -166,8 +166,7 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
         (lastFollowed, isFollowedSeen) = (followed.Position, true);
         var desired = followed.Position + place * Catching(camera, place.Length(), speed) + offsetDirection * additionalDistance
             + currentAdditionalOffset;
-        var eased = Clear(followed.Position, Maths.Lerp(Transform.Position, desired, currentMovementSpeed * step));
-        var position = AboveWater(CameraClearance.AboveClouds(eased, touching));
+        var position = AboveWater(Clear(followed.Position, Maths.Lerp(Transform.Position, desired, currentMovementSpeed * step)));
         var view = Rotations.Look(Lifted(followed.Position + shift - position, camera));
         Transform.Position = position;
         Transform.Rotation = Rotations.Slerp(Transform.Rotation, view, RotationSpeed * step);

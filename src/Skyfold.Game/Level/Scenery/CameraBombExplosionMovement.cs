@@ -21,7 +21,6 @@ public sealed class CameraBombExplosionMovement : BaseComponent<CameraController
     private const float SteepestDegrees = 80f;
 
     private readonly RayHit[] hits = new RayHit[32];
-    private readonly Collider[] touching = new Collider[64];
     private Vector3? targetPosition;
     private float startDistanceToTarget;
     private float additionalDistance;
@@ -75,8 +74,7 @@ public sealed class CameraBombExplosionMovement : BaseComponent<CameraController
             destination.Y = MathF.Max(destination.Y, target.Y);
         var look = (target + Vector3.Up * (wreckHeight * AimUpWreckShare) - Transform.Position).Normalized();
         Transform.Rotation = Quaternion.Lerp(Transform.Rotation, Rotations.Look(look), share);
-        Transform.Position = Vector3.Lerp(
-            Transform.Position, CameraClearance.AboveClouds(Clear(target, destination), touching), share);
+        Transform.Position = Vector3.Lerp(Transform.Position, Clear(target, destination), share);
     }
 
     // Backing away along the line of sight from a wreck at the foot of a slope or a cliff, such as the launcher's rock after a
