@@ -10,9 +10,6 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     /// <summary>How long a wide window's close-in takes to give way once the followed airplane has crashed.</summary>
     private const float CrashedWideSeconds = 0.4f;
 
-    /// <summary>How near the camera comes to a surface: beyond its near clip, so that it never looks into a wall.</summary>
-    private const float ClearanceRadius = 0.6f;
-
     /// <summary>
     /// How high above the water the camera stays: clear of the depth at which the camera rig already takes itself to be under.
     /// </summary>
@@ -220,11 +217,11 @@ public sealed class CameraFlyingMovement : BaseComponent<CameraController>
     private Vector3 Clear(Vector3 airplane, Vector3 camera)
     {
         var length = Vector3.Distance(airplane, camera);
-        if (length < ClearanceRadius)
+        if (length < CameraClearance.Radius)
             return camera;
 
         var direction = (camera - airplane) / length;
-        return airplane + direction * CameraClearance.Reach(airplane, ClearanceRadius, direction, length, hits);
+        return airplane + direction * CameraClearance.Reach(airplane, direction, length, hits);
     }
 
     // An airplane that splashes down is watched from above the surface rather than followed under it, which matters most for a

@@ -6,9 +6,6 @@ public sealed class CameraBombExplosionMovement : BaseComponent<CameraController
     private const float FollowPerSecond = 2f;
     private const int FitSearchSteps = 12;
 
-    /// <summary>How near the camera comes to a surface: beyond its near clip, so that it never looks into a wall.</summary>
-    private const float ClearanceRadius = 0.6f;
-
     /// <summary>
     /// How far over the target the way back to the camera is probed from: a wreck lies on the land, and a probe that starts in
     /// the land does not see it.
@@ -86,7 +83,7 @@ public sealed class CameraBombExplosionMovement : BaseComponent<CameraController
         var origin = target + Vector3.Up * ProbeRise;
         var way = destination - origin;
         var length = way.Length();
-        if (length < ClearanceRadius)
+        if (length < CameraClearance.Radius)
             return destination;
 
         way /= length;
@@ -97,7 +94,7 @@ public sealed class CameraBombExplosionMovement : BaseComponent<CameraController
         for (var lift = 0f; lift == 0 || lift <= mostLift; lift += LiftStepDegrees)
         {
             var lifted = lift == 0 ? way : Rotations.AngleAxis(lift, Vector3.Normalize(across)).Rotate(way);
-            var reach = CameraClearance.Reach(origin, ClearanceRadius, lifted, length, hits);
+            var reach = CameraClearance.Reach(origin, lifted, length, hits);
             if (reach >= length)
                 return lift == 0 ? destination : origin + lifted * length;
             if (reach > bestReach)
